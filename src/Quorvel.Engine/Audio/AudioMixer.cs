@@ -1,0 +1,88 @@
+namespace Quorvel.Engine.Audio;
+
+/// <summary>What makes voices audible.</summary>
+internal interface IAudioDevice
+{
+    IAudioStream? Open(WaveFile file, bool loops);
+}
+
+/// <summary>One voice on the device. It is silent until its first update.</summary>
+internal interface IAudioStream : IDisposable
+{
+    /// <summary>Whether the device has yet to play some of it.</summary>
+    bool HasMore { get; }
+
+    void Update(float gain, float pitch, bool isPaused);
+}
+
+/// <summary>Keeps an app's voices. It times them itself, so the game behaves the same with and without a device.</summary>
+public sealed class AudioMixer
+{
+    private readonly List<Voice> _voices = [];
+
+    /// <summary>Raised for every clip that starts, heard or not.</summary>
+    public event Action<AudioClip>? Started;
+
+    internal IAudioDevice? Device { get; set; }
+
+    internal Voice? Start(AudioSource source, AudioClip clip, float volume, bool loops, float? pitch)
+    {
+        if (clip.File is not { } file)
+        {
+            App.Current.Log.Write(LogType.Error, $"The sound [{clip.Key}] is missing.");
+            return null;
+        }
+        var voice = new Voice(source, loops ? double.PositiveInfinity : clip.Seconds, volume, pitch)
+        {
+            Stream = Device?.Open(file, loops),
+        };
+        _voices.Add(voice);
+        Started?.Invoke(clip);
+        return voice;
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        foreach (var voice in _voices)
+            if (voice.Source == source)
+                voice.Stop();
+    }
+
+    internal void StopAll() => _voices.ForEach(voice => voice.Stop());
+
+    internal void Update(double realSeconds)
+    {
+        foreach (var voice in _voices)
+            voice.Update(realSeconds);
+        _voices.RemoveAll(static voice => voice.IsOver && voice.Stream is null);
+    }
+}
+
+/// <summary>One playing of a clip.</summary>
+internal sealed class Voice(AudioSource source, double seconds, float volume, float? pitch)
+{
+    private double _secondsLeft = seconds;
+
+    public AudioSource Source => source;
+    public IAudioStream? Stream { get; set; }
+    public bool IsPaused { get; set; }
+    public bool IsOver => _secondsLeft <= 0;
+
+    public void Stop()
+    {
+        _secondsLeft = 0;
+        Stream?.Dispose();
+        Stream = null;
+    }
+
+    public void Update(double realSeconds)
+    {
+        var speed = pitch ?? source.Pitch;
+        if (!IsPaused)
+            _secondsLeft -= realSeconds * speed;
+        Stream?.Update(volume * source.Volume * (source.Group?.Gain ?? 1), speed, IsPaused);
+        // The device runs a little behind the game, and is left to finish.
+        if (IsOver && Stream?.HasMore == false)
+            Stop();
+    }
+}

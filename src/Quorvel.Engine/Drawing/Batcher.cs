@@ -1,0 +1,171 @@
+namespace Quorvel.Engine.Drawing;
+
+/// <summary>
+/// Gathers a frame's quads into as few draw calls as their textures allow. Masks cut the quads themselves, so they
+/// never break a batch.
+/// </summary>
+internal sealed class Batcher(Atlas atlas)
+{
+    private readonly List<Batch> _batches = [];
+    private Vertex[] _vertices = new Vertex[4096];
+    private int[] _indices = new int[8192];
+    private int _vertexCount;
+    private int _indexCount;
+    private Matrix3x2 _worldToPixels;
+    private Rect _clip;
+    private Mask? _mask;
+
+    public int DrawCalls => _batches.Count;
+
+    /// <summary>The opacity that the graphic being drawn inherits from its nodes.</summary>
+    public float Opacity { get; private set; }
+
+    /// <summary>Pixels for one unit of the graphic's space, were no node scaled.</summary>
+    public float RestScale { get; private set; }
+
+    public float PixelsPerWorldUnit => _worldToPixels.M11;
+
+    public void Begin(View view)
+    {
+        _batches.Clear();
+        _vertexCount = _indexCount = 0;
+        var origin = view.ToScreen(Vector2.Zero);
+        _worldToPixels = new(view.PixelsPerUnit, 0, 0, -view.PixelsPerUnit, origin.X, view.ScreenSize.Y - origin.Y);
+    }
+
+    public void Use(in Inherited inherited, Mask? mask) =>
+        (Opacity, RestScale, _clip, _mask) = (
+            inherited.Opacity,
+            inherited.UnitSize * PixelsPerWorldUnit,
+            inherited.Clip,
+            mask
+        );
+
+    /// <summary>The region for a source that is drawn with a size in the space of a matrix.</summary>
+    public Region RegionFor(AtlasSource source, Vector2 size, in Matrix3x2 toWorld)
+    {
+        if (source == AtlasSource.Solid)
+            return atlas.Get(source, Vector2.One, Vector2.One);
+        size = Vector2.Abs(size);
+        var scale = MathF.Sqrt(
+            Math.Max(
+                toWorld.M11 * toWorld.M11 + toWorld.M12 * toWorld.M12,
+                toWorld.M21 * toWorld.M21 + toWorld.M22 * toWorld.M22
+            )
+        );
+        return atlas.Get(source, size * scale * PixelsPerWorldUnit, size * RestScale);
+    }
+
+    /// <summary>Draws the whole of a source into a rectangle.</summary>
+    public void Draw(AtlasSource source, Rect rect, in Matrix3x2 toWorld, Vector4 color)
+    {
+        if (color != Vector4.Zero && IsVisible(rect, toWorld))
+            Quad(RegionFor(source, rect.Size, toWorld), Rect.Unit, rect, toWorld, color, color);
+    }
+
+    public bool IsVisible(Rect rect, in Matrix3x2 toWorld) => !rect.Transform(toWorld).Intersect(_clip).IsEmpty;
+
+    /// <summary>Draws a part of a region, given as fractions of it, into a rectangle.</summary>
+    public void Quad(in Region region, Rect part, Rect rect, in Matrix3x2 toWorld, Vector4 bottom, Vector4 top)
+    {
+        var (min, max) = (region.Uv.At(part.Min), region.Uv.At(part.Max));
+        Polygon(
+            region.Texture,
+            [
+                new(Vector2.Transform(rect.Min, toWorld), bottom, min),
+                new(Vector2.Transform(new(rect.Max.X, rect.Min.Y), toWorld), bottom, new(max.X, min.Y)),
+                new(Vector2.Transform(rect.Max, toWorld), top, max),
+                new(Vector2.Transform(new(rect.Min.X, rect.Max.Y), toWorld), top, new(min.X, max.Y)),
+            ]
+        );
+    }
+
+    /// <summary>Draws a convex quad whose corners are world points.</summary>
+    public void Polygon(ITexture texture, ReadOnlySpan<Vertex> corners)
+    {
+        var bounds = new Rect(corners[0].Position, corners[0].Position);
+        foreach (ref readonly var corner in corners)
+            bounds = bounds.Including(corner.Position);
+        if (_mask is null)
+            AddClipped(texture, corners, bounds, _clip);
+        else
+            foreach (var rect in _mask.Rects)
+                AddClipped(texture, corners, bounds, rect.Intersect(_clip));
+    }
+
+    public void Submit(IRenderDevice device)
+    {
+        for (var i = 0; i < _batches.Count; i++)
+        {
+            var batch = _batches[i];
+            var (vertexEnd, indexEnd) =
+                i + 1 < _batches.Count
+                    ? (_batches[i + 1].FirstVertex, _batches[i + 1].FirstIndex)
+                    : (_vertexCount, _indexCount);
+            device.Draw(
+                batch.Texture,
+                _vertices.AsSpan(batch.FirstVertex..vertexEnd),
+                _indices.AsSpan(batch.FirstIndex..indexEnd)
+            );
+        }
+    }
+
+    /// <summary>Keeps the part of a polygon on one side of an upright or level line.</summary>
+    private static int Cut(ReadOnlySpan<Vertex> polygon, Span<Vertex> kept, int axis, float limit, float side)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            ref readonly var from = ref polygon[i];
+            ref readonly var to = ref polygon[(i + 1) % polygon.Length];
+            var (depthFrom, depthTo) = ((from.Position[axis] - limit) * side, (to.Position[axis] - limit) * side);
+            if (depthFrom >= 0)
+                kept[count++] = from;
+            if (depthFrom * depthTo < 0)
+                kept[count++] = Vertex.Lerp(from, to, depthFrom / (depthFrom - depthTo));
+        }
+        return count;
+    }
+
+    private void AddClipped(ITexture texture, ReadOnlySpan<Vertex> corners, Rect bounds, Rect clip)
+    {
+        if (clip.Contains(bounds))
+            Add(texture, corners);
+        else if (!clip.Intersect(bounds).IsEmpty)
+            AddCut(texture, corners, clip);
+    }
+
+    private void AddCut(ITexture texture, ReadOnlySpan<Vertex> corners, Rect clip)
+    {
+        Span<Vertex> a = stackalloc Vertex[16];
+        Span<Vertex> b = stackalloc Vertex[16];
+        var count = Cut(corners, a, 0, clip.Min.X, 1);
+        count = Cut(a[..count], b, 0, clip.Max.X, -1);
+        count = Cut(b[..count], a, 1, clip.Min.Y, 1);
+        count = Cut(a[..count], b, 1, clip.Max.Y, -1);
+        if (count >= 3)
+            Add(texture, b[..count]);
+    }
+
+    private void Add(ITexture texture, ReadOnlySpan<Vertex> corners)
+    {
+        if (_batches.Count == 0 || _batches[^1].Texture != texture)
+            _batches.Add(new Batch(texture, _vertexCount, _indexCount));
+        if (_vertexCount + corners.Length > _vertices.Length)
+            Array.Resize(ref _vertices, _vertices.Length * 2);
+        if (_indexCount + corners.Length * 3 > _indices.Length)
+            Array.Resize(ref _indices, _indices.Length * 2);
+
+        var first = _vertexCount - _batches[^1].FirstVertex;
+        foreach (ref readonly var corner in corners)
+            _vertices[_vertexCount++] = corner with { Position = Vector2.Transform(corner.Position, _worldToPixels) };
+        for (var i = 2; i < corners.Length; i++)
+        {
+            _indices[_indexCount++] = first;
+            _indices[_indexCount++] = first + i - 1;
+            _indices[_indexCount++] = first + i;
+        }
+    }
+
+    private readonly record struct Batch(ITexture Texture, int FirstVertex, int FirstIndex);
+}

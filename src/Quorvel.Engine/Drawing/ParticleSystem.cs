@@ -1,0 +1,190 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Engine.Drawing;
+
+/// <summary>
+/// Emits one or more kinds of particle, the later drawn over the earlier. A particle's state is a function of its age,
+/// so particles cost nothing unless they are drawn.
+/// </summary>
+public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, IUpdate
+{
+    private readonly List<Particle> _particles = [];
+    private double _clock;
+    private double _lastDeath;
+    private float _playTime;
+    private Vector2 _lastPosition;
+
+    /// <summary>Whether it starts by itself whenever it is enabled.</summary>
+    public bool PlaysOnEnable { get; init; } = true;
+
+    /// <summary>Whether the node is destroyed once nothing is emitted or alive.</summary>
+    public bool DestroysNode { get; init; }
+
+    public bool IsEmitting { get; private set; }
+    public bool IsAlive => IsEmitting || _clock < _lastDeath;
+
+    /// <summary>The longest that a particle lives.</summary>
+    public float LongestLifetime => kinds.Max(kind => kind.Lifetime.Max);
+
+    /// <summary>Plays once at a world point of the active scene, and removes itself.</summary>
+    public static ParticleSystem PlayAt(Vector2 position, SortingLayer layer, params ParticleSettings[] kinds) =>
+        new ParticleSystem(kinds) { DestroysNode = true }
+            .At(position)
+            .Sorted(layer)
+            .Spawn();
+
+    /// <summary>Starts from the beginning. Particles that are alive live on.</summary>
+    public void Play() => (IsEmitting, _playTime) = (true, 0);
+
+    /// <summary>Emits no more. Particles that are alive live on.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear()
+    {
+        _particles.Clear();
+        _lastDeath = _clock;
+    }
+
+    public void Update()
+    {
+        _clock += Time.Delta;
+        if (IsEmitting && Time.Delta > 0)
+            EmitUntil(_playTime + Time.Delta);
+        if (DestroysNode && !IsAlive)
+            Node.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var kind in kinds)
+            for (var i = 0; i < kind.Pictures.Count; i++)
+                Checked(kind.Pictures[i]);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        Clear();
+    }
+
+    internal override void Draw(Batcher batcher)
+    {
+        if (_clock >= _lastDeath)
+            return;
+        foreach (var kind in kinds)
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+            if (ReferenceEquals(particle.Kind, kind) && _clock - particle.Birth < particle.Lifetime)
+                Draw(batcher, particle, (float)(_clock - particle.Birth));
+    }
+
+    private void Draw(Batcher batcher, in Particle particle, float age)
+    {
+        var kind = particle.Kind;
+        var life = age / particle.Lifetime;
+        var slowing = MathF.Exp(-kind.Drag * age);
+        var travel = kind.Drag > 0 ? (1 - slowing) / kind.Drag : age;
+        var space = kind.FollowsNode ? Node.LocalToWorld : particle.Space;
+        var unit = new Vector2(space.M11, space.M12).Length();
+        var fall = new Vector2(0, -kind.Gravity * unit * age);
+        var position = Vector2.Transform(particle.Start + particle.Velocity * travel, space) + fall * age / 2;
+        var heading = kind.FacesTravel
+            ? Vector2.TransformNormal(particle.Velocity * slowing, space) + fall
+            : new(space.M11, space.M12);
+        var turn = Angles.Heading(Angles.Of(heading) + particle.Rotation + particle.Spin * age);
+
+        // Baked at the largest size of its kind, so that one bake serves every particle.
+        var shape = particle.Picture.Size / particle.Picture.Size.X;
+        var region = batcher.RegionFor(
+            particle.Picture.Source,
+            shape * kind.Size.Max * Math.Max(1, kind.EndScale),
+            space
+        );
+        var size = shape * unit * particle.Size * float.Lerp(1, kind.EndScale, kind.ScaleEase.At(life));
+        size.Y *= float.CosPi(2 * particle.Flutter * age);
+        var opacity = Math.Min(
+            1,
+            Math.Min(kind.FadeIn > 0 ? life / kind.FadeIn : 1, kind.FadeOut > 0 ? (1 - life) / kind.FadeOut : 1)
+        );
+        var color = (particle.Color * Color).ToVertex(batcher.Opacity * opacity, kind.IsAdditive || IsAdditive);
+        var toWorld = new Matrix3x2(turn.X, turn.Y, -turn.Y, turn.X, position.X, position.Y);
+        batcher.Quad(region, Rect.Unit, Rect.Around(default, size), toWorld, color, color);
+    }
+
+    private void EmitUntil(float time)
+    {
+        var position = Node.WorldPosition;
+        var behind = _playTime == 0 ? Vector2.Zero : _lastPosition - position;
+        IsEmitting = false;
+        foreach (var kind in kinds)
+        {
+            var (from, to) = (_playTime - kind.Delay, time - kind.Delay);
+            if (from <= 0 && to > 0)
+                for (var i = 0; i < kind.Burst; i++)
+                    Emit(kind, Vector2.Zero);
+            var count =
+                (int)(Math.Clamp(to, 0, kind.Duration) * kind.Rate)
+                - (int)(Math.Clamp(from, 0, kind.Duration) * kind.Rate);
+            // Spread along the way that the node came, or a fast one would leave clumps.
+            for (var i = 0; i < count; i++)
+                Emit(kind, behind * i / count);
+            IsEmitting |= to <= 0 || (kind.Rate > 0 && to < kind.Duration);
+        }
+        (_playTime, _lastPosition) = (time, position);
+    }
+
+    private void Emit(ParticleSettings kind, Vector2 worldOffset)
+    {
+        var rng = Rng.Decoration;
+        var heading = Angles.Heading(kind.Direction.Draw());
+        var space = Node.LocalToWorld;
+        space.Translation += worldOffset;
+        var particle = new Particle(
+            kind,
+            kind.Pictures[rng.Range(0, kind.Pictures.Count)],
+            kind.Colors[rng.Range(0, kind.Colors.Count)],
+            space,
+            kind.Area * new Vector2(rng.Range(-0.5f, 0.5f), rng.Range(-0.5f, 0.5f)) + heading * kind.Radius.Draw(),
+            heading * kind.Speed.Draw(),
+            _clock,
+            kind.Lifetime.Draw(),
+            kind.Size.Draw(),
+            kind.Rotation.Draw(),
+            kind.Spin.Draw(),
+            kind.Flutter.Draw()
+        );
+        if (_particles.Count == _particles.Capacity)
+            DropDead();
+        _particles.Add(particle);
+        _lastDeath = Math.Max(_lastDeath, _clock + particle.Lifetime);
+    }
+
+    private void DropDead()
+    {
+        var kept = 0;
+        for (var i = 0; i < _particles.Count; i++)
+            if (_clock - _particles[i].Birth < _particles[i].Lifetime)
+                _particles[kept++] = _particles[i];
+        _particles.RemoveRange(kept, _particles.Count - kept);
+    }
+
+    private readonly record struct Particle(
+        ParticleSettings Kind,
+        Picture Picture,
+        Color Color,
+        Matrix3x2 Space,
+        Vector2 Start,
+        Vector2 Velocity,
+        double Birth,
+        float Lifetime,
+        float Size,
+        float Rotation,
+        float Spin,
+        float Flutter
+    );
+}

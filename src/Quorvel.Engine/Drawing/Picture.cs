@@ -1,0 +1,49 @@
+namespace Quorvel.Engine.Drawing;
+
+/// <summary>An SVG drawing under content/art, by its path without the extension.</summary>
+public sealed record Picture(string Key)
+{
+    /// <summary>How many units of a drawing make one unit of the world.</summary>
+    public const float UnitsPerCell = 128;
+
+    private readonly Lookup _lookup = new();
+
+    private Picture(Picture original)
+    {
+        (Key, Slices, Ramp, Finish) = (original.Key, original.Slices, original.Ramp, original.Finish);
+        _lookup = new Lookup();
+    }
+
+    /// <summary>The borders that keep their size when an image stretches the picture: a nine-slice.</summary>
+    public Insets Slices { get; init; }
+
+    public bool Exists => Source.Exists;
+
+    /// <summary>The drawing's own size, in its own units.</summary>
+    public Vector2 Size => Source.Bounds.Size;
+
+    internal SvgSource Source => _lookup.Source ??= SvgSource.Of(Key, Ramp, Finish);
+
+    private Ramp? Ramp { get; init; }
+    private SvgFinish Finish { get; init; }
+
+    public Picture Sliced(Insets slices) => this with { Slices = slices };
+
+    /// <summary>The same drawing with its <see cref="Ramp.Drawn"/> shades swapped for others.</summary>
+    public Picture Recolored(Ramp ramp) => this with { Ramp = ramp };
+
+    public Picture Greyed() => this with { Finish = SvgFinish.Grey };
+
+    /// <summary>The drawing's shape in plain white, for shadows and flashes.</summary>
+    public Picture Silhouette() => this with { Finish = SvgFinish.Silhouette };
+
+    /// <summary>Remembers the source without counting for equality.</summary>
+    private sealed class Lookup
+    {
+        public SvgSource? Source { get; set; }
+
+        public override bool Equals(object? obj) => obj is Lookup;
+
+        public override int GetHashCode() => 0;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quorvel.Engine.Drawing;
+
+/// <summary>Turns an app's scenes into draw calls on a device.</summary>
+internal sealed class Renderer(IRenderDevice device) : IDisposable
+{
+    private readonly List<(Graphic Graphic, Inherited Inherited)> _graphics = [];
+    private readonly List<long> _keys = [];
+    private Atlas? _atlas;
+    private Batcher? _batcher;
+    private Vector2 _bakedFor;
+
+    public int DrawCalls => _batcher?.DrawCalls ?? 0;
+
+    /// <summary>Works out what to draw, baking what is new.</summary>
+    public void Build(App app)
+    {
+        using var scope = app.Enter();
+        app.Surface.FitCanvases();
+        var view = app.Surface.View;
+        if (view.ScreenSize != _bakedFor)
+        {
+            _atlas?.Dispose();
+            _bakedFor = view.ScreenSize;
+            _atlas = new Atlas(device, 4096, _bakedFor.X * _bakedFor.Y > 1.3e6f ? 4096 : 2048);
+            _batcher = new Batcher(_atlas);
+        }
+        _atlas!.BeginFrame();
+        _batcher!.Begin(view);
+
+        foreach (var scene in app.Stage.Scenes)
+            Collect(scene.Root, Inherited.AtRoot(view));
+        _keys.Sort();
+        foreach (var key in _keys)
+        {
+            var (graphic, inherited) = _graphics[(int)(key & ((1 << Inherited.SequenceBits) - 1))];
+            _batcher.Use(inherited, graphic.Mask);
+            graphic.Draw(_batcher);
+        }
+        _keys.Clear();
+        _graphics.Clear();
+    }
+
+    public void Submit() => _batcher?.Submit(device);
+
+    public void Dispose() => _atlas?.Dispose();
+
+    private void Collect(Node node, in Inherited above)
+    {
+        if (!node.IsActiveInScene || node.Alpha <= 0)
+            return;
+        var inherited = above.Through(node);
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { IsActiveAndEnabled: true, Alpha: > 0 } graphic)
+                continue;
+            _keys.Add(inherited.SortKey(_graphics.Count));
+            _graphics.Add((graphic, inherited));
+        }
+        foreach (var child in node.ChildList)
+            Collect(child, inherited);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorvel.Engine.Drawing;
+
+internal enum SvgFinish
+{
+    Plain,
+    Grey,
+    Silhouette,
+    Halo,
+}
+
+/// <summary>One variant of an SVG file. The file is parsed only when it is first painted.</summary>
+internal sealed partial class SvgSource : AtlasSource
+{
+    /// <summary>How far a halo reaches beyond its picture, as a part of the picture's size.</summary>
+    public const float HaloReach = 0.15f;
+
+    private static readonly ConcurrentDictionary<(string Key, Ramp? Ramp, SvgFinish Finish), SvgSource> Variants =
+        new();
+    private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
+
+    private readonly string _key;
+    private readonly string _path;
+    private readonly Ramp? _ramp;
+    private readonly SvgFinish _finish;
+    private readonly Vector2 _size = new(Picture.UnitsPerCell);
+
+    private SvgSource(string key, Ramp? ramp, SvgFinish finish)
+    {
+        (_key, _ramp, _finish) = (key, ramp, finish);
+        _path = ContentFolder.PathOf($"art/{key}.svg");
+        if (File.Exists(_path) && ViewBox().Match(File.ReadAllText(_path)) is { Success: true } box)
+        {
+            Exists = true;
+            _size = new(Number(box.Groups[1]), Number(box.Groups[2]));
+        }
+        Bounds = Rect.Around(default, finish == SvgFinish.Halo ? _size * (1 + 2 * HaloReach) : _size);
+
+        static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    public bool Exists { get; }
+    public override Rect Bounds { get; }
+
+    public SvgSource Silhouette => field ??= Of(_key, null, SvgFinish.Silhouette);
+    public SvgSource Halo => field ??= Of(_key, null, SvgFinish.Halo);
+
+    public static SvgSource Of(string key, Ramp? ramp, SvgFinish finish) =>
+        Variants.GetOrAdd((key, ramp, finish), static variant => new(variant.Key, variant.Ramp, variant.Finish));
+
+    /// <summary>Parses ahead of need. Safe on any thread.</summary>
+    public SKPicture? Parse() => Exists ? Parsed.GetOrAdd((_path, _ramp), _ => new(Read)).Value : null;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        if (Parse() is not { } picture)
+            return;
+        using var colors = _finish switch
+        {
+            SvgFinish.Plain => null,
+            SvgFinish.Grey => SKColorFilter.CreateColorMatrix([
+                0.3f,
+                0.5f,
+                0.1f,
+                0,
+                0.1f,
+                0.3f,
+                0.5f,
+                0.1f,
+                0,
+                0.1f,
+                0.3f,
+                0.5f,
+                0.1f,
+                0,
+                0.12f,
+                0,
+                0,
+                0,
+                1,
+                0,
+            ]),
+            // Faint parts, such as the shadow under a piece, are not its shape.
+            _ => SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1.5f, -0.5f]),
+        };
+        var reach = (Bounds.Size - _size) / 2;
+        using var shape = _finish == SvgFinish.Halo ? SKImageFilter.CreateColorFilter(colors!) : null;
+        using var blur = shape is null ? null : SKImageFilter.CreateBlur(reach.X / 2.5f, reach.Y / 2.5f, shape);
+        using var paint = new SKPaint { ColorFilter = blur is null ? colors : null, ImageFilter = blur };
+        canvas.Translate(reach.X, reach.Y);
+        canvas.Scale(_size.X / picture.CullRect.Width, _size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture, colors is null ? null : paint);
+    }
+
+    private SKPicture? Read()
+    {
+        var text = File.ReadAllText(_path);
+        if (_ramp is not null)
+        {
+            Dictionary<string, Color> swaps = new()
+            {
+                [Ramp.Drawn.Light.ToHex()] = _ramp.Light,
+                [Ramp.Drawn.Base.ToHex()] = _ramp.Base,
+                [Ramp.Drawn.Dark.ToHex()] = _ramp.Dark,
+                [Ramp.Drawn.Outline.ToHex()] = _ramp.Outline,
+            };
+            text = HexColor().Replace(text, hex => swaps.TryGetValue(hex.Value, out var to) ? to.ToHex() : hex.Value);
+        }
+        // Only the drawing commands are kept: the parser's document is many times their size.
+        using var svg = new SKSvg();
+        using var commands = svg.FromSvg(text)?.Serialize();
+        return commands is null ? null : SKPicture.Deserialize(commands);
+    }
+
+    [GeneratedRegex("""viewBox="\S+ \S+ ([\d.]+) ([\d.]+)" ?""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex("#[0-9a-f]{6}")]
+    private static partial Regex HexColor();
+}

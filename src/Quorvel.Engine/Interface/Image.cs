@@ -1,0 +1,95 @@
+namespace Quorvel.Engine.Interface;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>All of the picture shows, in its own shape.</summary>
+    Contain,
+
+    /// <summary>The picture keeps its shape, fills the rectangle and is cropped.</summary>
+    Cover,
+
+    Stretch,
+}
+
+/// <summary>A picture in its node's rectangle, which by default has the picture's size. Sliced pictures always fill it.</summary>
+public sealed class Image : PictureGraphic, IContentSize
+{
+    private readonly bool _isSolid;
+
+    public Image(Picture? picture = null) => Picture = picture;
+
+    /// <summary>A rectangle of one colour.</summary>
+    public Image(Color color) => (Color, _isSolid) = (color, true);
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The point of the picture that <see cref="ImageFit.Cover"/> keeps in view.</summary>
+    public Vector2 Focus { get; set; } = Anchor.Center;
+
+    /// <summary>The size of a sliced picture's borders, as a factor.</summary>
+    public float SliceScale { get; set; } = 1;
+
+    Vector2 IContentSize.Measure(Vector2 given)
+    {
+        if (Picture is null)
+            return Vector2.Zero;
+        var scale =
+            Picture.Slices != default ? SliceScale
+            : !float.IsNaN(given.X) ? given.X / Picture.Size.X
+            : !float.IsNaN(given.Y) ? given.Y / Picture.Size.Y
+            : 1;
+        return Picture.Size * scale;
+    }
+
+    internal override void Draw(Batcher batcher)
+    {
+        var rect = Node.Rect;
+        if (rect.IsEmpty)
+            return;
+        var color = Color.ToVertex(batcher.Opacity, IsAdditive);
+        if (Picture is null)
+        {
+            if (_isSolid)
+                batcher.Draw(AtlasSource.Solid, rect, Node.LocalToWorld, color);
+            return;
+        }
+
+        var ratio = rect.Size / Picture.Size;
+        if (Picture.Slices != default)
+        {
+            NineSlice.Draw(batcher, this, rect, SliceScale);
+        }
+        else if (Fit != ImageFit.Cover)
+        {
+            var size = Fit == ImageFit.Stretch ? rect.Size : Picture.Size * Math.Min(ratio.X, ratio.Y);
+            DrawPicture(batcher, Picture.Source, Rect.Around(rect.Center, size));
+        }
+        else if (batcher.IsVisible(rect, Node.LocalToWorld))
+        {
+            var whole = Picture.Size * Math.Max(ratio.X, ratio.Y);
+            var shown = rect.Size / whole;
+            var center = Vector2.Clamp(Focus, shown / 2, Vector2.One - shown / 2);
+            var region = batcher.RegionFor(Picture.Source, whole, Node.LocalToWorld);
+            batcher.Quad(region, Rect.Around(center, shown), rect, Node.LocalToWorld, color, color);
+        }
+    }
+}
+
+/// <summary>Gives its node the shape of a ratio: the side that is left open follows the one that is set or stretched.</summary>
+public sealed class AspectFitter(float ratio) : Component, IContentSize
+{
+    /// <summary>Width over height.</summary>
+    public float Ratio
+    {
+        get;
+        set
+        {
+            field = value;
+            NodeOrNull?.InvalidateSize();
+        }
+    } = ratio;
+
+    Vector2 IContentSize.Measure(Vector2 given) =>
+        new(float.IsNaN(given.Y) ? 0 : given.Y * Ratio, float.IsNaN(given.X) ? 0 : given.X / Ratio);
+}

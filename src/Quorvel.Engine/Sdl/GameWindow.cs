@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvel.Engine.Sdl;
+
+/// <summary>The machine cannot give the game a window.</summary>
+public sealed class WindowException(string message) : Exception(message);
+
+/// <summary>A native window that runs an app: its clock, its input, its picture and its sound.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>The part of the desktop that a window of no given size may take.</summary>
+    private const float DesktopShare = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* _window;
+    private readonly SdlDisplay _display;
+    private readonly SdlAudioDevice? _audio;
+    private bool _isMinimized;
+
+    /// <param name="title">What the title bar says.</param>
+    /// <param name="size">The window's size; null for the largest of <paramref name="shape"/> that fits the desktop.</param>
+    /// <param name="shape">The ratio of width to height in whole numbers, such as 9 by 16.</param>
+    public GameWindow(string title, Vector2? size, Vector2 shape)
+    {
+        // SDL would otherwise fall back on drawing for nobody.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowException($"No display is available ({SDL_GetError()}).");
+
+        var points = size ?? LargestOnDesktop(shape);
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(title, (int)points.X, (int)points.Y, flags);
+        if (_window is null)
+            throw new WindowException($"The window could not be opened ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(_window, 180, 180);
+        _display = new SdlDisplay(_window);
+        _audio = SdlAudioDevice.TryOpen();
+    }
+
+    /// <summary>The size of the window's inside, in real pixels.</summary>
+    public Vector2 PixelSize => _display.PixelSize;
+
+    /// <summary>Whether the user has closed the window.</summary>
+    public bool IsClosed { get; private set; }
+
+    public void SetIcon(Picture picture)
+    {
+        using var bitmap = Atlas.Paint(picture.Source, IconSize - 2, IconSize - 2);
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SdlDisplay.Rgba, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Runs an app until the window is closed, the app quits, or <paramref name="until"/> holds after a frame.</summary>
+    public void Run(App app, Func<bool>? until = null)
+    {
+        app.Mixer.Device = _audio;
+        var clock = Stopwatch.StartNew();
+        var lastFrame = 0.0;
+        while (!IsClosed && !app.IsQuitRequested && until?.Invoke() != true)
+        {
+            SDL_Event e;
+            while (_isMinimized && !IsClosed && SDL_WaitEvent(&e))
+            {
+                app.Idle(clock.Elapsed.TotalSeconds - lastFrame);
+                lastFrame = clock.Elapsed.TotalSeconds;
+                Handle(app, e);
+            }
+            while (SDL_PollEvent(&e))
+                Handle(app, e);
+            if (_isMinimized)
+                continue;
+
+            var now = clock.Elapsed.TotalSeconds;
+            if (_display.SurfaceFor(app).Size is var size && size != app.Surface.Size)
+                app.Resize(size);
+            app.Step(now - lastFrame);
+            lastFrame = now;
+            Present(app);
+
+            // With vsync the wait has been done; the slack keeps this sleep from costing a whole refresh.
+            var spare = now + 0.94 / app.TargetFrameRate - clock.Elapsed.TotalSeconds;
+            if (spare > 0)
+                SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+
+    /// <summary>Draws the app as it is now.</summary>
+    public void Present(App app) => _display.Present(app);
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _display.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static Vector2 LargestOnDesktop(Vector2 shape)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            desktop = new SDL_Rect { w = 1280, h = 800 };
+        return shape * Math.Max(1, (int)(DesktopShare * Math.Min(desktop.w / shape.X, desktop.h / shape.Y)));
+    }
+
+    private void Handle(App app, SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimized(app, true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimized(app, false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                app.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            default:
+                SdlInput.Translate(e, app, _display);
+                break;
+        }
+    }
+
+    private void SetMinimized(App app, bool isMinimized)
+    {
+        _isMinimized = isMinimized;
+        _audio?.SetPaused(isMinimized);
+        app.SetPaused(isMinimized);
+    }
+}

@@ -1,0 +1,80 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvel.Engine.Sdl;
+
+/// <summary>The sound device. SDL mixes on a thread of its own, with one stream for each voice.</summary>
+internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
+{
+    /// <summary>Longer files are music, which is read again when it is next wanted.</summary>
+    private const int LargestKept = 600_000;
+
+    private readonly Dictionary<WaveFile, byte[]> _samples = [];
+
+    /// <summary>Null on a machine without sound.</summary>
+    public static SdlAudioDevice? TryOpen()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        return device == 0 ? null : new SdlAudioDevice(device);
+    }
+
+    public IAudioStream? Open(WaveFile file, bool loops)
+    {
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+            channels = file.Channels,
+            freq = file.SampleRate,
+        };
+        var stream = SDL_CreateAudioStream(&format, null);
+        if (stream is null)
+            return null;
+        if (!_samples.TryGetValue(file, out var samples))
+        {
+            samples = file.ReadSamples();
+            if (samples.Length <= LargestKept)
+                _samples[file] = samples;
+        }
+        return new Stream(device, stream, samples, loops);
+    }
+
+    public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+
+    public void Dispose() => SDL_CloseAudioDevice(device);
+
+    private sealed class Stream(SDL_AudioDeviceID device, SDL_AudioStream* stream, byte[] samples, bool loops)
+        : IAudioStream
+    {
+        private bool _isBound;
+        private bool _isFed;
+
+        public bool HasMore => _isBound && SDL_GetAudioStreamAvailable(stream) > 0;
+
+        public void Update(float gain, float pitch, bool isPaused)
+        {
+            SDL_SetAudioStreamGain(stream, gain);
+            SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(pitch, 0.05f, 20));
+            if (_isBound == isPaused)
+            {
+                _isBound = !isPaused;
+                if (isPaused)
+                    SDL_UnbindAudioStream(stream);
+                else
+                    SDL_BindAudioStream(device, stream);
+            }
+
+            // A loop always has half of itself or more queued, so no stall of the game can be heard.
+            if (_isFed && !(loops && SDL_GetAudioStreamQueued(stream) < samples.Length / 2))
+                return;
+            _isFed = true;
+            fixed (byte* data = samples)
+                SDL_PutAudioStreamData(stream, (nint)data, samples.Length);
+            if (!loops)
+                SDL_FlushAudioStream(stream);
+        }
+
+        public void Dispose() => SDL_DestroyAudioStream(stream);
+    }
+}

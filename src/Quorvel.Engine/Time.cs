@@ -1,0 +1,63 @@
+namespace Quorvel.Engine;
+
+/// <summary>The current app's clocks.</summary>
+public static class Time
+{
+    /// <summary>Scaled seconds that this frame covers.</summary>
+    public static float Delta => Clock.Delta;
+
+    /// <summary>Seconds that this frame covers, whatever the <see cref="Scale"/>.</summary>
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    /// <summary>Scaled seconds since the app started.</summary>
+    public static double Elapsed => Clock.Elapsed;
+
+    /// <summary>Real seconds since the app started, stalls and pauses included.</summary>
+    public static double Real => Clock.Real;
+
+    /// <summary>How long the last frame really took: <see cref="UnscaledDelta"/> without its cap.</summary>
+    public static float RealDelta => Clock.RealDelta;
+
+    public static long Frame => Clock.Frame;
+
+    /// <summary>The speed of game time; 0 stops it.</summary>
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = Math.Max(0, value);
+    }
+
+    /// <summary>The device's local time.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Clock.Wall.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Clock.Wall.GetUtcNow().UtcDateTime;
+
+    private static FrameClock Clock => App.Current.Clock;
+}
+
+/// <summary>The state behind <see cref="Time"/>.</summary>
+internal sealed class FrameClock(TimeProvider wall)
+{
+    /// <summary>After a stall the game slows down for a frame rather than skip what should have been seen.</summary>
+    private const double LongestStep = 0.1;
+
+    public TimeProvider Wall => wall;
+    public float Scale { get; set; } = 1;
+    public double Real { get; set; }
+    public float Delta { get; private set; }
+    public float UnscaledDelta { get; private set; }
+    public float RealDelta { get; private set; }
+    public double Elapsed { get; private set; }
+    public long Frame { get; private set; }
+
+    public void Advance(double realSeconds)
+    {
+        var step = Math.Min(realSeconds, LongestStep);
+        RealDelta = (float)realSeconds;
+        UnscaledDelta = (float)step;
+        Delta = (float)(step * Scale);
+        Elapsed += step * Scale;
+        Real += realSeconds;
+        Frame++;
+    }
+}

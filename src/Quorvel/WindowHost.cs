@@ -1,0 +1,43 @@
+using Quorvel.Engine.Sdl;
+
+namespace Quorvel;
+
+/// <summary>Runs the game in a real window, on the real clock.</summary>
+internal static class WindowHost
+{
+    private static readonly Vector2 Portrait = new(9, 16);
+
+    public static int Run(Launch launch)
+    {
+        using var window = new GameWindow("Quorvel", launch.WindowSize, Portrait);
+        window.SetIcon(new Picture("brand/app-icon"));
+        using var app = CreateApp(window.PixelSize, launch.Seed);
+        using (app.Enter())
+        {
+            GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.RemoteConfigFiles));
+            GameSetup.Start();
+        }
+        window.Run(app);
+        return 0;
+    }
+
+    /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>
+    public static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"Quorvel: {reason}");
+        return 1;
+    }
+
+    private static App CreateApp(Vector2 screenSize, int seed)
+    {
+#pragma warning disable RS0030 // The one place where the real clock comes in.
+        var app = new App(new AppOptions(screenSize, seed, TimeProvider.System));
+#pragma warning restore RS0030
+        app.Log.Written += entry =>
+        {
+            if (entry.Type >= app.Log.ConsoleLevel)
+                Console.Error.WriteLine(entry.Message);
+        };
+        return app;
+    }
+}

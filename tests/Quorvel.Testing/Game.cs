@@ -1,0 +1,11 @@
+namespace Quorvel.Testing;
+
+/// <summary>The whole program under a driver, from its splash on.</summary>
+public sealed partial class Game : Driver
+{
+    private Game(DriverOptions options)
+        : base(options, GameSetup.Start) { }
+
+    /// <summary>Starts the game as a player would, and leaves it on the splash's first frame.</summary>
+    public static Game Launch(DriverOptions? options = null) => new(options ?? new DriverOptions());
+}
