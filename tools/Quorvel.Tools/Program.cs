@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Quorvel.Tools.Bench;
 using Quorvel.Tools.Gallery;
+using Quorvel.Tools.Sounds;
 
 RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

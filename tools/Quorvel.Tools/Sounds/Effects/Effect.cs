@@ -1,0 +1,32 @@
+using Quorvel.Tools.Sounds.Synthesis;
+
+namespace Quorvel.Tools.Sounds.Effects;
+
+/// <summary>An effect's place in the mix, as the decibels of its loudest moment: the more often heard, the quieter.</summary>
+internal enum Presence
+{
+    Patter = -25,
+    Common = -22,
+    Clear = -19,
+    Proud = -16,
+    Huge = -14,
+}
+
+/// <summary>A row of the effect tables: the file's name, how loud it is and what it is made of.</summary>
+internal sealed record Effect(string Name, Presence Presence, Signal Recipe) : IRecording
+{
+    // Leaves room for a blast, a match and the music to peak at the same instant.
+    private const double HighestPeak = 0.5;
+
+    public string Path => $"effects/{Name}.wav";
+
+    public bool Loops => false;
+
+    public Signal Render()
+    {
+        var room = Presence >= Presence.Proud ? Room.Hall : Room.Kitchen;
+        var sound = room.Around(Recipe).HighPassed(40).Trimmed();
+        var gain = Loudness.Gain((int)Presence - Loudness.LoudestMoment(sound));
+        return sound * Math.Min(gain, HighestPeak / sound.Peak);
+    }
+}

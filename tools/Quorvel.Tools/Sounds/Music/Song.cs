@@ -1,0 +1,66 @@
+using Quorvel.Tools.Sounds.Synthesis;
+
+namespace Quorvel.Tools.Sounds.Music;
+
+/// <summary>A run of chords and the voices that play over it.</summary>
+internal sealed record Section(string Chords, IReadOnlyList<Voice> Voices)
+{
+    public int Bars => Notation.CountBars(Chords);
+}
+
+/// <summary>A piece of music: its sections in order, at a tempo in beats a minute.</summary>
+internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Sections) : IRecording
+{
+    public string Path => $"music/{Name}.wav";
+
+    public bool Loops { get; init; } = true;
+
+    public int BeatsPerBar { get; init; } = 4;
+
+    /// <summary>The share of a beat that its first half takes: 0.5 is even and 0.67 a full shuffle.</summary>
+    public double Swing { get; init; } = 0.5;
+
+    /// <summary>The average loudness in decibels, which for a loop lies under every effect.</summary>
+    public double Level { get; init; } = -33;
+
+    public Signal Render()
+    {
+        var sound = Room.Hall.Around(Signal.Mix(Perform())).HighPassed(40);
+        var length = SecondsAt(Sections.Sum(section => section.Bars));
+        var finished = Loops ? Loop.Close(sound, length) : sound.Trimmed();
+        return finished * Loudness.Gain(Level - Loudness.Average(finished));
+    }
+
+    private IEnumerable<(double Start, Signal Sound)> Perform()
+    {
+        var dice = new Dice(Tempo);
+        var firstBar = 0;
+        foreach (var section in Sections)
+        {
+            var chords = Notation.Read(section.Chords, section.Bars);
+            foreach (var voice in section.Voices)
+            {
+                foreach (var step in Notation.Read(voice.Score, section.Bars))
+                {
+                    // The margin keeps a note on a chord change from rounding into the chord before.
+                    var chord = Chord.Parse(chords.Last(change => change.Start < step.Start + 1e-6).Symbol);
+                    var start = SecondsAt(firstBar + step.Start);
+                    var end = SecondsAt(firstBar + step.Start + step.Length);
+
+                    // No player strikes two notes alike, or exactly on time.
+                    var touch = voice.Gain * dice.Between(0.86, 1);
+                    yield return (start + dice.Between(0, 0.006), voice.Play(step.Symbol, chord, end - start) * touch);
+                }
+            }
+
+            firstBar += section.Bars;
+        }
+    }
+
+    private double SecondsAt(double bars)
+    {
+        var beats = bars * BeatsPerBar;
+        var lateness = (Swing - 0.5) * 2 * Math.Abs(beats - Math.Round(beats));
+        return (beats + lateness) * 60 / Tempo;
+    }
+}

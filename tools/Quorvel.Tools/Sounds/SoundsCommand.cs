@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.Globalization;
+using Quorvel.Tools.Sounds.Effects;
+using Quorvel.Tools.Sounds.Music.Songs;
+using Spectre.Console;
+
+namespace Quorvel.Tools.Sounds;
+
+/// <summary>The <c>sounds</c> command: renders every effect and song, and measures the files that it wrote.</summary>
+internal static class SoundsCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("sounds", "Render the sound effects and the music into content/audio.");
+        command.SetAction(_ => Run(Path.Combine(Repository.Content, "audio")));
+        return command;
+    }
+
+    private static IRecording[] Recordings() =>
+        [
+            .. BoardEffects.Create(),
+            .. ObstacleEffects.Create(),
+            .. PowerupEffects.Create(),
+            .. InterfaceEffects.Create(),
+            MorningStroll.Create(),
+            ChoppingBoard.Create(),
+            SimmeringWaltz.Create(),
+            Lemonade.Create(),
+            PantryRaid.Create(),
+            SugarRush.Create(),
+            ChefsParade.Create(),
+            GrandOpening.Create(),
+        ];
+
+    private static int Run(string folder)
+    {
+        var files = Recordings()
+            .AsParallel()
+            .AsOrdered()
+            .Select(recording => (recording.Path, Measured: Record(recording, folder)))
+            .ToList();
+
+        var table = new Table().Border(TableBorder.Simple).AddColumns("file", "s", "peak", "loudest", "mean", "seam");
+        foreach (var (path, measured) in files)
+        {
+            double?[] figures = [measured.Seconds, measured.Peak, measured.Loudest, measured.Average, measured.Seam];
+            table.AddRow([
+                Path.GetFileNameWithoutExtension(path),
+                .. figures.Select(figure => figure?.ToString("0.0", CultureInfo.InvariantCulture) ?? ""),
+            ]);
+        }
+
+        AnsiConsole.Write(table);
+        var faults = files.SelectMany(file => file.Measured.Faults.Select(fault => $"{file.Path}: {fault}")).ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        AnsiConsole.WriteLine($"{files.Count} files, {faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static Measurement Record(IRecording recording, string folder)
+    {
+        var path = Path.Combine(folder, recording.Path);
+        WavFile.Write(path, recording.Render());
+        return Measurement.Of(WavFile.Read(path), recording.Loops);
+    }
+}
