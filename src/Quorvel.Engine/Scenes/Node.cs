@@ -82,6 +82,13 @@ public sealed partial class Node(string name = "Node") : IHasNode
         return component;
     }
 
+    /// <summary>Destroys one component at once, and leaves the rest of the node as it is.</summary>
+    public void Remove(Component component)
+    {
+        if (_components.Remove(component))
+            component.Destroy();
+    }
+
     /// <summary>Adds a child, which keeps its local position.</summary>
     public T AddChild<T>(T child)
         where T : IHasNode
