@@ -1,0 +1,47 @@
+namespace Quorvel.Board.Objects.Animations;
+
+/// <summary>How something shakes.</summary>
+/// <param name="Duration">The seconds of one shake.</param>
+/// <param name="Strength">The widest swing, in world units.</param>
+/// <param name="Vibrato">Swings a second.</param>
+/// <param name="FadeOut">Whether the shake dies down towards its end.</param>
+/// <param name="Loop">Whether it goes on until it is killed.</param>
+public readonly record struct ShakeAnimationParams(
+    float Duration,
+    float Strength,
+    int Vibrato,
+    bool FadeOut = true,
+    bool Loop = false
+)
+{
+    internal Shake ToShake(float randomness) => new(Duration, Strength, Vibrato, randomness, FadeOut);
+}
+
+/// <summary>Shakes its node to and fro about the place where it stood.</summary>
+public sealed class ShakeAnimation : Component
+{
+    private const float Randomness = 5;
+
+    private Vector2 _restingPosition;
+    private Tween? _tween;
+
+    /// <summary>Starts a shake, unless one is running: two bombs that go off together shake the camera once.</summary>
+    public void Play(ShakeAnimationParams parameters)
+    {
+        if (_tween is { IsActive: true })
+            return;
+
+        _restingPosition = Node.Position;
+        _tween = Node.ShakePosition(parameters.ToShake(Randomness)).Looped(parameters.Loop ? Tween.Forever : 1);
+    }
+
+    /// <summary>Stops shaking, puts the node back at rest and leaves it.</summary>
+    public void Kill()
+    {
+        if (_tween is { IsActive: true })
+            Node.Position = _restingPosition;
+        Node.Remove(this);
+    }
+
+    protected override void OnDestroyed() => _tween?.Kill();
+}
