@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Quorvel.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    private static readonly DriverOptions Small = new() { ScreenSize = new Vector2(160, 160) };
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Order_alpha_light_and_masks_come_out_right_in_one_draw_call()
+    {
+        using var driver = new Driver(Small);
+        new Image(Blue).Sized(4, 4).Sorted(null, order: 1).Spawn();
+        new Image(Red).Sized(16, 16).Spawn();
+        new Node().At(-6, 0).Faded(0.5f).Containing(new Image(Blue).Sized(2, 2)).Spawn();
+        new Image(Blue) { IsAdditive = true }
+            .Sized(2, 2)
+            .At(6, 0)
+            .Spawn();
+        var mask = new Mask([new Rect(new(-8, 4), new(-1, 8)), new Rect(new(1, 4), new(8, 8))]);
+        new Image(Color.White) { Mask = mask }
+            .Sized(14, 14)
+            .Turned(10)
+            .Spawn();
+
+        using var picture = driver.Screenshot();
+
+        (int X, int Y, SKColor Color)[] expected =
+        [
+            (80, 80, SKColors.Blue),
+            (20, 80, new SKColor(128, 0, 128)),
+            (140, 80, SKColors.Magenta),
+            (50, 30, SKColors.White),
+            (80, 30, SKColors.Red),
+        ];
+        Assert.Equal(expected, expected.Select(probe => probe with { Color = picture.GetPixel(probe.X, probe.Y) }));
+        Assert.Equal(1, driver.Photographer.DrawCalls);
+    }
+
+    [Fact]
+    public void A_missing_picture_or_sound_is_an_error_that_names_it()
+    {
+        using var driver = new Driver(Small);
+        driver.ExpectError("[no/picture]");
+        driver.ExpectError("[no/sound]");
+
+        new SpriteRenderer(new Picture("no/picture")).Spawn();
+        new AudioSource().Spawn().PlayOneShot(new AudioClip("no/sound"));
+    }
+
+    [Fact]
+    public async Task Apps_on_several_threads_give_the_same_frames_for_the_same_seed()
+    {
+        var frames = await Task.WhenAll(((int[])[1, 1, 2]).Select(seed => Task.Run(() => Play(seed))));
+
+        Assert.Equal(frames[0], frames[1]);
+        Assert.NotEqual(frames[0], frames[2]);
+
+        static byte[] Play(int seed)
+        {
+            using var driver = new Driver(Small with { Seed = seed });
+            var tomato = new Picture("board/pieces/tomato");
+            new ParticleSystem(
+                new ParticleSettings
+                {
+                    Pictures = [tomato],
+                    Rate = 40,
+                    Speed = (2, 9),
+                    Size = 2,
+                }
+            ).Spawn();
+            Wander(new SpriteRenderer(tomato).Spawn()).Forget();
+            driver.Step(2000);
+            using var picture = driver.Screenshot();
+            return picture.Bytes;
+        }
+
+        static async Task Wander(Node node)
+        {
+            while (true)
+                await node.MoveTo(new(Rng.Game.Range(-7f, 7f), Rng.Game.Range(-7f, 7f)), 0.3f).AsTask();
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Quorvel.Tests.Engine;
+
+public sealed class InterfaceTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(360, 640);
+
+    private readonly Driver _driver = new();
+    private readonly Canvas _canvas = new Canvas(new Vector2(1080, 1920)).Spawn();
+    private int _clicks;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Ten_clicks_between_two_frames_arrive_as_ten()
+    {
+        _canvas.Containing(CountingButton());
+        for (var i = 0; i < 20; i++)
+            _driver.App.Input.SetButton(MouseButton.Left, isDown: i % 2 == 0, Middle);
+
+        _driver.Until(() => _driver.App.Input.IsEmpty);
+
+        Assert.Equal(10, _clicks);
+    }
+
+    [Fact]
+    public void An_instant_drag_has_a_frame_for_each_phase()
+    {
+        var input = _driver.App.Input;
+        input.Move(new(1, 1));
+        input.SetButton(MouseButton.Left, true, new(1, 1));
+        input.Move(new(9, 1));
+        input.SetButton(MouseButton.Left, false, new(9, 1));
+
+        var touches = Enumerable
+            .Range(0, 5)
+            .Select(_ =>
+            {
+                _driver.Step();
+                return Touch.Current;
+            });
+
+        Assert.Equal(
+            [
+                null,
+                new(TouchPhase.Began, new(1, 1)),
+                new(TouchPhase.Moved, new(9, 1)),
+                new(TouchPhase.Ended, new(9, 1)),
+                null,
+            ],
+            touches.ToList()
+        );
+    }
+
+    [Fact]
+    public void The_topmost_thing_takes_the_click_unless_its_ray_caster_is_off()
+    {
+        var cover = new Canvas(new Vector2(1080, 1920)).Blocking().Sorted(new SortingLayer("Top", 5));
+        cover.Spawn().Node.SiblingIndex = 0;
+        var button = _canvas.Node.AddChild(CountingButton());
+
+        _driver.ClickAt(Middle);
+        cover.Raycaster.Enabled = false;
+        _driver.ClickAt(Middle);
+        button.Interactable = false;
+        _driver.ClickAt(Middle);
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_scroll_view_is_no_click_and_what_is_scrolled_out_cannot_be_hit()
+    {
+        var content = new ColumnLayout().Containing(CountingButton(), new Node().Sized(10, 2000));
+        var view = _canvas.Node.AddChild(new ScrollView(content) { HasInertia = false }.Sized(600, 300));
+
+        _driver.Drag(Middle, Middle + new Vector2(0, 200));
+        _driver.ClickAt(Middle + new Vector2(0, 200));
+
+        Assert.Equal(300, view.Offset, 0.1f);
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void Layouts_follow_their_children_and_share_what_is_left()
+    {
+        var (first, flexible) = (new Node().Sized(100, 40), new Node().Sized(height: 20).Flexible());
+        var row = new RowLayout(spacing: 10).FullWidth().Containing(first, flexible);
+        var (backdrop, below) = (new Node().Stretched(), new Node().Sized(50, 60));
+        var column = new ColumnLayout(spacing: 5) { Padding = 20 }
+            .Sized(440)
+            .Containing(backdrop, row, below)
+            .Spawn();
+        Assert.Equal((new Vector2(440, 145), 290), (backdrop.Size, flexible.Width));
+
+        first.Size = new Vector2(200, 100);
+        Assert.Equal((new Vector2(440, 205), 190), (backdrop.Size, flexible.Width));
+        Assert.Equal(new Vector2(105, 32.5f), flexible.WorldPosition);
+
+        below.Active = false;
+        column.Node.Width = 540;
+        Assert.Equal((new Vector2(540, 140), new Vector2(105, 0)), (backdrop.Size, flexible.WorldPosition));
+    }
+
+    [Fact]
+    public void A_text_wraps_shrinks_and_finds_its_links()
+    {
+        const string text = "Read the <link=terms><color=#ff0000>terms</color></link> ∞ soon";
+        var line = new Label(text, new TextStyle(50));
+        var wrapped = new Label(text, new TextStyle(50)) { Wraps = true }.Sized(200);
+        var shrunk = new Label(text, new TextStyle(50)) { MaxWidth = 200 };
+        _canvas.Containing(line);
+
+        Assert.Equal(new Label("Read the terms ∞ soon", new TextStyle(50)).Node.Size, line.Node.Size);
+        Assert.True(wrapped.Node.Height >= 3 * line.Node.Height);
+        Assert.InRange(shrunk.Node.Width, 185, 200);
+        Assert.Equal(("terms", null), (line.LinkAt(Middle), line.LinkAt(Middle - new Vector2(150, 0))));
+    }
+
+    [Fact]
+    public void A_canvas_stays_on_the_screen_while_the_camera_moves_and_zooms()
+    {
+        var corner = _canvas.Node.AddChild(new Node().Pinned(Anchor.TopRight, -108, -192));
+        new Camera { OrthographicSize = 3 }
+            .At(7, 7)
+            .Spawn();
+
+        Assert.Equal(0, Vector2.Distance(new(648, 1152), Screen.FromWorld(corner.WorldPosition)), 0.01f);
+    }
+
+    private Button CountingButton() => new Button(() => _clicks++).Sized(300, 300);
+}
