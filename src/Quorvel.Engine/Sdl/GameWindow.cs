@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SdlDisplay _display;
     private readonly SdlAudioDevice? _audio;
+    private readonly PosixSignalRegistration[] _signals;
     private bool _isMinimized;
 
     /// <param name="title">What the title bar says.</param>
@@ -40,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, 180, 180);
         _display = new SdlDisplay(_window);
         _audio = SdlAudioDevice.TryOpen();
+        _signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT)];
     }
 
     /// <summary>The size of the window's inside, in real pixels.</summary>
@@ -95,11 +98,23 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(_signals, signal => signal.Dispose());
         _audio?.Dispose();
         _display.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    /// <summary>Makes a signal close the window in place of ending the process, so that the game gets to save.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+                context.Cancel = SDL_PushEvent(&quit);
+            }
+        );
 
     private static Vector2 LargestOnDesktop(Vector2 shape)
     {
