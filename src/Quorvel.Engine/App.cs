@@ -14,6 +14,7 @@ public sealed class App : IDisposable
 
     private readonly FrameContext _context = new();
     private bool _isDisposed;
+    private bool _isPausedByHost;
 
     public App(AppOptions options)
     {
@@ -23,7 +24,7 @@ public sealed class App : IDisposable
         Surface = new Surface(options.ScreenSize);
     }
 
-    /// <summary>Raised with true when the app is minimised or closing, and with false when it is back.</summary>
+    /// <summary>Raised with true when the app is minimised, covered or closing, and with false when it is back.</summary>
     public event Action<bool>? PauseChanged;
 
     public event Action<bool>? FocusChanged;
@@ -36,6 +37,7 @@ public sealed class App : IDisposable
     public AudioMixer Mixer { get; } = new();
 
     public bool IsPaused { get; private set; }
+    public bool IsCovered { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Whether the game has asked its host to close it.</summary>
@@ -120,10 +122,15 @@ public sealed class App : IDisposable
 
     public void SetPaused(bool isPaused)
     {
-        if (IsPaused == isPaused)
-            return;
-        IsPaused = isPaused;
-        Announce(PauseChanged, isPaused);
+        _isPausedByHost = isPaused;
+        RefreshPause();
+    }
+
+    /// <summary>Pauses the app for something that lies over it in its own window. Frames go on, so that it is drawn.</summary>
+    public void SetCovered(bool isCovered)
+    {
+        IsCovered = isCovered;
+        RefreshPause();
     }
 
     public void SetFocused(bool hasFocus)
@@ -157,6 +164,14 @@ public sealed class App : IDisposable
         using var scope = Enter();
         Mixer.StopAll();
         Slots.DisposeAll();
+    }
+
+    private void RefreshPause()
+    {
+        if (IsPaused == (_isPausedByHost || IsCovered))
+            return;
+        IsPaused = !IsPaused;
+        Announce(PauseChanged, IsPaused);
     }
 
     private void Announce(Action<bool>? listeners, bool value)

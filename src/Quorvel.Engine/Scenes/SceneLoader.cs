@@ -3,6 +3,13 @@ namespace Quorvel.Engine.Scenes;
 /// <summary>Loads the current app's scenes side by side, by the names that they were registered under.</summary>
 public static class SceneLoader
 {
+    /// <summary>Raised after the creation hooks of a loaded scene have run, and before its start hooks.</summary>
+    public static event Action<Scene>? Built
+    {
+        add => Stage.SceneBuilt += value;
+        remove => Stage.SceneBuilt -= value;
+    }
+
     /// <summary>Raised after the destroy hooks of an unloaded scene have run.</summary>
     public static event Action<Scene>? Unloaded
     {

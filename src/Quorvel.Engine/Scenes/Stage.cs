@@ -19,6 +19,7 @@ internal sealed class Stage
         Scenes = [PersistentScene];
     }
 
+    public event Action<Scene>? SceneBuilt;
     public event Action<Scene>? SceneUnloaded;
 
     public Dictionary<string, Action<Scene>> Builders { get; } = [];
@@ -50,6 +51,8 @@ internal sealed class Stage
         {
             _loading = null;
         }
+        foreach (var listener in Delegate.EnumerateInvocationList(SceneBuilt))
+            App.Current.Log.Guard(listener, scene);
         return scene;
     }
 
