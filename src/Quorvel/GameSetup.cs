@@ -1,3 +1,5 @@
+using Quorvel.Platform;
+
 namespace Quorvel;
 
 /// <summary>Where a game keeps the player's data, and the remote values laid over the shipped ones.</summary>
@@ -10,6 +12,7 @@ public static class GameSetup
     public static void InstallPlatform(GameFiles files)
     {
         Directory.CreateDirectory(files.DataDirectory);
+        LocalServices.Install(files.DataDirectory, files.RemoteConfigFiles);
     }
 
     /// <summary>Registers the scenes and opens the first.</summary>

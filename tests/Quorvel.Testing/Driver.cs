@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvel.Platform.Device;
 
 namespace Quorvel.Testing;
 
@@ -41,6 +42,9 @@ public partial class Driver : IDisposable
 
     /// <summary>The key of every clip that has started so far.</summary>
     public List<string> Sounds { get; } = [];
+
+    /// <summary>Every address that would have gone to the desktop's opener so far.</summary>
+    public List<string> Links { get; } = [];
 
     private Action? StartApp { get; }
 
@@ -158,6 +162,7 @@ public partial class Driver : IDisposable
                 File.WriteAllText(remoteFiles[^1], json);
         }
         GameSetup.InstallPlatform(new GameFiles(DataDirectory, remoteFiles));
+        App.Provide<ILinkOpener>(new LocalLinkOpener { Launch = Links.Add });
         Options.Configure?.Invoke();
         prepare?.Invoke();
         StartApp?.Invoke();

@@ -1,0 +1,33 @@
+using Quorvel.Platform.Ads;
+using Quorvel.Platform.Analytics;
+using Quorvel.Platform.Cloud;
+using Quorvel.Platform.Device;
+using Quorvel.Platform.Remote;
+using Quorvel.Platform.Store;
+
+namespace Quorvel.Platform;
+
+/// <summary>The desktop's form of each service that a phone would reach over the network or through its system.</summary>
+public static class LocalServices
+{
+    public static void Install(string dataDirectory, IReadOnlyList<string> remoteConfigFiles)
+    {
+        App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
+        App.Provide<IAnalyticsService>(new LocalAnalytics(dataDirectory));
+        App.Provide<IProductAnalytics>(new LocalProductAnalytics(dataDirectory));
+        App.Provide<IAttributionService>(new LocalAttribution(dataDirectory));
+        App.Provide<IRemoteConfig>(
+            new LocalRemoteConfig([ContentFolder.PathOf("remote/default.json"), .. remoteConfigFiles])
+        );
+        App.Provide<IAdMediation>(new LocalAdMediation());
+        App.Provide<IMobileAds>(new LocalMobileAds());
+        App.Provide<ICloudPlatform>(new LocalCloudPlatform());
+        App.Provide<IAuthentication>(new LocalAuthentication(dataDirectory));
+        App.Provide<ICloudDatabase>(new LocalCloudDatabase(dataDirectory));
+        App.Provide<IDevice>(new LocalDevice());
+        App.Provide<IHaptics>(new LocalHaptics());
+        App.Provide<ILinkOpener>(new LocalLinkOpener());
+        App.Provide<IPerformanceTuner>(new LocalPerformanceTuner());
+        App.Provide<IReviewService>(new LocalReviewService());
+    }
+}

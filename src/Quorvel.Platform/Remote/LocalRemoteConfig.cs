@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Values = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
+
+namespace Quorvel.Platform.Remote;
+
+/// <summary>Serves flat JSON files, each laid over those before it. It has no cache: a fetch sees every edit.</summary>
+public sealed class LocalRemoteConfig(IReadOnlyList<string> files) : LocalService, IRemoteConfig
+{
+    private Values _defaults = [];
+    private Values _fetched = [];
+    private Values _active = [];
+
+    public FetchInfo LastFetch { get; private set; }
+
+    /// <summary>What a fetch reports while there is a <see cref="LocalService.Fault"/>.</summary>
+    public FetchStatus FaultStatus { get; set; } = FetchStatus.Failed;
+
+    public async Task SetDefaults(IReadOnlyDictionary<string, object> defaults)
+    {
+        await Wait.Frame();
+        _defaults = defaults.ToDictionary(pair => pair.Key, pair => JsonSerializer.SerializeToElement(pair.Value));
+    }
+
+    public async Task<Reply> Fetch(TimeSpan cacheExpiration)
+    {
+        LastFetch = new FetchInfo(FetchStatus.Pending);
+        var reply = await Answer(ReadFiles);
+        LastFetch = new FetchInfo(reply.Error is null ? FetchStatus.Succeeded : FaultStatus, Time.Now, Time.Now);
+        return reply;
+    }
+
+    public async Task Activate()
+    {
+        await Wait.Frame();
+        _active = _fetched;
+    }
+
+    public JsonElement? GetValue(string key) =>
+        _active.TryGetValue(key, out var value) || _defaults.TryGetValue(key, out value) ? value : null;
+
+    private static Values Read(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Values>(File.ReadAllText(file))
+                ?? throw new InvalidDataException("It holds no object.");
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            App.Current.Log.Write(LogType.Error, $"The remote values in [{file}] are left out: {exception.Message}");
+            return [];
+        }
+    }
+
+    private void ReadFiles()
+    {
+        _fetched = [];
+        foreach (var (key, value) in files.SelectMany(Read))
+            _fetched[key] = value;
+    }
+}
