@@ -1,4 +1,6 @@
 using Quorvel.Platform;
+using Quorvel.Platform.Diagnostics;
+using Quorvel.Platform.Storage;
 
 namespace Quorvel;
 
@@ -11,7 +13,10 @@ public static class GameSetup
     /// <summary>Provides the local form of every outside service. A test may replace some before <see cref="Start"/>.</summary>
     public static void InstallPlatform(GameFiles files)
     {
-        Directory.CreateDirectory(files.DataDirectory);
+        // First, so that a second copy of the game touches none of the first one's files.
+        App.Provide(new DataFolderLock(files.DataDirectory));
+        Log.ReportTo(new LocalCrashReporter(files.DataDirectory));
+        App.Provide<IPreferences>(new LocalPreferences(files.DataDirectory, App.Current.Log));
         LocalServices.Install(files.DataDirectory, files.RemoteConfigFiles);
     }
 

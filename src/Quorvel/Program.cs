@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvel;
 using Quorvel.Engine.Sdl;
+using Quorvel.Platform.Storage;
 
 var command = new RootCommand("Quorvel, a kitchen match-3 game.");
 var options = new CommandLine(command);
@@ -10,7 +11,7 @@ command.SetAction(parsed =>
     {
         return WindowHost.Run(options.Read(parsed));
     }
-    catch (WindowException exception)
+    catch (Exception exception) when (exception is WindowException or DataFolderException)
     {
         return WindowHost.Fail(exception.Message);
     }

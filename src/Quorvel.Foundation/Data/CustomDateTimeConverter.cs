@@ -1,0 +1,29 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvel.Foundation.Data;
+
+/// <summary>The dates of remote values: day first, with or without a zone.</summary>
+public sealed class CustomDateTimeConverter : JsonConverter<DateTime>
+{
+    private const string Format = "dd/MM/yyyy HH:mm:ss K";
+    private static readonly string[] AcceptedFormats = [Format, "dd/MM/yyyy HH:mm:ss"];
+
+    public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var text = reader.GetString()?.Trim();
+        return DateTime.TryParseExact(
+            text,
+            AcceptedFormats,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var date
+        )
+            ? date
+            : throw new JsonException($"[{text}] is not a date of the form [{Format}].");
+    }
+
+    public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.ToString(Format, CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,106 @@
+namespace Quorvel.Foundation.Levels;
+
+/// <summary>A folder of levels: tracks/NAME.json and groups/GROUP/VERSION.json. Nothing is read until it is asked for.</summary>
+public sealed class LevelLibrary(string root)
+{
+    private readonly Dictionary<string, LevelGroupSO> _groups = [];
+
+    /// <summary>The shipped levels, unless the app was provided with another library.</summary>
+    public static LevelLibrary Current =>
+        App.Find<LevelLibrary>() ?? App.Provide(new LevelLibrary(ContentFolder.PathOf(Constants.LevelsFolderName)));
+
+    public IReadOnlyList<string> TrackNames =>
+        Directory.Exists(TracksFolder)
+            ?
+            [
+                .. Directory
+                    .GetFiles(TracksFolder, "*.json")
+                    .Select(path => Path.GetFileNameWithoutExtension(path))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
+    private string TracksFolder => Path.Combine(root, "tracks");
+
+    public bool HasTrack(string name) => TrackNames.Contains(name);
+
+    public LevelsTrackSO LoadTrack(string name)
+    {
+        var path = TrackPath(name);
+        var file = Json.Parse<TrackFile>(File.ReadAllText(path), path);
+        var levels = file.Levels.Select(entry => new LevelGroupVersionPicker(Group(entry.Group), entry.PickedVersion));
+        return new LevelsTrackSO(name, levels, Group(file.BackupGroup)) { IsProductionTrack = file.IsProductionTrack };
+    }
+
+    public void SaveTrack(LevelsTrackSO track)
+    {
+        var file = new TrackFile
+        {
+            IsProductionTrack = track.IsProductionTrack,
+            BackupGroup = track.BackupLevelGroup.Name,
+            Levels =
+            [
+                .. track.Levels.Select(entry => new TrackEntry
+                {
+                    Group = entry.LevelGroupSO.Name,
+                    PickedVersion = entry.PickedVersion,
+                }),
+            ],
+        };
+        Write(TrackPath(track.Name), LevelJson.Format(file));
+    }
+
+    /// <summary>The group of that name. One that has no files yet has no versions.</summary>
+    public LevelGroupSO Group(string name)
+    {
+        if (!_groups.TryGetValue(name, out var group))
+            _groups[name] = group = new LevelGroupSO(name, () => ListVersions(name));
+        return group;
+    }
+
+    /// <summary>Stores a level in a group, as the version that its record names.</summary>
+    public void SaveLevel(string group, LevelData level) =>
+        Write(LevelPath(group, level.Version), LevelJson.Write(level));
+
+    public string LevelPath(string group, int version) =>
+        Path.Combine(root, "groups", PlainName(group), $"{version}.json");
+
+    private string TrackPath(string name) => Path.Combine(TracksFolder, $"{PlainName(name)}.json");
+
+    private List<LevelAsset> ListVersions(string group) =>
+        [
+            .. Enumerable
+                .Range(0, int.MaxValue)
+                .Select(version => LevelPath(group, version))
+                .TakeWhile(File.Exists)
+                .Select(path => new LevelAsset(path, () => File.ReadAllText(path))),
+        ];
+
+    /// <summary>Names can come from remote values, and must not lead out of the library.</summary>
+    private static string PlainName(string name) =>
+        name is null or "" or "." or ".." || name.ContainsAny('/', '\\', ':')
+            ? throw new ArgumentException($"[{name}] is not the name of a track or group.", nameof(name))
+            : name;
+
+    /// <summary>By way of a draft, so that a failed write leaves the designer's earlier work whole.</summary>
+    private static void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".tmp";
+        File.WriteAllText(draft, text);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private sealed class TrackFile
+    {
+        public bool IsProductionTrack { get; init; }
+        public required string BackupGroup { get; init; }
+        public TrackEntry[] Levels { get; init; } = [];
+    }
+
+    private sealed class TrackEntry
+    {
+        public required string Group { get; init; }
+        public int PickedVersion { get; init; }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quorvel.Foundation.Levels;
+
+/// <summary>An entry of a track: a group, and the version played unless another is asked for.</summary>
+public sealed record LevelGroupVersionPicker(LevelGroupSO LevelGroupSO, int PickedVersion = 0)
+{
+    public int PickedVersion { get; private set; } = PickedVersion;
+
+    public LevelData PickedLevelData => LevelGroupSO.GetLevelAt(PickedVersion);
+
+    public void PickVersion(int versionNumber) => PickedVersion = versionNumber;
+}
+
+/// <summary>The levels of one game mode in play order; an entry's place is its level number.</summary>
+public sealed class LevelsTrackSO(
+    string name,
+    IEnumerable<LevelGroupVersionPicker> levels,
+    LevelGroupSO backupLevelGroup
+)
+{
+    public string Name { get; } = name;
+    public List<LevelGroupVersionPicker> Levels { get; } = [.. levels];
+    public LevelGroupSO BackupLevelGroup { get; } = backupLevelGroup;
+
+    /// <summary>A note for designers; the game does not read it.</summary>
+    public bool IsProductionTrack { get; init; }
+
+    public LevelData GetLevelAt(int index) => Levels[index].PickedLevelData;
+
+    /// <summary>A level in a version chosen from outside, or a backup level when its group has no such version.</summary>
+    public LevelData GetLevelAt(int index, int version)
+    {
+        var group = Levels[index].LevelGroupSO;
+        if (version >= 0 && version < group.LevelAssets.Count)
+            return group.GetLevelAt(version);
+        Log.Warning($"Level [{index}].[{version}] was not found. Loading backup level instead.");
+        return GetBackupLevel(index, version);
+    }
+
+    /// <summary>A random backup level that passes for the one asked for in all but its identity.</summary>
+    public LevelData GetBackupLevel(int levelNumber, int version)
+    {
+        var level = BackupLevelGroup.GetRandomLevel();
+        (level.LevelNumber, level.Version) = (levelNumber, version);
+        return level;
+    }
+
+    public void AddLevel(LevelGroupSO levelGroup) => Levels.Add(new LevelGroupVersionPicker(levelGroup));
+
+    public bool ContainsLevelGroup(LevelGroupSO levelGroup) => IndexOf(levelGroup) >= 0;
+
+    /// <summary>Removes the first entry that names a group.</summary>
+    public void RemoveLevel(LevelGroupSO levelGroup)
+    {
+        if (IndexOf(levelGroup) is >= 0 and var index)
+            Levels.RemoveAt(index);
+    }
+
+    private int IndexOf(LevelGroupSO levelGroup) => Levels.FindIndex(entry => entry.LevelGroupSO == levelGroup);
+}
+
+/// <summary>Names the track that is played when the current mode's own cannot be found.</summary>
+public sealed record ProjectSettingsSO(LevelsTrackSO DefaultTrack);

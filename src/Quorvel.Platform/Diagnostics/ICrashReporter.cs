@@ -1,0 +1,11 @@
+namespace Quorvel.Platform.Diagnostics;
+
+/// <summary>Keeps what is needed to understand a fault after the fact.</summary>
+public interface ICrashReporter
+{
+    /// <summary>Leaves a breadcrumb: a line of the story that leads up to a report.</summary>
+    void Log(string message);
+
+    /// <summary>Reports a fault that the game survived.</summary>
+    void RecordNonFatal(Exception exception);
+}

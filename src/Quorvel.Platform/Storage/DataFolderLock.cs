@@ -1,0 +1,34 @@
+namespace Quorvel.Platform.Storage;
+
+/// <summary>The player's folder cannot be used, for a reason that the player should be told.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>Keeps other copies of the game out of the player's folder. The system lets go of it however we end.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream? _file;
+
+    /// <summary>Makes the folder if need be, and claims it.</summary>
+    /// <exception cref="DataFolderException">The folder cannot be made, or another copy holds it.</exception>
+    public DataFolderLock(string directory)
+    {
+        var path = Path.Combine(directory, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(directory);
+            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new DataFolderException($"Another copy of the game is already running on {directory}.", exception);
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            // A folder that takes no new file takes no save either, so it is safe to play on without the lock.
+            if (!Directory.Exists(directory))
+                throw new DataFolderException($"Cannot make the folder {directory}: {exception.Message}", exception);
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}

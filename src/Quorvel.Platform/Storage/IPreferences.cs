@@ -1,0 +1,28 @@
+namespace Quorvel.Platform.Storage;
+
+/// <summary>The player's key-value store. Changes stay in memory until <see cref="Save"/> writes them all together.</summary>
+public interface IPreferences
+{
+    /// <summary>Whether saved data was found by <see cref="Open"/>.</summary>
+    bool Exists { get; }
+
+    /// <summary>Loads what an earlier run saved, unless an earlier read or write has done so already.</summary>
+    void Open();
+
+    bool HasKey(string key);
+
+    int Get(string key, int defaultValue);
+    bool Get(string key, bool defaultValue);
+    DateTime Get(string key, DateTime defaultValue);
+    string? GetString(string key);
+
+    void Set(string key, int value);
+    void Set(string key, bool value);
+    void Set(string key, DateTime value);
+    void Set(string key, string value);
+
+    void Delete(string key);
+
+    /// <summary>Writes everything or nothing. A failure is logged, and the next save tries again.</summary>
+    void Save();
+}
