@@ -5,6 +5,9 @@ public static class NodeTweens
 {
     extension(Node node)
     {
+        /// <summary>Whether a tween or a sequence that this node owns is playing.</summary>
+        public bool IsTweened => App.Current.Tweens.Of(node).Exists(tween => tween.IsActive);
+
         public Tween MoveTo(Vector2 end, float seconds) =>
             Tween.To(node, () => node.WorldPosition, at => node.WorldPosition = at, end, seconds);
 

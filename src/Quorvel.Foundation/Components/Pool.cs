@@ -12,9 +12,12 @@ public abstract class Pool<TKey, TPoolableObject, TSingleton> : Singleton<TSingl
     protected virtual int MaxSize => Constants.MaxCells;
 
     /// <summary>An active object whose get hooks have run. It is still under its container: the caller places it.</summary>
-    public static TPoolableObject Get(TKey key)
+    /// <param name="key">Which pool.</param>
+    /// <param name="prepare">Sets what the hooks need to see.</param>
+    public static TPoolableObject Get(TKey key, Action<TPoolableObject>? prepare = null)
     {
         var pooled = Instance.Take(key);
+        prepare?.Invoke(pooled);
         RunHooks(pooled, static poolable => poolable.OnGet());
         return pooled;
     }

@@ -1,0 +1,3 @@
+namespace Quorvel.Board.Match;
+
+public sealed record Matcher(GameGrid GameGrid, MatchesLimitData? MatchesLimit);

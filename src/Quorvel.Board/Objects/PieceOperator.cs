@@ -1,0 +1,6 @@
+namespace Quorvel.Board.Objects;
+
+public sealed class PieceOperator : GridObjectComponent
+{
+    public void Init(CellMatrix cellMatrix) { }
+}

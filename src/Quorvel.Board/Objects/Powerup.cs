@@ -1,0 +1,3 @@
+namespace Quorvel.Board.Objects;
+
+public class Powerup : GridObjectComponent;

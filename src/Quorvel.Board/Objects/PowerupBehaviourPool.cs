@@ -1,0 +1,6 @@
+namespace Quorvel.Board.Objects;
+
+public sealed class PowerupBehaviourPool : Component
+{
+    public void Init() { }
+}

@@ -1,0 +1,49 @@
+namespace Quorvel.Testing;
+
+/// <summary>A player's moves on a board, through the real pointer. Each returns on letting go, without waiting for rest.</summary>
+public static class BoardPointer
+{
+    /// <summary>Long enough for a dragged line to catch up with the pointer.</summary>
+    private const int DragFrames = 8;
+
+    extension(Driver driver)
+    {
+        /// <summary>The board of the level that is open.</summary>
+        public GameInitializer Board => driver.All<GameInitializer>().First();
+
+        public Vector2 PointOf(GridPosition position) =>
+            Screen.FromWorld(driver.Board.StateData.GameGrid.CellMatrix.GetPosition(position.Row, position.Column));
+
+        /// <summary>Drags from a cell by so many cells and keeps hold. Returns the point at which to let go.</summary>
+        public Vector2 Hold(GridPosition from, Direction direction, float cells)
+        {
+            var start = driver.PointOf(from);
+            var end = Screen.FromWorld(Screen.ToWorld(start) + direction.Vector2 * cells);
+            driver.Press(start);
+            driver.MoveTo(end, DragFrames);
+            driver.Step(DragFrames);
+            return end;
+        }
+
+        /// <summary>Turns the line through a cell.</summary>
+        public void Swipe(GridPosition from, Direction direction, float cells = 1) =>
+            driver.Release(driver.Hold(from, direction, cells));
+
+        /// <summary>Swaps a piece with its neighbour, in the switch mechanic.</summary>
+        public void Swap(GridPosition from, Direction direction) => driver.Swipe(from, direction);
+
+        public void Tap(GridPosition position) => driver.ClickAt(driver.PointOf(position));
+
+        /// <summary>Steps until the board has been idle for long enough to have started anything that it was going to.</summary>
+        public void UntilAtRest(int maxFrames = Driver.DefaultPatience)
+        {
+            const int calmFrames = 3;
+            var (machine, calm) = (driver.Board.StateMachine, 0);
+            driver.Until(
+                () => (calm = machine.CurrentState is Idle ? calm + 1 : 0) > calmFrames,
+                maxFrames,
+                "the board to come to rest"
+            );
+        }
+    }
+}
