@@ -9,6 +9,7 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
+        Picture.ReadAhead(new Picture("brand/app-icon"), new Picture("brand/logo"), new Picture("brand/splash"));
         using var window = new GameWindow("Quorvel", launch.WindowSize, Portrait);
         window.SetIcon(new Picture("brand/app-icon"));
         using var app = CreateApp(window.PixelSize, launch.Seed);

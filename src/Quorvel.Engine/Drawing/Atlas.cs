@@ -13,7 +13,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     private const float MostShrink = 1.45f;
     private const float MostStretch = 1.04f;
     private const int LargestSide = 4094;
-    private const int FramesKept = 240;
+    private const int PixelsPerBand = 100_000;
 
     private readonly Dictionary<AtlasSource, List<Bake>> _bakes = [];
     private readonly List<Page> _pages = [];
@@ -64,15 +64,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         _wasJustCleared = _pages.Count > (_needsManyPages ? 3 : 1);
         if (_wasJustCleared)
             Clear();
-        for (var i = _loners.Count - 1; i >= 0; i--)
-        {
-            var (source, bake) = _loners[i];
-            if (_frame - bake.LastFrame < FramesKept)
-                continue;
-            bake.Region.Texture.Dispose();
-            _bakes[source].Remove(bake);
-            _loners.RemoveAt(i);
-        }
+        TrimLoners();
     }
 
     public void Dispose()
@@ -87,13 +79,14 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     internal static SKBitmap Paint(AtlasSource source, int width, int height)
     {
         var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(1, 1);
-            canvas.Scale(width / source.Bounds.Width, height / source.Bounds.Height);
-            source.Paint(canvas);
-        }
+        bitmap.Erase(SKColors.Empty);
+        // A backdrop takes a third of a second on one core, so large pictures are painted in bands side by side.
+        var bands = 1 + width * height / PixelsPerBand;
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
+
         // Filtering reads past the edge, and tiles would show seams if it found nothing there.
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var stride = width + 2;
@@ -102,6 +95,16 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         pixels.Slice(stride, stride).CopyTo(pixels);
         pixels.Slice(height * stride, stride).CopyTo(pixels[^stride..]);
         return bitmap;
+
+        void PaintBand(int band)
+        {
+            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+            var info = bitmap.Info.WithSize(width, bottom - top);
+            using var surface = SKSurface.Create(info, bitmap.GetAddress(1, 1 + top), bitmap.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(width / source.Bounds.Width, height / source.Bounds.Height);
+            source.Paint(surface.Canvas);
+        }
     }
 
     private bool IsLoner(Vector2 size) =>
@@ -140,6 +143,23 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
                 return (page.Texture, x, y);
         _pages.Add(new Page(device.CreateTexture(pageWidth, pageHeight)));
         return Allocate(width, height);
+    }
+
+    /// <summary>Keeps about half a page's worth of large pictures, so that going back to a scene finds its backdrop baked.</summary>
+    private void TrimLoners()
+    {
+        var (pixels, oldest) = (0f, 0);
+        for (var i = 0; i < _loners.Count; i++)
+        {
+            pixels += _loners[i].Bake.Region.Pixels.X * _loners[i].Bake.Region.Pixels.Y;
+            oldest = _loners[i].Bake.LastFrame < _loners[oldest].Bake.LastFrame ? i : oldest;
+        }
+        if (pixels <= pageWidth * pageHeight * 0.6f || _loners[oldest].Bake.LastFrame >= _frame - 1)
+            return;
+        var (source, bake) = _loners[oldest];
+        bake.Region.Texture.Dispose();
+        _bakes[source].Remove(bake);
+        _loners.RemoveAt(oldest);
     }
 
     private void Clear()

@@ -11,7 +11,7 @@ public sealed record Picture(string Key)
     private Picture(Picture original)
     {
         (Key, Slices, Ramp, Finish) = (original.Key, original.Slices, original.Ramp, original.Finish);
-        _lookup = new Lookup();
+        (Crop, _lookup) = (original.Crop, new Lookup());
     }
 
     /// <summary>The borders that keep their size when an image stretches the picture: a nine-slice.</summary>
@@ -22,10 +22,35 @@ public sealed record Picture(string Key)
     /// <summary>The drawing's own size, in its own units.</summary>
     public Vector2 Size => Source.Bounds.Size;
 
-    internal SvgSource Source => _lookup.Source ??= SvgSource.Of(Key, Ramp, Finish);
+    internal SvgSource Source => _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop));
 
     private Ramp? Ramp { get; init; }
     private SvgFinish Finish { get; init; }
+    private Rect? Crop { get; init; }
+
+    /// <summary>
+    /// Starts to read drawings on another thread, so that no frame has to when they are first shown: the given ones
+    /// first, then all the rest.
+    /// </summary>
+    public static void ReadAhead(params Picture[] first) =>
+        new Thread(() =>
+        {
+            var root = ContentFolder.PathOf("art");
+            var rest = Directory
+                .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+                .OrderBy(path => new FileInfo(path).Length)
+                .Select(path => new Picture(
+                    Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
+                ));
+            foreach (var picture in first.Concat(rest))
+                picture.Source.Parse();
+        })
+        {
+            IsBackground = true,
+        }.Start();
+
+    /// <summary>A part of the drawing, given as fractions of it from its lower left. Only that part is baked.</summary>
+    public Picture Cropped(Rect part) => this with { Crop = part };
 
     public Picture Sliced(Insets slices) => this with { Slices = slices };
 

@@ -14,32 +14,32 @@ internal enum SvgFinish
     Halo,
 }
 
+internal sealed record SvgVariant(string Key, Ramp? Ramp, SvgFinish Finish, Rect? Crop);
+
 /// <summary>One variant of an SVG file. The file is parsed only when it is first painted.</summary>
 internal sealed partial class SvgSource : AtlasSource
 {
     /// <summary>How far a halo reaches beyond its picture, as a part of the picture's size.</summary>
     public const float HaloReach = 0.15f;
 
-    private static readonly ConcurrentDictionary<(string Key, Ramp? Ramp, SvgFinish Finish), SvgSource> Variants =
-        new();
+    private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
     private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
 
-    private readonly string _key;
+    private readonly SvgVariant _variant;
     private readonly string _path;
-    private readonly Ramp? _ramp;
-    private readonly SvgFinish _finish;
     private readonly Vector2 _size = new(Picture.UnitsPerCell);
 
-    private SvgSource(string key, Ramp? ramp, SvgFinish finish)
+    private SvgSource(SvgVariant variant)
     {
-        (_key, _ramp, _finish) = (key, ramp, finish);
-        _path = ContentFolder.PathOf($"art/{key}.svg");
+        _variant = variant;
+        _path = ContentFolder.PathOf($"art/{variant.Key}.svg");
         if (File.Exists(_path) && ViewBox().Match(File.ReadAllText(_path)) is { Success: true } box)
         {
             Exists = true;
             _size = new(Number(box.Groups[1]), Number(box.Groups[2]));
         }
-        Bounds = Rect.Around(default, finish == SvgFinish.Halo ? _size * (1 + 2 * HaloReach) : _size);
+        var part = (variant.Crop ?? Rect.Unit).Inset(variant.Finish == SvgFinish.Halo ? -HaloReach : 0);
+        Bounds = new Rect(part.Min * _size, part.Max * _size);
 
         static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
     }
@@ -47,20 +47,19 @@ internal sealed partial class SvgSource : AtlasSource
     public bool Exists { get; }
     public override Rect Bounds { get; }
 
-    public SvgSource Silhouette => field ??= Of(_key, null, SvgFinish.Silhouette);
-    public SvgSource Halo => field ??= Of(_key, null, SvgFinish.Halo);
+    public SvgSource Silhouette => field ??= Of(_variant with { Ramp = null, Finish = SvgFinish.Silhouette });
+    public SvgSource Halo => field ??= Of(_variant with { Ramp = null, Finish = SvgFinish.Halo });
 
-    public static SvgSource Of(string key, Ramp? ramp, SvgFinish finish) =>
-        Variants.GetOrAdd((key, ramp, finish), static variant => new(variant.Key, variant.Ramp, variant.Finish));
+    public static SvgSource Of(SvgVariant variant) => Variants.GetOrAdd(variant, static key => new(key));
 
     /// <summary>Parses ahead of need. Safe on any thread.</summary>
-    public SKPicture? Parse() => Exists ? Parsed.GetOrAdd((_path, _ramp), _ => new(Read)).Value : null;
+    public SKPicture? Parse() => Exists ? Parsed.GetOrAdd((_path, _variant.Ramp), _ => new(Read)).Value : null;
 
     public override void Paint(SKCanvas canvas)
     {
         if (Parse() is not { } picture)
             return;
-        using var colors = _finish switch
+        using var colors = _variant.Finish switch
         {
             SvgFinish.Plain => null,
             SvgFinish.Grey => SKColorFilter.CreateColorMatrix([
@@ -88,11 +87,11 @@ internal sealed partial class SvgSource : AtlasSource
             // Faint parts, such as the shadow under a piece, are not its shape.
             _ => SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1.5f, -0.5f]),
         };
-        var reach = (Bounds.Size - _size) / 2;
-        using var shape = _finish == SvgFinish.Halo ? SKImageFilter.CreateColorFilter(colors!) : null;
+        var reach = _size * HaloReach;
+        using var shape = _variant.Finish == SvgFinish.Halo ? SKImageFilter.CreateColorFilter(colors!) : null;
         using var blur = shape is null ? null : SKImageFilter.CreateBlur(reach.X / 2.5f, reach.Y / 2.5f, shape);
         using var paint = new SKPaint { ColorFilter = blur is null ? colors : null, ImageFilter = blur };
-        canvas.Translate(reach.X, reach.Y);
+        canvas.Translate(-Bounds.Min.X, Bounds.Max.Y - _size.Y);
         canvas.Scale(_size.X / picture.CullRect.Width, _size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture, colors is null ? null : paint);
     }
@@ -100,14 +99,14 @@ internal sealed partial class SvgSource : AtlasSource
     private SKPicture? Read()
     {
         var text = File.ReadAllText(_path);
-        if (_ramp is not null)
+        if (_variant.Ramp is { } ramp)
         {
             Dictionary<string, Color> swaps = new()
             {
-                [Ramp.Drawn.Light.ToHex()] = _ramp.Light,
-                [Ramp.Drawn.Base.ToHex()] = _ramp.Base,
-                [Ramp.Drawn.Dark.ToHex()] = _ramp.Dark,
-                [Ramp.Drawn.Outline.ToHex()] = _ramp.Outline,
+                [Ramp.Drawn.Light.ToHex()] = ramp.Light,
+                [Ramp.Drawn.Base.ToHex()] = ramp.Base,
+                [Ramp.Drawn.Dark.ToHex()] = ramp.Dark,
+                [Ramp.Drawn.Outline.ToHex()] = ramp.Outline,
             };
             text = HexColor().Replace(text, hex => swaps.TryGetValue(hex.Value, out var to) ? to.ToHex() : hex.Value);
         }
