@@ -1,0 +1,104 @@
+using static Quorvel.Foundation.Pieces.GridObjectType;
+
+namespace Quorvel.Tests.Foundation;
+
+public sealed class LevelRecordTests
+{
+    private const string Stored = """
+        {
+          "levelNumber": 4,
+          "levelID": "soup",
+          "name": "Chef's \"best\"",
+          "description": null,
+          "lastUpdateTime": "2031-02-03T04:05:06Z",
+          "version": 1,
+          "rows": 1,
+          "columns": 2,
+          "moveAmount": 20,
+          "gridObjectTypes": ["Red","Crate"],
+          "cells": [
+            {"row":0,"column":0,"borderTypes":[0,11],"isActive":true,"pieces":[{"level":2,"type":"Crate","layer":1}],"background":{"level":0,"type":"Grass","layer":0},"afterMatchPieceTypes":["Red"]},
+            {"row":0,"column":1,"borderTypes":[],"isActive":false}
+          ],
+          "targets": [
+            {"amount":3,"gridObjectType":"Crate"}
+          ],
+          "levelPieceTypes": ["Red"],
+          "tutorialLevel": null,
+          "hintSystemProperties": {"allowedPowerUpHints":["Bomb"],"hintFindMinTime":2.5},
+          "matchesLimit": {"matchesOnFillLimitMin":1,"matchesOnFillLimitMax":3},
+          "levelDifficulty": 2
+        }
+
+        """;
+
+    [Fact]
+    public void A_level_survives_a_read_and_a_write_unchanged()
+    {
+        var level = LevelJson.Read(Stored);
+
+        Assert.Equal([new(Crate, GridObjectLayer.Piece, 2), new(Grass, GridObjectLayer.Background), default], level.Cells[0].GetAllGridObjectData());
+        Assert.Equal(Stored, LevelJson.Write(level));
+    }
+
+    [Fact]
+    public void Hint_settings_may_lack_their_type_and_list()
+    {
+        var hints = LevelJson.Read("""{"hintSystemProperties": {"preferredMatchType": null}}""").HintSystemProperties!;
+
+        Assert.Null(hints.PreferredMatchType);
+        Assert.Equal(16, hints.AllowedPowerUpHints.Count);
+    }
+
+    [Theory]
+    [InlineData("null", "cannot be null")]
+    [InlineData("\"Magenta\"", "[Magenta]")]
+    [InlineData("7", "levelPieceTypes[0]")]
+    public void A_bad_type_fails_the_read_naming_the_file_and_the_place(string type, string reason)
+    {
+        var text = Stored.Replace("\"levelPieceTypes\": [\"Red\"]", $"\"levelPieceTypes\": [{type}]");
+
+        var message = Assert.Throws<InvalidDataException>(() => LevelJson.Read(text, "soup/1.json")).Message;
+
+        Assert.All(["soup/1.json", "line 19", reason], part => Assert.Contains(part, message));
+    }
+
+    [Fact]
+    public void Lines_are_added_and_removed_at_either_end()
+    {
+        var level = LevelJson.Read(Stored);
+        var crate = level.Cells[0];
+
+        level.AddRow(addAbove: true);
+        level.AddColumn(addToTheLeft: false);
+        Assert.Equal([(1, 0), (1, 1), (0, 0), (0, 1), (0, 2), (1, 2)], level.Cells.Select(cell => (cell.Row, cell.Column)));
+        Assert.Equal([Red, EmptyBackground, null], level.Cells[^1].GetAllGridObjectData().Select(data => data.Type));
+
+        level.RemoveRow(removeTop: false);
+        level.RemoveColumn(removeLeft: true);
+        Assert.Equal((1, 2), (level.Rows, level.Columns));
+        Assert.Equal([(0, 0), (0, 1)], level.Cells.Select(cell => (cell.Row, cell.Column)));
+        Assert.DoesNotContain(crate, level.Cells);
+    }
+
+    [Fact]
+    public void A_stored_track_gives_the_picked_version_the_one_asked_for_or_a_backup()
+    {
+        using var driver = new Driver();
+        var root = Path.Combine(driver.DataDirectory, "levels");
+        var library = new LevelLibrary(root);
+        library.SaveLevel("soup", new LevelData { LevelID = "thin" });
+        library.SaveLevel("soup", new LevelData { LevelID = "thick", Version = 1 });
+        library.SaveLevel("spare", new LevelData { LevelID = "spare", LevelNumber = 99 });
+        library.SaveTrack(new LevelsTrackSO("main", [new(library.Group("unwritten")), new(library.Group("soup"), 1)], library.Group("spare")));
+
+        var track = new LevelLibrary(root).LoadTrack("main");
+
+        Assert.Equal(("thick", "thin"), (track.GetLevelAt(1).LevelID, track.GetLevelAt(1, 0).LevelID));
+        Assert.NotSame(track.GetLevelAt(1), track.GetLevelAt(1));
+        var backup = track.GetLevelAt(1, 2);
+        Assert.Equal(("spare", 1, 2), (backup.LevelID, backup.LevelNumber, backup.Version));
+        Assert.Contains(driver.Logged, entry => entry.Message.StartsWith("Level [1].[2] was not found"));
+        Assert.Throws<ArgumentException>(() => library.LoadTrack("../groups/soup/0"));
+    }
+}

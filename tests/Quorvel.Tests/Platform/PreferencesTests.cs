@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using Quorvel.Platform.Storage;
+
+namespace Quorvel.Tests.Platform;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const string FolderVariable = "QUORVEL_SAVE_LOOP_FOLDER";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
+    private readonly List<LogEntry> _logged = [];
+
+    private string MainFile => Path.Combine(_folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("{\"Level\": 2")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    public void An_unreadable_file_is_set_aside_and_the_backup_used(string damage)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(MainFile, damage);
+            var store = Open();
+            Assert.Equal((true, 1), (store.Exists, store.Get("Level", 0)));
+        }
+
+        Assert.Equal(1, Open().Get("Level", 0));
+        Assert.Equal([damage, damage], Directory.GetFiles(_folder, "*unreadable*").Select(File.ReadAllText));
+        Assert.Equal([LogType.Error, LogType.Error], _logged.Select(entry => entry.Type));
+    }
+
+    [Fact]
+    public void An_unreadable_file_without_a_backup_is_a_fresh_start()
+    {
+        File.WriteAllText(MainFile, "{");
+
+        Assert.False(Open().Exists);
+        Assert.Equal("{", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "*unreadable*"))));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_gives_the_default_warns_once_and_stays_stored()
+    {
+        File.WriteAllText(MainFile, """{"Level": 1.5, "Flag": "yes", "Date": "soon"}""");
+        var store = Open();
+
+        Assert.Equal((7, 7, true, default), (store.Get("Level", 7), store.Get("Level", 7), store.Get("Flag", true), store.Get("Date", default(DateTime))));
+        Assert.Equal(3, _logged.Count(entry => entry.Type == LogType.Warning));
+        store.Set("Other", 1);
+        store.Save();
+        Assert.Contains("1.5", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_the_old_file_and_the_next_one_catches_up()
+    {
+        SaveLevel(1);
+        var obstacle = Directory.CreateDirectory(Path.Combine(_folder, "preferences.tmp"));
+
+        var store = SaveLevel(2);
+        Assert.Equal(LogType.Error, Assert.Single(_logged).Type);
+        Assert.Equal(1, Open().Get("Level", 0));
+
+        obstacle.Delete();
+        store.Save();
+        Assert.Equal(2, Open().Get("Level", 0));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_is_gone()
+    {
+        using (new DataFolderLock(_folder))
+            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message);
+        new DataFolderLock(_folder).Dispose();
+    }
+
+    [Fact]
+    public void A_log_keeps_its_latest_lines_within_its_bound()
+    {
+        var path = Path.Combine(_folder, "game.log");
+        using (var log = new BoundedLog(path, maxBytes: 50))
+            for (var i = 0; i < 100; i++)
+                log.Append($"line {i}");
+
+        Assert.Equal("line 99", File.ReadLines(path).Last());
+        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 50, 100);
+    }
+
+    [Fact]
+    public void A_process_killed_while_saving_leaves_one_whole_save()
+    {
+        var folders = Enumerable.Range(0, 4).Select(i => Path.Combine(_folder, $"{i}")).ToList();
+
+        Parallel.ForEach(folders, KillWhileSaving);
+
+        Assert.All(folders, folder =>
+        {
+            var store = Open(folder);
+            Assert.True(store.Get("First", 0) > 0);
+            Assert.Equal(store.Get("First", 0), store.Get("Last", 0));
+        });
+        Assert.Empty(_logged);
+    }
+
+    /// <summary>The victim of the test above, which runs it in a process of its own.</summary>
+    [Fact(Explicit = true)]
+    public void Save_until_killed()
+    {
+        var store = Open(Environment.GetEnvironmentVariable(FolderVariable));
+        for (var save = 1; save < 5000; save++)
+        {
+            store.Set("First", save);
+            store.Set("Ballast", new string('x', 500_000));
+            store.Set("Last", save);
+            store.Save();
+        }
+    }
+
+    private static void KillWhileSaving(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        string[] arguments = [typeof(PreferencesTests).Assembly.Location, "-explicit", "only", "-method", $"*.{nameof(Save_until_killed)}"];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { Environment = { [FolderVariable] = folder }, RedirectStandardOutput = true })!;
+        while (!victim.HasExited && !File.Exists(Path.Combine(folder, "preferences.json")))
+            Thread.Sleep(5);
+        Thread.Sleep(Random.Shared.Next(50));
+        victim.Kill();
+        victim.WaitForExit();
+    }
+
+    private LocalPreferences SaveLevel(int level)
+    {
+        var store = Open();
+        store.Set("Level", level);
+        store.Save();
+        return store;
+    }
+
+    private LocalPreferences Open(string? folder = null)
+    {
+        var log = new AppLog();
+        log.Written += _logged.Add;
+        var store = new LocalPreferences(folder ?? _folder, log);
+        store.Open();
+        return store;
+    }
+}
