@@ -66,10 +66,17 @@ public sealed class ComponentTests : IDisposable
     [Fact]
     public void Clones_and_lifted_sprites_allow_for_inherited_sorting()
     {
-        var piece = new Node().Sorted(SortingLayers.GridPiece, 10).At(2, 3).Spawn().AddChild(new SpriteRenderer().Named("Piece"));
+        var piece = new Node()
+            .Sorted(SortingLayers.GridPiece, 10)
+            .At(2, 3)
+            .Spawn()
+            .AddChild(new SpriteRenderer().Named("Piece"));
 
         var clone = piece.Clone();
-        Assert.Equal(("Piece-Clone", new Vector2(2, 3), (SortingLayers.GridPiece, 10)), (clone.Name, clone.Node.WorldPosition, clone.Node.ResolveSorting()));
+        Assert.Equal(
+            ("Piece-Clone", new Vector2(2, 3), (SortingLayers.GridPiece, 10)),
+            (clone.Name, clone.Node.WorldPosition, clone.Node.ResolveSorting())
+        );
 
         new SpriteSorter(piece).ShowAbove(clone);
         Assert.Equal(11, piece.Node.ResolveSorting().Order);

@@ -22,7 +22,10 @@ public sealed class DataTests
         driver.Restart(kill: true);
         DataParameters.Init();
 
-        Assert.Equal((true, 3, true), (DataParameters.IsExists, DataParameters.LevelNumber.Get(7), DataParameters.MusicOn.Get()));
+        Assert.Equal(
+            (true, 3, true),
+            (DataParameters.IsExists, DataParameters.LevelNumber.Get(7), DataParameters.MusicOn.Get())
+        );
         Assert.Equal([1, 2], DataParameters.Streak.Get());
     }
 
@@ -31,12 +34,17 @@ public sealed class DataTests
     [InlineData(false)]
     public void Prepared_data_is_there_when_the_store_opens(bool isSaved)
     {
-        using var driver = new Driver(new DriverOptions { Prepare = () =>
-        {
-            DataParameters.LevelNumber.Set(12);
-            if (isSaved)
-                DataParameters.Save();
-        } });
+        using var driver = new Driver(
+            new DriverOptions
+            {
+                Prepare = () =>
+                {
+                    DataParameters.LevelNumber.Set(12);
+                    if (isSaved)
+                        DataParameters.Save();
+                },
+            }
+        );
         DataParameters.Init();
 
         Assert.Equal((isSaved, 12), (DataParameters.IsExists, DataParameters.LevelNumber.Get()));
@@ -102,7 +110,10 @@ public sealed class DataTests
         Store.Set("ShopProductPurchases", text);
 
         Assert.Empty(DataParameters.ShopProductPurchases.Get(() => [])!);
-        Assert.Contains(driver.Logged, entry => entry.Message.Contains("[ShopProductPurchases] is not in the correct json"));
+        Assert.Contains(
+            driver.Logged,
+            entry => entry.Message.Contains("[ShopProductPurchases] is not in the correct json")
+        );
         Assert.Equal(text, Store.GetString("ShopProductPurchases"));
     }
 
@@ -117,10 +128,18 @@ public sealed class DataTests
         Log.Error("burnt");
         App.Current.Log.Write(LogType.Error, "burnt engine");
 
-        using var file = new StreamReader(File.Open(Path.Combine(driver.DataDirectory, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var file = new StreamReader(
+            File.Open(
+                Path.Combine(driver.DataDirectory, "game.log"),
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite
+            )
+        );
         Assert.Equal(
             ["stir {0}", "hot", "burnt", "[NON-FATAL] System.Exception: burnt", "burnt engine"],
-            file.ReadToEnd().TrimEnd().Split('\n').Select(line => line.Split(' ', 3)[2]));
+            file.ReadToEnd().TrimEnd().Split('\n').Select(line => line.Split(' ', 3)[2])
+        );
     }
 
     private sealed record Window([property: JsonConverter(typeof(CustomDateTimeConverter))] DateTime Start);

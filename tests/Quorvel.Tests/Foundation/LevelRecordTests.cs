@@ -37,7 +37,10 @@ public sealed class LevelRecordTests
     {
         var level = LevelJson.Read(Stored);
 
-        Assert.Equal([new(Crate, GridObjectLayer.Piece, 2), new(Grass, GridObjectLayer.Background), default], level.Cells[0].GetAllGridObjectData());
+        Assert.Equal(
+            [new(Crate, GridObjectLayer.Piece, 2), new(Grass, GridObjectLayer.Background), default],
+            level.Cells[0].GetAllGridObjectData()
+        );
         Assert.Equal(Stored, LevelJson.Write(level));
     }
 
@@ -71,7 +74,10 @@ public sealed class LevelRecordTests
 
         level.AddRow(addAbove: true);
         level.AddColumn(addToTheLeft: false);
-        Assert.Equal([(1, 0), (1, 1), (0, 0), (0, 1), (0, 2), (1, 2)], level.Cells.Select(cell => (cell.Row, cell.Column)));
+        Assert.Equal(
+            [(1, 0), (1, 1), (0, 0), (0, 1), (0, 2), (1, 2)],
+            level.Cells.Select(cell => (cell.Row, cell.Column))
+        );
         Assert.Equal([Red, EmptyBackground, null], level.Cells[^1].GetAllGridObjectData().Select(data => data.Type));
 
         level.RemoveRow(removeTop: false);
@@ -90,7 +96,13 @@ public sealed class LevelRecordTests
         library.SaveLevel("soup", new LevelData { LevelID = "thin" });
         library.SaveLevel("soup", new LevelData { LevelID = "thick", Version = 1 });
         library.SaveLevel("spare", new LevelData { LevelID = "spare", LevelNumber = 99 });
-        library.SaveTrack(new LevelsTrackSO("main", [new(library.Group("unwritten")), new(library.Group("soup"), 1)], library.Group("spare")));
+        library.SaveTrack(
+            new LevelsTrackSO(
+                "main",
+                [new(library.Group("unwritten")), new(library.Group("soup"), 1)],
+                library.Group("spare")
+            )
+        );
 
         var track = new LevelLibrary(root).LoadTrack("main");
 

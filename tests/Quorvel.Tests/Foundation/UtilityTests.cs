@@ -12,8 +12,11 @@ public sealed class UtilityTests
     [InlineData(-1, -1, "Left")]
     [InlineData(1, -1, "Down")]
     [InlineData(0, 0, "Right")]
-    public void A_drag_takes_the_nearest_direction_and_a_diagonal_the_clockwise_one(float x, float y, string expected) =>
-        Assert.Equal(expected, Direction.GetDirection(new Vector2(x, y)).ToString());
+    public void A_drag_takes_the_nearest_direction_and_a_diagonal_the_clockwise_one(
+        float x,
+        float y,
+        string expected
+    ) => Assert.Equal(expected, Direction.GetDirection(new Vector2(x, y)).ToString());
 
     [Theory]
     [InlineData("1.2", "exactly 3 numbers")]
@@ -41,7 +44,10 @@ public sealed class UtilityTests
     {
         var rng = new Rng(1);
 
-        var draws = Enumerable.Range(0, 2000).Select(_ => string.Concat("abcd".ToList().ExtractFromListWithProbabilities([0, 3, 1, 0], 5, rng))).ToList();
+        var draws = Enumerable
+            .Range(0, 2000)
+            .Select(_ => string.Concat("abcd".ToList().ExtractFromListWithProbabilities([0, 3, 1, 0], 5, rng)))
+            .ToList();
 
         Assert.Equal(["bcad", "bcda", "cbad", "cbda"], draws.Distinct().Order());
         Assert.InRange(draws.Count(draw => draw[0] == 'b'), 1400, 1600);
@@ -52,17 +58,28 @@ public sealed class UtilityTests
     {
         var rng = new Rng(1);
 
-        Assert.Equal(6, Enumerable.Range(0, 100).Select(_ => string.Concat("abc".ToList().Shuffle(rng))).Distinct().Count());
+        Assert.Equal(
+            6,
+            Enumerable.Range(0, 100).Select(_ => string.Concat("abc".ToList().Shuffle(rng))).Distinct().Count()
+        );
     }
 
     [Fact]
     public void Neighbours_come_in_a_fixed_order()
     {
-        string?[,] matrix = { { "a", "b", "c" }, { null, "e", "f" }, { "g", "h", "i" } };
+        string?[,] matrix =
+        {
+            { "a", "b", "c" },
+            { null, "e", "f" },
+            { "g", "h", "i" },
+        };
 
         Assert.Equal("bfhacgi", string.Concat(matrix.GetAdjacentItems(1, 1, isExtended: true)));
         Assert.Equal(["b"], matrix.GetAdjacentItems(0, 0));
-        Assert.Equal([null, null, "b", null], matrix.GetAdjacentItems(0, 0, allowNullItems: true, isOutOfBoundsNull: true));
+        Assert.Equal(
+            [null, null, "b", null],
+            matrix.GetAdjacentItems(0, 0, allowNullItems: true, isOutOfBoundsNull: true)
+        );
     }
 
     [Theory]
@@ -71,5 +88,6 @@ public sealed class UtilityTests
     [InlineData(119, "1m")]
     [InlineData(59, "59s")]
     [InlineData(-5, "-00:00:05")]
-    public void A_duration_is_cut_to_its_biggest_unit(int seconds, string expected) => Assert.Equal(expected, TimeSpan.FromSeconds(seconds).ToBiggestUnit());
+    public void A_duration_is_cut_to_its_biggest_unit(int seconds, string expected) =>
+        Assert.Equal(expected, TimeSpan.FromSeconds(seconds).ToBiggestUnit());
 }

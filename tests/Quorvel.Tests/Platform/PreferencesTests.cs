@@ -51,7 +51,15 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(MainFile, """{"Level": 1.5, "Flag": "yes", "Date": "soon"}""");
         var store = Open();
 
-        Assert.Equal((7, 7, true, default), (store.Get("Level", 7), store.Get("Level", 7), store.Get("Flag", true), store.Get("Date", default(DateTime))));
+        Assert.Equal(
+            (7, 7, true, default),
+            (
+                store.Get("Level", 7),
+                store.Get("Level", 7),
+                store.Get("Flag", true),
+                store.Get("Date", default(DateTime))
+            )
+        );
         Assert.Equal(3, _logged.Count(entry => entry.Type == LogType.Warning));
         store.Set("Other", 1);
         store.Save();
@@ -77,7 +85,10 @@ public sealed class PreferencesTests : IDisposable
     public void A_second_copy_is_refused_until_the_first_is_gone()
     {
         using (new DataFolderLock(_folder))
-            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message);
+            Assert.Contains(
+                "Another copy",
+                Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message
+            );
         new DataFolderLock(_folder).Dispose();
     }
 
@@ -100,12 +111,15 @@ public sealed class PreferencesTests : IDisposable
 
         Parallel.ForEach(folders, KillWhileSaving);
 
-        Assert.All(folders, folder =>
-        {
-            var store = Open(folder);
-            Assert.True(store.Get("First", 0) > 0);
-            Assert.Equal(store.Get("First", 0), store.Get("Last", 0));
-        });
+        Assert.All(
+            folders,
+            folder =>
+            {
+                var store = Open(folder);
+                Assert.True(store.Get("First", 0) > 0);
+                Assert.Equal(store.Get("First", 0), store.Get("Last", 0));
+            }
+        );
         Assert.Empty(_logged);
     }
 
@@ -126,8 +140,21 @@ public sealed class PreferencesTests : IDisposable
     private static void KillWhileSaving(string folder)
     {
         Directory.CreateDirectory(folder);
-        string[] arguments = [typeof(PreferencesTests).Assembly.Location, "-explicit", "only", "-method", $"*.{nameof(Save_until_killed)}"];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { Environment = { [FolderVariable] = folder }, RedirectStandardOutput = true })!;
+        string[] arguments =
+        [
+            typeof(PreferencesTests).Assembly.Location,
+            "-explicit",
+            "only",
+            "-method",
+            $"*.{nameof(Save_until_killed)}",
+        ];
+        using var victim = Process.Start(
+            new ProcessStartInfo("dotnet", arguments)
+            {
+                Environment = { [FolderVariable] = folder },
+                RedirectStandardOutput = true,
+            }
+        )!;
         while (!victim.HasExited && !File.Exists(Path.Combine(folder, "preferences.json")))
             Thread.Sleep(5);
         Thread.Sleep(Random.Shared.Next(50));
