@@ -34,7 +34,7 @@ public sealed class GameInitializer : Component
         List<CellData> activeCells = [.. levelData.Cells.Where(cell => cell.IsActive)];
         var cellMatrix = new CellMatrix(CreateCells(levelData.Rows, levelData.Columns, activeCells));
         var grid = new GameGrid(cellMatrix, activeCells);
-        var matcher = new Matcher(grid, levelData.MatchesLimit);
+        var matcher = new Matcher(grid, levelData.MatchesLimit ?? RemoteMatchesLimit());
         var constraint = new GameConstraint();
         var portalController = new PortalController(cellMatrix);
         _borderCreator.CreateBorders(levelData.Cells, cellMatrix);
@@ -89,6 +89,13 @@ public sealed class GameInitializer : Component
             levelData.HintSystemProperties
         );
 
+    private MatchesLimitData RemoteMatchesLimit() =>
+        new()
+        {
+            MatchesOnFillLimitMin = _seams.Remote.OnFillMatchesLimitMin,
+            MatchesOnFillLimitMax = _seams.Remote.OnFillMatchesLimitMax,
+        };
+
     private Cell?[,] CreateCells(int rows, int columns, List<CellData> activeCells)
     {
         var cells = new Cell?[rows, columns];
@@ -103,10 +110,10 @@ public sealed class GameInitializer : Component
         return cells;
     }
 
-    /// <summary>Refills of one colour and nothing else would match for ever.</summary>
+    /// <summary>Refills of one colour, or of toast, and nothing else would match for ever.</summary>
     private static bool CanRefill(List<CellData> activeCells)
     {
         var spawned = activeCells.SelectMany(cell => cell.AfterMatchPieceTypes ?? []).ToHashSet();
-        return spawned.Count >= FewestSpawnColors || !spawned.IsSubsetOf(GridObjectType.BasePieces);
+        return spawned.Count >= FewestSpawnColors || !spawned.IsSubsetOf(GridObjectType.MatchablesSet);
     }
 }

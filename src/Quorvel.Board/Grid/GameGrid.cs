@@ -70,7 +70,7 @@ public sealed class GameGrid(CellMatrix cellMatrix, IReadOnlyList<CellData> acti
     public void ReplaceCellPieceWithType(Cell cell, GridObjectType type) => cell.ReplacePiece(GridObjectPool.Get(type));
 
     protected override void PutRandomPieces(IReadOnlyList<CellData> cellsData) =>
-        new Filler(this).TryFillWithNoMatches([
+        new Filler(this).FillWithNoMatches([
             .. cellsData.Select(data => new CellFillPossibilities(data.Row, data.Column, CandidatesOf(data))),
         ]);
 

@@ -14,8 +14,7 @@ public sealed class BoardBench : Driver
     public BoardBench(LevelData level, bool isSwitch = false, DriverOptions? options = null)
         : base(options)
     {
-        DataParameters.IsSwitch.Set(isSwitch);
-        MatchLogic.Init(isFirstOpen: false);
+        MatchLogic.Toggle(isSwitch);
 
         StandIns = new StandIns(level);
         var board = new GameInitializer(StandIns.Seams);
