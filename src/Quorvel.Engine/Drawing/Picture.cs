@@ -11,7 +11,7 @@ public sealed record Picture(string Key)
     private Picture(Picture original)
     {
         (Key, Slices, Ramp, Finish) = (original.Key, original.Slices, original.Ramp, original.Finish);
-        (Crop, _lookup) = (original.Crop, new Lookup());
+        (Crop, Stamp, _lookup) = (original.Crop, original.Stamp, new Lookup());
     }
 
     /// <summary>The borders that keep their size when an image stretches the picture: a nine-slice.</summary>
@@ -22,11 +22,12 @@ public sealed record Picture(string Key)
     /// <summary>The drawing's own size, in its own units.</summary>
     public Vector2 Size => Source.Bounds.Size;
 
-    internal SvgSource Source => _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop));
+    internal SvgSource Source => _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp));
 
     private Ramp? Ramp { get; init; }
     private SvgFinish Finish { get; init; }
     private Rect? Crop { get; init; }
+    private Stamp? Stamp { get; init; }
 
     /// <summary>
     /// Starts to read drawings on another thread, so that no frame has to when they are first shown: the given ones
@@ -56,6 +57,10 @@ public sealed record Picture(string Key)
 
     /// <summary>The same drawing with its <see cref="Ramp.Drawn"/> shades swapped for others.</summary>
     public Picture Recolored(Ramp ramp) => this with { Ramp = ramp };
+
+    /// <summary>The same drawing with another on it, centred on a point in its own units from its top left.</summary>
+    public Picture Stamped(Picture mark, float x, float y, float scale) =>
+        this with { Stamp = new(mark.Source, new(x, y), scale) };
 
     public Picture Greyed() => this with { Finish = SvgFinish.Grey };
 

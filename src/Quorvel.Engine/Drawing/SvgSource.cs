@@ -14,7 +14,10 @@ internal enum SvgFinish
     Halo,
 }
 
-internal sealed record SvgVariant(string Key, Ramp? Ramp, SvgFinish Finish, Rect? Crop);
+internal sealed record SvgVariant(string Key, Ramp? Ramp, SvgFinish Finish, Rect? Crop, Stamp? Stamp);
+
+/// <summary>A drawing laid on another, by the point where its middle goes and its scale.</summary>
+internal sealed record Stamp(SvgSource Mark, Vector2 Center, float Scale);
 
 /// <summary>One variant of an SVG file. The file is parsed only when it is first painted.</summary>
 internal sealed partial class SvgSource : AtlasSource
@@ -94,6 +97,12 @@ internal sealed partial class SvgSource : AtlasSource
         canvas.Translate(-Bounds.Min.X, Bounds.Max.Y - _size.Y);
         canvas.Scale(_size.X / picture.CullRect.Width, _size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture, colors is null ? null : paint);
+        if (_variant.Stamp is not { } stamp)
+            return;
+        var corner = stamp.Center - stamp.Mark._size * stamp.Scale / 2;
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(stamp.Scale);
+        stamp.Mark.Paint(canvas);
     }
 
     private SKPicture? Read()
