@@ -10,8 +10,6 @@ internal static class BoardArt
     public static readonly Picture PortalGlow = Frame("portal-glow");
     public static readonly Picture OriginGlow = Frame("origin-glow");
     public static readonly Picture LandingRing = Frame("landing-ring");
-    public static readonly Picture SoftGlow = new("effects/soft-glow");
-    public static readonly Picture Twinkle = new("effects/twinkle");
 
     public static readonly IReadOnlyDictionary<BorderType, Picture> Borders = new Dictionary<BorderType, Picture>
     {

@@ -1,15 +1,21 @@
+using Quorvel.Board.Objects.Templates;
+
 namespace Quorvel.Board.Objects;
 
 /// <summary>Makes board objects from their templates, and knows how each type is shown outside the board.</summary>
 public static class GridObjectFactory
 {
-    /// <summary>The icon of every type, for targets, missions and palettes.</summary>
-    public static IReadOnlyDictionary<GridObjectType, Picture> TypeToSprite => GridObjectTemplates.Icons;
+    /// <summary>The icon of every type, for targets and missions.</summary>
+    public static IReadOnlyDictionary<GridObjectType, Picture> TypeToSprite { get; } =
+        GridObjectTemplates.All.ToDictionary(entry => entry.Key, entry => entry.Value.Icon);
+
+    /// <summary>The whole object in one picture. The icon of an oven, say, is its pie.</summary>
+    public static Picture PortraitOf(GridObjectType type) => GridObjectTemplates.All[type].Portrait;
 
     /// <summary>A new object, in no scene yet. Play takes its objects from the <see cref="GridObjectPool"/>.</summary>
     public static GridObject Create(GridObjectType type)
     {
-        var gridObject = GridObjectTemplates.Build(type).Named($"{type}");
+        var gridObject = GridObjectTemplates.All[type].Build().Named($"{type}");
         gridObject.Init(type);
         return gridObject;
     }

@@ -16,7 +16,7 @@ public sealed record MergeEffect
     [
         new()
         {
-            Pictures = [BoardArt.SoftGlow],
+            Pictures = [EffectArt.SoftGlow],
             Colors = [Color.Hex(0xffe9a8)],
             IsAdditive = true,
             Burst = 1,
@@ -38,7 +38,7 @@ public sealed record MergeEffect
         },
         new()
         {
-            Pictures = [BoardArt.Twinkle],
+            Pictures = [EffectArt.Twinkle],
             Colors = [Color.White, Color.Hex(0xffd75e)],
             IsAdditive = true,
             Burst = 10,

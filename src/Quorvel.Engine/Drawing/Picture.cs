@@ -60,7 +60,10 @@ public sealed record Picture(string Key)
 
     /// <summary>The same drawing with another on it, centred on a point in its own units from its top left.</summary>
     public Picture Stamped(Picture mark, float x, float y, float scale) =>
-        this with { Stamp = new(mark.Source, new(x, y), scale) };
+        this with
+        {
+            Stamp = new(mark.Source, new(x, y), scale),
+        };
 
     public Picture Greyed() => this with { Finish = SvgFinish.Grey };
 

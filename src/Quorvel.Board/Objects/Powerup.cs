@@ -1,3 +1,0 @@
-namespace Quorvel.Board.Objects;
-
-public class Powerup : GridObjectComponent;

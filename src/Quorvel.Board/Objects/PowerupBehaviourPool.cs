@@ -1,6 +1,0 @@
-namespace Quorvel.Board.Objects;
-
-public sealed class PowerupBehaviourPool : Component
-{
-    public void Init() { }
-}

@@ -1,0 +1,52 @@
+namespace Quorvel.Board.Objects.Views;
+
+/// <summary>The halo behind a power-up and the glint upon it. They show wherever, and as much as, its sprite does.</summary>
+internal sealed class PowerupAura : Component
+{
+    private const float HaloDegreesASecond = 24;
+    private const float GlintPeriod = 2.6f;
+    private const float GlintSeconds = 0.55f;
+
+    private readonly SpriteRenderer _host;
+    private readonly SpriteRenderer _halo = new SpriteRenderer(PowerupArt.Halo).Sorted(null, -1);
+    private readonly SpriteRenderer _accent;
+
+    public PowerupAura(SpriteRenderer host, GridObjectType type)
+    {
+        _host = host;
+        (_accent, Action<float> animate) =
+            type == GridObjectType.Bomb ? (Artboard.OneCell.Hinged(PowerupArt.BombSpark, 98, 17), Fizz)
+            : type == GridObjectType.Propeller ? (Artboard.OneCell.Hinged(PowerupArt.RotorBlur, 64, 24), Whirl)
+            : (new SpriteRenderer(EffectArt.Twinkle) { IsAdditive = true }.At(-0.17f, 0.17f), (Action<float>)Glint);
+        this.Containing(_halo, _accent)
+            .With(
+                new IdleMotion(time =>
+                {
+                    Shine(time);
+                    animate(time);
+                })
+            );
+    }
+
+    private static void Pose(Node part, float degrees, float scale) =>
+        (part.Rotation, part.Scale) = (degrees, new(scale));
+
+    private void Shine(float time)
+    {
+        // A falling piece is masked, and hidden through its sprite alone.
+        _halo.Mask = _accent.Mask = _host.Mask;
+        Node.Alpha = _host.Enabled ? _host.Alpha : 0;
+        Pose(_halo, -HaloDegreesASecond * time, 0.94f + 0.06f * IdleMotion.Wave(time, 1.7f));
+    }
+
+    private void Fizz(float time) => Pose(_accent, 200 * time, 1.25f + 0.25f * IdleMotion.Wave(time, 0.23f));
+
+    private void Whirl(float time)
+    {
+        _accent.FlipX = IdleMotion.Wave(time, 0.2f) > 0;
+        _accent.Alpha = Math.Max(0, IdleMotion.Wave(time, GlintPeriod));
+    }
+
+    private void Glint(float time) =>
+        Pose(_accent, 120 * time, 0.7f * float.SinPi(Math.Min(1, time % GlintPeriod / GlintSeconds)));
+}
