@@ -56,8 +56,6 @@ public static class Constants
     public const string SplashScreenSceneBuildName = "SplashScreen";
 
     // Sound.
-    public const string AudioMixerMusicVolume = "BackgroundMusicVolume";
-    public const string AudioMixerSoundEffectsVolume = "SoundEffectsVolume";
     public const float SoundMinSecondsBetweenPlays = 0.05f;
 
     // The interface.

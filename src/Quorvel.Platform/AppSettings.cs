@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvel.Platform.Storage;
 
 namespace Quorvel.Platform;
 
@@ -32,7 +33,7 @@ public sealed record AppSettings
         {
             return JsonSerializer.Deserialize<AppSettings>(File.ReadAllText(path), Format) ?? new();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception exception) when (exception.IsFileFailure || exception is JsonException)
         {
             // The parser's own message may quote a key, so only the line is named.
             var reason = exception is JsonException json ? $"see line {json.LineNumber + 1}" : exception.Message;

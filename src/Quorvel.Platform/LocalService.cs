@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Quorvel.Platform.Diagnostics;
+using Quorvel.Platform.Storage;
 
 namespace Quorvel.Platform;
 
@@ -16,10 +18,15 @@ public abstract class LocalService
     /// <summary>While this is set, every request fails with it.</summary>
     public string? Fault { get; set; }
 
-    protected static void Note(string message) => App.Current.Log.Write(LogType.Log, message);
+    /// <summary>Writes an info line.</summary>
+    protected static void Note(string message)
+    {
+        App.Current.Log.Write(LogType.Log, message);
+        App.Find<ICrashReporter>()?.Log(message);
+    }
 
     protected static bool IsFileFault(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or InvalidDataException or JsonException;
+        exception.IsFileFailure || exception is InvalidDataException or JsonException;
 
     protected async Task<Reply> Answer(Action? work = null)
     {

@@ -1,6 +1,7 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Diagnostics;
 using Quorvel.Platform.Storage;
+using Quorvel.Services;
 
 namespace Quorvel;
 
@@ -18,6 +19,7 @@ public static class GameSetup
         Log.ReportTo(new LocalCrashReporter(files.DataDirectory));
         App.Provide<IPreferences>(new LocalPreferences(files.DataDirectory, App.Current.Log));
         LocalServices.Install(files.DataDirectory, files.RemoteConfigFiles);
+        App.Provide<IPlayerFacts>(new PlayerFacts());
     }
 
     /// <summary>Registers the scenes and opens the first.</summary>

@@ -8,4 +8,7 @@ public interface ICrashReporter
 
     /// <summary>Reports a fault that the game survived.</summary>
     void RecordNonFatal(Exception exception);
+
+    /// <summary>Attaches a value to the reports of this run.</summary>
+    void SetCustomKey(string key, string value) => Log($"[KEY] {key} = {value}");
 }

@@ -1,0 +1,33 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvel.Services.Ads;
+
+/// <summary>When one place may show its advertisement.</summary>
+public sealed record AdDispatcherData(
+    [property: JsonPropertyName("is_on")] bool IsOn = false,
+    [property: JsonPropertyName("from_level")] int FromLevel = 0,
+    [property: JsonPropertyName("level_finish_property_amount")]
+        LevelFinishPropertyAmount? LevelFinishPropertyAmount = null
+)
+{
+    internal bool IsAvailable =>
+        IsOn && IPlayerFacts.Current.LevelNumber >= FromLevel && LevelFinishPropertyAmount?.IsReached != false;
+}
+
+/// <summary>A cap: how far a counter of level results must grow between two shows.</summary>
+public sealed class LevelFinishPropertyAmount
+{
+    private int _baseAmount;
+
+    [JsonPropertyName("level_finish_property")]
+    public LevelFinishProperty LevelFinishProperty { get; init; }
+
+    public int Amount { get; init; }
+
+    internal bool IsReached => CurrentAmount >= Amount;
+
+    private int CurrentAmount => Counter - _baseAmount;
+    private int Counter => IPlayerFacts.Current.FinishCount(LevelFinishProperty);
+
+    internal void UpdateBaseAmount() => _baseAmount = Counter;
+}
