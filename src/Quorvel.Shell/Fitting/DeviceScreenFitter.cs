@@ -1,0 +1,50 @@
+namespace Quorvel.Shell.Fitting;
+
+/// <summary>Classes the screen by its shape, once, and serves the layout values of that class.</summary>
+public sealed class DeviceScreenFitter
+{
+    private const float MaxMobileAspectRatio = 0.5f;
+    private const float MaxWideMobileAspectRatio = 0.5625f;
+
+    public static DeviceScreenFitter Instance => App.Slot<DeviceScreenFitter>();
+
+    public DeviceScreenConfig Config => field ??= GenerateConfig(UpdateDeviceType());
+
+    private static float AspectRatio => Screen.Width / Screen.Height;
+
+    public static DeviceType UpdateDeviceType() =>
+        AspectRatio switch
+        {
+            > MaxWideMobileAspectRatio => DeviceType.Tablet,
+            > MaxMobileAspectRatio => DeviceType.WideMobile,
+            _ => DeviceType.Mobile,
+        };
+
+    public void Init() => Log.Trace($"DeviceScreenConfig:\n{Config}");
+
+    private static DeviceScreenConfig GenerateConfig(DeviceType type)
+    {
+        var mobile = new DeviceScreenConfig(
+            GridPaddingSize: 0.15f,
+            ScreenSafeArea: new Rect(Vector2.Zero, Screen.Size),
+            FitterAspectRatio: AspectRatio,
+            RatioFitterMode.None,
+            ScalerMatchWidthOrHeight: 0,
+            TutorialSessionScale: Vector2.One,
+            UnlockEpisodeRibbonScale: 1.15f
+        );
+        var wide = mobile with { FitterAspectRatio = MaxMobileAspectRatio, ScalerMatchWidthOrHeight = 1 };
+        return type switch
+        {
+            DeviceType.Mobile => mobile,
+            DeviceType.WideMobile => wide with { TutorialSessionScale = Vector2.One / (2 * AspectRatio) },
+            _ => wide with
+            {
+                GridPaddingSize = 0.8f,
+                RatioFitterMode = RatioFitterMode.HeightControlsWidth,
+                TutorialSessionScale = new Vector2(0.778f),
+                UnlockEpisodeRibbonScale = 1.75f,
+            },
+        };
+    }
+}

@@ -1,0 +1,49 @@
+using Quorvel.Board.Objects.Art;
+
+namespace Quorvel.Shell.Theme;
+
+// What moves by itself, and makes a prize look like one.
+public static partial class Ui
+{
+    /// <summary>Slowly turning light that takes no room in a layout. Put it before what it shines behind.</summary>
+    public static Node Rays(float size, Color? color = null)
+    {
+        var light = color ?? Palette.Sunlight;
+        return Box(
+                size,
+                size,
+                Icon(EffectArt.SunRays, size).Tinted(light).Spinning(degreesPerSecond: -14),
+                Icon(EffectArt.SoftGlow, size * 0.8f).Tinted(light)
+            )
+            .Floating();
+    }
+
+    /// <summary>Glints that come and go over an area, taking no room in a layout.</summary>
+    public static ParticleSystem Twinkles(float width, float height) =>
+        new ParticleSystem(
+            new ParticleSettings
+            {
+                Pictures = [EffectArt.Twinkle],
+                Rate = 4,
+                Lifetime = (0.7f, 1.1f),
+                Area = new Vector2(width, height),
+                Size = (36, 72),
+                EndScale = 0.5f,
+                Spin = (-60, 60),
+                FadeIn = 0.35f,
+                FollowsNode = true,
+            }
+        ).Floating();
+
+    /// <summary>A popup's main picture, floating before rays.</summary>
+    public static Node Showcase(Picture picture, float height = 300) => Showcase(Image(picture, height), height);
+
+    /// <summary>Anything of about a height, floating before rays.</summary>
+    public static Node Showcase(IHasNode prize, float height) =>
+        Box(height * 1.5f, height * 1.15f, Rays(height * 1.65f), prize.Bobbing(), Twinkles(height * 1.2f, height));
+
+    public static Image Spinner(float size = 128) => Icon(UiArt.Spinner, size).Spinning(degreesPerSecond: -300);
+
+    public static ProgressBar ProgressBar(float width, float height = 64, Ramp? ramp = null) =>
+        new(width, height, ramp ?? Ramps.Green);
+}
