@@ -52,6 +52,13 @@ public partial class Driver : IDisposable
     public void ExpectError(string text) =>
         _expectedErrors[text] = _errors.RemoveAll(error => error.Contains(text)) > 0;
 
+    /// <summary>Allows errors that contain a text, whether or not any come.</summary>
+    public void TolerateError(string text)
+    {
+        ExpectError(text);
+        _expectedErrors[text] = true;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -84,7 +84,9 @@ internal sealed class HintVisualizer(GameGrid gameGrid)
 
     private static Task FadeGlow(GridHint shown, float alpha, float seconds, CancellationToken token) =>
         Task.WhenAll(
-            shown.Glows.Select(glow => Tween.To(glow.Node, glow.GetGlowAlpha, glow.SetGlow, alpha, seconds).AsTask(token))
+            shown.Glows.Select(glow =>
+                Tween.To(glow.Node, glow.GetGlowAlpha, glow.SetGlow, alpha, seconds).AsTask(token)
+            )
         );
 
     /// <summary>A hint in terms of what stands on the board.</summary>
@@ -94,6 +96,6 @@ internal sealed class HintVisualizer(GameGrid gameGrid)
         public IReadOnlyList<Cell> FirstMoveCells { get; } = [.. grid.GetCells(hint.FirstMoveSubLine).OfType<Cell>()];
 
         public IReadOnlyList<GlowSetter> Glows { get; } =
-            [.. grid.GetCells(hint.InitialGridPositions).OfType<Cell>().Pieces().FindCachedComponents<GlowSetter>()];
+        [.. grid.GetCells(hint.InitialGridPositions).OfType<Cell>().Pieces().FindCachedComponents<GlowSetter>()];
     }
 }

@@ -10,15 +10,24 @@ public sealed record LegalMove(Cell From, Cell To, IReadOnlyList<MatchShape> Sha
     /// <summary>Every such drag on a board at rest, found at once and without touching the board.</summary>
     public static List<LegalMove> FindAll(StateData board)
     {
-        var simulator = new MovesSimulator(board.GameGrid.ExtractPieceTypesGrid(extractMatchables: true, extractPowerups: false));
+        var simulator = new MovesSimulator(
+            board.GameGrid.ExtractPieceTypesGrid(extractMatchables: true, extractPowerups: false)
+        );
         var forecast = new MatchForecast(board.Matcher, simulator);
         var isSwitch = MatchLogic.IsSwitch;
         List<LegalMove> moves = [];
 
-        foreach (var subLine in board.PortalController.Lines.SelectMany(line => line).Where(subLine => !subLine.IsBlocked))
+        foreach (
+            var subLine in board.PortalController.Lines.SelectMany(line => line).Where(subLine => !subLine.IsBlocked)
+        )
         {
             var simulated = new SimulationSubLine(subLine);
-            int[] powerups = [.. Enumerable.Range(0, subLine.Count).Where(i => subLine[i].Piece?.HasCachedComponent<Powerup>() == true)];
+            int[] powerups =
+            [
+                .. Enumerable
+                    .Range(0, subLine.Count)
+                    .Where(i => subLine[i].Piece?.HasCachedComponent<Powerup>() == true),
+            ];
             for (var moveBy = 1; moveBy < subLine.Count; moveBy++)
             {
                 // A line of power-ups and obstacles alone is no move to the simulator, but it is one to the player.

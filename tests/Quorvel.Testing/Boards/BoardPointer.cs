@@ -32,6 +32,13 @@ public static class BoardPointer
         /// <summary>Swaps a piece with its neighbour, in the switch mechanic.</summary>
         public void Swap(GridPosition from, Direction direction) => driver.Swipe(from, direction);
 
+        /// <summary>Makes one of <see cref="LegalMove.FindAll"/>, in either mechanic.</summary>
+        public void Play(LegalMove move)
+        {
+            var way = move.To.WorldPosition - move.From.WorldPosition;
+            driver.Swipe(move.From.GridPosition, Direction.GetDirection(way), way.Length());
+        }
+
         public void Tap(GridPosition position) => driver.ClickAt(driver.PointOf(position));
 
         /// <summary>Steps until the board has been idle for long enough to have started anything that it was going to.</summary>
