@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Quorvel.Platform.Storage;
 
 namespace Quorvel.Tests.Platform;
@@ -155,11 +156,29 @@ public sealed class PreferencesTests : IDisposable
                 RedirectStandardOutput = true,
             }
         )!;
-        while (!victim.HasExited && !File.Exists(Path.Combine(folder, "preferences.json")))
-            Thread.Sleep(5);
-        Thread.Sleep(Random.Shared.Next(50));
-        victim.Kill();
-        victim.WaitForExit();
+        try
+        {
+            var path = Path.Combine(folder, "preferences.json");
+            while (!victim.HasExited && !File.Exists(path))
+                Thread.Sleep(5);
+            // Each look sees what a kill at that moment would have left.
+            for (var looks = Random.Shared.Next(30, 60); looks > 0; looks--)
+            {
+                using var file = File.Open(
+                    path,
+                    FileMode.Open,
+                    FileAccess.Read,
+                    FileShare.ReadWrite | FileShare.Delete
+                );
+                JsonDocument.Parse(file).Dispose();
+                Thread.Sleep(1);
+            }
+        }
+        finally
+        {
+            victim.Kill();
+            victim.WaitForExit();
+        }
     }
 
     private LocalPreferences SaveLevel(int level)
