@@ -15,4 +15,11 @@ public sealed class StateData
 
     /// <summary>Whether a shuffle has failed on this board, so that no other is tried.</summary>
     public bool IsStuck { get; set; }
+
+    /// <summary>Charges the player for a move, and brings the fillers that act on moves a step nearer.</summary>
+    internal void CountMove()
+    {
+        Seams.Moves.UseMove();
+        BoardFillerManager.CountMove();
+    }
 }

@@ -44,6 +44,8 @@ public partial class Cell : Component
     public GridObject? Piece => this[GridObjectLayer.Piece];
     public GridObject? Foreground => this[GridObjectLayer.Foreground];
 
+    public bool HasMovablePiece => Piece?.HasCachedComponent<Mover>() == true;
+
     /// <summary>The objects that are present, from the background up.</summary>
     public IEnumerable<GridObject> GridObjects => _gridObjects.OfType<GridObject>();
 

@@ -1,6 +1,100 @@
 namespace Quorvel.Board.States;
 
-public sealed class Idle(StateData stateData) : State
+/// <summary>The board at rest. Every move, shuffle, booster, global power-up and celebration starts from here.</summary>
+public sealed class Idle(StateData data) : State
 {
-    public StateData StateData => stateData;
+    private const float WellDoneDelay = 0.8f;
+
+    private bool _wereHintsCalculated;
+    private CancellationTokenSource? _hintDisplay;
+
+    public override StateTransition? Update()
+    {
+        var loopState = data.Seams.GameLoop.UpdateGameLoopState();
+        if (data.Seams.GlobalPowerups.IsActive && !data.Seams.Targets.AreAllTargetsCompleted)
+            return new(new ActivatingGlobal(data));
+
+        return loopState switch
+        {
+            GameLoopState.Playing => Play(),
+            GameLoopState.WinningCelebration => Celebrate(),
+            GameLoopState.WinningCelebrationEnded => Finish(),
+            _ => null,
+        };
+    }
+
+    protected override void OnExit()
+    {
+        StopHintDisplay();
+        data.HintSystem.Hide();
+    }
+
+    protected override void OnMachineStop() => StopHintDisplay();
+
+    private StateTransition? Play()
+    {
+        if (CanPlaceBoosters())
+            return new(new PlacingBoosters(data));
+
+        UpdateHints();
+        if (data.HintSystem.IsNoMatches && !data.IsStuck && !HasPowerups())
+            return new(MatchLogic.IsSwitch ? new SwitchShuffle(data) : new Shuffle(data));
+
+        return GetPlayerInput();
+    }
+
+    private StateTransition Celebrate()
+    {
+        var hasMoreToShow = data.Seams.Moves.Moves > 0 || HasPowerups();
+        return new(
+            hasMoreToShow ? new TranslatingMovesToPowerUps(data) : new Idle(data),
+            data.Seams.Celebration.Activate(isFadeBackToBoard: hasMoreToShow)
+        );
+    }
+
+    private StateTransition Finish()
+    {
+        data.Seams.Celebration.ShowWellDone(WellDoneDelay);
+        return StateTransition.Stop;
+    }
+
+    private bool CanPlaceBoosters() =>
+        data.Seams.Boosters.PendingBoosters.Count is > 0 and var count
+        && !data.Seams.Tutorial.IsRunningTutorial
+        && data.GameGrid.GetCellsWithBasePieces().Count >= count;
+
+    private void UpdateHints()
+    {
+        var hints = data.HintSystem;
+        if (!_wereHintsCalculated)
+        {
+            _wereHintsCalculated = true;
+            hints.CalculateHints(data.PortalController.Lines);
+        }
+        else if (
+            _hintDisplay is null
+            && !data.Seams.Tutorial.IsRunningTutorial
+            && Time.Elapsed - EnteredTime >= hints.HintSystemProperties.HintFindMinTime
+        )
+        {
+            _hintDisplay = SceneSafeTask.GetLinkedSource();
+            hints.Show(_hintDisplay.Token);
+        }
+    }
+
+    private void StopHintDisplay()
+    {
+        _hintDisplay?.Cancel();
+        _hintDisplay?.Dispose();
+        _hintDisplay = null;
+    }
+
+    private StateTransition? GetPlayerInput() =>
+        InputController.Phase == InputPhase.Began
+        && InputController.IsColliderTouched(InputController.InputPosition, out var collider)
+        && collider.Node.Get<Cell>() is { HasMovablePiece: true } cell
+            ? new(new CalculatingMove(data, cell, InputController.InputPosition))
+            : null;
+
+    private bool HasPowerups() => data.GameGrid.HasComponentInLayer<Powerup>(GridObjectLayer.Piece);
 }

@@ -22,6 +22,9 @@ public static class InputController
     /// <summary>Whether there is a touch. The frame in which it ends still has it.</summary>
     public static bool IsInputDetected => Touch.Current is not null;
 
+    /// <summary>Whether there is a touch that has not ended.</summary>
+    public static bool IsHeld => Phase is InputPhase.Began or InputPhase.Moved or InputPhase.Stationary;
+
     /// <summary>The touch's screen point; between touches, the mouse's.</summary>
     public static Vector2 InputPosition => Touch.Current?.Position ?? Mouse.Position;
 

@@ -47,7 +47,7 @@ public static class BoardPointer
             const int calmFrames = 3;
             var (machine, calm) = (driver.Board.StateMachine, 0);
             driver.Until(
-                () => (calm = machine.CurrentState is Idle ? calm + 1 : 0) > calmFrames,
+                () => (calm = machine.IsIdle ? calm + 1 : 0) > calmFrames,
                 maxFrames,
                 "the board to come to rest"
             );
