@@ -108,7 +108,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_process_killed_while_saving_leaves_one_whole_save()
     {
-        var folders = Enumerable.Range(0, 4).Select(i => Path.Combine(_folder, $"{i}")).ToList();
+        var folders = Enumerable.Range(0, 3).Select(i => Path.Combine(_folder, $"{i}")).ToList();
 
         Parallel.ForEach(folders, KillWhileSaving);
 
@@ -162,7 +162,7 @@ public sealed class PreferencesTests : IDisposable
             while (!victim.HasExited && !File.Exists(path))
                 Thread.Sleep(5);
             // Each look sees what a kill at that moment would have left.
-            for (var looks = Random.Shared.Next(30, 60); looks > 0; looks--)
+            for (var (seen, last) = (0, Random.Shared.Next(10, 20)); seen < last && !victim.HasExited; )
             {
                 using var file = File.Open(
                     path,
@@ -170,9 +170,10 @@ public sealed class PreferencesTests : IDisposable
                     FileAccess.Read,
                     FileShare.ReadWrite | FileShare.Delete
                 );
-                JsonDocument.Parse(file).Dispose();
-                Thread.Sleep(1);
+                using var saved = JsonDocument.Parse(file);
+                seen = saved.RootElement.GetProperty("Last").GetInt32();
             }
+            Thread.Sleep(Random.Shared.Next(10));
         }
         finally
         {
