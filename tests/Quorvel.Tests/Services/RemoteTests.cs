@@ -1,0 +1,116 @@
+using Quorvel.Platform.Device;
+using Quorvel.Platform.Remote;
+using Quorvel.Services.Remote;
+using static Quorvel.Tests.Services.ServicesBench;
+
+namespace Quorvel.Tests.Services;
+
+public sealed class RemoteTests
+{
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[[1]]")]
+    [InlineData("\"\"")]
+    [InlineData("\"{ not json\"")]
+    public void Every_key_survives_a_bad_value(string bad)
+    {
+        var isText = bad.StartsWith('"');
+        var keys = RemoteParameters.All.Where(key => !(isText && key is RemoteString)).ToList();
+        using var bench = new ServicesBench($"{{ {string.Join(",", keys.Select(key => $"\"{key}\": {bad}"))} }}");
+        var defaults = keys.ConvertAll(Read);
+        bench.StartRemote();
+
+        keys.ForEach(key => bench.ExpectError($"Remote parameter [{key}]"));
+
+        Assert.Equal(defaults, keys.ConvertAll(Read));
+
+        static string Read(RemoteParameter key) => Json.Serialize(key.GetType().GetMethod("Get")!.Invoke(key, []));
+    }
+
+    [Fact]
+    public void Values_are_read_in_their_types_and_records_also_from_text()
+    {
+        using var bench = new ServicesBench(
+            """
+            { "max_lives": 4294967303, "is_switch": true, "moves_amount_factor": 1.5, "version_update_popup_max_version": "2.0.0",
+              "levels_config": { "7": { "moves": 9, "targets": [{ "amount": 3, "gridObjectType": "Red" }] } },
+              "out_of_moves_offers": "[{ \"cost\": 5 }]" }
+            """
+        );
+        bench.StartRemote(isFirstOpen: true);
+
+        Assert.Equal(
+            (7, true, 1.5f),
+            (RemoteParameters.MaxLives.Get(), RemoteParameters.IsSwitch.Get(), RemoteParameters.MovesAmountFactor.Get())
+        );
+        Assert.Equal("2.0.0", RemoteParameters.VersionUpdatePopupMaxVersion.Get());
+        Assert.Equal(GridObjectType.Red, RemoteParameters.LevelsConfig.Get()[7].Targets![0].GridObjectType);
+        Assert.Equal(
+            [(5, 0)],
+            RemoteParameters.OutOfMovesOffers.Get().Select(offer => (offer.Cost, offer.Boosters.Count))
+        );
+        Assert.Equal(
+            ["remote_config_fetched_on_first_open", "remote_config_activated_on_first_open"],
+            bench.EventNames
+        );
+    }
+
+    [Fact]
+    public void A_validation_that_throws_gives_a_copy_of_the_default()
+    {
+        using var bench = new ServicesBench("""{ "list": [] }""");
+        bench.StartRemote();
+        bench.ExpectError("Remote parameter [list]");
+        List<int> shared = [1];
+        var key = new RemoteObject<List<int>>("list", () => shared, list => list[0] > 0);
+
+        key.Get().Add(2);
+
+        Assert.Equal([1], key.Get());
+    }
+
+    [Fact]
+    public void A_file_that_does_not_parse_is_left_out_and_the_others_hold()
+    {
+        using var bench = new ServicesBench("""{ "max_lives": 9""");
+        bench.ExpectError("remote-overrides.json");
+        bench.StartRemote();
+
+        Assert.Equal(5, RemoteParameters.MaxLives.Get());
+        Assert.NotEmpty(RemoteParameters.AdDispatchersData.Get());
+    }
+
+    [Fact]
+    public void Values_fetched_in_a_level_become_current_only_in_the_lobby()
+    {
+        using var bench = new ServicesBench();
+        bench.StartRemote();
+        var (game, lobby) = (Load("Game"), Load("Lobby"));
+        bench.EditRemote("""{ "max_lives": 9 }""");
+
+        Assert.Equal([5, 5, 5, 9], [After(game, isReloaded: true), After(lobby), After(game), After(lobby)]);
+
+        int After(Scene scene, bool isReloaded = false)
+        {
+            bench.Remote.OnActiveSceneLoaded(scene, isReloaded);
+            bench.Step(5);
+            return RemoteParameters.MaxLives.Get();
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 2, "Fetch failed for unknown reason.")]
+    [InlineData(false, 0, "Latest Fetch call still pending.")]
+    public void Start_up_goes_on_with_the_defaults_when_nothing_is_fetched(bool isOnline, int seconds, string message)
+    {
+        using var bench = new ServicesBench("""{ "max_lives": 9 }""");
+        Break<IRemoteConfig>();
+        App.Provide<IDevice>(new LocalDevice { IsNetworkReachable = isOnline });
+
+        bench.StartRemote(isFirstOpen: true);
+
+        Assert.InRange(Time.Elapsed, seconds, seconds + 0.1);
+        Assert.Equal((5, 1), (RemoteParameters.MaxLives.Get(), bench.CountLogged(message)));
+        Assert.Empty(bench.EventNames);
+    }
+}
