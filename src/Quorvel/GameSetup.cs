@@ -1,7 +1,9 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Diagnostics;
 using Quorvel.Platform.Storage;
+using Quorvel.Scenes;
 using Quorvel.Services;
+using Quorvel.StartUp;
 
 namespace Quorvel;
 
@@ -25,16 +27,10 @@ public static class GameSetup
     /// <summary>Registers the scenes and opens the first.</summary>
     public static void Start()
     {
-        SceneLoader.Register(
-            "SplashScreen",
-            scene =>
-                scene.Add(
-                    new Canvas(new Vector2(1080, 1920)).Containing(
-                        new Image(new Picture("brand/splash")) { Fit = ImageFit.Cover }.Stretched(),
-                        new Image(new Picture("brand/logo")).Sized(840).Pinned(Anchor.Top, y: -380)
-                    )
-                )
-        );
-        SceneLoader.Load("SplashScreen");
+        SceneLoader.Register(Constants.SplashScreenSceneBuildName, scene => scene.Add(new SplashScreen()));
+        SceneLoader.Register(Constants.SystemsBuildName, SystemsScene.Build);
+        SceneLoader.Register(Constants.LobbySceneBuildName, BareScene.Build);
+        SceneLoader.Register(Constants.GameSceneBuildName, BareScene.Build);
+        SceneLoader.Load(Constants.SplashScreenSceneBuildName);
     }
 }

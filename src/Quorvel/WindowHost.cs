@@ -9,9 +9,9 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
-        Picture.ReadAhead(new Picture("brand/app-icon"), new Picture("brand/logo"), new Picture("brand/splash"));
+        Picture.ReadAhead(Art.AppIcon, Art.Logo, Art.Splash);
         using var window = new GameWindow("Quorvel", launch.WindowSize, Portrait);
-        window.SetIcon(new Picture("brand/app-icon"));
+        window.SetIcon(Art.AppIcon);
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
         {

@@ -8,7 +8,7 @@ public sealed class ExitModal : Modal
     protected override Node BuildBody() =>
         Ui.Window(
             Ui.Header("Leaving?"),
-            Ui.Image(ChefArt.Sad, height: 380),
+            Ui.Well(Ui.Image(ChefArt.Sad, height: 380)).Padded(new Insets(0, 24, 0, 0)).FullWidth(),
             Ui.Text("Do you want to close the kitchen for now?", TextStyle.Body),
             Ui.Spacer(height: 4),
             Ui.Row(

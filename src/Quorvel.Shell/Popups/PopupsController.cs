@@ -1,3 +1,4 @@
+using Quorvel.Services.Analytics;
 using Quorvel.Shell.Widgets;
 
 namespace Quorvel.Shell.Popups;
@@ -87,7 +88,8 @@ public sealed class PopupsController : Component
 
     protected override void OnDestroyed() => ReleaseLock();
 
-    private static void LogEvent(string name, PopupBase popup) => Log.Trace($"{name} [{popup.Name}]");
+    private static void LogEvent(string name, PopupBase popup) =>
+        AnalyticsManager.LogEvent(name, new Parameter(AnalyticsParameters.Name, popup.Name));
 
     private async Task HandOver(Func<Task> clearTheWay)
     {
@@ -114,7 +116,7 @@ public sealed class PopupsController : Component
             var isCovered = !active.Window.IsHiding;
             await WithoutInput(active.Window.HideAsync);
             if (isCovered)
-                LogEvent("popup_closed", active);
+                LogEvent(AnalyticsEvents.PopupClosed, active);
         }
     }
 
@@ -141,7 +143,7 @@ public sealed class PopupsController : Component
 
         ShowBackPanel(popup.Window.BackPanelAlpha);
         await WithoutInput(popup.ShowAsync);
-        LogEvent("popup_shown", popup);
+        LogEvent(AnalyticsEvents.PopupShown, popup);
         if (popup == ActivePopup && popup.Window.DismissOnBackPanelClick)
             _backPanel.OnClickedCallback = popup.OnCloseButtonClicked;
     }

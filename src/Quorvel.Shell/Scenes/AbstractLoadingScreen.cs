@@ -16,11 +16,13 @@ public abstract class AbstractLoadingScreen : Component
     /// <summary>The least seconds from the start of a switch to the load of the new scene.</summary>
     public float MinWaitingTime { get; }
 
+    public bool IsShown => Canvas.Active;
+
     protected Node Canvas { get; }
 
     public abstract Task ShowAsync(bool isFadeIn);
 
     protected static Node LoadingCaption() =>
         Ui.Row(spacing: 24, Ui.Spinner(84), Ui.Text("Loading...", TextStyle.Number).Wavy())
-            .Docked(Anchor.Bottom, y: 130);
+            .Docked(Anchor.Bottom, y: 76);
 }

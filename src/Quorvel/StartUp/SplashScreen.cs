@@ -1,0 +1,96 @@
+using Quorvel.Services.Analytics;
+using Quorvel.Shell.Scenes;
+
+namespace Quorvel.StartUp;
+
+/// <summary>Takes the game from its launch to its first playable scene, behind the logo and the splash picture.</summary>
+internal sealed class SplashScreen : Component
+{
+    private const float LogoTime = 0.9f;
+    private const float MinSplashImageTime = 1.1f;
+    private const float RevealTime = 0.3f;
+    private const float AfterTermsTime = 0.3f;
+
+    /// <summary>Where the splash picture leaves room for the logo.</summary>
+    private static readonly Vector2 LogoPlace = new(0.5f, 0.8f);
+
+    private readonly Node _canvas = Ui.FullScreenCanvas(SortingLayers.UI);
+    private readonly Node _logoScreen = Ui.Layer(
+            Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
+            Ui.Rays(1500, Color.White.WithAlpha(0.5f))
+        )
+        .Named("LogoScreen");
+    private readonly Node _logo = Ui.Image(Art.Logo, width: 840).Appearing().Bobbing();
+
+    public SplashScreen() => Node.AddChild(_canvas).Containing(Ui.Backdrop(Art.Splash), _logoScreen, _logo);
+
+    protected override void OnStart() => Run().Forget();
+
+    private static Task LoadNextScene() =>
+        DataParameters.LevelNumber.Get() == 0
+            ? MultiSceneManager.Instance.LoadGameScene()
+            : MultiSceneManager.Instance.LoadLobbyScene();
+
+    private async Task Run()
+    {
+        var timers = Task.WhenAll(SceneSafeTask.Delay(LogoTime + MinSplashImageTime), ShowLogoScreenAsync());
+        await SceneSafeTask.Yield();
+        try
+        {
+            await SceneLoader.LoadAsync(Constants.SystemsBuildName);
+            await SystemsManager.Instance.InitAsync();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            ShowFailure();
+            throw;
+        }
+        await timers;
+        await ApproveTermsAsync();
+        await LoadNextScene();
+    }
+
+    private Task ShowLogoScreenAsync() =>
+        new Sequence(Node)
+            .AppendInterval(LogoTime - RevealTime)
+            .Append(_logoScreen.FadeTo(0, RevealTime))
+            .Join(
+                Tween.To(
+                    _logo,
+                    () => _logo.AnchorMin,
+                    at => _logo.AnchorMin = _logo.AnchorMax = at,
+                    LogoPlace,
+                    RevealTime
+                )
+            )
+            .OnComplete(() => _logoScreen.Active = false)
+            .ToSceneSafeTask();
+
+    private async Task ApproveTermsAsync()
+    {
+        if (!TermsAndPolicyWindow.IsOffered || DataParameters.IsApprovedTerms.Get())
+            return;
+        var window = _canvas.AddChild(new TermsAndPolicyWindow().Docked(Anchor.Bottom, y: 24).Appearing());
+        AnalyticsManager.LogEvent(AnalyticsEvents.TermsShown);
+        await window.UntilClicked();
+        AnalyticsManager.LogEvent(AnalyticsEvents.TermsApproved);
+        DataParameters.IsApprovedTerms.Set(true);
+        window.PopOut();
+        await SceneSafeTask.Delay(AfterTermsTime);
+    }
+
+    private void ShowFailure() =>
+        _canvas.AddChild(
+            Ui.Window(
+                    Ui.Header("Oh no!"),
+                    Ui.Text("Quorvel could not start.", TextStyle.Heading.Sized(60)),
+                    Ui.Text(
+                        "Check that your disk is not full, then open the game again. If that does not help, reinstall it.",
+                        TextStyle.Body
+                    ),
+                    Ui.Button("Exit", ButtonStyle.Danger, App.Current.Quit)
+                )
+                .Docked(Anchor.Bottom, y: 24)
+                .Appearing(delay: LogoTime)
+        );
+}

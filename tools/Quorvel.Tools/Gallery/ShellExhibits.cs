@@ -1,0 +1,86 @@
+using Quorvel.Platform;
+using Quorvel.Scenes;
+using Quorvel.Shell.Scenes;
+
+namespace Quorvel.Tools.Gallery;
+
+/// <summary>Start-up, the loading screens, and what is laid over the game.</summary>
+internal static class ShellExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("shell-splash", Splash),
+            new("shell-loading-tips", studio => Pages(studio, Ramps.Teal, TipPages.All)),
+            new("shell-loading-themes", studio => Pages(studio, Ramps.Orange, ThemePages.All)),
+            new("shell-loading-background", Background),
+            new("shell-overlays", Overlays),
+        ];
+
+    private static void Splash(Studio studio)
+    {
+        using var game = Game.Launch(
+            studio.Options with
+            {
+                Configure = () =>
+                    App.Provide(
+                        new AppSettings
+                        {
+                            TermsUrl = "https://example.org/terms",
+                            PrivacyUrl = "https://example.org/privacy",
+                        }
+                    ),
+            }
+        );
+        game.Step(10);
+        studio.FilmStrip(game, pictures: 6, framesApart: 11);
+        game.StepSeconds(2);
+        studio.Shoot(game, "terms");
+    }
+
+    private static void Pages(Studio studio, Ramp backdrop, IReadOnlyList<LoadingScreen> pages)
+    {
+        using var driver = new Driver(studio.Options);
+        var screen = new RandomScreen(
+            0,
+            backdrop,
+            [.. pages.Select(page => page with { Type = LoadingScreenType.ShowAlways })]
+        ).Spawn();
+        studio.Sheet(
+            pages.Select(_ =>
+            {
+                screen.ShowAsync(true).Forget();
+                driver.StepSeconds(1);
+                return driver.Screenshot();
+            }),
+            columns: 4
+        );
+    }
+
+    private static void Background(Studio studio)
+    {
+        using var game = Game.Launch(studio.Options);
+        game.UntilScene(Constants.GameSceneBuildName);
+        MultiSceneManager.Instance.ReloadActiveScene().Forget();
+        game.StepSeconds(0.4);
+        studio.Shoot(game);
+    }
+
+    private static void Overlays(Studio studio)
+    {
+        using var game = Game.Launch(studio.Options);
+        game.UntilScene(Constants.GameSceneBuildName);
+        var overlays = App.Require<IOverlays>();
+        overlays.ShowAdCard(new AdCard("Rewarded video", Seconds: 5, IsRewarded: true)).Forget();
+        game.StepSeconds(2.5);
+        studio.Shoot(game, "advertisement");
+        game.Click("Close");
+        overlays.ShowBanner(true);
+        overlays.ConfirmPayment("Picnic Basket", "$4.99").Forget();
+        game.StepSeconds(1);
+        studio.Shoot(game, "payment");
+        game.Click("Cancel");
+        game.PressKey(KeyCode.Escape);
+        game.StepSeconds(1);
+        studio.Shoot(game, "exit");
+    }
+}
