@@ -25,6 +25,8 @@ public sealed class Idle(StateData data) : State
 
     protected override void OnExit()
     {
+        if (_hintDisplay is null)
+            return;
         StopHintDisplay();
         data.HintSystem.Hide();
     }
