@@ -15,7 +15,10 @@ internal sealed class BoardHistory
             }
         );
         EventBus.Subscribe<PieceGroup>(BusEventType.PieceGroupDeactivating, Groups.Add);
-        EventBus.Subscribe<Powerup>(BusEventType.PowerUpActivated, powerup => Fired.Add(powerup.GridObject.Type.ToString()));
+        EventBus.Subscribe<Powerup>(
+            BusEventType.PowerUpActivated,
+            powerup => Fired.Add(powerup.GridObject.Type.ToString())
+        );
     }
 
     public List<string> States { get; } = [];

@@ -11,12 +11,23 @@ internal static class Boards
             '\n',
             picture
                 .Split(' ')
-                .Select((row, y) => string.Concat(row.Select((symbol, x) => symbol == ':' ? Quiet[(2 * y + x) % Quiet.Length] : symbol)))
+                .Select(
+                    (row, y) =>
+                        string.Concat(
+                            row.Select((symbol, x) => symbol == ':' ? Quiet[(2 * y + x) % Quiet.Length] : symbol)
+                        )
+                )
         );
 
     /// <summary>The reverse: a picture on one line, with a colon for every colour but red.</summary>
     public static string Outline(string picture) =>
-        string.Concat(picture.Select(symbol => symbol == '\n' ? ' ' : Quiet.Contains(symbol) ? ':' : symbol));
+        string.Concat(
+            picture.Select(symbol =>
+                symbol == '\n' ? ' '
+                : Quiet.Contains(symbol) ? ':'
+                : symbol
+            )
+        );
 
     /// <summary>Arms a global power-up that does this, and waits until the board has dealt with the outcome.</summary>
     public static void UseGlobal(this BoardBench bench, Func<GlobalPowerupResult> use)

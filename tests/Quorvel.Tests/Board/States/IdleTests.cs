@@ -23,7 +23,9 @@ public sealed class IdleTests
         Assert.Equal("::::* __|_: ::::: :::::", Boards.Outline(history.BeforeRefills[0]));
 
         var bomb = bench.Grid.GetCellsWithType(Bomb)[^1];
-        bench.UseGlobal(() => new(IsActivated: true, bomb.Piece!.GetCachedComponent<Powerup>(), FillBoardAfterActivating: true, bomb));
+        bench.UseGlobal(() =>
+            new(IsActivated: true, bomb.Piece!.GetCachedComponent<Powerup>(), FillBoardAfterActivating: true, bomb)
+        );
         Assert.Equal(("Bomb", 30), (history.Fired[0], bench.StandIns.Moves));
     }
 
@@ -60,7 +62,12 @@ public sealed class IdleTests
     [InlineData(4, "::::*", 5, "Activate(True) TranslateMovesToCoins ShowWellDone")]
     [InlineData(0, "::::*", 1, "Activate(True) ShowWellDone")]
     [InlineData(0, ":::::", 0, "Activate(False) ShowWellDone")]
-    public void The_celebration_fires_a_power_up_for_every_move_left_and_stops_the_board(int moves, string topRow, int fired, string calls)
+    public void The_celebration_fires_a_power_up_for_every_move_left_and_stops_the_board(
+        int moves,
+        string topRow,
+        int fired,
+        string calls
+    )
     {
         using var bench = new BoardBench(Boards.Of($"{topRow} ::::: ::::: :::::"));
         var history = new BoardHistory(bench);

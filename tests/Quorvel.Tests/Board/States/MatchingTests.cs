@@ -56,7 +56,12 @@ public sealed class MatchingTests
         bench.AssertSettled();
 
         static string Framed(string picture) =>
-            string.Join(' ', Enumerable.Range(0, size).Select(y => (picture.Split(' ').ElementAtOrDefault(y - 1) ?? "").PadRight(size, ':')));
+            string.Join(
+                ' ',
+                Enumerable
+                    .Range(0, size)
+                    .Select(y => (picture.Split(' ').ElementAtOrDefault(y - 1) ?? "").PadRight(size, ':'))
+            );
     }
 
     [Theory]
@@ -83,9 +88,15 @@ public sealed class MatchingTests
         bench.Until(() => history.BeforeRefills.Count > 0);
 
         Assert.Equal("_:::: __|_: __@__ ::::_", Boards.Outline(history.BeforeRefills[0]));
-        Assert.Equal([(GridObjectType.Red, 5), (GridObjectType.Toast, 4)], history.Groups.Select(group => (group.GridObjectType, group.Pieces.Count)));
         Assert.Equal(
-            [("powerup_created_by_match", "powerup_type", "DiscoBall"), ("powerup_created_by_match", "powerup_type", "VerticalMissile")],
+            [(GridObjectType.Red, 5), (GridObjectType.Toast, 4)],
+            history.Groups.Select(group => (group.GridObjectType, group.Pieces.Count))
+        );
+        Assert.Equal(
+            [
+                ("powerup_created_by_match", "powerup_type", "DiscoBall"),
+                ("powerup_created_by_match", "powerup_type", "VerticalMissile"),
+            ],
             bench.StandIns.AnalyticsEvents
         );
     }

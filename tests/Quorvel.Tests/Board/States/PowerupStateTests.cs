@@ -52,7 +52,11 @@ public sealed class PowerupStateTests
     [InlineData(":@::: *:::: :^::: :::::", ":_::: :!::: :^::: :::::", "BombDiscoBall")]
     [InlineData(":-:^: *:|:: ::::: :::::", ":_:_: :!:!: ::::: :::::", "NineWayMissile")]
     [InlineData("::::: *-::: ::::: :::::", "::::: :_!:: ::::: :::::", "NineWayMissile")]
-    public void Dragged_power_ups_merge_with_their_strongest_neighbours(string picture, string expected, string firstFired)
+    public void Dragged_power_ups_merge_with_their_strongest_neighbours(
+        string picture,
+        string expected,
+        string firstFired
+    )
     {
         using var bench = new BoardBench(Boards.Of(picture));
         var history = new BoardHistory(bench);
@@ -81,7 +85,9 @@ public sealed class PowerupStateTests
     [Fact]
     public void A_pair_that_cannot_merge_is_reported_and_play_goes_on()
     {
-        using var bench = new BoardBench(new LevelPicture(Boards.Of("::::: :D-:: ::::: :::::")).With('D', GridObjectType.DoubleBomb));
+        using var bench = new BoardBench(
+            new LevelPicture(Boards.Of("::::: :D-:: ::::: :::::")).With('D', GridObjectType.DoubleBomb)
+        );
         var history = new BoardHistory(bench);
         bench.ExpectError("A merge for DoubleBomb and HorizontalMissile is missing");
 

@@ -82,9 +82,17 @@ public sealed class RefillTests
     public void Rarer_types_are_drawn_more_often()
     {
         using var driver = new Driver();
-        Dictionary<GridObjectType, int> popularity = new() { [Red] = 10, [Blue] = 7, [Crate] = 50 };
+        Dictionary<GridObjectType, int> popularity = new()
+        {
+            [Red] = 10,
+            [Blue] = 7,
+            [Crate] = 50,
+        };
 
-        var drawn = Enumerable.Range(0, 16_000).CountBy(_ => Filler.GetRandomByPopularity([Red, Blue, Green], popularity)).ToDictionary();
+        var drawn = Enumerable
+            .Range(0, 16_000)
+            .CountBy(_ => Filler.GetRandomByPopularity([Red, Blue, Green], popularity))
+            .ToDictionary();
 
         Assert.Equal((1, 4, 11), (Thousands(Red), Thousands(Blue), Thousands(Green)));
 
@@ -94,7 +102,9 @@ public sealed class RefillTests
     [Fact]
     public void Random_pieces_start_unlike_their_neighbours()
     {
-        using var bench = new BoardBench(new LevelPicture("?????\n?R?G?\n?????\n??B??") { Colors = [Red, Green, Blue, Yellow] });
+        using var bench = new BoardBench(
+            new LevelPicture("?????\n?R?G?\n?????\n??B??") { Colors = [Red, Green, Blue, Yellow] }
+        );
 
         Assert.All(
             bench.Grid.CellMatrix.ActiveCells,
