@@ -15,7 +15,14 @@ public sealed class GameInitializer : Component
     public GameInitializer(BoardSeams seams)
     {
         _seams = seams;
-        Node.Containing(_gridObjectPool, _powerupBehaviourPool, StateMachine, _borderCreator, _gridContainer, new LinesHighlighter());
+        Node.Containing(
+            _gridObjectPool,
+            _powerupBehaviourPool,
+            StateMachine,
+            _borderCreator,
+            _gridContainer,
+            new LinesHighlighter()
+        );
     }
 
     public StateMachine StateMachine { get; } = new();

@@ -3,8 +3,8 @@ namespace Quorvel.Board.Lines;
 /// <summary>The lights of a dragged line. Each is made hidden.</summary>
 internal static class LineEffects
 {
-    private static readonly Color PortalLight = Color.Hex(0x8fe9ff);
-    private static readonly Color OriginLight = Color.Hex(0xffe08a);
+    private static readonly Color PortalLight = Color.Hex(0x35c8ff);
+    private static readonly Color OriginLight = Color.Hex(0xffe08a, alpha: 0.6f);
 
     private static readonly ParticleSettings PortalSparks = new()
     {
@@ -27,7 +27,14 @@ internal static class LineEffects
     public static Node Portal() =>
         new Node("Portal")
             .Containing(
-                new SpriteRenderer(BoardArt.PortalGlow) { Color = PortalLight, IsAdditive = true },
+                // Added light alone would burn out to white on the pale frame.
+                new SpriteRenderer(BoardArt.PortalGlow) { Color = PortalLight },
+                new SpriteRenderer(EffectArt.SoftGlow)
+                {
+                    Color = PortalLight,
+                    IsAdditive = true,
+                    Size = new Vector2(1.2f, 0.6f),
+                },
                 new ParticleSystem(PortalSparks)
             )
             .Sorted(SortingLayers.WorldSpaceTop)

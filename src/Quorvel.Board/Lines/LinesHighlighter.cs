@@ -61,7 +61,7 @@ public sealed class LinesHighlighter : Component
     private void HighlightCells(SubLine subLine, Picture picture)
     {
         while (_highlights.Count < subLine.Count)
-            _highlights.Add(_cells.AddChild(new SpriteRenderer()));
+            _highlights.Add(_cells.AddChild(new SpriteRenderer { IsAdditive = true }));
         foreach (var (index, highlight) in _highlights.Index())
         {
             highlight.Node.Active = index < subLine.Count;

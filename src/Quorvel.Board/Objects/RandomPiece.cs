@@ -4,7 +4,7 @@ namespace Quorvel.Board.Objects;
 public sealed class RandomPiece(SpriteRenderer spriteRenderer) : GridObject(spriteRenderer)
 {
     private const int IndicatorsPerRow = 3;
-    private const float IndicatorSize = 0.3f;
+    private const float IndicatorSize = 0.32f;
 
     private readonly List<SpriteRenderer> _indicators = [];
 
@@ -24,6 +24,7 @@ public sealed class RandomPiece(SpriteRenderer spriteRenderer) : GridObject(spri
     private void UpdatePieceIndicators()
     {
         var shown = GridObjectType.All.Where(PossiblePieceTypes.Contains).ToList();
+        SpriteRenderer.Enabled = shown.Count == 0;
         while (_indicators.Count < shown.Count)
             _indicators.Add(Node.AddChild(Indicator(_indicators.Count)));
         foreach (var (slot, indicator) in _indicators.Index())
@@ -33,5 +34,5 @@ public sealed class RandomPiece(SpriteRenderer spriteRenderer) : GridObject(spri
     private static SpriteRenderer Indicator(int slot) =>
         new SpriteRenderer { Size = new Vector2(IndicatorSize) }
             .Named("Indicator")
-            .At(new Vector2(slot % IndicatorsPerRow - 1, slot / IndicatorsPerRow - 1) * IndicatorSize);
+            .At(new Vector2(slot % IndicatorsPerRow - 1, 0.5f - slot / IndicatorsPerRow) * IndicatorSize);
 }

@@ -30,7 +30,10 @@ public sealed class GridTests
         bench.Grid.MoveSubLine(bench[0, 0].RowSubLine!, cells, moveToCellPosition: true);
 
         Assert.Equal($"{expected}#P", bench.Picture);
-        Assert.All(bench.Grid.CellMatrix.ActiveCells, cell => Assert.Equal(cell.WorldPosition, cell.Piece!.Node.WorldPosition));
+        Assert.All(
+            bench.Grid.CellMatrix.ActiveCells,
+            cell => Assert.Equal(cell.WorldPosition, cell.Piece!.Node.WorldPosition)
+        );
     }
 
     [Fact]
@@ -81,13 +84,19 @@ public sealed class GridTests
     }
 
     [Theory]
-    [InlineData("...\n.R.\n...", new[] { North, East, South, West, NorthEastIn, NorthWestIn, SouthEastIn, SouthWestIn })]
+    [InlineData(
+        "...\n.R.\n...",
+        new[] { North, East, South, West, NorthEastIn, NorthWestIn, SouthEastIn, SouthWestIn }
+    )]
     [InlineData("RG\nGR", new[] { North, East, NorthEastIn })]
     [InlineData("..G\nGR.\nRG.", new[] { North, East })]
     [InlineData(".R.\n..G\n...", new[] { SouthWestOut })]
     [InlineData(".R.\nB.G\n.Y.", new[] { SouthWestOut, SouthEastOut, NorthWestOut, NorthEastOut })]
     public void Borders_follow_the_holes_around_a_square(string picture, BorderType[] expected) =>
-        Assert.Equal(expected, new LevelPicture(picture).ToLevel().Cells.Single(cell => cell is { Row: 1, Column: 1 }).BorderTypes);
+        Assert.Equal(
+            expected,
+            new LevelPicture(picture).ToLevel().Cells.Single(cell => cell is { Row: 1, Column: 1 }).BorderTypes
+        );
 
     [Fact]
     public void A_reused_object_keeps_nothing_of_its_last_life()
@@ -107,7 +116,10 @@ public sealed class GridTests
 
         Assert.Same(piece, bench[0, 2].Piece);
         Assert.Equal((Vector2.Zero, Vector2.One, 0f), (piece.Node.Position, piece.Node.Scale, piece.Node.Rotation));
-        Assert.Equal((picture, 1f, null), (piece.SpriteRenderer.Picture, piece.SpriteRenderer.Alpha, piece.SpriteRenderer.Mask));
+        Assert.Equal(
+            (picture, 1f, null),
+            (piece.SpriteRenderer.Picture, piece.SpriteRenderer.Alpha, piece.SpriteRenderer.Mask)
+        );
         Assert.False(piece.GetCachedComponent<Mover>().VisualCloneSpriteRenderer.IsActiveAndEnabled);
     }
 

@@ -12,7 +12,10 @@ public sealed class LineHighlightTests
     [Theory]
     [InlineData(false, new[] { 270f, 90f })]
     [InlineData(true, new float[0])]
-    public void A_dragged_line_is_lit_until_it_is_let_go_with_portals_except_in_a_tutorial(bool isTutorial, float[] portalTurns)
+    public void A_dragged_line_is_lit_until_it_is_let_go_with_portals_except_in_a_tutorial(
+        bool isTutorial,
+        float[] portalTurns
+    )
     {
         using var bench = new BoardBench(Picture);
         EventBus.Dispatch(BusEventType.TutorialStateChanged, isTutorial);
@@ -24,7 +27,10 @@ public sealed class LineHighlightTests
 
         bench.Release(point);
         bench.UntilAtRest();
-        Assert.DoesNotContain(bench.All<Graphic>(), graphic => graphic.Node.GetInParents<LinesHighlighter>() is not null);
+        Assert.DoesNotContain(
+            bench.All<Graphic>(),
+            graphic => graphic.Node.GetInParents<LinesHighlighter>() is not null
+        );
     }
 
     [Theory]

@@ -13,7 +13,13 @@ public sealed class MovementTests
 
         var subLines = bench.StateData.PortalController.RowLines.SelectMany(line => line);
 
-        Assert.Equal(expected, string.Join(' ', subLines.Select(cells => $"{cells[0].Column}-{cells[^1].Column}{(cells.IsBlocked ? "!" : "")}")));
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                subLines.Select(cells => $"{cells[0].Column}-{cells[^1].Column}{(cells.IsBlocked ? "!" : "")}")
+            )
+        );
     }
 
     [Fact]
@@ -130,7 +136,11 @@ public sealed class MovementTests
         var node = bench[0, 0].Piece!.Node;
         var layer = node.SortingLayer;
 
-        var jump = new MergeEffect { Duration = 0.3f }.Merge(node, bench[0, 0].Piece!.SpriteRenderer, bench[0, 4].WorldPosition);
+        var jump = new MergeEffect { Duration = 0.3f }.Merge(
+            node,
+            bench[0, 0].Piece!.SpriteRenderer,
+            bench[0, 4].WorldPosition
+        );
         bench.Step(15);
         Assert.Equal((SortingLayers.WorldSpaceTop, true), (node.SortingLayer, node.Scale.X > 1.4f));
 

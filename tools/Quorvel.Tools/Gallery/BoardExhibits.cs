@@ -99,27 +99,44 @@ internal static class BoardExhibits
             Grounds =
             [
                 """
-                .........
-                .........
-                .........
-                .........
-                .........
-                .........
-                ......%78
-                ......%%.
-                .........
-                ......,,,
-                ......999
-                """,
+                    .........
+                    .........
+                    .........
+                    .........
+                    .........
+                    .........
+                    ......%78
+                    ......%%.
+                    .........
+                    ......,,,
+                    ......999
+                    """,
             ],
         };
 
         foreach (var (symbol, type) in "AWDEHJLMNQU".Zip(Powerups.Except(BasePowerups)))
             level = level.With(symbol, type);
-        GridObjectType[] cupboards = [RedCupboard, GreenCupboard, BlueCupboard, YellowCupboard, OrangeCupboard, PurpleCupboard];
+        GridObjectType[] cupboards =
+        [
+            RedCupboard,
+            GreenCupboard,
+            BlueCupboard,
+            YellowCupboard,
+            OrangeCupboard,
+            PurpleCupboard,
+        ];
         foreach (var (symbol, type) in "acdefh".Zip(cupboards))
             level = level.With(symbol, type);
-        foreach (var (symbols, type) in new[] { ("12", Crate), ("34", Plate), ("56", CuttingBoard), ("78", Syrup), ("9", Grass) })
+        foreach (
+            var (symbols, type) in new[]
+            {
+                ("12", Crate),
+                ("34", Plate),
+                ("56", CuttingBoard),
+                ("78", Syrup),
+                ("9", Grass),
+            }
+        )
         foreach (var (index, symbol) in symbols.Index())
             level = level.With(symbol, type, level: index + 1);
         return level;
