@@ -13,7 +13,7 @@ public sealed class StateData
     public required GameConstraint GameConstraint { get; init; }
     public required BoardSeams Seams { get; init; }
 
-    /// <summary>Whether a shuffle has failed on this board, so that no other is tried.</summary>
+    /// <summary>Whether a shuffle has failed on this board, so that no other is tried until new pieces have come.</summary>
     public bool IsStuck { get; set; }
 
     /// <summary>Charges the player for a move, and brings the fillers that act on moves a step nearer.</summary>

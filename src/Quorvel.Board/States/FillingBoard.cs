@@ -20,6 +20,7 @@ public sealed class FillingBoard(StateData data, IReadOnlyList<Powerup> createdP
             return new(new Idle(data));
         }
 
+        data.IsStuck = false;
         List<Powerup> pending = [.. createdPowerups.Where(powerup => !powerup.IsMergeable)];
         return new(
             pending.Count > 0 ? new ActivatingPowerup(data, pending, isActivateAll: false) : new Matching(data),
