@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +12,9 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
 
     private readonly Dictionary<WaveFile, byte[]> _samples = [];
 
+    /// <summary>Streams that were stopped, and are playing out their ramp.</summary>
+    private readonly List<Stream> _ending = [];
+
     /// <summary>Null on a machine without sound.</summary>
     public static SdlAudioDevice? TryOpen()
     {
@@ -22,6 +26,7 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
 
     public IAudioStream? Open(WaveFile file, bool loops)
     {
+        _ending.RemoveAll(static stream => stream.TryDestroy());
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_S16LE,
@@ -37,16 +42,19 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
             if (samples.Length <= LargestKept)
                 _samples[file] = samples;
         }
-        return new Stream(device, stream, samples, loops);
+        return new Stream(device, stream, samples, loops, _ending);
     }
 
     public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
 
     public void Dispose() => SDL_CloseAudioDevice(device);
 
-    private sealed class Stream(SDL_AudioDeviceID device, SDL_AudioStream* stream, byte[] samples, bool loops)
+    private sealed class Stream(SDL_AudioDeviceID device, SDL_AudioStream* stream, byte[] samples, bool loops, List<Stream> ending)
         : IAudioStream
     {
+        /// <summary>Ten milliseconds or so. A sound that is cut off without a ramp clicks.</summary>
+        private const int RampSamples = 256;
+
         private bool _isBound;
         private bool _isFed;
 
@@ -75,6 +83,35 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
                 SDL_FlushAudioStream(stream);
         }
 
-        public void Dispose() => SDL_DestroyAudioStream(stream);
+        public void Dispose()
+        {
+            if (HasMore)
+                ReplaceRestWithRamp();
+            if (!TryDestroy())
+                ending.Add(this);
+        }
+
+        public bool TryDestroy()
+        {
+            if (HasMore)
+                return false;
+            SDL_DestroyAudioStream(stream);
+            return true;
+        }
+
+        private void ReplaceRestWithRamp()
+        {
+            SDL_LockAudioStream(stream);
+            var bytesLeft = (SDL_GetAudioStreamQueued(stream) - 1) % samples.Length + 1;
+            var rest = MemoryMarshal.Cast<byte, short>(samples.AsSpan(samples.Length - bytesLeft));
+            var count = Math.Min(RampSamples, rest.Length);
+            var ramp = stackalloc short[RampSamples];
+            for (var i = 0; i < count; i++)
+                ramp[i] = (short)(rest[i] * (count - i) / count);
+            SDL_ClearAudioStream(stream);
+            SDL_PutAudioStreamData(stream, (nint)ramp, count * sizeof(short));
+            SDL_FlushAudioStream(stream);
+            SDL_UnlockAudioStream(stream);
+        }
     }
 }
