@@ -49,8 +49,13 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
 
     public void Dispose() => SDL_CloseAudioDevice(device);
 
-    private sealed class Stream(SDL_AudioDeviceID device, SDL_AudioStream* stream, byte[] samples, bool loops, List<Stream> ending)
-        : IAudioStream
+    private sealed class Stream(
+        SDL_AudioDeviceID device,
+        SDL_AudioStream* stream,
+        byte[] samples,
+        bool loops,
+        List<Stream> ending
+    ) : IAudioStream
     {
         /// <summary>Ten milliseconds or so. A sound that is cut off without a ramp clicks.</summary>
         private const int RampSamples = 256;

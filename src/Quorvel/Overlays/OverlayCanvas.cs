@@ -11,7 +11,10 @@ internal sealed class OverlayCanvas : Component, IOverlays
     private readonly Node _canvas = Ui.FullScreenCanvas(SortingLayers.Overlay, order: 100);
     private readonly Node _banner = TestBanner().Inactive();
 
-    public OverlayCanvas() => Node.AddChild(_canvas).AddChild(_banner);
+    public OverlayCanvas() => Node.AddChild(_canvas).Containing(BannerBackground, _banner);
+
+    /// <summary>Fills the banner's place while the game keeps clear of it.</summary>
+    public Node BannerBackground { get; } = BannerStrip(new Image(Ramps.Blue.Outline).Stretched()).Inactive();
 
     public Task<bool> ShowAdCard(AdCard card) => Ask(answer => new TestAdCard(card, answer));
 
@@ -27,13 +30,19 @@ internal sealed class OverlayCanvas : Component, IOverlays
             Ui.Image(Art.Television, height: 96),
             Ui.Text("Test advertisement", TextStyle.Caption.On(Ramps.Blue))
         );
-        var banner = Ui.Layer(
-            new Image(Ramps.Blue.Dark).Stretched(),
-            new Image(Ramps.Blue.Outline).Sized(height: 6).Docked(Anchor.Top).FullWidth(),
-            words
-        );
-        banner.AnchorMax = new Vector2(1, IOverlays.BannerShare);
-        return banner.Named("TestBanner");
+        return BannerStrip(
+                new Image(Ramps.Blue.Dark).Stretched(),
+                new Image(Ramps.Blue.Outline).Sized(height: 6).Docked(Anchor.Top).FullWidth(),
+                words
+            )
+            .Named("TestBanner");
+    }
+
+    private static Node BannerStrip(params IHasNode[] content)
+    {
+        var strip = Ui.Layer(content);
+        strip.AnchorMax = new Vector2(1, IOverlays.BannerShare);
+        return strip;
     }
 
     private static Node PaymentDialogue(string title, string price, Action<bool> answer) =>

@@ -1,5 +1,10 @@
 using Quorvel.Overlays;
 using Quorvel.Platform;
+using Quorvel.Services.Ads;
+using Quorvel.Services.Audio;
+using Quorvel.Services.Cloud;
+using Quorvel.Services.Performance;
+using Quorvel.Services.Remote;
 using Quorvel.Shell.Scenes;
 using Quorvel.StartUp;
 
@@ -13,13 +18,22 @@ internal static class SystemsScene
         var loadingScreens = new LoadingScreenController(new FirstEpisode(), TipPages.All, ThemePages.All);
         var overlays = new OverlayCanvas();
         App.Provide<IOverlays>(overlays);
+        var audio = new AudioManager();
+        var appOpenPause = new AppOpenPauseController();
+        var banner = new BannerAdDispatcher(overlays.BannerBackground);
         scene.Root.Containing(
             new EventBusHost(),
             loadingScreens,
             new MultiSceneManager(loadingScreens),
             new ExitPrompt(),
             overlays,
-            new SystemsManager()
+            new PerformanceTracker(),
+            new CloudServicesManager(),
+            new RemoteConfigManager(),
+            audio,
+            appOpenPause,
+            banner,
+            new SystemsManager(audio, appOpenPause, banner)
         );
     }
 }

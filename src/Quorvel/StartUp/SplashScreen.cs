@@ -1,3 +1,4 @@
+using Quorvel.Services.Ads;
 using Quorvel.Services.Analytics;
 using Quorvel.Shell.Scenes;
 
@@ -47,6 +48,7 @@ internal sealed class SplashScreen : Component
         }
         await timers;
         await ApproveTermsAsync();
+        await ShowAppOpenAd();
         await LoadNextScene();
     }
 
@@ -77,6 +79,17 @@ internal sealed class SplashScreen : Component
         DataParameters.IsApprovedTerms.Set(true);
         window.PopOut();
         await SceneSafeTask.Delay(AfterTermsTime);
+    }
+
+    private Task ShowAppOpenAd()
+    {
+        var dispatcher = Node.Add(new AppOpenAdDispatcher(AdIds.AppOpenColdStart));
+        dispatcher.Init();
+        if (!dispatcher.IsAvailable)
+            return Task.CompletedTask;
+        var finished = new Trigger();
+        dispatcher.Show(finished.Activate);
+        return SceneSafeTask.UntilTriggered(finished);
     }
 
     private void ShowFailure() =>

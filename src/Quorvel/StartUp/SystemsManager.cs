@@ -1,16 +1,26 @@
 using System.Globalization;
 using Quorvel.Board.Match;
+using Quorvel.Services;
+using Quorvel.Services.Ads;
 using Quorvel.Services.Analytics;
+using Quorvel.Services.Audio;
+using Quorvel.Services.Cloud;
+using Quorvel.Services.Performance;
 using Quorvel.Services.Remote;
 using Quorvel.Shell.Fitting;
+using Quorvel.Shell.Scenes;
 
 namespace Quorvel.StartUp;
 
 /// <summary>Starts every service, in the one order that works, and ends them when the game closes.</summary>
-internal sealed class SystemsManager : Singleton<SystemsManager>
+internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController appOpenPause, BannerAdDispatcher banner)
+    : Singleton<SystemsManager>
 {
     private bool _isInitialized;
     private bool _isFirstOpen;
+
+    /// <summary>The remote keys of every layer.</summary>
+    internal static IEnumerable<RemoteParameter> RemoteKeys => [.. RemoteParameters.All];
 
     /// <summary>The whole start-up. A second call does nothing.</summary>
     public async Task InitAsync()
@@ -25,9 +35,17 @@ internal sealed class SystemsManager : Singleton<SystemsManager>
         LogLoadTime(AnalyticsEvents.SystemsInitialized, start);
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        MultiSceneManager.ActiveSceneLoaded += OnActiveSceneLoaded;
+    }
+
     protected override void OnDestroyed()
     {
+        MultiSceneManager.ActiveSceneLoaded -= OnActiveSceneLoaded;
         InputController.LockService.Dispose();
+        AdManager.Dispose();
         SceneSafeTask.Dispose();
     }
 
@@ -45,24 +63,54 @@ internal sealed class SystemsManager : Singleton<SystemsManager>
         Log.Info($"[{UserProperties.CustomFirstOpenTime}] set to [{value}].");
     }
 
-    private static Task LoadResources()
+    private static async Task Authenticate()
+    {
+        var authenticator = CloudServicesManager.Instance.Authenticator;
+        var method =
+            authenticator is not null && RemoteParameters.IsAuthenticationOn.Get()
+                ? await authenticator.Authenticate()
+                : AuthMethod.None;
+        if (authenticator?.AccountUser is { } user)
+            AnalyticsManager.SetUserId(user.Id);
+        Log.Info($"Authentication complete with method [{method}].");
+    }
+
+    /// <summary>The services lie below the scene switcher, and cannot listen to it themselves.</summary>
+    private void OnActiveSceneLoaded(Scene scene)
+    {
+        RemoteConfigManager.Instance.OnActiveSceneLoaded(scene, MultiSceneManager.IsCurrentSceneReloaded);
+        banner.FitCamera();
+    }
+
+    private async Task LoadResources()
     {
         var start = Time.UtcNow;
+        await CloudServicesManager.Instance.InitAsync();
+        await RemoteConfigManager.Instance.InitAsync(_isFirstOpen, RemoteKeys);
+        AdDispatcherManager.Init();
+        appOpenPause.Init();
+        await Authenticate();
         Log.Info("Resources initialized.");
         LogLoadTime(AnalyticsEvents.ResourcesInitialized, start);
         DeviceScreenFitter.Instance.Init();
-        return Task.CompletedTask;
+        banner.Init();
+        if (banner.IsAvailable)
+            banner.Show();
     }
 
     private void InitSettings()
     {
+        GameTimer.Init();
         var start = Time.UtcNow;
         Log.Init();
+        AdaptivePerformanceManager.Init();
         AnalyticsManager.Init();
         DataParameters.Init();
         _isFirstOpen = !DataParameters.IsExists;
+        audio.Init();
         if (_isFirstOpen)
             SetFirstOpenTimeUserProperty();
+        AdManager.Init();
         Log.Info("Settings initialized");
         LogLoadTime(AnalyticsEvents.SettingsInitialized, start);
     }

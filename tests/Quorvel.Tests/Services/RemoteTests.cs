@@ -1,6 +1,7 @@
 using Quorvel.Platform.Device;
 using Quorvel.Platform.Remote;
 using Quorvel.Services.Remote;
+using Quorvel.StartUp;
 using static Quorvel.Tests.Services.ServicesBench;
 
 namespace Quorvel.Tests.Services;
@@ -15,7 +16,7 @@ public sealed class RemoteTests
     public void Every_key_survives_a_bad_value(string bad)
     {
         var isText = bad.StartsWith('"');
-        var keys = RemoteParameters.All.Where(key => !(isText && key is RemoteString)).ToList();
+        var keys = SystemsManager.RemoteKeys.Where(key => !(isText && key is RemoteString)).ToList();
         using var bench = new ServicesBench($"{{ {string.Join(",", keys.Select(key => $"\"{key}\": {bad}"))} }}");
         var defaults = keys.ConvertAll(Read);
         bench.StartRemote();
