@@ -38,7 +38,7 @@ public sealed class LinesHighlighter : Component
 
         if (state is Moving moving)
         {
-            HighlightCells(moving.MovingSubLine, BoardArt.LineHighlight);
+            HighlightCells(moving.MovingSubLine, isBlocked: false);
             _originGlow.WorldPosition = moving.MovementOriginCell.WorldPosition;
             Fade(_originGlow, 1);
             if (_isShowingPortals)
@@ -46,7 +46,7 @@ public sealed class LinesHighlighter : Component
         }
         else if (state is MovementBlocked blocked)
         {
-            HighlightCells(blocked.BlockedSubLine, BoardArt.LineHighlightBlocked);
+            HighlightCells(blocked.BlockedSubLine, isBlocked: true);
             _shakes = blocked.BlockedSubLine.AnimateBlocked();
         }
     }
@@ -58,17 +58,18 @@ public sealed class LinesHighlighter : Component
                 Fade(node, 0);
     }
 
-    private void HighlightCells(SubLine subLine, Picture picture)
+    private void HighlightCells(SubLine subLine, bool isBlocked)
     {
         while (_highlights.Count < subLine.Count)
-            _highlights.Add(_cells.AddChild(new SpriteRenderer { IsAdditive = true }));
+            _highlights.Add(_cells.AddChild(new SpriteRenderer()));
         foreach (var (index, highlight) in _highlights.Index())
         {
             highlight.Node.Active = index < subLine.Count;
             if (!highlight.Node.Active)
                 continue;
             var cell = subLine[index];
-            highlight.Picture = picture;
+            highlight.Picture = isBlocked ? BoardArt.LineHighlightBlocked : BoardArt.LineHighlight;
+            highlight.IsAdditive = !isBlocked;
             highlight.Named($"CellHighlight({cell.Row}-{cell.Column})").Turned(subLine.IsRow ? 0 : 90);
             highlight.Node.WorldPosition = cell.WorldPosition;
         }

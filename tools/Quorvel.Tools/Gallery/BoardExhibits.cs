@@ -116,15 +116,7 @@ internal static class BoardExhibits
 
         foreach (var (symbol, type) in "AWDEHJLMNQU".Zip(Powerups.Except(BasePowerups)))
             level = level.With(symbol, type);
-        GridObjectType[] cupboards =
-        [
-            RedCupboard,
-            GreenCupboard,
-            BlueCupboard,
-            YellowCupboard,
-            OrangeCupboard,
-            PurpleCupboard,
-        ];
+        var cupboards = PieceColor.All.Select(color => color.Cupboard);
         foreach (var (symbol, type) in "acdefh".Zip(cupboards))
             level = level.With(symbol, type);
         foreach (
