@@ -14,6 +14,7 @@ internal static class GalleryCommand
             // One line for each part of the game, in the order of its layers.
             .. ArtExhibits.All,
             .. BoardExhibits.All,
+            .. ObstacleExhibits.All,
             .. ThemeExhibits.All,
             .. ShellExhibits.All,
         ];

@@ -1,0 +1,118 @@
+using static Quorvel.Foundation.Pieces.GridObjectType;
+
+namespace Quorvel.Tests.Board.Objects;
+
+public sealed class GridObjectTests
+{
+    [Fact]
+    public void Every_type_can_be_made_and_used_again_with_all_its_pictures()
+    {
+        using var board = new BoardBench("RGB");
+
+        foreach (var type in GridObjectType.All)
+        {
+            GridObjectPool.Release(GridObjectPool.Get(type, level: 2));
+            var gridObject = GridObjectPool.Get(type, level: 0);
+
+            Assert.True(GridObjectFactory.TypeToSprite[type].Exists && GridObjectFactory.PortraitOf(type).Exists, $"{type}");
+            Assert.Equal(gridObject.HasCachedComponent<Mover>(), gridObject.HasCachedComponent<Dropper>());
+        }
+        board.Step();
+    }
+
+    [Theory]
+    [InlineData("C+ \n RG", "out of grid")]
+    [InlineData("+. \n C+", "in hole cell")]
+    [InlineData("+R \n S+", "missing delegator on [Red]")]
+    public void The_parts_of_a_broken_obstacle_are_left_out_of_its_life(string picture, string error)
+    {
+        using var board = new BoardBench(picture);
+        board.ExpectError(error);
+        var main = board.All<PieceOperator>().Single().GridObject;
+        var orphan = board[main.Cell.Row, 1].Piece!.GetCachedComponent<HitReceiver>();
+        var level = main.Level;
+
+        orphan.Hit();
+        orphan.AddPossibleHit();
+        Assert.Equal((level, false, false), (main.Level, orphan.IsHittable, orphan.IsHitEffective));
+
+        var cell = main.Cell;
+        for (var i = 0; i <= level; i++)
+            main.TryHit();
+        Assert.Null(cell.Piece);
+        Assert.Same(orphan.GridObject, board[cell.Row, 1].Piece);
+    }
+
+    [Fact]
+    public void The_tilt_of_a_killing_hit_does_not_reach_the_next_use()
+    {
+        using var board = new BoardBench(new LevelPicture("1R").With('1', Crate, level: 1));
+        var crate = board[0, 0].Piece!;
+        var body = crate.SpriteRenderer.Node;
+
+        crate.TryHit();
+        board.Step(3);
+        Assert.NotEqual(Vector2.Zero, body.Position);
+        crate.TryHit();
+        board[0, 0].PutGridObject(GridObjectPool.Get(Crate, level: 0), GridObjectLayer.Piece, moveToCellPosition: true);
+        board.Step(3);
+
+        Assert.Same(crate, board[0, 0].Piece);
+        Assert.Equal((board[0, 0].Node.WorldPosition, 0), (body.WorldPosition, body.WorldRotation));
+    }
+
+    [Fact]
+    public void Reservations_go_by_the_starting_level_and_a_large_obstacle_shares_them()
+    {
+        using var board = new BoardBench(new LevelPicture("++ \n c+").With('c', RedCupboard));
+        var parts = board.Grid.CellMatrix.ActiveCells.Select(cell => cell.Piece).FindCachedComponents<HitReceiver>().ToList();
+
+        parts[0].Hit();
+        parts.ForEach(part => part.AddPossibleHit());
+        Assert.All(parts, part => Assert.True(part.IsHitEffective));
+        parts[^1].AddPossibleHit();
+        Assert.All(parts, part => Assert.False(part.IsHitEffective));
+    }
+
+    [Fact]
+    public void A_cleared_piece_hits_the_syrup_over_it_and_spares_the_grass_under_it()
+    {
+        using var board = new BoardBench(new LevelPicture("RG") { Grounds = [",,", "%."] });
+
+        board[0, 0].Piece!.TryHit();
+
+        Assert.Equal([Grass], board[0, 0].GridObjects.Select(left => left.Type));
+    }
+
+    [Fact]
+    public void Soup_joins_up_with_the_soup_at_its_sides_and_parts_from_it_again()
+    {
+        using var board = new BoardBench("~~. \n R~~ \n ~G~");
+        string Shape(int row, int column) => board[row, column].Piece!.SpriteRenderer.Picture!.Key.Split('-')[^1];
+
+        Assert.Equal(["ne", "sw", "none"], [Shape(1, 1), Shape(1, 2), Shape(0, 0)]);
+        board[1, 2].TryHitByPriority();
+        Assert.Equal(["n", "none"], [Shape(1, 1), Shape(0, 2)]);
+    }
+
+    [Fact]
+    public void A_shake_ends_where_it_began_however_often_it_is_played()
+    {
+        using var board = new BoardBench("RG");
+        var camera = GlobalComponents.CameraMain.Node.At(3, 4);
+        ShakeAnimationParams shake = new(Duration: 0.3f, Strength: 1, Vibrato: 20);
+
+        GlobalComponents.CameraShakeAnimation.Play(shake);
+        board.Step(4);
+        GlobalComponents.CameraShakeAnimation.Play(shake);
+        board.StepSeconds(1);
+        Assert.Equal(new(3, 4), camera.Position);
+
+        GlobalComponents.CameraShakeAnimation.Play(shake with { Loop = true });
+        board.StepSeconds(1);
+        Assert.NotEqual(new(3, 4), camera.Position);
+        GlobalComponents.CameraShakeAnimation.Kill();
+        board.Step(2);
+        Assert.Equal((new(3, 4), null), (camera.Position, camera.Get<ShakeAnimation>()));
+    }
+}
