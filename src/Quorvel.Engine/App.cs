@@ -67,11 +67,11 @@ public sealed class App : IDisposable
 
     /// <summary>What was provided as <typeparamref name="T"/>.</summary>
     public static T Require<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"No [{typeof(T).Name}] was provided.");
+        where T : class => Current.Slots.Find<T>() ?? throw new InvalidOperationException($"No [{typeof(T).Name}] was provided.");
 
-    /// <summary>What was provided as <typeparamref name="T"/>, if anything.</summary>
+    /// <summary>What was provided as <typeparamref name="T"/>, if anything. Outside an app, nothing was.</summary>
     public static T? Find<T>()
-        where T : class => Current.Slots.Find<T>();
+        where T : class => _current?.Slots.Find<T>();
 
     /// <summary>Makes this app current on the calling thread until the scope is disposed.</summary>
     public Scope Enter()

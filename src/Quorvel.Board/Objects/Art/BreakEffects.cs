@@ -49,6 +49,9 @@ internal static class BreakEffects
         Splash(12, 0.34f, DebrisArt.SoupDroplet),
     ];
 
+    /// <summary>Covers the going of the piece on which something thrown comes down.</summary>
+    public static readonly ParticleSettings[] Landing = [Ring(Color.White.WithAlpha(0.6f), 0.7f), Cloud(Color.White, 6, 0.4f) with { Radius = 0.4f }];
+
     public static readonly ParticleSettings[] Steam = [Cloud(Color.White)];
     public static readonly ParticleSettings[] OvenHit = [Cloud(Color.White, 3, 0.4f), Chunks(5, 0.2f, DebrisArt.Crumb)];
     public static readonly ParticleSettings[] ToasterHit = [Chunks(6, 0.2f, DebrisArt.Crumb), Twinkles(Gold, 2)];

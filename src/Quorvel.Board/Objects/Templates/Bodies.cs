@@ -10,7 +10,7 @@ internal static class Bodies
 
     private static readonly GridPosition[] LargeCells = [GridPosition.East, GridPosition.North, GridPosition.NorthEast];
     private static readonly ShakeAnimationParams Tilt = new(Duration: 0.3f, Strength: 0.07f, Vibrato: 22);
-    private static readonly ShakeAnimationParams HeavyTilt = Tilt with { Strength = 0.035f };
+    private static readonly ShakeAnimationParams HeavyTilt = Tilt with { Strength = 0.028f };
 
     /// <summary>A piece that is moved with its line, and falls.</summary>
     public static GridObject Movable(Picture picture, int order = DrawOrder.Piece)

@@ -5,7 +5,7 @@ namespace Quorvel.Board.Objects.Templates;
 /// <summary>The obstacles that put more objects on the board.</summary>
 internal static class GrowingTemplates
 {
-    private static readonly MergeEffect Throw = new() { Duration = 0.35f, MaxScale = 1.5f };
+    private static readonly MergeEffect Throw = new() { Duration = 0.35f, MaxScale = 1.3f, Landing = BreakEffects.Landing };
     private static readonly SpreadView[] SoupShapes = SpreadView.Joining("soup");
     private static readonly SpreadView[] SyrupShapes = SpreadView.Joining("syrup");
 
@@ -13,7 +13,8 @@ internal static class GrowingTemplates
     {
         Pictures = [EffectArt.Bubble],
         Colors = [Color.Hex(0xffe2a8)],
-        Lifetime = (0.7f, 1.1f),
+        Rate = 1.3f,
+        Lifetime = (0.5f, 1.5f),
         Area = new(0.55f),
         Size = (0.05f, 0.08f),
         EndScale = 3,
@@ -75,7 +76,7 @@ internal static class GrowingTemplates
             ObstacleArt.SoupIcon,
             () =>
             {
-                var bubbles = new ParticleSystem(Simmer with { Rate = Rng.Decoration.Range(0.7f, 1.3f) });
+                var bubbles = new ParticleSystem(Simmer);
                 return Bodies
                     .Tile(new SpriteRenderer(SoupShapes[0].Sprite).Containing(bubbles), GridObjectLayer.Piece)
                     .With(

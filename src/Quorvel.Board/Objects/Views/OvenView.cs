@@ -24,7 +24,7 @@ internal sealed class OvenView : ObstacleView
         var door = Artboard.OneCell.Hinged(DoorClosed, 64, 108);
         var flap = Artboard.OneCell.Hinged(DoorOpen, 64, 108);
         var glow = new SpriteRenderer(Glow) { IsAdditive = true };
-        glow.With(new IdleMotion(time => glow.Alpha = 0.45f + 0.25f * IdleMotion.Wave(time, 2.2f)));
+        glow.With(new IdleMotion(time => glow.Alpha = 0.25f + 0.15f * IdleMotion.Wave(time, 2.2f)));
         this.Containing(pie, door, flap, glow);
 
         _animator = Node.Add(

@@ -39,7 +39,7 @@ internal sealed class ToasterView : FillerView, IUpdate
         _press = press;
         _slice.At(0, -SliceTravel * press);
         _lever.At(0, -LeverTravel * press);
-        Body.Glow = 0.6f * press;
+        Body.Glow = 0.45f * press;
     }
 
     /// <summary>Shows that it has no more to give.</summary>
