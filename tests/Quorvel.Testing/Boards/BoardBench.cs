@@ -41,4 +41,11 @@ public sealed class BoardBench : Driver
     /// <summary>The cell at a position, which must be no hole. Row 0 is the picture's last line.</summary>
     public Cell this[int row, int column] =>
         Grid.CellMatrix[row, column] ?? throw Failure($"({row}, {column}) is a hole.");
+
+    /// <summary>Stops the board's states, so that nothing happens on it but what the caller does.</summary>
+    public BoardBench Stopped()
+    {
+        this.Board.StateMachine.Stop();
+        return this;
+    }
 }

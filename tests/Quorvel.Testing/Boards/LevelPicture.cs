@@ -29,10 +29,6 @@ public sealed record LevelPicture(string Pieces)
 
     public LevelData ToLevel()
     {
-        // Templates are built to be asked about, which takes an app; a level is often written before its own starts.
-        using var app = new App(new AppOptions(Vector2.One, Seed: 0, new SteppedClock()));
-        using var scope = app.Enter();
-
         var rows = RowsOf(Pieces);
         CellData[] cells =
         [

@@ -104,18 +104,11 @@ internal static class ObstacleExhibits
         board.StateData.BoardFillerManager.FillByMove().Forget();
     }
 
-    /// <summary>A board that is not being played, so that nothing happens on it but what is filmed.</summary>
-    private static BoardBench Bench(LevelPicture picture)
-    {
-        var board = new BoardBench(picture, options: new DriverOptions { ScreenSize = new(480, 420) });
-        board.StandIns.State = GameLoopState.Initializing;
-        board.Board.StateMachine.Stop();
-        board.Step();
-        return board;
-    }
+    private static BoardBench Bench(LevelPicture picture) => new BoardBench(picture, options: new DriverOptions { ScreenSize = new(480, 420) }).Stopped();
 
     private static void Film(Studio studio, BoardBench board, params Action[] blows)
     {
+        board.Step();
         studio.Sheet(blows.SelectMany(After), blows.Length > 2 ? Moments.Length : Columns);
 
         IEnumerable<SKBitmap> After(Action blow)

@@ -7,7 +7,7 @@ public sealed class GridObjectTests
     [Fact]
     public void Every_type_can_be_made_and_used_again_with_all_its_pictures()
     {
-        using var board = new BoardBench("RGB");
+        using var board = new BoardBench("RGB").Stopped();
 
         foreach (var type in GridObjectType.All)
         {
@@ -26,7 +26,7 @@ public sealed class GridObjectTests
     [InlineData("+R \n S+", "missing delegator on [Red]")]
     public void The_parts_of_a_broken_obstacle_are_left_out_of_its_life(string picture, string error)
     {
-        using var board = new BoardBench(picture);
+        using var board = new BoardBench(picture).Stopped();
         board.ExpectError(error);
         var main = board.All<PieceOperator>().Single().GridObject;
         var orphan = board[main.Cell.Row, 1].Piece!.GetCachedComponent<HitReceiver>();
@@ -46,7 +46,7 @@ public sealed class GridObjectTests
     [Fact]
     public void The_tilt_of_a_killing_hit_does_not_reach_the_next_use()
     {
-        using var board = new BoardBench(new LevelPicture("1R").With('1', Crate, level: 1));
+        using var board = new BoardBench(new LevelPicture("1R").With('1', Crate, level: 1)).Stopped();
         var crate = board[0, 0].Piece!;
         var body = crate.SpriteRenderer.Node;
 
@@ -64,7 +64,7 @@ public sealed class GridObjectTests
     [Fact]
     public void Reservations_go_by_the_starting_level_and_a_large_obstacle_shares_them()
     {
-        using var board = new BoardBench(new LevelPicture("++ \n c+").With('c', RedCupboard));
+        using var board = new BoardBench(new LevelPicture("++ \n c+").With('c', RedCupboard)).Stopped();
         var parts = board.Grid.CellMatrix.ActiveCells.Select(cell => cell.Piece).FindCachedComponents<HitReceiver>().ToList();
 
         parts[0].Hit();
@@ -77,7 +77,7 @@ public sealed class GridObjectTests
     [Fact]
     public void A_cleared_piece_hits_the_syrup_over_it_and_spares_the_grass_under_it()
     {
-        using var board = new BoardBench(new LevelPicture("RG") { Grounds = [",,", "%."] });
+        using var board = new BoardBench(new LevelPicture("RG") { Grounds = [",,", "%."] }).Stopped();
 
         board[0, 0].Piece!.TryHit();
 
@@ -87,7 +87,7 @@ public sealed class GridObjectTests
     [Fact]
     public void Soup_joins_up_with_the_soup_at_its_sides_and_parts_from_it_again()
     {
-        using var board = new BoardBench("~~. \n R~~ \n ~G~");
+        using var board = new BoardBench("~~. \n R~~ \n ~G~").Stopped();
         string Shape(int row, int column) => board[row, column].Piece!.SpriteRenderer.Picture!.Key.Split('-')[^1];
 
         Assert.Equal(["ne", "sw", "none"], [Shape(1, 1), Shape(1, 2), Shape(0, 0)]);
@@ -98,7 +98,7 @@ public sealed class GridObjectTests
     [Fact]
     public void A_shake_ends_where_it_began_however_often_it_is_played()
     {
-        using var board = new BoardBench("RG");
+        using var board = new BoardBench("RG").Stopped();
         var camera = GlobalComponents.CameraMain.Node.At(3, 4);
         ShakeAnimationParams shake = new(Duration: 0.3f, Strength: 1, Vibrato: 20);
 

@@ -15,10 +15,10 @@ internal sealed class ObstacleBench : IDisposable
 
     public ObstacleBench(GridObjectType type, bool isSwitch, int level = 0, params (GridObjectType, int)[] targets)
     {
-        var template = Probe(type);
+        var template = GridObjectFactory.Create(type);
         var (upper, lower) =
             template.Layer != GridObjectLayer.Piece ? ("??", "??")
-            : template.IsLarge ? ("++", "!+")
+            : template.DependentTypes.Contains(Delegator) ? ("++", "!+")
             : ("?!", "??");
         // The bomb is a move that is always there, so that the board is never shuffled.
         var picture = new LevelPicture($"????????? \n ????????? \n {upper}??????? \n {lower}??????? \n ????*????")
@@ -51,13 +51,6 @@ internal sealed class ObstacleBench : IDisposable
     public void Sweep(GridObjectType type) => Objects(type).ToList().ForEach(thrown => Paint(thrown.Cell, Green));
 
     public void Dispose() => Board.Dispose();
-
-    private static (GridObjectLayer Layer, bool IsLarge) Probe(GridObjectType type)
-    {
-        using var driver = new Driver();
-        var template = GridObjectFactory.Create(type);
-        return (template.Layer, template.DependentTypes.Contains(Delegator));
-    }
 
     private static GridObjectType BystanderAt(int row, int column) => Bystanders[(2 * row + column) % Bystanders.Length];
 

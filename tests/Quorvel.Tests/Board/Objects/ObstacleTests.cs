@@ -125,7 +125,7 @@ public sealed class ObstacleTests
             Assert.Equal(3, bench.Count(spreader.Type));
 
             bench.Obstacle.TryHit();
-            bench.MatchFarAway();
+            bench.MatchFarAway(spreader.Moves);
             Assert.Equal(2, bench.Count(spreader.Type));
         });
 

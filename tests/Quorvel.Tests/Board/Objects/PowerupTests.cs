@@ -5,14 +5,14 @@ public sealed class PowerupTests
     [Fact]
     public void A_run_hits_the_top_of_each_cell_and_ends_after_the_whole_chain()
     {
-        using var board = Bench(new("*Rb-G \n YOPBY") { Grounds = [",,,.. \n .....", ".%... \n ....."] });
+        using var board = Bench(new LevelPicture("*Rb-G \n YOPBY") { Grounds = [",,,.. \n .....", ".2... \n ....."] }.With('2', GridObjectType.Syrup, level: 1));
         List<Powerup> activated = [];
         EventBus.Subscribe<Powerup>(BusEventType.PowerUpActivated, activated.Add);
 
         board.Await(PowerupAt(board, 1, 0).Run(board.Grid));
 
-        // The syrup that shielded the red piece from the first sweep was gone for the second.
-        Assert.Equal("_____\nYOPBY", board.Picture);
+        // The syrup took both sweeps for the red piece; the crate shielded its grass from one only.
+        Assert.Equal("_R___\nYOPBY", board.Picture);
         Assert.Equal([GridObjectType.Bomb, GridObjectType.HorizontalMissile], activated.Select(run => run.GridObject.Type));
         Assert.Equal([false, true, false], [.. Enumerable.Range(0, 3).Select(column => board[1, column].Background is not null)]);
     }
@@ -33,12 +33,7 @@ public sealed class PowerupTests
         Assert.Same(sweep, PowerupBehaviourPool.Get(sweep.PowerupType));
     }
 
-    private static BoardBench Bench(LevelPicture picture)
-    {
-        var board = new BoardBench(picture, options: new() { Prepare = () => App.Provide<IPowerupCatalog>(new Catalog()) });
-        board.Board.StateMachine.Stop();
-        return board;
-    }
+    private static BoardBench Bench(LevelPicture picture) => new BoardBench(picture, options: new() { Prepare = () => App.Provide<IPowerupCatalog>(new Catalog()) }).Stopped();
 
     private static Powerup PowerupAt(BoardBench board, int row, int column) => board[row, column].Piece!.GetCachedComponent<Powerup>();
 
