@@ -67,7 +67,8 @@ public sealed class App : IDisposable
 
     /// <summary>What was provided as <typeparamref name="T"/>.</summary>
     public static T Require<T>()
-        where T : class => Current.Slots.Find<T>() ?? throw new InvalidOperationException($"No [{typeof(T).Name}] was provided.");
+        where T : class =>
+        Current.Slots.Find<T>() ?? throw new InvalidOperationException($"No [{typeof(T).Name}] was provided.");
 
     /// <summary>What was provided as <typeparamref name="T"/>, if anything. Outside an app, nothing was.</summary>
     public static T? Find<T>()

@@ -34,7 +34,8 @@ internal static class ObstacleExhibits
             .With('7', GridObjectType.Grass, 1)
             .With('8', GridObjectType.Syrup, 2);
 
-    private static LevelPicture Cupboards => new LevelPicture("???? \n ++++ \n C+c+").With('c', GridObjectType.OrangeCupboard);
+    private static LevelPicture Cupboards =>
+        new LevelPicture("???? \n ++++ \n C+c+").With('c', GridObjectType.OrangeCupboard);
 
     private static void Icons(Studio studio)
     {
@@ -56,7 +57,9 @@ internal static class ObstacleExhibits
 
     private static void OvenAndToaster(Studio studio)
     {
-        using var board = Bench(new("???? \n ???? \n ?Vt?") { Targets = [(GridObjectType.Oven, 9), (GridObjectType.Toast, 3)] });
+        using var board = Bench(
+            new("???? \n ???? \n ?Vt?") { Targets = [(GridObjectType.Oven, 9), (GridObjectType.Toast, 3)] }
+        );
         Film(
             studio,
             board,
@@ -77,22 +80,38 @@ internal static class ObstacleExhibits
     private static void Freezer(Studio studio)
     {
         using var board = Bench(new("???? \n ++?? \n F+??"));
-        Film(studio, board, () => Pass(board, 2), () => Pass(board, 1), () => Pass(board, 2), () => board[0, 0].TryHitByPriority());
+        Film(
+            studio,
+            board,
+            () => Pass(board, 2),
+            () => Pass(board, 1),
+            () => Pass(board, 2),
+            () => board[0, 0].TryHitByPriority()
+        );
     }
 
     private static void Spreading(Studio studio)
     {
-        using var board = Bench(new("~???? \n ~~??? \n ?~??? \n ?????") { Grounds = ["..... \n ....% \n ...%% \n ....%"] });
-        Film(studio, board, () => Pass(board, 2), () => Array.ForEach([board[2, 1], board[1, 4]], cell => cell.TryHitByPriority()));
+        using var board = Bench(
+            new("~???? \n ~~??? \n ?~??? \n ?????") { Grounds = ["..... \n ....% \n ...%% \n ....%"] }
+        );
+        Film(
+            studio,
+            board,
+            () => Pass(board, 2),
+            () => Array.ForEach([board[2, 1], board[1, 4]], cell => cell.TryHitByPriority())
+        );
     }
 
     private static void Powerups(Studio studio)
     {
         const string Symbols = "abcdefghijklmnop";
-        var picture = GridObjectType.Powerups.Zip(Symbols).Aggregate(
-            new LevelPicture(string.Join('\n', Symbols.Chunk(4).Select(row => new string(row)))),
-            (level, entry) => level.With(entry.Second, entry.First)
-        );
+        var picture = GridObjectType
+            .Powerups.Zip(Symbols)
+            .Aggregate(
+                new LevelPicture(string.Join('\n', Symbols.Chunk(4).Select(row => new string(row)))),
+                (level, entry) => level.With(entry.Second, entry.First)
+            );
         using var board = Bench(picture);
         Film(studio, board, () => { });
     }
@@ -104,7 +123,8 @@ internal static class ObstacleExhibits
         board.StateData.BoardFillerManager.FillByMove().Forget();
     }
 
-    private static BoardBench Bench(LevelPicture picture) => new BoardBench(picture, options: new DriverOptions { ScreenSize = new(480, 420) }).Stopped();
+    private static BoardBench Bench(LevelPicture picture) =>
+        new BoardBench(picture, options: new DriverOptions { ScreenSize = new(480, 420) }).Stopped();
 
     private static void Film(Studio studio, BoardBench board, params Action[] blows)
     {

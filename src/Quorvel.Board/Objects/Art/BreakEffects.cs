@@ -50,7 +50,14 @@ internal static class BreakEffects
     ];
 
     /// <summary>Covers the going of the piece on which something thrown comes down.</summary>
-    public static readonly ParticleSettings[] Landing = [Ring(Color.White.WithAlpha(0.6f), 0.7f), Cloud(Color.White, 6, 0.4f) with { Radius = 0.4f }];
+    public static readonly ParticleSettings[] Landing =
+    [
+        Ring(Color.White.WithAlpha(0.6f), 0.7f),
+        Cloud(Color.White, 6, 0.4f) with
+        {
+            Radius = 0.4f,
+        },
+    ];
 
     public static readonly ParticleSettings[] Steam = [Cloud(Color.White)];
     public static readonly ParticleSettings[] OvenHit = [Cloud(Color.White, 3, 0.4f), Chunks(5, 0.2f, DebrisArt.Crumb)];
@@ -118,13 +125,13 @@ internal static class BreakEffects
         [
             Flash(color.Ramp.Base),
             Ring(color.Ramp.Light.WithAlpha(0.7f)),
-            Splash(5, 0.27f, juice),
+            Splash(5, 0.32f, juice),
         ];
         if (color.Piece == GridObjectType.Blue)
-            return [.. burst, Chunks(5, 0.24f, juice), Flakes(2, 0.24f, EffectArt.Bubble)];
+            return [.. burst, Chunks(5, 0.32f, juice), Flakes(2, 0.24f, EffectArt.Bubble)];
 
         var garnish = color.Piece == GridObjectType.Yellow ? DebrisArt.Seed : DebrisArt.Leaf;
-        return [.. burst, Chunks(5, 0.3f, DebrisArt.Pulp.Recolored(color.Ramp)), Flakes(1, 0.28f, garnish)];
+        return [.. burst, Chunks(5, 0.38f, DebrisArt.Pulp.Recolored(color.Ramp)), Flakes(1, 0.28f, garnish)];
     }
 
     public static ParticleSettings[] Glass(Ramp drink) =>

@@ -13,10 +13,10 @@ internal static class Bodies
     private static readonly ShakeAnimationParams HeavyTilt = Tilt with { Strength = 0.028f };
 
     /// <summary>A piece that is moved with its line, and falls.</summary>
-    public static GridObject Movable(Picture picture, int order = DrawOrder.Piece)
+    public static GridObject Movable(Picture picture)
     {
         var sprite = new SpriteRenderer(picture);
-        return new GridObject(sprite).With(sprite, new Mover(), new Dropper()).Sorted(SortingLayers.GridPiece, order);
+        return new GridObject(sprite).With(sprite, new Mover(), new Dropper()).Sorted(SortingLayers.GridPiece);
     }
 
     /// <summary>An obstacle that stays in the piece layer of its cell.</summary>
@@ -57,18 +57,16 @@ internal static class Bodies
         };
 }
 
-/// <summary>What is drawn over what, within a sorting layer of the board.</summary>
+/// <summary>What is drawn over what, within a sorting layer of the board. Movable pieces are at 0.</summary>
 internal static class DrawOrder
 {
     /// <summary>Over the cells' tiles.</summary>
     public const int Background = 1;
-    public const int Piece = 0;
 
     /// <summary>Over the piece that it swallows.</summary>
     public const int Pool = 1;
 
-    /// <summary>These leave a place free below them, for a slice of toast or a halo.</summary>
+    /// <summary>Leaves a place free below it, for parts such as the toaster's slice.</summary>
     public const int Obstacle = 2;
-    public const int Powerup = 2;
     public const int Foreground = 10;
 }

@@ -5,7 +5,12 @@ namespace Quorvel.Board.Objects.Templates;
 /// <summary>The obstacles that put more objects on the board.</summary>
 internal static class GrowingTemplates
 {
-    private static readonly MergeEffect Throw = new() { Duration = 0.35f, MaxScale = 1.3f, Landing = BreakEffects.Landing };
+    private static readonly MergeEffect Throw = new()
+    {
+        Duration = 0.35f,
+        MaxScale = 1.3f,
+        Landing = BreakEffects.Landing,
+    };
     private static readonly SpreadView[] SoupShapes = SpreadView.Joining("soup");
     private static readonly SpreadView[] SyrupShapes = SpreadView.Joining("syrup");
 

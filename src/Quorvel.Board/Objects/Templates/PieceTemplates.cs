@@ -45,7 +45,7 @@ internal static class PieceTemplates
             () =>
             {
                 var piece = Bodies
-                    .Movable(picture, DrawOrder.Powerup)
+                    .Movable(picture)
                     .With(App.Find<IPowerupCatalog>()?.CreatePowerup(type) ?? new Powerup());
                 foreach (
                     var sprite in new[] { piece.SpriteRenderer, piece.Node.Get<Mover>()!.VisualCloneSpriteRenderer }

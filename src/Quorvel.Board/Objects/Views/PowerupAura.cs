@@ -3,12 +3,17 @@ namespace Quorvel.Board.Objects.Views;
 /// <summary>The halo behind a power-up and the glint upon it. They show wherever, and as much as, its sprite does.</summary>
 internal sealed class PowerupAura : Component
 {
+    /// <summary>The halo reaches beyond its cell, and must not veil the pieces around.</summary>
+    private const int BelowNeighbors = -1;
     private const float HaloDegreesASecond = 24;
     private const float GlintPeriod = 2.6f;
     private const float GlintSeconds = 0.55f;
 
     private readonly SpriteRenderer _host;
-    private readonly SpriteRenderer _halo = new SpriteRenderer(PowerupArt.Halo).Sorted(null, -1);
+    private readonly SpriteRenderer _halo = new SpriteRenderer(PowerupArt.Halo) { Size = new(1.5f) }.Sorted(
+        null,
+        BelowNeighbors
+    );
     private readonly SpriteRenderer _accent;
 
     public PowerupAura(SpriteRenderer host, GridObjectType type)

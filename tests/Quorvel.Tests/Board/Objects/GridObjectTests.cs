@@ -14,10 +14,28 @@ public sealed class GridObjectTests
             GridObjectPool.Release(GridObjectPool.Get(type, level: 2));
             var gridObject = GridObjectPool.Get(type, level: 0);
 
-            Assert.True(GridObjectFactory.TypeToSprite[type].Exists && GridObjectFactory.PortraitOf(type).Exists, $"{type}");
+            Assert.True(
+                GridObjectFactory.TypeToSprite[type].Exists && GridObjectFactory.PortraitOf(type).Exists,
+                $"{type}"
+            );
             Assert.Equal(gridObject.HasCachedComponent<Mover>(), gridObject.HasCachedComponent<Dropper>());
         }
         board.Step();
+    }
+
+    [Fact]
+    public void Idle_life_allocates_nothing()
+    {
+        using var board = new BoardBench(
+            new LevelPicture("++++*^@ \n S+F+Vt~") { Grounds = ["....%.. \n ......."] }
+        ).Stopped();
+        board[0, 0].TryHitByPriority();
+        board.StepSeconds(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        board.StepSeconds(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Theory]
@@ -65,7 +83,10 @@ public sealed class GridObjectTests
     public void Reservations_go_by_the_starting_level_and_a_large_obstacle_shares_them()
     {
         using var board = new BoardBench(new LevelPicture("++ \n c+").With('c', RedCupboard)).Stopped();
-        var parts = board.Grid.CellMatrix.ActiveCells.Select(cell => cell.Piece).FindCachedComponents<HitReceiver>().ToList();
+        var parts = board
+            .Grid.CellMatrix.ActiveCells.Select(cell => cell.Piece)
+            .FindCachedComponents<HitReceiver>()
+            .ToList();
 
         parts[0].Hit();
         parts.ForEach(part => part.AddPossibleHit());

@@ -23,7 +23,10 @@ internal sealed class ObstacleBench : IDisposable
         // The bomb is a move that is always there, so that the board is never shuffled.
         var picture = new LevelPicture($"????????? \n ????????? \n {upper}??????? \n {lower}??????? \n ????*????")
         {
-            Grounds = template.Layer == GridObjectLayer.Piece ? [] : ["......... \n .!....... \n ......... \n ......... \n ........."],
+            Grounds =
+                template.Layer == GridObjectLayer.Piece
+                    ? []
+                    : ["......... \n .!....... \n ......... \n ......... \n ........."],
             Targets = [(Red, 999), .. targets],
         };
         Board = new BoardBench(picture.With('!', type, level), isSwitch);
@@ -52,7 +55,8 @@ internal sealed class ObstacleBench : IDisposable
 
     public void Dispose() => Board.Dispose();
 
-    private static GridObjectType BystanderAt(int row, int column) => Bystanders[(2 * row + column) % Bystanders.Length];
+    private static GridObjectType BystanderAt(int row, int column) =>
+        Bystanders[(2 * row + column) % Bystanders.Length];
 
     private IEnumerable<GridObject> Objects(GridObjectType type) =>
         Board.Grid.CellMatrix.ActiveCells.SelectMany(cell => cell.GridObjects).Where(found => found.Type == type);

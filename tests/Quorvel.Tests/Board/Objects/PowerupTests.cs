@@ -5,7 +5,13 @@ public sealed class PowerupTests
     [Fact]
     public void A_run_hits_the_top_of_each_cell_and_ends_after_the_whole_chain()
     {
-        using var board = Bench(new LevelPicture("*Rb-G \n YOPBY") { Grounds = [",,,.. \n .....", ".2... \n ....."] }.With('2', GridObjectType.Syrup, level: 1));
+        using var board = Bench(
+            new LevelPicture("*Rb-G \n YOPBY") { Grounds = [",,,.. \n .....", ".2... \n ....."] }.With(
+                '2',
+                GridObjectType.Syrup,
+                level: 1
+            )
+        );
         List<Powerup> activated = [];
         EventBus.Subscribe<Powerup>(BusEventType.PowerUpActivated, activated.Add);
 
@@ -13,8 +19,14 @@ public sealed class PowerupTests
 
         // The syrup took both sweeps for the red piece; the crate shielded its grass from one only.
         Assert.Equal("_R___\nYOPBY", board.Picture);
-        Assert.Equal([GridObjectType.Bomb, GridObjectType.HorizontalMissile], activated.Select(run => run.GridObject.Type));
-        Assert.Equal([false, true, false], [.. Enumerable.Range(0, 3).Select(column => board[1, column].Background is not null)]);
+        Assert.Equal(
+            [GridObjectType.Bomb, GridObjectType.HorizontalMissile],
+            activated.Select(run => run.GridObject.Type)
+        );
+        Assert.Equal(
+            [false, true, false],
+            [.. Enumerable.Range(0, 3).Select(column => board[1, column].Background is not null)]
+        );
     }
 
     [Fact]
@@ -33,14 +45,22 @@ public sealed class PowerupTests
         Assert.Same(sweep, PowerupBehaviourPool.Get(sweep.PowerupType));
     }
 
-    private static BoardBench Bench(LevelPicture picture) => new BoardBench(picture, options: new() { Prepare = () => App.Provide<IPowerupCatalog>(new Catalog()) }).Stopped();
+    private static BoardBench Bench(LevelPicture picture) =>
+        new BoardBench(
+            picture,
+            options: new() { Prepare = () => App.Provide<IPowerupCatalog>(new Catalog()) }
+        ).Stopped();
 
-    private static Powerup PowerupAt(BoardBench board, int row, int column) => board[row, column].Piece!.GetCachedComponent<Powerup>();
+    private static Powerup PowerupAt(BoardBench board, int row, int column) =>
+        board[row, column].Piece!.GetCachedComponent<Powerup>();
 
     private sealed class Catalog : IPowerupCatalog
     {
         public IReadOnlyDictionary<PowerupBehaviourType, Func<PowerupBehaviour>> Behaviours { get; } =
-            new Dictionary<PowerupBehaviourType, Func<PowerupBehaviour>> { [PowerupBehaviourType.BombBehaviour] = () => new RowSweep() };
+            new Dictionary<PowerupBehaviourType, Func<PowerupBehaviour>>
+            {
+                [PowerupBehaviourType.BombBehaviour] = () => new RowSweep(),
+            };
 
         public Powerup CreatePowerup(GridObjectType type) => new(PowerupBehaviourType.BombBehaviour);
     }
