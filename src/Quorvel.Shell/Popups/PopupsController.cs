@@ -55,19 +55,16 @@ public sealed class PopupsController : Component
         initMethod?.Invoke(popup);
         App.Slot<Tally>().Created++;
 
-        if (_inputLock is null)
+        if (_inputLock is not null)
         {
-            _inputLock = InputController.LockService.LockAllInputs();
-        }
-        else if (creationType == CreationType.Queued)
-        {
-            _popupsQueue.Enqueue(popup);
-            return popup;
-        }
-        else
-        {
+            if (creationType == CreationType.Queued)
+            {
+                _popupsQueue.Enqueue(popup);
+                return popup;
+            }
             await HandOver(() => MakeWay(creationType));
         }
+        _inputLock ??= InputController.LockService.LockAllInputs();
         _activePopups.Add(popup);
         await ShowNextPopup();
         return popup;
@@ -79,7 +76,7 @@ public sealed class PopupsController : Component
     /// <summary>Closes the active popup. The covered and the queued are dropped: they are never shown, and never close.</summary>
     public async Task CloseAllPopupsAsync()
     {
-        if (ActivePopup is not null)
+        while (ActivePopup is { Node.Active: true })
             await HandOver(CloseActivePopupAsync);
         _activePopups.Clear();
         _popupsQueue.Clear();

@@ -15,7 +15,7 @@ public sealed class Tooltip : Component, IUpdate
     public Tooltip(Node content, Tail tail = Tail.Down)
     {
         _body = Ui.Tooltip(tail, Ui.Column(spacing: 0, _strut, content));
-        Node.Appearing().Inactive().Containing(_body);
+        Node.Sorted(layer: null, order: 10).Appearing().Inactive().Containing(_body);
     }
 
     /// <summary>Chooses the least width of the body.</summary>

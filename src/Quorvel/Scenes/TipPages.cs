@@ -1,3 +1,4 @@
+using Quorvel.Board.Objects;
 using Quorvel.Shell.Scenes;
 using static Quorvel.Shell.Scenes.LoadingScreenType;
 
@@ -9,15 +10,15 @@ internal static class TipPages
     private const float Cell = 104;
     private const float ResultSize = 210;
 
-    private static readonly Picture Tomato = new("board/pieces/tomato");
-    private static readonly Picture Broccoli = new("board/pieces/broccoli");
-    private static readonly Picture Grapes = new("board/pieces/grapes");
-    private static readonly Picture Carrot = new("board/pieces/carrot");
-    private static readonly Picture Rocket = new("powerups/rocket-vertical");
-    private static readonly Picture Bomb = new("powerups/burger-bomb");
-    private static readonly Picture Copter = new("powerups/cheese-copter");
-    private static readonly Picture Ball = new("powerups/chocolate-ball");
-    private static readonly Picture RocketBomb = new("powerups/rocket-bomb");
+    private static readonly Picture Tomato = GridObjectFactory.PortraitOf(GridObjectType.Red);
+    private static readonly Picture Broccoli = GridObjectFactory.PortraitOf(GridObjectType.Green);
+    private static readonly Picture Grapes = GridObjectFactory.PortraitOf(GridObjectType.Purple);
+    private static readonly Picture Carrot = GridObjectFactory.PortraitOf(GridObjectType.Orange);
+    private static readonly Picture Rocket = GridObjectFactory.PortraitOf(GridObjectType.VerticalMissile);
+    private static readonly Picture Bomb = GridObjectFactory.PortraitOf(GridObjectType.Bomb);
+    private static readonly Picture Copter = GridObjectFactory.PortraitOf(GridObjectType.Propeller);
+    private static readonly Picture Ball = GridObjectFactory.PortraitOf(GridObjectType.DiscoBall);
+    private static readonly Picture RocketBomb = GridObjectFactory.PortraitOf(GridObjectType.NineWayMissile);
 
     public static readonly IReadOnlyList<LoadingScreen> All =
     [

@@ -1,0 +1,71 @@
+using Quorvel.Platform;
+using Quorvel.Platform.Analytics;
+
+namespace Quorvel.Tests.Shell;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_new_player_goes_through_the_splash_into_a_level_and_a_returning_one_to_the_lobby()
+    {
+        using var game = Game.Launch();
+        game.StepSeconds(1.9);
+        Assert.Equal(("SplashScreen", false), (SceneLoader.Active.Name, game.Sees("LogoScreen")));
+        game.Until(() => SceneLoader.Active.Name == "Game", maxFrames: 30);
+
+        var steps = game.SentEvents.Where(sent => sent.Parameters["load_time"] is not null && sent.Name.EndsWith("_initialized")).ToList();
+        Assert.Equal(
+            ["settings_initialized", "resources_initialized", "user_initialized", "systems_initialized"],
+            steps.Select(sent => sent.Name)
+        );
+        Assert.Contains("\"custom_first_open_time\":\"1803895200000\"", steps[0].Line.ToJsonString());
+
+        DataParameters.LevelNumber.Set(1);
+        game.Restart();
+        game.UntilScene("Lobby");
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("[custom_first_open_time] set"));
+    }
+
+    [Fact]
+    public void A_failed_start_says_so_and_stays_on_the_splash()
+    {
+        using var game = Game.Launch(new() { Configure = () => App.Provide<IAnalyticsService>(new BrokenAnalytics()) });
+        game.ExpectError("out of order");
+
+        game.StepSeconds(3);
+        game.Click("Exit");
+
+        Assert.Equal(("SplashScreen", true), (SceneLoader.Active.Name, game.App.IsQuitRequested));
+    }
+
+    [Fact]
+    public void The_terms_are_asked_for_once_when_the_settings_name_them()
+    {
+        var settings = new AppSettings { TermsUrl = "https://example.org/t", PrivacyUrl = "https://example.org/p" };
+        using var game = Game.Launch(new() { Configure = () => App.Provide(settings) });
+        game.StepSeconds(4);
+
+        game.Click(game.Texts.Single(text => text.Contains("Terms of Service")));
+        game.Click("OK");
+        game.UntilScene("Game");
+        game.Restart();
+        game.Until(() => SceneLoader.Active.Name != "SplashScreen");
+
+        Assert.Equal([settings.TermsUrl], game.Links);
+        Assert.Equal(
+            ["terms_shown", "terms_link_clicked", "terms_approved"],
+            game.SentEvents.Select(sent => sent.Name).Where(name => name.StartsWith("terms"))
+        );
+    }
+
+    private sealed class BrokenAnalytics : IAnalyticsService
+    {
+        public bool IsCollectionEnabled { get; set; }
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) { }
+
+        public void SetUserId(string userId) { }
+
+        public void SetUserProperty(string name, string value) => throw new InvalidOperationException("out of order");
+    }
+}
