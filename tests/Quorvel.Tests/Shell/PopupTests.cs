@@ -14,7 +14,10 @@ public sealed class PopupTests : IDisposable
     private string Visible => string.Join(' ', _driver.All<PopupBase>().Select(popup => popup.Name));
 
     private string Story =>
-        string.Join(' ', _driver.SentEvents.Select(sent => $"{sent.Name["popup_".Length..]}:{sent.Parameters["name"]}"));
+        string.Join(
+            ' ',
+            _driver.SentEvents.Select(sent => $"{sent.Name["popup_".Length..]}:{sent.Parameters["name"]}")
+        );
 
     public void Dispose() => _driver.Dispose();
 

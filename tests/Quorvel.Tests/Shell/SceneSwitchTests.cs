@@ -17,7 +17,12 @@ public sealed class SceneSwitchTests : IDisposable, IEpisodeFacts
         _screens = SceneLoader.Persistent.Add(
             new LoadingScreenController(
                 this,
-                [Page("first"), Page("second"), Page("swipe", LoadingScreenType.SwipeOnly), Page("switch", LoadingScreenType.SwitchOnly)],
+                [
+                    Page("first"),
+                    Page("second"),
+                    Page("swipe", LoadingScreenType.SwipeOnly),
+                    Page("switch", LoadingScreenType.SwitchOnly),
+                ],
                 [Page("theme", LoadingScreenType.SwitchOnly)]
             )
         );
@@ -51,7 +56,8 @@ public sealed class SceneSwitchTests : IDisposable, IEpisodeFacts
     public void A_refused_switch_only_warns()
     {
         List<(string, bool)> loaded = [];
-        MultiSceneManager.ActiveSceneLoaded += scene => loaded.Add((scene.Name, MultiSceneManager.IsCurrentSceneReloaded));
+        MultiSceneManager.ActiveSceneLoaded += scene =>
+            loaded.Add((scene.Name, MultiSceneManager.IsCurrentSceneReloaded));
 
         var reload = _scenes.ReloadActiveScene();
         _driver.Await(_scenes.LoadGameScene());
@@ -77,7 +83,12 @@ public sealed class SceneSwitchTests : IDisposable, IEpisodeFacts
     [Fact]
     public void The_theme_screen_comes_on_every_third_return_and_before_an_unlock_even_without_a_page()
     {
-        bool Returns() => Showing("Game", "Lobby", () => _driver.All<AbstractLoadingScreen>().Single(it => it.IsShown).Name == "ThemeScreen");
+        bool Returns() =>
+            Showing(
+                "Game",
+                "Lobby",
+                () => _driver.All<AbstractLoadingScreen>().Single(it => it.IsShown).Name == "ThemeScreen"
+            );
 
         Assert.Equal([true, false, false, true], Enumerable.Range(0, 4).Select(_ => Returns()).ToList());
         LevelsBeforeUnlock = 0;

@@ -13,7 +13,9 @@ public sealed class StartUpTests
         Assert.Equal(("SplashScreen", false), (SceneLoader.Active.Name, game.Sees("LogoScreen")));
         game.Until(() => SceneLoader.Active.Name == "Game", maxFrames: 30);
 
-        var steps = game.SentEvents.Where(sent => sent.Parameters["load_time"] is not null && sent.Name.EndsWith("_initialized")).ToList();
+        var steps = game
+            .SentEvents.Where(sent => sent.Parameters["load_time"] is not null && sent.Name.EndsWith("_initialized"))
+            .ToList();
         Assert.Equal(
             ["settings_initialized", "resources_initialized", "user_initialized", "systems_initialized"],
             steps.Select(sent => sent.Name)
@@ -21,6 +23,7 @@ public sealed class StartUpTests
         Assert.Contains("\"custom_first_open_time\":\"1803895200000\"", steps[0].Line.ToJsonString());
 
         DataParameters.LevelNumber.Set(1);
+        DataParameters.Save();
         game.Restart();
         game.UntilScene("Lobby");
         Assert.Single(game.Logged, entry => entry.Message.StartsWith("[custom_first_open_time] set"));

@@ -102,7 +102,11 @@ public sealed class WidgetTests : IDisposable
     public void A_highlighted_element_takes_clicks_through_the_locks_and_the_dimming()
     {
         var (lifted, other) = (Ui.Button("Lifted", ButtonStyle.Gold), Ui.Button("Other", ButtonStyle.Gold));
-        var canvas = new LobbyCanvas(Ui.Column(20, lifted, other)) { ProgressBar = other, DailyBonusButton = lifted }.Spawn();
+        var canvas = new LobbyCanvas(Ui.Column(20, lifted, other))
+        {
+            ProgressBar = other,
+            DailyBonusButton = lifted,
+        }.Spawn();
         var held = InputController.LockService.LockAllInputs();
         _driver.Await(canvas.FadeBlackPanel(true, 0.25f));
 

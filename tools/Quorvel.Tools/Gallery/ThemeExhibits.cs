@@ -10,6 +10,7 @@ internal static class ThemeExhibits
             new("theme-controls", studio => Show(studio, Controls)),
             new("theme-surfaces", studio => Show(studio, Surfaces)),
             new("theme-popup", Popup),
+            new("theme-widgets", Widgets),
         ];
 
     private static void Show(Studio studio, Func<Node> build)
@@ -28,6 +29,31 @@ internal static class ThemeExhibits
         new PopupsController().Spawn().CreatePopupAsync(popup, it => it.Init(Art.Coins4, "250")).Forget();
         driver.StepSeconds(1);
         studio.Shoot(driver);
+    }
+
+    private static void Widgets(Studio studio)
+    {
+        using var driver = new Driver(studio.Options);
+        var (coin, plus, heart) = (new Coin(120), new CookbookPlus(), Ui.Icon(Art.Heart, 160));
+        var tooltip = new Tooltip(Ui.Text("Opens at level 20", TextStyle.Note)).Pinned(Anchor.Top);
+        var rows = Enumerable.Range(1, 8).Select(day => Ui.Card(Ui.Text($"Day {day}", TextStyle.Body)).FullWidth());
+        Ui.Canvas(SortingLayers.UI)
+            .Containing(
+                Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
+                Ui.Column(
+                    spacing: 160,
+                    Ui.Row(spacing: 160, coin, plus, heart),
+                    Ui.RoundButton(Icons.Info, ButtonStyle.Ad).Containing(tooltip),
+                    Ui.Panel(Ui.Scroll(Ui.Column(spacing: 12, rows)).Sized(Ui.ContentWidth, 600))
+                )
+            )
+            .Spawn();
+        coin.StartSpinAnimation();
+        plus.Show(3, Art.GoldStar).Forget();
+        heart.Node.Add(new HitEffect(heart)).Hit();
+        tooltip.Toggle();
+        new FloatingUIPlayer().Spawn().ShowFloatingTextOnScreenPosition(new Vector2(540, 120), "Not ready yet!");
+        studio.FilmStrip(driver, pictures: 6, framesApart: 6);
     }
 
     private static Node Controls()
