@@ -37,6 +37,8 @@ internal static class BoardExhibits
             Of("board-wrap-row", new(Kitchen), Held(new(4, 4), Direction.Right, 1.5f)),
             Of("board-wrap-column", new(Holes), Held(new(1, 2), Direction.Up, 0.6f)),
             Of("board-blocked-line", new(Holes), Held(new(2, 2), Direction.Right, 0.6f)),
+            Of("board-hint", new("GBYOP\nYORRB\nBPGYO\nORBPG"), Hint),
+            Of("board-shuffle", new("RGB\nY=O\nRPR\n#G#"), (studio, bench) => studio.FilmStrip(bench, pictures: 12, framesApart: 4)),
             Of("board-refill", new("??..\n??.?\nR???\n?RRG"), Refill),
             Of("board-merge-jump", new("*???\n????\n????"), MergeJump),
         ];
@@ -63,6 +65,13 @@ internal static class BoardExhibits
             bench.StepSeconds(0.3);
             studio.Shoot(bench);
         };
+
+    private static void Hint(Studio studio, BoardBench bench)
+    {
+        // The far end of the second nudge, by when the glow is full.
+        bench.StepSeconds(HintSystemProperties.DefaultHintFindMinTime + 0.6);
+        studio.Shoot(bench);
+    }
 
     private static void Refill(Studio studio, BoardBench bench)
     {
