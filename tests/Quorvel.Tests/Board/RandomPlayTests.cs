@@ -15,7 +15,7 @@ public sealed class RandomPlayTests
             Play(seed, isSwitch);
     }
 
-    internal static int Play(int seed, bool isSwitch)
+    private static void Play(int seed, bool isSwitch)
     {
         var rng = new Rng(seed);
         using var bench = new BoardBench(RandomLevel.Create(rng), isSwitch, new() { Seed = seed });
@@ -30,7 +30,6 @@ public sealed class RandomPlayTests
         {
             Assert.Fail($"Seed {seed}, move {move}, from\n{player.Before}\nto\n{bench.Picture}\n{fault}");
         }
-        return move;
     }
 
     private sealed class Player

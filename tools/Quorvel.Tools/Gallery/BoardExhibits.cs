@@ -38,7 +38,11 @@ internal static class BoardExhibits
             Of("board-wrap-column", new(Holes), Held(new(1, 2), Direction.Up, 0.6f)),
             Of("board-blocked-line", new(Holes), Held(new(2, 2), Direction.Right, 0.6f)),
             Of("board-hint", new("GBYOP\nYORRB\nBPGYO\nORBPG"), Hint),
-            Of("board-shuffle", new("RGB\nY=O\nRPR\n#G#"), (studio, bench) => studio.FilmStrip(bench, pictures: 12, framesApart: 4)),
+            Of(
+                "board-shuffle",
+                new("RGB\nY=O\nRPR\n#G#"),
+                (studio, bench) => studio.FilmStrip(bench, pictures: 12, framesApart: 4)
+            ),
             Of("board-refill", new("??..\n??.?\nR???\n?RRG"), Refill),
             Of("board-merge-jump", new("*???\n????\n????"), MergeJump),
         ];
