@@ -33,6 +33,10 @@ public static class Time
     public static DateTime UtcNow => Clock.Wall.GetUtcNow().UtcDateTime;
 
     private static FrameClock Clock => App.Current.Clock;
+
+    /// <summary>A universal time in the device's zone.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Wall.LocalTimeZone), DateTimeKind.Local);
 }
 
 /// <summary>The state behind <see cref="Time"/>.</summary>

@@ -1,5 +1,6 @@
 using Quorvel.Platform.Ads;
 using Quorvel.Platform.Analytics;
+using Quorvel.Platform.Clocks;
 using Quorvel.Platform.Cloud;
 using Quorvel.Platform.Device;
 using Quorvel.Platform.Remote;
@@ -12,7 +13,8 @@ public static class LocalServices
 {
     public static void Install(string dataDirectory, IReadOnlyList<string> remoteConfigFiles)
     {
-        App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
+        var settings = App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
+        App.Provide<IOnlineClock>(settings.OnlineTimeUrl == "" ? new DeviceClock() : new WebClock(settings.OnlineTimeUrl));
         App.Provide<IAnalyticsService>(new LocalAnalytics(dataDirectory));
         App.Provide<IProductAnalytics>(new LocalProductAnalytics(dataDirectory));
         App.Provide<IAttributionService>(new LocalAttribution(dataDirectory));

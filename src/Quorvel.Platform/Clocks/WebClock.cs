@@ -1,0 +1,27 @@
+namespace Quorvel.Platform.Clocks;
+
+/// <summary>Reads the date header of a web site once, then counts real time, whatever the device's clock does.</summary>
+public sealed class WebClock(string address) : IOnlineClock
+{
+    private const int TimeoutSeconds = 2;
+
+    private DateTime _fetchedTime;
+    private double _realtimeOnFetch;
+
+    public DateTime UtcNow => _fetchedTime.AddSeconds(RealtimeSinceFetch);
+
+    private double RealtimeSinceFetch => Time.Real - _realtimeOnFetch;
+
+    public async Task FetchAsync()
+    {
+        // Disposing the client also abandons a request that has timed out.
+        using var client = new HttpClient();
+        var request = client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        if (await Task.WhenAny(request, Wait.Seconds(TimeoutSeconds)) != request)
+            throw new TimeoutException($"No answer came within {TimeoutSeconds} seconds.");
+
+        using var response = await request;
+        var date = response.Headers.Date ?? throw new InvalidDataException("DateTime returned is empty.");
+        (_fetchedTime, _realtimeOnFetch) = (date.UtcDateTime, Time.Real);
+    }
+}
