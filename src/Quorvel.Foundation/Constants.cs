@@ -63,8 +63,6 @@ public static class Constants
     public const float MainUiButtonClickDuration = 0.1f;
     public const string CoinsFormatting = "#,##0";
 
-    public const float OnlineRequestTimeoutSeconds = 2;
-
     /// <summary>The level library's place in the content folder.</summary>
     public const string LevelsFolderName = "levels";
 }

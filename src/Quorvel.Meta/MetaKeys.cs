@@ -1,3 +1,5 @@
+using Quorvel.Services.Remote;
+
 namespace Quorvel.Meta;
 
 /// <summary>The saved and remote keys whose records belong to this layer, as members of the two key tables.</summary>
@@ -7,18 +9,44 @@ public static class MetaKeys
     private static readonly DataObject<FirstTryLevel> FirstTry = new("FirstTryLevel");
     private static readonly DataObject<PreselectedPrize> DrawnEpisodePrize = new("EpisodePrize");
 
-    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new("rolling_offer_time_range", () => TimeRange.Never);
-    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new("limited_time_offer_time_range", () => TimeRange.Never);
-    private static readonly RemoteObject<List<Mission>> Cookbook = new("cookbook_treasures_activity", () => MissionsDefaults.Cookbook);
-    private static readonly RemoteObject<List<Mission>> Express = new("quorvel_express_activity", () => MissionsDefaults.QuorvelExpress);
-    private static readonly RemoteObject<List<RollingOfferData>> Gifts = new("rolling_offer_activity", () => MissionsDefaults.GiftsData);
-    private static readonly RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> Week = new("new_daily_mission_activity", () => MissionsDefaults.Daily1);
-    private static readonly RemoteObject<DailyBonusPrizesConfig> DailyBonusPool = new("daily_bonus_prizes_config", () => MissionsDefaults.DailyBonusPrizesConfig, config => config.ProbabilityPrizes.Validate());
-    private static readonly RemoteObject<ProbabilityPrizes> EpisodePool = new("episode_unlock_probability_prizes", () => MissionsDefaults.EpisodeUnlockProbabilityPrizes, prizes => prizes.Validate());
+    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new(
+        "rolling_offer_time_range",
+        () => TimeRange.Never
+    );
+    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new(
+        "limited_time_offer_time_range",
+        () => TimeRange.Never
+    );
+    private static readonly RemoteObject<List<Mission>> Cookbook = new(
+        "cookbook_treasures_activity",
+        () => MissionsDefaults.Cookbook
+    );
+    private static readonly RemoteObject<List<Mission>> Express = new(
+        "quorvel_express_activity",
+        () => MissionsDefaults.QuorvelExpress
+    );
+    private static readonly RemoteObject<List<RollingOfferData>> Gifts = new(
+        "rolling_offer_activity",
+        () => MissionsDefaults.GiftsData
+    );
+    private static readonly RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> Week = new(
+        "new_daily_mission_activity",
+        () => MissionsDefaults.Daily1
+    );
+    private static readonly RemoteObject<DailyBonusPrizesConfig> DailyBonusPool = new(
+        "daily_bonus_prizes_config",
+        () => MissionsDefaults.DailyBonusPrizesConfig,
+        config => config.ProbabilityPrizes.Validate()
+    );
+    private static readonly RemoteObject<ProbabilityPrizes> EpisodePool = new(
+        "episode_unlock_probability_prizes",
+        () => MissionsDefaults.EpisodeUnlockProbabilityPrizes,
+        prizes => prizes.Validate()
+    );
 
     /// <summary>For start-up, which gives the service every default.</summary>
     public static IReadOnlyList<RemoteParameter> Remote { get; } =
-        [RollingOfferWindow, LimitedOfferWindow, Cookbook, Express, Gifts, Week, DailyBonusPool, EpisodePool];
+    [RollingOfferWindow, LimitedOfferWindow, Cookbook, Express, Gifts, Week, DailyBonusPool, EpisodePool];
 
     extension(DataParameters)
     {

@@ -14,7 +14,9 @@ public static class LocalServices
     public static void Install(string dataDirectory, IReadOnlyList<string> remoteConfigFiles)
     {
         var settings = App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
-        App.Provide<IOnlineClock>(settings.OnlineTimeUrl == "" ? new DeviceClock() : new WebClock(settings.OnlineTimeUrl));
+        App.Provide<IOnlineClock>(
+            settings.OnlineTimeUrl == "" ? new DeviceClock() : new WebClock(settings.OnlineTimeUrl)
+        );
         App.Provide<IAnalyticsService>(new LocalAnalytics(dataDirectory));
         App.Provide<IProductAnalytics>(new LocalProductAnalytics(dataDirectory));
         App.Provide<IAttributionService>(new LocalAttribution(dataDirectory));

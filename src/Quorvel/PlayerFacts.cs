@@ -2,16 +2,27 @@ using Quorvel.Services;
 
 namespace Quorvel;
 
-/// <summary>Tells the services about the player, from the stored data.</summary>
+/// <summary>Tells the services about the player. They may ask before start-up has got that far.</summary>
 internal sealed class PlayerFacts : IPlayerFacts
 {
-    public int LevelNumber => DataParameters.LevelNumber.Get();
+    public int LevelNumber => AreLevelsReady ? LevelsManager.LevelNumber : DataParameters.LevelNumber.Get();
 
-    public LevelFacts? Level => null;
+    public LevelFacts? Level =>
+        AreLevelsReady
+            ? new(
+                LevelsManager.Instance.Track.Name,
+                LevelsManager.LevelName,
+                LevelsManager.IsBonusLevel,
+                LevelsManager.GridObjectTypes
+            )
+            : null;
 
-    public IReadOnlyDictionary<InventoryItemType, int>? Balances => null;
+    public IReadOnlyDictionary<InventoryItemType, int>? Balances =>
+        Inventory.HasInstance && Inventory.Instance.IsInitialized ? Inventory.Instance.GetState() : null;
 
     public bool IsPayingUser => DataParameters.ShopProductPurchases.Get()?.Values.Any(count => count > 0) == true;
+
+    private static bool AreLevelsReady => LevelsManager.HasInstance && LevelsManager.Instance.IsInitialized;
 
     public int FinishCount(LevelFinishProperty property) => 0;
 }

@@ -26,7 +26,10 @@ public static class EpisodesSO
     /// <summary>Stands for level 0, which is never played.</summary>
     private static readonly EpisodeSO DummyEpisode = new("", 1, FirstBackground);
 
-    private static readonly EpisodeSO FutureEpisode = new("Coming Soon", 1, new(BuildingSite, BuildingSite)) { LockedThumbnail = BuildingSite };
+    private static readonly EpisodeSO FutureEpisode = new("Coming Soon", 1, new(BuildingSite, BuildingSite))
+    {
+        LockedThumbnail = BuildingSite,
+    };
 
     internal static BackgroundSO FirstBackground => Places[0].Background;
 
@@ -39,7 +42,9 @@ public static class EpisodesSO
         {
             if (from >= lastLevelNumber)
                 break;
-            episodes.Add(new(place, episodes.Count, from, from + place.LevelCount - 1, place.Background, IsPlaceholder: false));
+            episodes.Add(
+                new(place, episodes.Count, from, from + place.LevelCount - 1, place.Background, IsPlaceholder: false)
+            );
             from += place.LevelCount;
         }
         episodes.Add(new(FutureEpisode, episodes.Count, from, from, episodes[^1].Background, IsPlaceholder: true));

@@ -1,3 +1,4 @@
+using Quorvel.Services.Remote;
 using static Quorvel.Foundation.InventoryItemType;
 
 namespace Quorvel.Meta.Items;

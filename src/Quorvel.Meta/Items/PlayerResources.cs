@@ -1,3 +1,6 @@
+using Quorvel.Services.Analytics;
+using Quorvel.Services.Remote;
+
 namespace Quorvel.Meta.Items;
 
 /// <summary>What goes on around the inventory: hearts coming back, coins waiting for the lobby, boosters for the board.</summary>
@@ -19,7 +22,10 @@ public sealed class PlayerResources : Singleton<PlayerResources>, IPendingBooste
     /// <summary>Runs after the inventory's own.</summary>
     public void Init()
     {
-        _boosterPieces = ShopItems.Boosters.ToDictionary(booster => booster.InventoryItemType, booster => booster.GridObjectType);
+        _boosterPieces = ShopItems.Boosters.ToDictionary(
+            booster => booster.InventoryItemType,
+            booster => booster.GridObjectType
+        );
 
         var hearts = Inventory.Instance[InventoryItemType.Hearts];
         TakeHeartForAbandonedLevel(hearts);

@@ -1,3 +1,6 @@
+using Quorvel.Services.Analytics;
+using Quorvel.Services.Remote;
+
 namespace Quorvel.Meta.Items;
 
 /// <summary>Spends coins, at the prices of the remote configuration.</summary>
@@ -25,8 +28,16 @@ public sealed class ResourceBuyer
         var item = Inventory.Instance[type];
         item.Add(amount);
 
-        AnalyticsManager.LogEvent(AnalyticsEvents.ResourceBought, new Parameter(AnalyticsParameters.Type, $"{type}"), new Parameter(AnalyticsParameters.Amount, amount));
-        AttributionManager.LogEvent(AttributionManager.SpentCreditsEvent, (AttributionManager.ContentTypeAttribute, $"{type}"), (AttributionManager.QuantityAttribute, $"{amount}"));
+        AnalyticsManager.LogEvent(
+            AnalyticsEvents.ResourceBought,
+            new Parameter(AnalyticsParameters.Type, $"{type}"),
+            new Parameter(AnalyticsParameters.Amount, amount)
+        );
+        AttributionManager.LogEvent(
+            AttributionManager.SpentCreditsEvent,
+            (AttributionManager.ContentTypeAttribute, $"{type}"),
+            (AttributionManager.QuantityAttribute, $"{amount}")
+        );
         return item.Quantity;
     }
 
@@ -37,7 +48,10 @@ public sealed class ResourceBuyer
         EventBus.Dispatch(BusEventType.ItemPurchased, extraMovesCost);
         var moves = RemoteParameters.ExtraMovesOffered.Get();
         AnalyticsManager.LogEvent(AnalyticsEvents.ExtraMovesBought, new Parameter(AnalyticsParameters.Amount, moves));
-        AttributionManager.LogEvent(AnalyticsEvents.ExtraMovesBought, (AttributionManager.QuantityAttribute, $"{moves}"));
+        AttributionManager.LogEvent(
+            AnalyticsEvents.ExtraMovesBought,
+            (AttributionManager.QuantityAttribute, $"{moves}")
+        );
         return moves;
     }
 

@@ -1,3 +1,5 @@
+using Quorvel.Services.Remote;
+
 namespace Quorvel.Meta.Items;
 
 /// <summary>An item that coins can buy.</summary>

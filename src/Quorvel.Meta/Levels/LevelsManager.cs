@@ -1,3 +1,5 @@
+using Quorvel.Services.Remote;
+
 namespace Quorvel.Meta.Levels;
 
 /// <summary>Knows which level the player is at, and holds its record with the remote adjustments applied.</summary>
@@ -78,7 +80,8 @@ public sealed class LevelsManager : Singleton<LevelsManager>
         }
 
         var level =
-            _levelVersions.GetValueOrDefault(_track.Name) is { } versions && versions.TryGetValue(CurrentLevelNumber, out var version)
+            _levelVersions.GetValueOrDefault(_track.Name) is { } versions
+            && versions.TryGetValue(CurrentLevelNumber, out var version)
                 ? _track.GetLevelAt(CurrentLevelNumber, version)
                 : _track.GetLevelAt(CurrentLevelNumber);
         SetLevel(level);

@@ -3,7 +3,12 @@ using System.Text.Json.Serialization;
 namespace Quorvel.Meta.Missions;
 
 /// <summary>An amount of one objective to reach, and the prizes for reaching it.</summary>
-public sealed class Mission(MissionObjective missionObjective, int targetAmount, PrizeSet prizeSet, int currentAmount = 0)
+public sealed class Mission(
+    MissionObjective missionObjective,
+    int targetAmount,
+    PrizeSet prizeSet,
+    int currentAmount = 0
+)
 {
     public MissionObjective MissionObjective { get; } = missionObjective;
     public int TargetAmount { get; } = targetAmount;

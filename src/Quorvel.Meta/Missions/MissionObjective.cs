@@ -26,7 +26,8 @@ public sealed class MissionObjective(
         : this($"GridObjectType-{type}", $"{type}", type, WonLevelProperty.Win, isGridObjectMission: true) { }
 
     public MissionObjective(WonLevelProperty property)
-        : this($"WonLevelProperty-{property}", $"{property}", GridObjectType.Red, property, isGridObjectMission: false) { }
+        : this($"WonLevelProperty-{property}", $"{property}", GridObjectType.Red, property, isGridObjectMission: false)
+    { }
 
     public string Value => ToString();
     public string Name { get; } = name;

@@ -32,7 +32,9 @@ public static class MissionSpritesSO
     };
 
     public static Picture GetMissionSprite(MissionObjective objective) =>
-        objective.IsGridObjectMission ? GridObjectFactory.TypeToSprite[objective.GridObjectType] : WonProperties[objective.WonLevelProperty];
+        objective.IsGridObjectMission
+            ? GridObjectFactory.TypeToSprite[objective.GridObjectType]
+            : WonProperties[objective.WonLevelProperty];
 
     public static Picture GetInventoryItemSprite(InventoryItemType type) => Items[type];
 
@@ -41,5 +43,7 @@ public static class MissionSpritesSO
     public static Picture GetSpriteByPrize(Prize prize) => GetInventoryItemSprite(prize.InventoryItemType);
 
     public static Picture GetSpriteByPrizeSet(PrizeSet prizeSet) =>
-        prizeSet.PrizeSetType == PrizeSetType.None ? GetSpriteByPrize(prizeSet.First) : GetChestSprite(prizeSet.PrizeSetType);
+        prizeSet.PrizeSetType == PrizeSetType.None
+            ? GetSpriteByPrize(prizeSet.First)
+            : GetChestSprite(prizeSet.PrizeSetType);
 }

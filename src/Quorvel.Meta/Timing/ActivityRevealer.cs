@@ -38,7 +38,9 @@ public static class DateRevealer
     public static bool IsReveal(TimeRange timeRange, DateTime now)
     {
         if (!timeRange.IsValid)
-            Log.Error($"Activity constructed with start time [{timeRange.Start}] that is after end time [{timeRange.End}].");
+            Log.Error(
+                $"Activity constructed with start time [{timeRange.Start}] that is after end time [{timeRange.End}]."
+            );
         return now > timeRange.Start && now < timeRange.End;
     }
 }

@@ -9,7 +9,7 @@ internal sealed class BareScene : Component
         scene.Root.Containing(
             new Camera(),
             Ui.Canvas(SortingLayers.Backdrop)
-                .Containing(Ui.Backdrop(new FirstEpisode().GetSpriteBySceneName(scene.Name))),
+                .Containing(Ui.Backdrop(BackgroundChanger.Instance.GetSpriteBySceneName(scene.Name))),
             new BareScene()
         );
 

@@ -15,7 +15,8 @@ internal static class SystemsScene
 {
     public static void Build(Scene scene)
     {
-        var loadingScreens = new LoadingScreenController(new FirstEpisode(), TipPages.All, ThemePages.All);
+        var backgrounds = new BackgroundChanger();
+        var loadingScreens = new LoadingScreenController(backgrounds, TipPages.All, ThemePages.All);
         var overlays = new OverlayCanvas();
         App.Provide<IOverlays>(overlays);
         var audio = new AudioManager();
@@ -33,6 +34,10 @@ internal static class SystemsScene
             audio,
             appOpenPause,
             banner,
+            backgrounds,
+            new Inventory(),
+            new LevelsManager(),
+            new PlayerResources(),
             new SystemsManager(audio, appOpenPause, banner)
         );
     }

@@ -27,10 +27,13 @@ internal sealed class SplashScreen : Component
 
     protected override void OnStart() => Run().Forget();
 
-    private static Task LoadNextScene() =>
-        DataParameters.LevelNumber.Get() == 0
-            ? MultiSceneManager.Instance.LoadGameScene()
-            : MultiSceneManager.Instance.LoadLobbyScene();
+    private static Task LoadNextScene()
+    {
+        if (LevelsManager.LevelNumber != 0)
+            return MultiSceneManager.Instance.LoadLobbyScene();
+        LevelsManager.Instance.LoadNextLevel();
+        return MultiSceneManager.Instance.LoadGameScene();
+    }
 
     private async Task Run()
     {

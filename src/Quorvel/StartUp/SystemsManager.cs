@@ -20,7 +20,7 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
     private bool _isFirstOpen;
 
     /// <summary>The remote keys of every layer.</summary>
-    internal static IEnumerable<RemoteParameter> RemoteKeys => [.. RemoteParameters.All];
+    internal static IEnumerable<RemoteParameter> RemoteKeys => [.. RemoteParameters.All, .. MetaKeys.Remote];
 
     /// <summary>The whole start-up. A second call does nothing.</summary>
     public async Task InitAsync()
@@ -32,6 +32,7 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
         InitSettings();
         await LoadResources();
         InitUser();
+        await BackgroundChanger.Instance.LoadBackgroundByEpisodeAsync();
         LogLoadTime(AnalyticsEvents.SystemsInitialized, start);
     }
 
@@ -86,7 +87,7 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
     {
         var start = Time.UtcNow;
         await CloudServicesManager.Instance.InitAsync();
-        await RemoteConfigManager.Instance.InitAsync(_isFirstOpen, RemoteKeys);
+        await Task.WhenAll(RemoteConfigManager.Instance.InitAsync(_isFirstOpen, RemoteKeys), OnlineTime.FetchAsync());
         AdDispatcherManager.Init();
         appOpenPause.Init();
         await Authenticate();
@@ -119,6 +120,9 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
     {
         var start = Time.UtcNow;
         MatchLogic.Init(_isFirstOpen, RemoteParameters.IsSwitch.Get());
+        Inventory.Instance.Init();
+        LevelsManager.Instance.Init(RemoteParameters.LevelVersions.Get(), RemoteParameters.MovesAmountFactor.Get());
+        PlayerResources.Instance.Init();
         Log.Info("User initialized");
         LogLoadTime(AnalyticsEvents.UserInitialized, start);
     }

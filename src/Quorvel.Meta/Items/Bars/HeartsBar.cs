@@ -10,7 +10,8 @@ public sealed class HeartsBar : ResourceBar, IUpdate
         : base(InventoryItemType.Hearts, width: 420, isUpdatedAutomatically) =>
         Icon.Containing(AmountText, _infinitySymbol);
 
-    private protected override Label AmountText { get; } = Ui.Text("", TextStyle.Number.Sized(54).On(Ramps.Red), maxWidth: 80).At(0, 4);
+    private protected override Label AmountText { get; } =
+        Ui.Text("", TextStyle.Number.Sized(54).On(Ramps.Red), maxWidth: 80).At(0, 4);
 
     public void Update()
     {

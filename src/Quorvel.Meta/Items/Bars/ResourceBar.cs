@@ -16,10 +16,13 @@ public abstract class ResourceBar : Component
     {
         (InventoryItemType, _isUpdatedAutomatically) = (type, isUpdatedAutomatically);
         Icon = Ui.Icon(MissionSpritesSO.GetInventoryItemSprite(type), Height).Docked(Anchor.Left);
-        BuyPlus = Ui.Image(UiArt.ButtonRound.Recolored(Ramps.Green), width: 80).Containing(Ui.Icon(Icons.Plus, 50).At(0, 3)).Docked(Anchor.Right, y: -2);
+        BuyPlus = Ui.Image(UiArt.ButtonRound.Recolored(Ramps.Green), width: 80)
+            .Containing(Ui.Icon(Icons.Plus, 50).At(0, 3))
+            .Docked(Anchor.Right, y: -2);
         var back = new Image(UiArt.PillCream).Stretched(new Insets(Height / 2, 18, 8, 18));
         BarText = new Label("", TextStyle.Body.Sized(46)).Stretched(new Insets(Height + 2, 24, 86, 30));
-        BuyButton = Node.Sized(width, Height).AddChild(Ui.Clickable(Ui.Box(width, Height, back, BarText, Icon, BuyPlus)));
+        BuyButton = Node.Sized(width, Height)
+            .AddChild(Ui.Clickable(Ui.Box(width, Height, back, BarText, Icon, BuyPlus)));
     }
 
     public InventoryItemType InventoryItemType { get; }
@@ -60,7 +63,8 @@ public abstract class ResourceBar : Component
     {
         var item = Inventory.Instance[InventoryItemType];
         var shown = new VisualItem(item);
-        shown.Changed += () => AmountText.Text = shown.Quantity.ToString(Constants.CoinsFormatting, CultureInfo.InvariantCulture);
+        shown.Changed += () =>
+            AmountText.Text = shown.Quantity.ToString(Constants.CoinsFormatting, CultureInfo.InvariantCulture);
         if (_isUpdatedAutomatically)
         {
             item.Changed += shown.Mirror;

@@ -18,8 +18,15 @@ public static class FloatingPrizeGrid
             FloatAsync(player.Place(grid.Named(nameof(FloatingPrizeGrid)), screenPosition), views).Forget();
         }
 
-        public void ShowFloatingPrizeGridOnWorldPosition(Vector2 worldPosition, IReadOnlyList<Prize> prizes, Vector2 screenPointOffset = default) =>
-            player.ShowFloatingPrizeGridOnScreenPosition(player.WorldToScreenPoint(worldPosition) + screenPointOffset, prizes);
+        public void ShowFloatingPrizeGridOnWorldPosition(
+            Vector2 worldPosition,
+            IReadOnlyList<Prize> prizes,
+            Vector2 screenPointOffset = default
+        ) =>
+            player.ShowFloatingPrizeGridOnScreenPosition(
+                player.WorldToScreenPoint(worldPosition) + screenPointOffset,
+                prizes
+            );
     }
 
     private static async Task FloatAsync(Node grid, List<Node> views)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Quorvel.Services.Analytics;
 
 namespace Quorvel.Meta.Items.Prizes;
 
@@ -35,7 +36,15 @@ public sealed record Prize(InventoryItemType InventoryItemType, int Amount, Time
     }
 
     public Parameter ToParameter() =>
-        new(AnalyticsParameters.Prize, new ParameterValue(new Dictionary<string, ParameterValue> { [$"{InventoryItemType}"] = new(IsUnlimited ? $"{UnlimitedTime:c}" : AmountText) }));
+        new(
+            AnalyticsParameters.Prize,
+            new ParameterValue(
+                new Dictionary<string, ParameterValue>
+                {
+                    [$"{InventoryItemType}"] = new(IsUnlimited ? $"{UnlimitedTime:c}" : AmountText),
+                }
+            )
+        );
 
     /// <summary>The caption under the prize's picture. One of a thing needs none.</summary>
     public override string ToString() =>

@@ -19,6 +19,7 @@ internal sealed class PrizeConverter : JsonConverter<Prize>
         [property: JsonPropertyName("inventoryItemType")] InventoryItemType Type,
         [property: JsonPropertyName("amount")] int Amount,
         [property: JsonPropertyName("_unlimitedTime")] TimeSpan? Time,
-        [property: JsonPropertyName("unlimitedTime"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] TimeSpan? PlainTime = null
+        [property: JsonPropertyName("unlimitedTime"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+            TimeSpan? PlainTime = null
     );
 }

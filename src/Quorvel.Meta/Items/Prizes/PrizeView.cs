@@ -9,12 +9,15 @@ public sealed class PrizeView : LabeledImage
 
     public PrizeView(float size = 160, ParticleSystem? particleSystem = null)
         : base(size, particleSystem) =>
-        _infinitySymbol = Node.AddChild(Ui.Icon(Icons.Infinity, size * 0.46f).Docked(Anchor.TopRight, size * 0.06f, size * 0.08f).Inactive());
+        _infinitySymbol = Node.AddChild(
+            Ui.Icon(Icons.Infinity, size * 0.46f).Docked(Anchor.TopRight, size * 0.06f, size * 0.08f).Inactive()
+        );
 
     public PrizeView(Prize prize, float size = 160)
         : this(size) => Init(prize);
 
-    public void Init(Prize prize) => Init(prize.ToString(), prize.IsUnlimited, MissionSpritesSO.GetSpriteByPrize(prize));
+    public void Init(Prize prize) =>
+        Init(prize.ToString(), prize.IsUnlimited, MissionSpritesSO.GetSpriteByPrize(prize));
 
     public void Init(PrizeSet prizeSet) => Init("", isUnlimited: false, MissionSpritesSO.GetSpriteByPrizeSet(prizeSet));
 

@@ -18,7 +18,11 @@ public sealed class PrizesTooltip : Component
         _tooltip.Init(isBigTooltip: prizes.Count > PrizesPerRow);
         foreach (var row in _rows.Children)
             row.Inactive().Destroy();
-        _rows.Containing(prizes.Chunk(PrizesPerRow).Select(row => Ui.Row(spacing: 24, row.Select(prize => new PrizeView(prize, PrizeSize)))));
+        _rows.Containing(
+            prizes
+                .Chunk(PrizesPerRow)
+                .Select(row => Ui.Row(spacing: 24, row.Select(prize => new PrizeView(prize, PrizeSize))))
+        );
     }
 
     public void Toggle() => _tooltip.Toggle();

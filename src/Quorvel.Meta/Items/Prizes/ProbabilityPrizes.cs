@@ -30,7 +30,8 @@ public sealed class ProbabilityPrizes(
     public IReadOnlyList<ProbabilitiesByLevel> ProbabilitiesByLevel { get; } = probabilitiesByLevel ?? [];
 
     public IReadOnlyList<float> GetProbabilitiesByLevelNumber(int levelNumber) =>
-        ProbabilitiesByLevel.FirstOrDefault(range => range.IsInRange(levelNumber))?.Probabilities ?? DefaultProbabilities;
+        ProbabilitiesByLevel.FirstOrDefault(range => range.IsInRange(levelNumber))?.Probabilities
+        ?? DefaultProbabilities;
 
     /// <summary>Whether a prize can be drawn at every level. Weights that do not sum to 1 only earn a warning.</summary>
     public bool Validate() =>
