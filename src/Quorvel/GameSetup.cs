@@ -1,6 +1,7 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Diagnostics;
 using Quorvel.Platform.Storage;
+using Quorvel.Powerups;
 using Quorvel.Scenes;
 using Quorvel.Services;
 using Quorvel.StartUp;
@@ -27,6 +28,7 @@ public static class GameSetup
     /// <summary>Registers the scenes and opens the first.</summary>
     public static void Start()
     {
+        PowerupCatalog.Install();
         SceneLoader.Register(Constants.SplashScreenSceneBuildName, scene => scene.Add(new SplashScreen()));
         SceneLoader.Register(Constants.SystemsBuildName, SystemsScene.Build);
         SceneLoader.Register(Constants.LobbySceneBuildName, BareScene.Build);

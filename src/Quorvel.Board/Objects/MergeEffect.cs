@@ -5,7 +5,7 @@ public sealed record MergeEffect
 {
     public const float ShadowAlpha = 0.5f;
     public const float ShadowScaleFactor = 0.8f;
-    private const float HighShadowAlpha = 0.411f;
+    public const float HighShadowAlpha = 0.411f;
     private const int ShadowOrder = -2;
     private const int WidestBendDegrees = 20;
 

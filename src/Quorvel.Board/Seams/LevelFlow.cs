@@ -59,5 +59,8 @@ public interface ICelebration
 /// <summary>Counts what the player clears towards missions, from the board's events.</summary>
 public interface IMissionTally
 {
+    /// <summary>What the player's cookbook asks for, if anything. Propellers go for it once the level needs nothing.</summary>
+    GridObjectType? CookbookObjectiveType { get; }
+
     void Init();
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Board.States;
 
 /// <summary>Between cells and the power-ups that stand in them.</summary>
-internal static class CellPowerups
+public static class CellPowerups
 {
     extension(Cell cell)
     {

@@ -127,7 +127,7 @@ internal static class BoardExhibits
             ],
         };
 
-        foreach (var (symbol, type) in "AWDEHJLMNQU".Zip(Powerups.Except(BasePowerups)))
+        foreach (var (symbol, type) in "AWDEHJLMNQU".Zip(GridObjectType.Powerups.Except(BasePowerups)))
             level = level.With(symbol, type);
         var cupboards = PieceColor.All.Select(color => color.Cupboard);
         foreach (var (symbol, type) in "acdefh".Zip(cupboards))

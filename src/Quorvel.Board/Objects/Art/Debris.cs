@@ -1,7 +1,7 @@
 namespace Quorvel.Board.Objects.Art;
 
 /// <summary>The kinds of particle from which the breaking of board objects is put together.</summary>
-internal static class Debris
+public static class Debris
 {
     private const float Gravity = 17;
 

@@ -9,7 +9,7 @@ public abstract class PowerupBehaviour(PowerupBehaviourType powerupType) : Compo
     /// <summary>Its own picture, if it has one.</summary>
     public SpriteRenderer? SpriteRenderer { get; protected init; }
 
-    protected Animator? Animator { get; init; }
+    public Animator? Animator { get; protected init; }
 
     /// <summary>The part of the animator's clip that plays before the effect starts.</summary>
     protected float ActivateAt { get; init; }

@@ -1,7 +1,7 @@
 namespace Quorvel.Board.Objects.Views;
 
-/// <summary>Places the parts of an obstacle by the points of its drawing, which count from the top left.</summary>
-internal readonly record struct Artboard(float Size)
+/// <summary>Places the parts of an object by the points of its drawing, which count from the top left.</summary>
+public readonly record struct Artboard(float Size)
 {
     public static readonly Artboard OneCell = new(Picture.UnitsPerCell);
     public static readonly Artboard TwoCells = new(2 * Picture.UnitsPerCell);

@@ -1,0 +1,38 @@
+namespace Quorvel.Powerups.Behaviours;
+
+/// <summary>Where a propeller flies.</summary>
+internal static class PropellerTargets
+{
+    /// <summary>Something that the player needs if there is any, else anything that is worth a hit; the topmost first.</summary>
+    public static GridObject? GetTarget(GameGrid gameGrid, BoardSeams seams)
+    {
+        var wanted = seams
+            .Targets.TypeToTarget.Values.Where(target => target.IsCollectible || !target.IsCompleted)
+            .Select(target => target.GridObjectType)
+            .ToList();
+        if (wanted.Count == 0 && seams.Missions.CookbookObjectiveType is { } objective)
+            wanted.Add(objective);
+
+        return GetPossibleGridObjects(gameGrid)
+            .FindOrFirst(candidate => wanted.Exists(type => IsGridObjectTarget(candidate, type)));
+    }
+
+    private static List<GridObject> GetPossibleGridObjects(GameGrid gameGrid) =>
+        [
+            .. Cell.LayersDescending.SelectMany(layer =>
+                gameGrid
+                    .GetComponentsInLayer<HitReceiver>(layer)
+                    .FindAll(receiver => receiver.IsHitEffective)
+                    .Shuffle()
+                    .Select(receiver => receiver.GridObject)
+            ),
+        ];
+
+    /// <summary>A part of a large obstacle counts as that obstacle, and a filler as what it makes.</summary>
+    private static bool IsGridObjectTarget(GridObject candidate, GridObjectType type) =>
+        candidate.Type == type
+        || (
+            candidate.TryGetCachedComponent<PieceDelegator>(out var part) && part.PieceOperator?.GridObject.Type == type
+        )
+        || (candidate.TryGetCachedComponent<BoardFiller>(out var filler) && filler.FillType == type);
+}
