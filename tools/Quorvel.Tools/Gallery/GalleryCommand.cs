@@ -17,6 +17,7 @@ internal static class GalleryCommand
             .. ObstacleExhibits.All,
             .. ThemeExhibits.All,
             .. ShellExhibits.All,
+            .. ItemExhibits.All,
         ];
 
     public static Command Create()

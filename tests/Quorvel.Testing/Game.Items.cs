@@ -1,0 +1,15 @@
+namespace Quorvel.Testing;
+
+public sealed partial class Game
+{
+    public InventoryItem Coins => Inventory.Instance[InventoryItemType.Coins];
+
+    public InventoryItem Hearts => Inventory.Instance[InventoryItemType.Hearts];
+
+    /// <summary>Steps until start-up has loaded what the player has, which is well before the first scene.</summary>
+    public Game UntilPlayerLoaded()
+    {
+        Until(() => LevelsManager.HasInstance && LevelsManager.Instance.IsInitialized);
+        return this;
+    }
+}

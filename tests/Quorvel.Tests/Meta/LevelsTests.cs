@@ -1,0 +1,85 @@
+namespace Quorvel.Tests.Meta;
+
+public sealed class LevelsTests
+{
+    [Theory]
+    [InlineData("{}", -3, 0)]
+    [InlineData("{}", 500, 241)]
+    [InlineData("""{"is_switch": true}""", 500, 201)]
+    [InlineData("""{"last_level": 45}""", 100, 45)]
+    [InlineData("""{"last_level": 999}""", 500, 241)]
+    [InlineData("""{"last_level": -1}""", 12, 0)]
+    public void A_saved_level_and_episode_are_brought_into_the_content(string remote, int saved, int level)
+    {
+        using var game = NewPlayer.Start(remote);
+        DataParameters.LevelNumber.Set(saved);
+        DataParameters.EpisodeNumber.Set(saved);
+
+        game.Reopen();
+
+        Assert.Equal((level, level), (LevelsManager.LevelNumber, DataParameters.LevelNumber.Get()));
+    }
+
+    [Theory]
+    [InlineData(25, 0.5, LevelDifficulty.Normal, 12)]
+    [InlineData(27, 0.5, LevelDifficulty.Hard, 14)]
+    [InlineData(30, 3, LevelDifficulty.Normal, 60)]
+    [InlineData(0, 1.5, LevelDifficulty.Normal, 30)]
+    [InlineData(30, 1.5, LevelDifficulty.Bonus, 30)]
+    public void Remote_moves_replace_the_files_and_are_scaled_except_on_a_bonus_level(int remoteMoves, double factor, LevelDifficulty difficulty, int moves)
+    {
+        using var game = NewPlayer.Start(
+            FormattableString.Invariant($$"""{"moves_amount_factor": {{factor}}, "levels_config": {"0": {"moves": {{remoteMoves}}, "targets": []} } }""")
+        );
+
+        Play(new LevelData { MoveAmount = 20, LevelDifficulty = difficulty, Targets = [new() { GridObjectType = GridObjectType.Red }] });
+
+        Assert.Equal(moves, LevelsManager.Instance.Level.MoveAmount);
+        Assert.Single(LevelsManager.Instance.Level.Targets);
+    }
+
+    [Fact]
+    public void The_remote_version_is_played_and_the_track_stops_at_its_end()
+    {
+        using var game = NewPlayer.Start("""{"level_versions": {"test": {"1": 1}}}""");
+        List<LevelLoadedArgs> loads = [];
+        EventBus.Subscribe<LevelLoadedArgs>(BusEventType.LevelDataLoaded, loads.Add);
+        Play(new LevelData { LevelID = "a", TutorialLevel = "" }, new LevelData { LevelID = "b", Version = 1 });
+        Assert.False(LevelsManager.IsTutorialLevel);
+
+        LevelsManager.Instance.LoadNextLevel();
+        LevelsManager.Instance.LoadNextLevel();
+        LevelsManager.Instance.LoadLevel();
+
+        Assert.Equal(1, LevelsManager.LevelVersion);
+        Assert.Equal([new(0, true), new(1, true), new(1, false)], loads);
+    }
+
+    [Theory]
+    [InlineData(1, "0-0 1-1")]
+    [InlineData(40, "0-0 1-20 21-40 41-41")]
+    [InlineData(41, "0-0 1-20 21-40 41-41")]
+    [InlineData(45, "0-0 1-20 21-40 41-60 61-61")]
+    public void Episodes_are_listed_up_to_the_last_level(int lastLevel, string ranges)
+    {
+        var episodes = EpisodesSO.GetEpisodes(lastLevel);
+
+        Assert.Equal(ranges, string.Join(' ', episodes.Select(episode => $"{episode.FromLevelNumber}-{episode.UntilLevelNumber}")));
+        Assert.Equal(episodes[^2].Background, episodes[^1].Background);
+    }
+
+    [Fact]
+    public void Every_episode_has_its_pictures() =>
+        Assert.All(
+            EpisodesSO.GetEpisodes(int.MaxValue),
+            episode => Assert.True(episode.EpisodeSO.Thumbnail.Exists && episode.Background.BackgroundInGame.Exists)
+        );
+
+    /// <summary>Loads level 0 of a track of two entries, each with these versions.</summary>
+    private static void Play(params LevelData[] versions)
+    {
+        var group = LevelGroupSO.Of("group", versions);
+        LevelsManager.Instance.Track = new("test", [new(group), new(group)], group);
+        LevelsManager.Instance.LoadLevelDebug(0);
+    }
+}

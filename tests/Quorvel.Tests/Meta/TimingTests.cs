@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Quorvel.Platform.Clocks;
+
+namespace Quorvel.Tests.Meta;
+
+public sealed class TimingTests
+{
+    [Fact]
+    public void The_servers_time_runs_on_whatever_the_devices_clock_does()
+    {
+        using var driver = new Driver();
+        FetchFromServer(driver, "Date: Tue, 15 Jun 2027 08:00:00 GMT\r\n");
+
+        driver.Clock.Advance(TimeSpan.FromDays(3));
+        driver.StepBy(90);
+
+        Assert.Equal(new DateTime(2027, 6, 15, 10, 1, 30), OnlineTime.Now);
+    }
+
+    [Fact]
+    public void An_answer_without_a_date_leaves_the_devices_time()
+    {
+        using var driver = new Driver();
+        FetchFromServer(driver, "");
+
+        Assert.Equal((false, Time.Now), (OnlineTime.IsFetched, OnlineTime.Now));
+        Assert.Contains(driver.Logged, entry => entry.Message.Contains("DateTime returned is empty."));
+    }
+
+    [Fact]
+    public void A_silent_server_is_given_up_after_two_seconds()
+    {
+        using var driver = new Driver();
+        using var server = Listen();
+
+        driver.Await(OnlineTime.FetchAsync(), maxFrames: 125);
+
+        Assert.False(OnlineTime.IsFetched);
+    }
+
+    [Theory]
+    [InlineData("1.02:00:00", "1d 2h")]
+    [InlineData("2.00:59:00", "2d")]
+    [InlineData("00:59:05", "00:59:05")]
+    public void Durations_show_their_biggest_units(string time, string text) =>
+        Assert.Equal(text, Timer.GetTimeText(TimeSpan.Parse(time, CultureInfo.InvariantCulture)));
+
+    [Fact]
+    public void A_timer_counts_in_its_template_finishes_once_and_can_start_after_its_end()
+    {
+        using var driver = new Driver();
+        var label = new Label("Ends in {0}", TextStyle.Body);
+        var timer = SceneLoader.Persistent.Add(label).Node.Add(new Timer(label));
+        var finishes = 0;
+
+        timer.StartCounting(OnlineTime.Now.AddSeconds(1), () => finishes++, "Done");
+        Assert.Equal("Ends in 00:00:01", label.Text);
+        driver.StepSeconds(2);
+        Assert.Equal(("Done", 1), (label.Text, finishes));
+
+        timer.StartCounting(OnlineTime.Now.AddSeconds(1), () => finishes++, "Done");
+        timer.StopCounting();
+        timer.StartCounting(OnlineTime.Now.AddDays(-1), null, "Late");
+        driver.StepSeconds(2);
+        Assert.Equal(("Late", 1), (label.Text, finishes));
+    }
+
+    [Theory]
+    [InlineData("2022-01-07 23:00", 7, 0, "2022-01-08 00:00")]
+    [InlineData("2022-01-08 00:30", 7, 0, "2022-01-15 00:00")]
+    [InlineData("2027-03-01 09:00", 1, 10, "2027-03-02 10:00")]
+    public void Periods_are_counted_from_one_origin(DateTime now, int days, int hours, DateTime end)
+    {
+        using var driver = new Driver();
+        driver.Clock.Advance(now - Time.Now);
+
+        Assert.Equal(end, ContinuousRevealer.GetEndTime(days, hours));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 8, false, true)]
+    [InlineData(5, 0, 8, true, true)]
+    [InlineData(9, 8, 8, false, false)]
+    [InlineData(5, 6, 6, true, false)]
+    public void A_dated_activity_runs_inside_its_window_or_to_its_saved_end(int today, int savedEnd, int end, bool isRevealed, bool isNew)
+    {
+        using var driver = new Driver();
+        driver.Clock.Advance(March(today) - Time.Now);
+        var window = Json.Deserialize<TimeRange>("""{"start_time": "01/03/2024 10:00:00", "end_time": "08/03/2024 10:00:00"}""")!;
+
+        Assert.Equal(new(March(end), isRevealed, isNew), DateRevealer.Generate(window, March(savedEnd)));
+
+        static DateTime March(int day) => new DateTime(2024, 3, 1, 10, 0, 0).AddDays(day - 1);
+    }
+
+    private static TcpListener Listen()
+    {
+        var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        App.Provide<IOnlineClock>(new WebClock($"http://{server.LocalEndpoint}/"));
+        return server;
+    }
+
+    /// <summary>The frames take no time, so that the request cannot time out on a slow machine.</summary>
+    private static void FetchFromServer(Driver driver, string headers)
+    {
+        using var server = Listen();
+        var fetch = OnlineTime.FetchAsync();
+        StepUntil(server.Pending);
+        using var client = server.AcceptSocket();
+        client.Receive(new byte[4096]);
+        client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 404 Not Found\r\n{headers}Content-Length: 0\r\n\r\n"));
+        StepUntil(() => fetch.IsCompleted);
+
+        void StepUntil(Func<bool> condition) =>
+            Assert.True(SpinWait.SpinUntil(() => { driver.StepBy(0); return condition(); }, TimeSpan.FromSeconds(30)));
+    }
+}
