@@ -7,7 +7,8 @@ public sealed class InventoryTests
 {
     private static readonly TimeSpan HalfHour = TimeSpan.FromMinutes(30);
 
-    private static double MinutesToNextHeart => Math.Round(PlayerResources.Instance.GetTimeSpanUntilNextLife().TotalMinutes);
+    private static double MinutesToNextHeart =>
+        Math.Round(PlayerResources.Instance.GetTimeSpanUntilNextLife().TotalMinutes);
 
     [Fact]
     public void A_new_player_has_the_starting_items_and_a_clock_set_back_makes_none_unlimited()
@@ -34,7 +35,9 @@ public sealed class InventoryTests
     public void Unlimited_time_adds_up_even_while_the_clock_is_not_fetched()
     {
         var isOnline = true;
-        using var game = NewPlayer.Start(configure: () => App.Provide<IOnlineClock>(isOnline ? new DeviceClock() : new WebClock("nowhere")));
+        using var game = NewPlayer.Start(configure: () =>
+            App.Provide<IOnlineClock>(isOnline ? new DeviceClock() : new WebClock("nowhere"))
+        );
         game.Hearts.AddUnlimitedTime(HalfHour);
         game.Coins.AddUnlimitedTime(HalfHour);
         game.Hearts.Decrement();

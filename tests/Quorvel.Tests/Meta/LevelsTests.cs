@@ -26,13 +26,27 @@ public sealed class LevelsTests
     [InlineData(30, 3, LevelDifficulty.Normal, 60)]
     [InlineData(0, 1.5, LevelDifficulty.Normal, 30)]
     [InlineData(30, 1.5, LevelDifficulty.Bonus, 30)]
-    public void Remote_moves_replace_the_files_and_are_scaled_except_on_a_bonus_level(int remoteMoves, double factor, LevelDifficulty difficulty, int moves)
+    public void Remote_moves_replace_the_files_and_are_scaled_except_on_a_bonus_level(
+        int remoteMoves,
+        double factor,
+        LevelDifficulty difficulty,
+        int moves
+    )
     {
         using var game = NewPlayer.Start(
-            FormattableString.Invariant($$"""{"moves_amount_factor": {{factor}}, "levels_config": {"0": {"moves": {{remoteMoves}}, "targets": []} } }""")
+            FormattableString.Invariant(
+                $$"""{"moves_amount_factor": {{factor}}, "levels_config": {"0": {"moves": {{remoteMoves}}, "targets": []} } }"""
+            )
         );
 
-        Play(new LevelData { MoveAmount = 20, LevelDifficulty = difficulty, Targets = [new() { GridObjectType = GridObjectType.Red }] });
+        Play(
+            new LevelData
+            {
+                MoveAmount = 20,
+                LevelDifficulty = difficulty,
+                Targets = [new() { GridObjectType = GridObjectType.Red }],
+            }
+        );
 
         Assert.Equal(moves, LevelsManager.Instance.Level.MoveAmount);
         Assert.Single(LevelsManager.Instance.Level.Targets);
@@ -64,7 +78,10 @@ public sealed class LevelsTests
     {
         var episodes = EpisodesSO.GetEpisodes(lastLevel);
 
-        Assert.Equal(ranges, string.Join(' ', episodes.Select(episode => $"{episode.FromLevelNumber}-{episode.UntilLevelNumber}")));
+        Assert.Equal(
+            ranges,
+            string.Join(' ', episodes.Select(episode => $"{episode.FromLevelNumber}-{episode.UntilLevelNumber}"))
+        );
         Assert.Equal(episodes[^2].Background, episodes[^1].Background);
     }
 

@@ -28,13 +28,20 @@ public sealed class PrizeTests
     [Theory]
     [InlineData("""{"inventoryItemType":"Hearts","unlimitedTime":"00:15:00"}""")]
     [InlineData("""{"inventoryItemType":"Hearts","_unlimitedTime":"00:15:00","unlimitedTime":"01:00:00"}""")]
-    public void Either_name_gives_the_unlimited_time(string json) => Assert.Equal(new Prize(Hearts, Quarter), Json.Deserialize<Prize>(json));
+    public void Either_name_gives_the_unlimited_time(string json) =>
+        Assert.Equal(new Prize(Hearts, Quarter), Json.Deserialize<Prize>(json));
 
     [Fact]
     public void Combining_loses_neither_the_amounts_nor_the_times_of_an_item() =>
         Assert.Equal(
             [new(BombBoosters, 2 * Quarter), new(BombBoosters, 3), new(Coins, 300)],
-            Prize.CombinePrizes([new(BombBoosters, Quarter), new(Coins, 100), new(BombBoosters, 3), new(Coins, 200), new(BombBoosters, Quarter)])
+            Prize.CombinePrizes([
+                new(BombBoosters, Quarter),
+                new(Coins, 100),
+                new(BombBoosters, 3),
+                new(Coins, 200),
+                new(BombBoosters, Quarter),
+            ])
         );
 
     [Theory]
@@ -71,8 +78,14 @@ public sealed class PrizeTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("does not sum to 1"));
 
         var bonus = RemoteParameters.DailyBonusPrizesConfig.Get().ProbabilityPrizes;
-        Assert.Equal([0.06f, 0.2f, 0.2f, 0.15f, 0.15f, 0.06f], new[] { 0, 1, 6, 7, 14, 15 }.Select(level => bonus.GetProbabilitiesByLevelNumber(level)[0]));
-        Assert.Equal("Create <color=#E92B35>{0}</color> Chocoballs", RemoteParameters.NewDailyMissionActivity.Get()[DayOfWeek.Wednesday][2].Description);
+        Assert.Equal(
+            [0.06f, 0.2f, 0.2f, 0.15f, 0.15f, 0.06f],
+            new[] { 0, 1, 6, 7, 14, 15 }.Select(level => bonus.GetProbabilitiesByLevelNumber(level)[0])
+        );
+        Assert.Equal(
+            "Create <color=#E92B35>{0}</color> Chocoballs",
+            RemoteParameters.NewDailyMissionActivity.Get()[DayOfWeek.Wednesday][2].Description
+        );
 
         static void Survives<T>(T table, RemoteObject<T> key)
             where T : class => Assert.Equal(Json.Serialize(table), Json.Serialize(key.Get()));
@@ -81,7 +94,10 @@ public sealed class PrizeTests
     [Fact]
     public void A_chain_of_missions_fills_in_order_and_drops_what_is_over()
     {
-        List<Mission> missions = [.. new[] { 10, 20, 30 }.Select(target => new Mission(Reds, target, new(new Prize(Coins, 1))))];
+        List<Mission> missions =
+        [
+            .. new[] { 10, 20, 30 }.Select(target => new Mission(Reds, target, new(new Prize(Coins, 1)))),
+        ];
         var set = new MissionSet(Reds, missions);
 
         Assert.Equal(missions[..2], set.Add(25));
@@ -106,6 +122,9 @@ public sealed class PrizeTests
         var tally = DataParameters.MissionObjectives.Get()!;
         var firstTry = DataParameters.FirstTryLevel.Get()!;
         firstTry.Update(12);
-        Assert.Equal((12, 1, false, 2), (tally[Reds], tally[wins], firstTry.IsFirstTry, DataParameters.EpisodePrize.Get()!.PrizesCount));
+        Assert.Equal(
+            (12, 1, false, 2),
+            (tally[Reds], tally[wins], firstTry.IsFirstTry, DataParameters.EpisodePrize.Get()!.PrizesCount)
+        );
     }
 }

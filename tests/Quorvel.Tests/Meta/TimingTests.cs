@@ -85,11 +85,19 @@ public sealed class TimingTests
     [InlineData(5, 0, 8, true, true)]
     [InlineData(9, 8, 8, false, false)]
     [InlineData(5, 6, 6, true, false)]
-    public void A_dated_activity_runs_inside_its_window_or_to_its_saved_end(int today, int savedEnd, int end, bool isRevealed, bool isNew)
+    public void A_dated_activity_runs_inside_its_window_or_to_its_saved_end(
+        int today,
+        int savedEnd,
+        int end,
+        bool isRevealed,
+        bool isNew
+    )
     {
         using var driver = new Driver();
         driver.Clock.Advance(March(today) - Time.Now);
-        var window = Json.Deserialize<TimeRange>("""{"start_time": "01/03/2024 10:00:00", "end_time": "08/03/2024 10:00:00"}""")!;
+        var window = Json.Deserialize<TimeRange>(
+            """{"start_time": "01/03/2024 10:00:00", "end_time": "08/03/2024 10:00:00"}"""
+        )!;
 
         Assert.Equal(new(March(end), isRevealed, isNew), DateRevealer.Generate(window, March(savedEnd)));
 
@@ -116,6 +124,15 @@ public sealed class TimingTests
         StepUntil(() => fetch.IsCompleted);
 
         void StepUntil(Func<bool> condition) =>
-            Assert.True(SpinWait.SpinUntil(() => { driver.StepBy(0); return condition(); }, TimeSpan.FromSeconds(30)));
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        driver.StepBy(0);
+                        return condition();
+                    },
+                    TimeSpan.FromSeconds(30)
+                )
+            );
     }
 }

@@ -13,7 +13,9 @@ internal static class ItemExhibits
         var chest = MissionsDefaults.Cookbook.Last(mission => mission.PrizeSet.Prizes.Count > 1).PrizeSet;
         var smallChest = MissionsDefaults.QuorvelExpress[0].PrizeSet;
         var page = Ui.Column(spacing: 30);
-        Ui.Canvas(SortingLayers.Popups).Containing(Ui.Backdrop(BackgroundChanger.Instance.BackgroundLobby), page).Spawn();
+        Ui.Canvas(SortingLayers.Popups)
+            .Containing(Ui.Backdrop(BackgroundChanger.Instance.BackgroundLobby), page)
+            .Spawn();
 
         AddBars();
         game.Coins.Add(10_500);
@@ -22,14 +24,24 @@ internal static class ItemExhibits
         game.Coins.Add(1_250_000);
         game.Hearts.AddUnlimitedTime(TimeSpan.FromHours(27.5));
         AddBars();
-        page.Containing(Ui.Spacer(height: 380), OpenChest(chest), Ui.Spacer(height: 220), OpenChest(smallChest), Ui.Spacer(height: 280));
+        page.Containing(
+            Ui.Spacer(height: 380),
+            OpenChest(chest),
+            Ui.Spacer(height: 220),
+            OpenChest(smallChest),
+            Ui.Spacer(height: 280)
+        );
         new FloatingUIPlayer().Spawn().ShowFloatingPrizeGridOnScreenPosition(new Vector2(540, 80), smallChest.Prizes);
         game.StepSeconds(0.6);
         studio.Shoot(game);
 
         void AddBars()
         {
-            ResourceBar[] bars = [new HeartsBar(isUpdatedAutomatically: false), new CoinsBar(isUpdatedAutomatically: false)];
+            ResourceBar[] bars =
+            [
+                new HeartsBar(isUpdatedAutomatically: false),
+                new CoinsBar(isUpdatedAutomatically: false),
+            ];
             page.AddChild(Ui.Row(spacing: 30, bars));
             Array.ForEach(bars, bar => bar.Init());
         }
