@@ -22,7 +22,7 @@ public abstract class MultiEnum<TInput, TResult>
             : default;
 }
 
-/// <summary>Answers for a member given by name.</summary>
+/// <summary>Answers for a member given by its name or its number.</summary>
 public abstract class MultiEnumProvider<TInput, TResult>
 {
     public abstract TResult? Get(TInput input, string enumChoice);
@@ -33,7 +33,11 @@ public abstract class MultiEnumProvider<TInput, TEnum, TResult> : MultiEnumProvi
     where TEnum : struct, Enum
 {
     public sealed override TResult? Get(TInput input, string enumChoice) =>
-        Enum.IsDefined(typeof(TEnum), enumChoice) ? Get(input, Enum.Parse<TEnum>(enumChoice)) : default;
+        IsMember(enumChoice) ? Get(input, Enum.Parse<TEnum>(enumChoice)) : default;
 
     protected abstract TResult? Get(TInput input, TEnum enumObject);
+
+    /// <summary>Parsing alone would also accept any number, and a list of names.</summary>
+    private static bool IsMember(string text) =>
+        Enum.GetValues<TEnum>().Any(member => text == $"{member}" || text == $"{member:D}");
 }

@@ -43,10 +43,36 @@ public static class MetaKeys
         () => MissionsDefaults.EpisodeUnlockProbabilityPrizes,
         prizes => prizes.Validate()
     );
+    private static readonly RemoteObject<List<ShopProductData>> Products = new(
+        "shop_products",
+        () => [],
+        products => products.All(product => product is not null)
+    );
+    private static readonly RemoteObject<List<TriggerOfferData>> Offers = new(
+        "trigger_offers",
+        () => [],
+        offers => offers.All(offer => offer is not null)
+    );
+    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = new(
+        "limited_time_offer_product",
+        () => new("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit)
+    );
 
     /// <summary>For start-up, which gives the service every default.</summary>
     public static IReadOnlyList<RemoteParameter> Remote { get; } =
-    [RollingOfferWindow, LimitedOfferWindow, Cookbook, Express, Gifts, Week, DailyBonusPool, EpisodePool];
+    [
+        RollingOfferWindow,
+        LimitedOfferWindow,
+        Cookbook,
+        Express,
+        Gifts,
+        Week,
+        DailyBonusPool,
+        EpisodePool,
+        Products,
+        Offers,
+        LimitedOfferProduct,
+    ];
 
     extension(DataParameters)
     {
@@ -66,5 +92,8 @@ public static class MetaKeys
         public static RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> NewDailyMissionActivity => Week;
         public static RemoteObject<DailyBonusPrizesConfig> DailyBonusPrizesConfig => DailyBonusPool;
         public static RemoteObject<ProbabilityPrizes> EpisodeUnlockProbabilityPrizes => EpisodePool;
+        public static RemoteObject<List<ShopProductData>> ShopProducts => Products;
+        public static RemoteObject<List<TriggerOfferData>> TriggerOffers => Offers;
+        public static RemoteObject<ShopProductData> LimitedTimeOfferProduct => LimitedOfferProduct;
     }
 }

@@ -33,5 +33,6 @@ public static class LocalServices
         App.Provide<ILinkOpener>(new LocalLinkOpener());
         App.Provide<IPerformanceTuner>(new LocalPerformanceTuner());
         App.Provide<IReviewService>(new LocalReviewService());
+        App.Provide<IStoreService>(LocalStore.Read(ContentFolder.PathOf("store.json")));
     }
 }

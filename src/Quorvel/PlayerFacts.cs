@@ -20,9 +20,9 @@ internal sealed class PlayerFacts : IPlayerFacts
     public IReadOnlyDictionary<InventoryItemType, int>? Balances =>
         Inventory.HasInstance && Inventory.Instance.IsInitialized ? Inventory.Instance.GetState() : null;
 
-    public bool IsPayingUser => DataParameters.ShopProductPurchases.Get()?.Values.Any(count => count > 0) == true;
+    public bool IsPayingUser => ShopController.IsPayingUser;
 
     private static bool AreLevelsReady => LevelsManager.HasInstance && LevelsManager.Instance.IsInitialized;
 
-    public int FinishCount(LevelFinishProperty property) => 0;
+    public int FinishCount(LevelFinishProperty property) => LevelFinishPropertyTracker.GameProperties[property];
 }

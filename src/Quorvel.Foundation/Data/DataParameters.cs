@@ -24,6 +24,7 @@ public static class DataParameters
     public static readonly DataBool IsApprovedTerms = new("IsApprovedTerms");
     public static readonly DataBool IsRateUsShown = new("IsRateUsShown");
     public static readonly DataBool IsSwitch = new("IsSwitch");
+    public static readonly DataBool HasPaid = new("HasPaid");
 
     public static readonly DataDateTime VersionUpdatePopupShownDate = new("VersionUpdatePopupShownDate");
     public static readonly DataDateTime HeartsTimerStartedTime = new("HeartsTimerStarted");

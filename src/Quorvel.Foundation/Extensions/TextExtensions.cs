@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quorvel.Foundation.Extensions;
@@ -10,6 +11,10 @@ public static partial class TextExtensions
 
     /// <summary>Whether a text has a numbered placeholder, such as {0}.</summary>
     public static bool HasFormatPlaceholder(this string text) => Placeholder.IsMatch(text);
+
+    /// <summary>An amount with its thousands grouped: "1,500".</summary>
+    public static string ToCoinsText(this int amount) =>
+        amount.ToString(Constants.CoinsFormatting, CultureInfo.InvariantCulture);
 
     /// <summary>A duration in its largest unit, the rest cut off: 25 hours are "1d".</summary>
     public static string ToBiggestUnit(this TimeSpan duration) =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Shell.Widgets;
 
 namespace Quorvel.Shell.Theme;
@@ -16,10 +15,7 @@ public static partial class Ui
     /// <summary>A button that shows a text, a coin and a price.</summary>
     public static PushButton PriceButton(string text, int price, ButtonStyle style, Action? clicked = null)
     {
-        var (label, amount) = (
-            Lettering(text, style),
-            Lettering(price.ToString(Constants.CoinsFormatting, CultureInfo.InvariantCulture), style)
-        );
+        var (label, amount) = (Lettering(text, style), Lettering(price.ToCoinsText(), style));
         var cost = Row(spacing: 8, Icon(Art.Coin, style.Height * 0.52f), amount);
         return new PushButton(ButtonShape.Wide, style, clicked, text == "" ? null : label, cost)
         {

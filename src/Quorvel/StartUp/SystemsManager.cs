@@ -88,9 +88,11 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
         var start = Time.UtcNow;
         await CloudServicesManager.Instance.InitAsync();
         await Task.WhenAll(RemoteConfigManager.Instance.InitAsync(_isFirstOpen, RemoteKeys), OnlineTime.FetchAsync());
+        ShopController.Instance.InitAsync().Forget();
         AdDispatcherManager.Init();
         appOpenPause.Init();
         await Authenticate();
+        TriggerOfferManager.Instance.Init();
         Log.Info("Resources initialized.");
         LogLoadTime(AnalyticsEvents.ResourcesInitialized, start);
         DeviceScreenFitter.Instance.Init();

@@ -18,6 +18,7 @@ internal static class GalleryCommand
             .. ThemeExhibits.All,
             .. ShellExhibits.All,
             .. ItemExhibits.All,
+            .. StoreExhibits.All,
         ];
 
     public static Command Create()

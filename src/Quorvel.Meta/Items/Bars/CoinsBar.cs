@@ -8,6 +8,15 @@ public sealed class CoinsBar(bool isUpdatedAutomatically = true)
 
     private protected override Label AmountText => BarText;
 
+    /// <summary>A bar with no plus and no click, for where the shop is already open.</summary>
+    public static CoinsBar WithoutButton()
+    {
+        var bar = new CoinsBar();
+        bar.BuyButton.Interactable = bar.BuyPlus.Active = false;
+        bar.BarText.Node.Position = new Vector2(26, 0);
+        return bar;
+    }
+
     /// <summary>Counts up by an amount. Each count keeps its own tally, so counts that overlap add up.</summary>
     public void Add(int amount)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Meta.Items.Bars;
 
 /// <summary>
@@ -63,8 +61,7 @@ public abstract class ResourceBar : Component
     {
         var item = Inventory.Instance[InventoryItemType];
         var shown = new VisualItem(item);
-        shown.Changed += () =>
-            AmountText.Text = shown.Quantity.ToString(Constants.CoinsFormatting, CultureInfo.InvariantCulture);
+        shown.Changed += () => AmountText.Text = shown.Quantity.ToCoinsText();
         if (_isUpdatedAutomatically)
         {
             item.Changed += shown.Mirror;

@@ -1,0 +1,88 @@
+using Quorvel.Shell.Widgets;
+
+namespace Quorvel.Meta.Store.Popups;
+
+/// <summary>Sells one thing for coins. When they do not suffice, it opens the shop on top of itself.</summary>
+public class PurchasePopup : ConfirmButtonPopup
+{
+    private const float PictureHeight = 300;
+
+    private readonly Image _image = Ui.Icon(null, PictureHeight);
+    private readonly Plaque _amount = Ui.Starburst("", height: 160).Inactive();
+    private readonly CoinsBar _coinsBar = new();
+    private readonly RectMoveAnimation _coinsBarAnimation;
+
+    public PurchasePopup(string header = "", string buttonText = "Buy")
+        : base(header)
+    {
+        BuyButton = Ui.PriceButton(buttonText, 0, ButtonStyle.Primary with { Width = 620 }, Confirm).Shining();
+        _coinsBar.BuyButton.Clicked += ShowShopPopup;
+        _coinsBar
+            .Docked(Anchor.TopLeft)
+            // The bar lies outside the frame, and would otherwise vanish in one frame when the window has gone.
+            .Posed((node, _) => node.Alpha = Math.Clamp(Window.Frame.Scale.X, 0, 1));
+        _coinsBarAnimation = new RectMoveAnimation(_coinsBar, start: new(-480, -40), end: new(28, -40));
+    }
+
+    /// <summary>How many the price buys, on a sticker beside the picture.</summary>
+    public string Amount
+    {
+        set => (_amount.Text, _amount.Node.Active) = (value, value != "");
+    }
+
+    public string Description
+    {
+        set => (DescriptionText.Text, DescriptionText.Node.Active) = (value, value != "");
+    }
+
+    public Picture ImageSprite
+    {
+        set => _image.Picture = value;
+    }
+
+    /// <summary>Shows the price and confirms. A kind with a body of its own puts it there.</summary>
+    protected PushButton BuyButton { get; }
+
+    /// <summary>Shows <see cref="Description"/>, if the body holds it.</summary>
+    protected Label DescriptionText { get; } = Ui.Text("", TextStyle.Body).Inactive();
+
+    /// <param name="validation">Whether a cost can be paid, asked at every press.</param>
+    /// <param name="purchasedCallback">Takes the coins and hands over the goods.</param>
+    public void Init(Func<int, bool> validation, int cost, Action purchasedCallback)
+    {
+        Init(Purchase);
+        _coinsBar.Init();
+        BuyButton.Price!.Text = cost.ToCoinsText();
+
+        void Purchase()
+        {
+            CloseWindowOnConfirm = validation(cost);
+            if (!CloseWindowOnConfirm)
+            {
+                ShowShopPopup();
+                return;
+            }
+            purchasedCallback();
+            EventBus.Dispatch(BusEventType.PlayerPayed);
+        }
+    }
+
+    protected override Node BuildBody() =>
+        Ui.Column(
+            spacing: 32,
+            Ui.Showcase(_image, PictureHeight).Containing(_amount.Pinned(Anchor.BottomRight, -50, 70).Turned(-8)),
+            DescriptionText,
+            BuyButton
+        );
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Node.AddChild(_coinsBar);
+    }
+
+    protected override Task OnShowAsync() => _coinsBarAnimation.AnimateAsync();
+
+    private void ShowShopPopup() =>
+        PopupsController.CreatePopupAsync(new ShopPopup(), popup => popup.Init(), CreationType.AddToActive).Forget();
+}

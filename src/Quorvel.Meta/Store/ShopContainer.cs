@@ -1,0 +1,52 @@
+namespace Quorvel.Meta.Store;
+
+/// <summary>A place in which the shop can stand: a pantry under a sign and an awning. It covers its parent.</summary>
+public sealed class ShopContainer : Component
+{
+    internal const float SignHeight = 190;
+
+    private const float AwningHeight = 150;
+
+    /// <summary>Enough for the widest window.</summary>
+    private const int AwningTiles = 23;
+
+    private readonly CoinsBar? _coinsBar;
+
+    public ShopContainer(CoinsBar? coinsBar = null)
+    {
+        _coinsBar = coinsBar;
+        var tiles = Enumerable.Range(0, AwningTiles).Select(_ => Ui.Image(ShopArt.Awning, AwningHeight));
+        Node.With(new ClipRect())
+            .Stretched()
+            .Containing(
+                Ui.Backdrop(ShopArt.Backdrop),
+                Floor,
+                // The tiles overlap by a hair, so that no seam shows between them.
+                Ui.Row(spacing: -1, tiles).Docked(Anchor.Top, y: 16 - SignHeight).Blocking(),
+                Sign(coinsBar)
+            );
+    }
+
+    /// <summary>Shows the popups of the purchases that are made here. Null before <see cref="Init"/>.</summary>
+    public PopupsController? PopupsController { get; private set; }
+
+    /// <summary>What the shop is put under.</summary>
+    internal Node Floor { get; } = new Node("Floor").Stretched(new Insets(0, SignHeight, 0, 0));
+
+    public void Init(PopupsController popupsController)
+    {
+        _coinsBar?.Init();
+        PopupsController = popupsController;
+    }
+
+    private static Node Sign(CoinsBar? coinsBar) =>
+        Ui.Box(
+                Node.Auto,
+                SignHeight,
+                new Image(UiArt.TabBar.Recolored(Ramps.Wood)) { FlipY = true }.Stretched(),
+                Ui.Text("Shop", TextStyle.Display.Sized(100)).At(0, 6),
+                coinsBar?.Docked(Anchor.Left, x: 28, y: 2)
+            )
+            .Docked(Anchor.Top)
+            .FullWidth();
+}

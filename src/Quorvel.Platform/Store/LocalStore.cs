@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Quorvel.Platform.Store;
+
+/// <summary>A store that charges nothing: whatever the player confirms in its dialogue counts as paid for.</summary>
+public sealed class LocalStore(IReadOnlyList<StoreProduct> catalogue) : IStoreService
+{
+    private bool _isPurchasing;
+
+    public bool IsInitialized { get; set; } = true;
+
+    /// <summary>While this is set, every purchase that the player confirms fails with it.</summary>
+    public PurchaseFailureReason? Fault { get; set; }
+
+    public static LocalStore Read(string cataloguePath) =>
+        new(
+            JsonSerializer.Deserialize<StoreProduct[]>(File.ReadAllText(cataloguePath), JsonSerializerOptions.Web) ?? []
+        );
+
+    public StoreProduct? FindProduct(string id) => catalogue.FirstOrDefault(product => product.Id == id);
+
+    public async Task<PurchaseFailureReason?> Purchase(string productId)
+    {
+        await Wait.Frame();
+        if (!IsInitialized || App.Find<IOverlays>() is not { } overlays)
+            return PurchaseFailureReason.PurchasingUnavailable;
+        if (FindProduct(productId) is not { } product)
+            return PurchaseFailureReason.ProductUnavailable;
+        if (_isPurchasing)
+            return PurchaseFailureReason.ExistingPurchasePending;
+
+        _isPurchasing = true;
+        try
+        {
+            return await overlays.ConfirmPayment(product.Title, product.PriceText)
+                ? Fault
+                : PurchaseFailureReason.UserCancelled;
+        }
+        finally
+        {
+            _isPurchasing = false;
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using Quorvel.Platform.Store;
+using Quorvel.Services.Remote;
+
+namespace Quorvel.Tests.Meta;
+
+public sealed class ShopTests
+{
+    private const string OneCoinPrize = """[{"inventoryItemType": "Coins", "amount": 1500}]""";
+    private const string MixedPrizes = """
+        [{"inventoryItemType": "Hammers", "amount": 5}, {"inventoryItemType": "Hearts", "_unlimitedTime": "02:00:00"}]
+        """;
+
+    [Fact]
+    public void A_purchase_pays_once_and_survives_a_kill_straight_after()
+    {
+        using var shop = new ShopBench();
+        shop.OpenShop();
+
+        shop.DoubleClick("coins_1");
+        shop.DoubleClick("Buy");
+        shop.Until(() => shop.Coins.Quantity > 2000);
+        shop.Restart(kill: true);
+        shop.UntilStarted();
+
+        Assert.Equal((3000, true), (shop.Coins.Quantity, ShopController.IsPayingUser));
+        Assert.Equal(new Dictionary<string, int> { ["coins_1"] = 1 }, DataParameters.ShopProductPurchases.Get());
+        Assert.Single(Events(shop), line => line.Contains("\"purchase\"") && line.Contains("coins_1"));
+    }
+
+    [Theory]
+    [InlineData("Cancel", null, "UserCancelled")]
+    [InlineData("Buy", PurchaseFailureReason.PaymentDeclined, "PaymentDeclined")]
+    public void A_purchase_that_does_not_go_through_pays_nothing_and_frees_the_input(
+        string answer,
+        PurchaseFailureReason? fault,
+        string reason
+    )
+    {
+        using var shop = new ShopBench();
+        shop.Store.Fault = fault;
+        shop.OpenShop();
+
+        shop.Purchase("coins_1", answer);
+        Assert.Equal("PurchaseFailedPopup", shop.Popups.ActivePopup!.Name);
+        shop.Acknowledge();
+        shop.Click("Close");
+        shop.StepSeconds(0.5);
+
+        Assert.Equal((2000, false), (shop.Coins.Quantity, ShopController.IsPayingUser));
+        Assert.Single(Events(shop), line => line.Contains("shop_bundle_purchase_failed") && line.Contains(reason));
+        Assert.False(InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas));
+    }
+
+    [Fact]
+    public void A_purchase_outlives_its_popup_and_its_scene()
+    {
+        using var shop = new ShopBench();
+        var data = RemoteParameters.ShopProducts.Get()[0];
+        var popups = shop.Popups;
+        shop.Await(
+            popups.CreatePopupAsync(
+                new OfferPopup(),
+                popup => popup.Init(shop.Store.FindProduct(data.ProductID)!, data)
+            )
+        );
+
+        shop.Click(data.ProductID);
+        popups.Node.Destroy();
+        shop.Click("Buy");
+        shop.StepSeconds(1);
+
+        Assert.Equal((5000, 1), (shop.Coins.Quantity, data.GetPurchases()));
+        Assert.False(shop.Sees("Processing..."));
+    }
+
+    [Fact]
+    public void A_sold_out_bundle_leaves_the_shop_and_a_reset_does_not_forget_the_payment()
+    {
+        using var shop = new ShopBench();
+        shop.OpenShop();
+        var bundles = shop.All<ShopBundle>().Count();
+
+        shop.Purchase("starter_pack");
+        shop.Acknowledge();
+        Assert.Equal(bundles - 1, shop.All<ShopBundle>().Count());
+        Assert.Equal(4, Inventory.Instance[InventoryItemType.Hammers].Quantity);
+
+        shop.Restart();
+        shop.UntilStarted();
+        shop.OpenShop();
+        Assert.Equal(bundles - 1, shop.All<ShopBundle>().Count());
+
+        var starterPack = RemoteParameters.ShopProducts.Get()[0];
+        starterPack.SavePurchase(isReset: true);
+        Assert.Equal((true, true), (starterPack.IsAvailable, ShopController.IsPayingUser));
+    }
+
+    [Fact]
+    public void Coin_offers_pair_up_and_a_bad_record_costs_only_its_own_entry()
+    {
+        var json = $$"""
+            {"shop_products": [
+                {"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": -1},
+                {"product_id": "picnic_bundle", "prizes": {{MixedPrizes}}, "background_color": 77, "available_amount": 2},
+                {"product_id": "coins_2", "prizes": {{OneCoinPrize}}, "available_amount": -1},
+                {"product_id": "unknown", "prizes": {{OneCoinPrize}}, "available_amount": -1},
+                {"product_id": "coins_3", "prizes": {{OneCoinPrize}}},
+                {"product_id": "coins_4", "prizes": {{OneCoinPrize}}, "available_amount": -1}
+            ]}
+            """;
+        using var shop = new ShopBench(new DriverOptions { RemoteJson = json, Configure = HoldStoreBack });
+        shop.OpenShop();
+        Assert.Empty(shop.All<ShopProduct>());
+        shop.ExpectError("Product [unknown] requested");
+        shop.ExpectError("Product [coins_3] requested");
+
+        shop.Store.IsInitialized = true;
+        shop.Step();
+
+        var shelves = shop.WaitFor<Shop>().Content.Children;
+        Assert.Equal([2, 0, 1], shelves.Select(shelf => shelf.GetInChildren<CoinOffer>().Count()));
+        Assert.All(["1,500", "$1.99", "0", "x5", "2h"], text => Assert.True(shop.Sees(text), text));
+
+        static void HoldStoreBack() => ((LocalStore)App.Require<IStoreService>()).IsInitialized = false;
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_shop_on_top_and_the_popup_pays_afterwards()
+    {
+        using var shop = new ShopBench();
+        var tab = Ui.Canvas(SortingLayers.UI).Spawn().Node.AddChild(new ShopTabController());
+        ShopController.Instance.MoveShop(tab.ShopContainer, isActive: true);
+        var popup = new PurchasePopup("Bomb", "Get it");
+        shop.Await(
+            shop.Popups.CreatePopupAsync(popup, it => it.Init(shop.Coins.Has, 2500, () => shop.Coins.Remove(2500)))
+        );
+
+        shop.Click("Get it");
+        shop.WaitFor<ShopPopup>();
+        Assert.Equal((2000, false), (shop.Coins.Quantity, popup.IsClosing));
+        shop.Purchase("coins_1");
+        shop.Acknowledge();
+        shop.Click("Close");
+        shop.Until(() => shop.CanClick("Get it") && shop.Sees("3,000"));
+        shop.DoubleClick("Get it");
+        shop.Await(popup.UntilClosed());
+
+        Assert.Equal(500, shop.Coins.Quantity);
+        Assert.True(shop.WaitFor<Shop>().Node.IsWithin(tab));
+    }
+
+    [Fact]
+    public void Prices_in_other_currencies_show_their_code() =>
+        Assert.Equal("4.50 EUR", new StoreProduct("coins", 4.50m, "EUR").PriceText);
+
+    private static string[] Events(Driver driver) =>
+        File.ReadAllLines(Path.Combine(driver.DataDirectory, "analytics.jsonl"));
+}

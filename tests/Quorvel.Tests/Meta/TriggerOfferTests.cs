@@ -1,0 +1,110 @@
+using Quorvel.Services;
+
+namespace Quorvel.Tests.Meta;
+
+public sealed class TriggerOfferTests
+{
+    /// <summary>A letter a level (win, loss or quit), in capitals where the offer is due after it.</summary>
+    [Theory]
+    [InlineData("LevelFinishProperty.Wins", 3, "wwlWwwW")]
+    [InlineData("LevelFinishProperty.ConsecutiveWins", 2, "wqWlwwwW")]
+    [InlineData("LevelFinishProperty.ConsecutiveLoses", 2, "lwlL")]
+    [InlineData("LevelFinishProperty.4", 2, "qQwL")]
+    [InlineData("InventoryItemType.Coins", 2000, "wl")]
+    [InlineData("InventoryItemType.Coins", 2001, "WL")]
+    public void An_offer_is_due_when_its_condition_holds(string trigger, int amount, string levels)
+    {
+        using var shop = With(Offer(trigger, amount));
+        var offer = Assert.Single(TriggerOfferManager.Instance.TriggerOffers);
+
+        var seen = levels
+            .ToLowerInvariant()
+            .Select(level =>
+            {
+                Finish(
+                    level switch
+                    {
+                        'w' => GameResult.Win,
+                        'l' => GameResult.Lose,
+                        _ => GameResult.Quit,
+                    }
+                );
+                Assert.False(offer.IsTriggered(GameState.FailedLevel));
+                return offer.IsTriggered(GameState.EnteredLobby) ? char.ToUpperInvariant(level) : level;
+            });
+
+        Assert.Equal(levels, string.Concat(seen));
+    }
+
+    [Fact]
+    public void A_trigger_that_names_nothing_is_left_out()
+    {
+        string[] triggers =
+        [
+            "levelfinishproperty.Wins",
+            "Wins",
+            "LevelFinishProperty.Win",
+            "LevelFinishProperty.9",
+            "LevelFinishProperty.Any",
+        ];
+        using var shop = With([.. triggers.Select(trigger => Offer(trigger, 1))]);
+
+        Assert.Equal(
+            triggers[^1],
+            Assert.Single(TriggerOfferManager.Instance.TriggerOffers).TriggerOfferData.TriggerEnum
+        );
+    }
+
+    [Fact]
+    public void One_of_the_due_offers_shows_until_it_is_sold_out()
+    {
+        using var shop = With(Offer("LevelFinishProperty.Wins", 1), Offer("LevelFinishProperty.Any", 1));
+        var controller = new TriggerOfferController(GameState.EnteredLobby, shop.Popups);
+        Finish(GameResult.Win);
+
+        var showing = controller.TryShowPopup();
+        Assert.True(controller.TryShowPopup().IsCompletedSuccessfully);
+        shop.Purchase("winner_offer", "Cancel");
+        shop.Acknowledge();
+        Assert.IsType<OfferPopup>(shop.Popups.ActivePopup);
+        shop.Purchase("winner_offer");
+        shop.Acknowledge();
+        shop.Await(showing);
+        Finish(GameResult.Win);
+
+        Assert.True(controller.TryShowPopup().IsCompletedSuccessfully);
+        Assert.Equal((2700, null), (shop.Coins.Quantity, shop.Popups.ActivePopup));
+    }
+
+    [Fact]
+    public void The_game_starts_with_the_showcase_offers_for_sale_and_counts_its_levels()
+    {
+        using var game = Game.Launch(new DriverOptions { RemoteFiles = ["showcase"] });
+
+        game.Until(() => TriggerOfferManager.HasInstance && TriggerOfferManager.Instance.TriggerOffers.Count > 0);
+        Finish(GameResult.Quit);
+
+        Assert.All(
+            TriggerOfferManager.Instance.TriggerOffers,
+            offer => Assert.True(ShopController.TryGetProduct(offer.TriggerOfferData.ShopProductData!, out _))
+        );
+        Assert.Equal(1, IPlayerFacts.Current.FinishCount(LevelFinishProperty.Any));
+    }
+
+    private static void Finish(GameResult result) =>
+        EventBus.Dispatch(BusEventType.GameEnded, new GameEndedArgs(result, 0, 1));
+
+    private static ShopBench With(params string[] offers) =>
+        new(new DriverOptions { RemoteJson = $$"""{"trigger_offers": [{{string.Join(',', offers)}}]}""" });
+
+    private static string Offer(string trigger, int amount) =>
+        $$"""
+            {
+                "game_state": "EnteredLobby", "trigger_enum": "{{trigger}}", "property_amount": {{amount}},
+                "shop_product": {
+                    "product_id": "winner_offer", "available_amount": 1,
+                    "prizes": [{"inventoryItemType": "Coins", "amount": 700}]
+                }
+            }
+            """;
+}
