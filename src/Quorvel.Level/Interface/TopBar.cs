@@ -1,0 +1,60 @@
+using System.Globalization;
+using Quorvel.Shell.Widgets;
+
+namespace Quorvel.Level.Interface;
+
+/// <summary>The targets, the chef and the moves, along the top of a level.</summary>
+public sealed class TopBar : Component
+{
+    public const float TargetsWidth = 460;
+
+    private const float MovesWidth = 260;
+    private const float Height = 356;
+    private const float Margin = 22;
+    private const float PanelsDrop = 50;
+    private const float TargetSize = 118;
+    private const float TargetsPanelScaleFactor = 1.2f;
+    private const int MostEnlargedTargets = 2;
+
+    private readonly Node _targetsParent = Ui.Row(spacing: 14).At(0, 3);
+    private readonly Label _movesText = Ui.Text("", TextStyle.Number.Sized(116), MovesWidth - 60).At(0, 2);
+
+    public TopBar(DifficultyLook look, int levelNumber, IHasNode mascot)
+    {
+        Look = look;
+        RemainingMovesAlert = new RemainingMovesAlert(_movesText);
+        TargetsPanel = new HudPanel("Target", look.Ramp, TargetsWidth, _targetsParent.With(new ShrinkToFit(new Insets(16, 0))));
+        TargetsSlot = Ui.Box(TargetsWidth, HudPanel.Height, TargetsPanel).Docked(Anchor.TopLeft, Margin, -PanelsDrop);
+        MascotFrame = Ui.Box(288, 324, mascot, LevelPlate(look, levelNumber).Pinned(Anchor.Bottom, y: 8))
+            .Named("MascotFrame")
+            .Docked(Anchor.Top, (TargetsWidth - MovesWidth) / 2, -4);
+        var moves = new HudPanel("Moves", look.Ramp, MovesWidth, _movesText).Docked(Anchor.TopRight, -Margin, -PanelsDrop);
+
+        Node.Docked(Anchor.Top).Sized(Ui.ReferenceSize.X, Height).Containing(TargetsSlot, moves, MascotFrame);
+    }
+
+    public DifficultyLook Look { get; }
+
+    /// <summary>The place of the targets' panel, which the coins' panel takes over.</summary>
+    public Node TargetsSlot { get; }
+
+    public HudPanel TargetsPanel { get; }
+    public Node MascotFrame { get; }
+    public RemainingMovesAlert RemainingMovesAlert { get; }
+
+    public void ShowMoves(int moves)
+    {
+        _movesText.Text = moves.ToString(CultureInfo.InvariantCulture);
+        _movesText.Punch(0.16f);
+    }
+
+    public Dictionary<Target, TargetView> ShowTargets(IReadOnlyList<Target> targets)
+    {
+        var size = TargetSize * (targets.Count <= MostEnlargedTargets ? TargetsPanelScaleFactor : 1);
+        return TargetView.Generate(() => new TargetView(size), _targetsParent, targets, showAmount: true, showSuccessIndicator: true, showFailIndicator: false);
+    }
+
+    /// <summary>The very first level has no number that the player would know it by.</summary>
+    private static Node LevelPlate(DifficultyLook look, int levelNumber) =>
+        Ui.Badge(look.Title ?? $"Level {levelNumber}", look.Ramp, height: 64).Node;
+}

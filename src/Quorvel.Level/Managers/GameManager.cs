@@ -1,0 +1,200 @@
+using System.Globalization;
+using Quorvel.Level.Celebration;
+using Quorvel.Level.Interface;
+using Quorvel.Services.Analytics;
+using Quorvel.Shell.Scenes;
+
+namespace Quorvel.Level.Managers;
+
+/// <summary>Runs one attempt at a level, from the loading of its scene to its result.</summary>
+public sealed class GameManager : Singleton<GameManager>, IGameLoop
+{
+    private const float BoardFadeSeconds = 0.18f;
+
+    private readonly AbandonmentRecord _abandonment = new();
+    private LevelData _levelData = null!;
+    private FirstTryLevel? _firstTryLevel;
+    private int _movesLeftOnWin;
+    private bool _hasEnded;
+
+    public required UIManager UIManager { private get; init; }
+    public required CoinsRewardController CoinsRewardController { private get; init; }
+    public required CameraOrthographicSizeFitter CameraFitter { private get; init; }
+    public required MissionTracker MissionTracker { private get; init; }
+
+    /// <summary>Set once the board has been made, which itself needs this manager.</summary>
+    public GameInitializer GameInitializer { private get; set; } = null!;
+
+    /// <summary>Of the level in this scene. After a win the levels manager already speaks of the next.</summary>
+    public bool IsBonusLevel => _levelData.LevelDifficulty == LevelDifficulty.Bonus;
+
+    public GameLoopState State
+    {
+        get;
+        set
+        {
+            field = value;
+            InputController.IsWorldSpaceInputAllowed = value == GameLoopState.Playing;
+            EventBus.Dispatch(BusEventType.GameLoopStateChanged, value);
+        }
+    }
+
+    private static MovesManager Moves => MovesManager.Instance;
+
+    /// <summary>Starts the level again. The loss before it has already cost its heart.</summary>
+    public static void Retry(IEnumerable<InventoryItemType> boosters)
+    {
+        PlayerResources.Instance.AddPendingBoosters(boosters);
+        MultiSceneManager.Instance.ReloadActiveScene().Forget();
+    }
+
+    public static Task ReturnToLobby()
+    {
+        PlayerResources.Instance.ClearBoosters();
+        return MultiSceneManager.Instance.LoadLobbyScene();
+    }
+
+    public GameLoopState UpdateGameLoopState()
+    {
+        if (_hasEnded)
+            return State;
+
+        switch (State, IsLevelWon(), Moves.Moves)
+        {
+            case (GameLoopState.Playing, true, var left):
+                _movesLeftOnWin = left;
+                State = GameLoopState.WinningCelebration;
+                break;
+            case (GameLoopState.WinningCelebration, _, 0):
+                Win();
+                break;
+            case (GameLoopState.Playing, false, 0):
+                State = GameLoopState.OutOfMoves;
+                Moves.OfferMoreMoves();
+                break;
+            case (GameLoopState.OutOfMoves, false, > 0):
+                State = GameLoopState.Playing;
+                break;
+        }
+        return State;
+    }
+
+    /// <summary>A level once won stays won, even if something spreads during its celebration.</summary>
+    public bool IsLevelWon() =>
+        State is GameLoopState.WinningCelebration or GameLoopState.WinningCelebrationEnded
+        || (IsBonusLevel ? Moves.Moves == 0 : TargetsManager.Instance.AreAllTargetsCompleted);
+
+    /// <summary>A tutorial calls this before and after its steps, by when the level may already be decided.</summary>
+    public void Play()
+    {
+        if (_hasEnded || State != GameLoopState.Initializing)
+            return;
+        UpdateFirstTryLevel();
+        State = GameLoopState.Playing;
+    }
+
+    /// <summary>Acts once an attempt. The next level and the reward so far are saved together.</summary>
+    public void Win()
+    {
+        if (_hasEnded)
+            return;
+        var firstTry = _firstTryLevel ?? UpdateFirstTryLevel();
+        State = GameLoopState.WinningCelebrationEnded;
+        OnGameEnded(GameResult.Win);
+        MissionTracker.SaveWin(_movesLeftOnWin, CoinsRewardController.CoinsReward, firstTry.IsFirstTry);
+        LevelsManager.Instance.LoadNextLevel();
+        PlayerResources.Instance.AddToCoinsBuffer(CoinsRewardController.CoinsReward);
+        DataParameters.Save();
+        AttributionManager.LogEvent(
+            AttributionManager.LevelAchievedEvent,
+            (AttributionManager.LevelAttribute, LevelsManager.LevelNumber.ToString(CultureInfo.InvariantCulture))
+        );
+    }
+
+    public void Lose() => Forfeit(GameResult.Lose);
+
+    public Task Quit()
+    {
+        Forfeit(GameResult.Quit);
+        return ReturnToLobby();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        State = GameLoopState.Initializing;
+        App.Current.PauseChanged += OnApplicationPause;
+    }
+
+    protected override void OnStart() => Init().Forget();
+
+    protected override void OnDestroyed()
+    {
+        App.Current.PauseChanged -= OnApplicationPause;
+        InputController.IsWorldSpaceInputAllowed = true;
+    }
+
+    private static void TakeHeart() => Inventory.Instance[InventoryItemType.Hearts].Decrement();
+
+    private async Task Init()
+    {
+        _levelData = LevelsManager.Instance.Level;
+        if (IsBonusLevel)
+        {
+            CoinsRewardController.Node.Active = true;
+            CoinsRewardController.Init(0, isBonusLevelMode: true);
+        }
+        Moves.Init(_levelData.MoveAmount);
+        TargetsManager.Instance.Init(_levelData, IsBonusLevel);
+        UIManager.Init(TargetsManager.Instance.Targets);
+        UIManager.TogglePanels(false);
+        GameInitializer.Init(_levelData);
+
+        await RevealAsync();
+        OnGameStarted([.. PlayerResources.Instance.PendingBoosters]);
+        await GameInitializer.StartGameAsync();
+    }
+
+    /// <summary>The bars come first, because the camera is placed between them.</summary>
+    private async Task RevealAsync()
+    {
+        var board = GameInitializer.Node.Faded(0);
+        await LoadingScreenController.Instance.HideAsync();
+        UIManager.TogglePanels(true);
+        await UIManager.AnimatePanelsAsync(isShow: true);
+        await CameraFitter.CalculateVerticalPosition(_levelData.Rows);
+        board.FadeTo(1, BoardFadeSeconds);
+        await CameraFitter.ZoomInAnimationAsync();
+    }
+
+    private FirstTryLevel UpdateFirstTryLevel()
+    {
+        _firstTryLevel = DataParameters.FirstTryLevel.Get();
+        _firstTryLevel?.Update(LevelsManager.LevelNumber);
+        _firstTryLevel ??= new FirstTryLevel(LevelsManager.LevelNumber, isFirstTry: true);
+        DataParameters.FirstTryLevel.Set(_firstTryLevel);
+        return _firstTryLevel;
+    }
+
+    private void Forfeit(GameResult result)
+    {
+        if (_hasEnded)
+            return;
+        TakeHeart();
+        OnGameEnded(result);
+    }
+
+    private void OnGameStarted(IReadOnlyList<GridObjectType> boosters) =>
+        EventBus.Dispatch(BusEventType.GameStarted, new GameStartedArgs(_levelData, boosters, LevelsManager.LevelNumber));
+
+    private void OnGameEnded(GameResult result)
+    {
+        _hasEnded = true;
+        DataParameters.IsQuitBeforeWin.Set(false);
+        DataParameters.Save();
+        EventBus.Dispatch(BusEventType.GameEnded, new GameEndedArgs(result, CoinsRewardController.CoinsReward, LevelsManager.LevelNumber));
+    }
+
+    private void OnApplicationPause(bool isPaused) =>
+        _abandonment.Store(isPaused, isLeftBeforeWin: !_hasEnded && State == GameLoopState.Playing && !IsLevelWon() && Moves.IsPlayedAnyMove);
+}

@@ -1,0 +1,9 @@
+namespace Quorvel.Level.Managers;
+
+/// <summary>Counts what the player clears towards missions.</summary>
+public sealed class MissionTracker : Component, IMissionTally
+{
+    public void Init() { }
+
+    public void SaveWin(int movesLeft, int coinsReward, bool isFirstTry) { }
+}

@@ -1,0 +1,73 @@
+using Quorvel.Level.Managers;
+using Quorvel.Meta.Store.Offers;
+using Quorvel.Meta.Store.Popups;
+using Quorvel.Shell.Widgets;
+
+namespace Quorvel.Level.Popups;
+
+/// <summary>Opens a level's popups, and turns the player's answers into extra moves, a loss, a retry or a quit.</summary>
+/// <param name="bannerParent">As wide as the screen.</param>
+public sealed class LevelDialogs(PopupsController popups, Node bannerParent, MissionTracker missionTracker)
+{
+    private readonly TriggerOfferController _triggerOfferController = new(GameState.LevelFailed, popups);
+
+    private static InventoryItem Coins => Inventory.Instance[InventoryItemType.Coins];
+
+    public Task CloseAllAsync() => popups.CloseAllPopupsAsync();
+
+    public Task ShowQuitPopup() =>
+        popups.CreatePopupAsync(new QuitPopup(), popup => popup.Init(() => GameManager.Instance.Quit().Forget()));
+
+    public Task ShowHowToPlayPopup() => popups.CreatePopupAsync(new HowToPlayPopup());
+
+    public async Task ShowOutOfMovesBanner()
+    {
+        var banner = new Banner(Ui.Text("Out of moves!", TextStyle.Title.Sized(116).On(Ramps.Red), maxWidth: 980)) { StayDuration = 0.6f };
+        await bannerParent.AddChild(banner).PlayAnimation();
+        await ShowOutOfMovesPopup();
+    }
+
+    private async Task ShowOutOfMovesPopup()
+    {
+        var (offer, isAccepted) = (MovesManager.Instance.SuggestedOffer, false);
+        var shown = await popups.CreatePopupAsync(
+            new OutOfMovesPopup(),
+            popup => popup.Init(Coins.Has, () => Accept(isFree: false), () => Accept(isFree: true), missionTracker, offer)
+        );
+        await shown.UntilClosed();
+        if (isAccepted)
+            return;
+
+        GameManager.Instance.Lose();
+        await _triggerOfferController.TryShowPopup();
+        await ShowTryAgainPopup();
+
+        void Accept(bool isFree)
+        {
+            isAccepted = true;
+            MovesManager.Instance.AcceptOutOfMovesOffer(isFree);
+        }
+    }
+
+    private Task ShowTryAgainPopup() =>
+        popups.CreatePopupAsync(
+            new TryAgainPopup(),
+            popup =>
+                popup.Init(
+                    () => Inventory.Instance[InventoryItemType.Hearts].IsUsable,
+                    GameManager.Retry,
+                    booster => ShowPurchasePopup(booster).Forget(),
+                    () => GameManager.ReturnToLobby().Forget(),
+                    TargetsManager.Instance.Targets,
+                    LevelsManager.LevelNumber,
+                    LevelsManager.LevelDifficulty
+                )
+        );
+
+    private Task ShowPurchasePopup(BoosterSO booster) =>
+        popups.CreatePopupAsync(
+            new PurchasePopup(booster.ItemName) { Description = booster.Description, ImageSprite = booster.Sprite, Amount = $"x{booster.AmountPerPurchase}" },
+            popup => popup.Init(Coins.Has, booster.CostRemoteInt.Get(), () => PlayerResources.Instance.Buyer.BuyResource(booster.InventoryItemType)),
+            CreationType.AddToActive
+        );
+}

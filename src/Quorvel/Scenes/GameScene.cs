@@ -1,0 +1,92 @@
+using Quorvel.Level.Celebration;
+using Quorvel.Level.Interface;
+using Quorvel.Level.Managers;
+using Quorvel.Level.Popups;
+using Quorvel.Level.Tutorial;
+using Quorvel.Powerups;
+using Quorvel.Powerups.Global;
+using Quorvel.Shell.Canvases;
+using Quorvel.Shell.Fitting;
+
+namespace Quorvel.Scenes;
+
+/// <summary>One attempt at the current level. <see cref="GameManager"/> sets it going.</summary>
+internal static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        var camera = new Camera();
+        var popups = new PopupsController();
+        var moves = new MovesManager();
+        var targets = new TargetsManager();
+        var missions = new MissionTracker();
+        var ghosts = new TargetsGhostController();
+
+        var placer = new PowerupPlacer();
+
+        var globals = new GlobalPowerUpManager();
+
+        var tutorial = new TutorialManager();
+
+        var mascot = new Mascot();
+        var quickSettings = new QuickSettingsController();
+
+        var topBar = new TopBar(DifficultyLook.Of(LevelsManager.LevelDifficulty), LevelsManager.LevelNumber, mascot);
+        var bottomBar = new BottomBar(globals.Buttons, quickSettings.OpenButton);
+        var gameCanvas = new GameCanvas(Ui.Layer(topBar, bottomBar, tutorial.SkipButton, quickSettings))
+        {
+            UITop = topBar.Node,
+            UIBottom = bottomBar.Node,
+            TargetsPanel = topBar.TargetsPanel.Node,
+            MascotFrame = topBar.MascotFrame,
+            SkipButton = tutorial.SkipButton,
+            GlobalButtons = globals.Buttons,
+        };
+        var fullWidthCanvas = Ui.Canvas(SortingLayers.AboveUIFX).Named("FullWidthCanvas");
+        var ui = new UIManager
+        {
+            GameCanvas = gameCanvas,
+            TopBar = topBar,
+            Mascot = mascot,
+            QuickSettings = quickSettings,
+            TargetsGhost = ghosts,
+            Dialogs = new LevelDialogs(popups, fullWidthCanvas.Node, missions),
+        };
+
+        var coins = new CoinsRewardController();
+
+        var cameraFitter = new CameraOrthographicSizeFitter(camera, new VerticalPositionSetter(camera.Node, topBar.Node, topBar.MascotFrame, bottomBar.Node));
+        var game = new GameManager
+        {
+            UIManager = ui,
+            CoinsRewardController = coins,
+            CameraFitter = cameraFitter,
+            MissionTracker = missions,
+        };
+
+        var celebration = new WinningCelebrationController();
+
+        var board = new GameInitializer(
+            new BoardSeams
+            {
+                GameLoop = game,
+                Moves = moves,
+                Targets = targets,
+                Tutorial = tutorial,
+                Celebration = celebration,
+                PowerupPlacer = placer,
+                GlobalPowerups = globals,
+                Boosters = PlayerResources.Instance,
+                Missions = missions,
+                Analytics = new BoardAnalytics(),
+                Remote = new BoardRemoteValues(),
+            }
+        );
+        game.GameInitializer = board;
+
+        // The game manager starts last, when all the others are listening.
+        scene.Root.Containing(camera, cameraFitter, LevelBackdrop.For(LevelsManager.LevelDifficulty), board);
+        scene.Root.Containing(gameCanvas, fullWidthCanvas, popups, ghosts, ui);
+        scene.Root.Containing(moves, targets, missions, placer, globals, tutorial, coins, celebration, game);
+    }
+}
