@@ -33,12 +33,20 @@ public sealed class TargetsGhostController : Component
 
         var sprite = GridObjectFactory.TypeToSprite[type];
         var size = sprite.Size * (Constants.CellSize / Math.Max(sprite.Size.X, sprite.Size.Y));
-        var ghost = Node.AddChild(new SpriteRenderer(sprite) { Size = size }.Named($"{type}-Ghost").Sorted(SortingLayers.UI, GhostOrder)).Node;
+        var ghost = Node.AddChild(
+            new SpriteRenderer(sprite) { Size = size }
+                .Named($"{type}-Ghost")
+                .Sorted(SortingLayers.UI, GhostOrder)
+        ).Node;
         ghost.WorldPosition = position;
 
         await SceneSafeTask.Delay(_stagger.NextDelay(Flight.PieceDelaySeconds));
         await new Sequence(ghost)
-            .Append(ghost.JumpTo(target.WorldPosition, Flight.PieceJumpPower, Flight.PieceSpeed).Eased(Flight.PieceSpeedEase))
+            .Append(
+                ghost
+                    .JumpTo(target.WorldPosition, Flight.PieceJumpPower, Flight.PieceSpeed)
+                    .Eased(Flight.PieceSpeedEase)
+            )
             .Join(ghost.ScaleTo(Flight.PieceScale, Flight.PieceSpeed).Eased(Flight.PieceScaleEase))
             .ToSceneSafeTask();
         ghost.Destroy();

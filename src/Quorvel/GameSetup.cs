@@ -26,13 +26,16 @@ public static class GameSetup
     }
 
     /// <summary>Registers the scenes and opens the first.</summary>
-    public static void Start()
+    public static void Start() => OpenWith(scene => scene.Add(new SplashScreen()));
+
+    /// <summary>The same with another splash scene, for a caller that starts the systems and goes on by itself.</summary>
+    internal static void OpenWith(Action<Scene> splash)
     {
         PowerupCatalog.Install();
-        SceneLoader.Register(Constants.SplashScreenSceneBuildName, scene => scene.Add(new SplashScreen()));
+        SceneLoader.Register(Constants.SplashScreenSceneBuildName, splash);
         SceneLoader.Register(Constants.SystemsBuildName, SystemsScene.Build);
         SceneLoader.Register(Constants.LobbySceneBuildName, BareScene.Build);
-        SceneLoader.Register(Constants.GameSceneBuildName, BareScene.Build);
+        SceneLoader.Register(Constants.GameSceneBuildName, GameScene.Build);
         SceneLoader.Load(Constants.SplashScreenSceneBuildName);
     }
 }

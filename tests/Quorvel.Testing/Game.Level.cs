@@ -8,20 +8,31 @@ namespace Quorvel.Testing;
 // Starting straight in a level, and what a player sees and does there. Moves on the board are BoardPointer's.
 public sealed partial class Game
 {
-    public int Coins => Inventory.Instance[InventoryItemType.Coins].Quantity;
-    public int Hearts => Inventory.Instance[InventoryItemType.Hearts].Quantity;
     public int Moves => MovesManager.Instance.Moves;
     public GameLoopState State => GameManager.Instance.State;
 
     /// <summary>Skips the splash and the lobby, and returns when the board of a track's level has come into view.</summary>
     /// <param name="coins">Null for what a new player has, as with the hearts.</param>
     /// <param name="arrange">Runs with the systems started and the level loaded, just before its scene is.</param>
-    public static Game Start(int level, bool isSwitch = false, int? coins = null, int? hearts = null, DriverOptions? options = null, Action? arrange = null) =>
-        StartIn(levels => levels.LoadLevelDebug(level), isSwitch, coins, hearts, options, arrange);
+    public static Game Start(
+        int level,
+        bool isSwitch = false,
+        int? coins = null,
+        int? hearts = null,
+        DriverOptions? options = null,
+        Action? arrange = null
+    ) => StartIn(levels => levels.LoadLevelDebug(level), isSwitch, coins, hearts, options, arrange);
 
     /// <summary>The same for a record or a <see cref="LevelPicture"/>, which passes for the level of that number.</summary>
-    public static Game Start(LevelData level, bool isSwitch = false, int? coins = null, int? hearts = null, DriverOptions? options = null, Action? arrange = null, int number = 1) =>
-        StartIn(levels => levels.LoadLevelDebug(level, number), isSwitch, coins, hearts, options, arrange);
+    public static Game Start(
+        LevelData level,
+        bool isSwitch = false,
+        int? coins = null,
+        int? hearts = null,
+        DriverOptions? options = null,
+        Action? arrange = null,
+        int number = 1
+    ) => StartIn(levels => levels.LoadLevelDebug(level, number), isSwitch, coins, hearts, options, arrange);
 
     /// <summary>Steps until the level, or the next attempt at it, waits for a move.</summary>
     public void UntilPlaying()
@@ -38,11 +49,21 @@ public sealed partial class Game
         this.UntilAtRest();
     }
 
-    private static Game StartIn(Action<LevelsManager> load, bool isSwitch, int? coins, int? hearts, DriverOptions? options, Action? arrange)
+    private static Game StartIn(
+        Action<LevelsManager> load,
+        bool isSwitch,
+        int? coins,
+        int? hearts,
+        DriverOptions? options,
+        Action? arrange
+    )
     {
         options ??= new DriverOptions();
         var isRestart = false;
-        var game = new Game(isSwitch ? options with { RemoteFiles = ["switch", .. options.RemoteFiles] } : options, Open);
+        var game = new Game(
+            isSwitch ? options with { RemoteFiles = ["switch", .. options.RemoteFiles] } : options,
+            Open
+        );
         try
         {
             DataParameters.IsSwitch.Set(isSwitch);
@@ -70,8 +91,7 @@ public sealed partial class Game
                 return;
             }
             isRestart = true;
-            GameSetup.RegisterScenes(splash: _ => { });
-            SceneLoader.Load(Constants.SplashScreenSceneBuildName);
+            GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
         }
     }
@@ -81,7 +101,12 @@ public sealed partial class Game
     {
         DataParameters.IsApprovedTerms.Set(true);
         DataParameters.AreBoostersUnlocked.Set(level >= RemoteParameters.UnlockBoostersOnLevel.Get());
-        DataParameters.GlobalPowerupsUnlockedAmount.Set(ShopItems.GlobalPowerUps.Count(item => item.UnlockAfterLevel < level));
+        DataParameters.GlobalPowerupsUnlockedAmount.Set(
+            ShopItems.GlobalPowerUps.Count(item => item.UnlockAfterLevel < level)
+        );
+        var episodes = EpisodesSO.GetEpisodes(LevelsManager.LastLevelNumber);
+        DataParameters.EpisodeNumber.Set(episodes.Last(episode => episode.FromLevelNumber <= level).Number);
+        BackgroundChanger.Instance.LoadBackgroundByEpisodeAsync().Forget();
     }
 
     private static void Hold(InventoryItemType type, int? quantity)

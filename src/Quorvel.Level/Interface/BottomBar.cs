@@ -11,5 +11,8 @@ public sealed class BottomBar : Component
             .Docked(Anchor.Bottom)
             .Sized(height: Height)
             .FullWidth()
-            .Containing(Ui.Row(spacing: 22, [.. globalButtons, Ui.Spacer(width: 4), settingsButton]).Pinned(Anchor.Bottom, y: 108));
+            .Containing(
+                Ui.Row(spacing: 22, [.. globalButtons, Ui.Spacer(width: 4), settingsButton])
+                    .Pinned(Anchor.Bottom, y: 108)
+            );
 }

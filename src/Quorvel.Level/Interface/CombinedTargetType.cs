@@ -13,12 +13,26 @@ public enum CombinedTargetType
 /// <summary>Which targets belong to which family.</summary>
 public static class TargetFamilies
 {
-    private static readonly Dictionary<GridObjectType, CombinedTargetType> Families = new(
-        [
-            .. Family(CombinedTargetType.ColoredCrate, RedCrate, GreenCrate, BlueCrate, YellowCrate, OrangeCrate, PurpleCrate),
-            .. Family(CombinedTargetType.ColoredCupboard, RedCupboard, GreenCupboard, BlueCupboard, YellowCupboard, OrangeCupboard, PurpleCupboard),
-        ]
-    );
+    private static readonly Dictionary<GridObjectType, CombinedTargetType> Families = new([
+        .. Family(
+            CombinedTargetType.ColoredCrate,
+            RedCrate,
+            GreenCrate,
+            BlueCrate,
+            YellowCrate,
+            OrangeCrate,
+            PurpleCrate
+        ),
+        .. Family(
+            CombinedTargetType.ColoredCupboard,
+            RedCupboard,
+            GreenCupboard,
+            BlueCupboard,
+            YellowCupboard,
+            OrangeCupboard,
+            PurpleCupboard
+        ),
+    ]);
 
     extension(Target)
     {
@@ -26,6 +40,8 @@ public static class TargetFamilies
         public static IReadOnlyDictionary<GridObjectType, CombinedTargetType> CombinedTypes => Families;
     }
 
-    private static IEnumerable<KeyValuePair<GridObjectType, CombinedTargetType>> Family(CombinedTargetType family, params GridObjectType[] types) =>
-        types.Select(type => KeyValuePair.Create(type, family));
+    private static IEnumerable<KeyValuePair<GridObjectType, CombinedTargetType>> Family(
+        CombinedTargetType family,
+        params GridObjectType[] types
+    ) => types.Select(type => KeyValuePair.Create(type, family));
 }

@@ -9,7 +9,11 @@ public static class LevelBackdrop
         Ui.FullScreenCanvas(SortingLayers.Backdrop)
             .Named("Backdrop")
             .Containing(
-                Ui.Backdrop(difficulty == LevelDifficulty.Bonus ? BonusBackground : BackgroundChanger.Instance.BackgroundInGame),
-                new Image(UiArt.Vignette) { Fit = ImageFit.Stretch }.Tinted(DifficultyLook.Of(difficulty).Mood).Stretched()
+                Ui.Backdrop(
+                    difficulty == LevelDifficulty.Bonus ? BonusBackground : BackgroundChanger.Instance.BackgroundInGame
+                ),
+                new Image(UiArt.Vignette) { Fit = ImageFit.Stretch }
+                    .Tinted(DifficultyLook.Of(difficulty).Mood)
+                    .Stretched()
             );
 }

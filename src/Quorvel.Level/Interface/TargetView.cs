@@ -17,12 +17,14 @@ public sealed class TargetView : Component
     public TargetView(float size)
     {
         _image = Ui.Icon(null, size);
-        _amountText = Ui.Text("", TextStyle.Number.Sized(size * 0.4f), maxWidth: size * 0.8f).Docked(Anchor.BottomRight, size * 0.06f, -size * 0.1f);
+        _amountText = Ui.Text("", TextStyle.Number.Sized(size * 0.4f), maxWidth: size * 0.8f)
+            .Docked(Anchor.BottomRight, size * 0.06f, -size * 0.1f);
         _checkMark = Mark(Icons.Tick).Named("CheckMark");
-        _xMark = Mark(Icons.Close).Named("CrossMark");
+        _xMark = Mark(UiArt.ButtonClose).Named("CrossMark");
         Node.Sized(size, size).With(new HitEffect(_image)).Containing(_image, _amountText, _checkMark, _xMark);
 
-        Image Mark(Picture picture) => Ui.Icon(picture, size * 0.58f).Pinned(Anchor.BottomRight, -size * 0.2f, size * 0.18f);
+        Image Mark(Picture picture) =>
+            Ui.Icon(picture, size * 0.58f).Pinned(Anchor.BottomRight, -size * 0.2f, size * 0.18f);
     }
 
     /// <summary>The number shown, which lags behind the target's while ghosts are on their way.</summary>
@@ -45,7 +47,14 @@ public sealed class TargetView : Component
         Dictionary<Target, TargetView> views = [];
         var groups = targets
             .GroupBy(target => Target.CombinedTypes.GetValueOrDefault(target.GridObjectType))
-            .SelectMany(family => family.Key == CombinedTargetType.None ? family.Chunk(1) : [[.. family]]);
+            .SelectMany(family =>
+                family.Key == CombinedTargetType.None
+                    ? family.Chunk(1)
+                    :
+                    [
+                        [.. family],
+                    ]
+            );
         foreach (var group in groups)
         {
             var view = parent.AddChild(template());
@@ -63,7 +72,14 @@ public sealed class TargetView : Component
         return views;
     }
 
-    public void Init(Picture sprite, int amount, bool isCompleted, bool showAmount, bool showSuccessIndicator, bool showFailIndicator)
+    public void Init(
+        Picture sprite,
+        int amount,
+        bool isCompleted,
+        bool showAmount,
+        bool showSuccessIndicator,
+        bool showFailIndicator
+    )
     {
         (_image.Picture, Amount, _isCompleted) = (sprite, amount, isCompleted);
         _amountText.Node.Active = showAmount;

@@ -23,14 +23,23 @@ public sealed class TopBar : Component
     {
         Look = look;
         RemainingMovesAlert = new RemainingMovesAlert(_movesText);
-        TargetsPanel = new HudPanel("Target", look.Ramp, TargetsWidth, _targetsParent.With(new ShrinkToFit(new Insets(16, 0))));
+        TargetsPanel = new HudPanel(
+            "Target",
+            look.Ramp,
+            TargetsWidth,
+            _targetsParent.With(new ShrinkToFit(new Insets(16, 0)))
+        );
         TargetsSlot = Ui.Box(TargetsWidth, HudPanel.Height, TargetsPanel).Docked(Anchor.TopLeft, Margin, -PanelsDrop);
         MascotFrame = Ui.Box(288, 324, mascot, LevelPlate(look, levelNumber).Pinned(Anchor.Bottom, y: 8))
             .Named("MascotFrame")
             .Docked(Anchor.Top, (TargetsWidth - MovesWidth) / 2, -4);
-        var moves = new HudPanel("Moves", look.Ramp, MovesWidth, _movesText).Docked(Anchor.TopRight, -Margin, -PanelsDrop);
+        MovesPanel = new HudPanel("Moves", look.Ramp, MovesWidth, _movesText).Docked(
+            Anchor.TopRight,
+            -Margin,
+            -PanelsDrop
+        );
 
-        Node.Docked(Anchor.Top).Sized(Ui.ReferenceSize.X, Height).Containing(TargetsSlot, moves, MascotFrame);
+        Node.Docked(Anchor.Top).Sized(Ui.ReferenceSize.X, Height).Containing(TargetsSlot, MovesPanel, MascotFrame);
     }
 
     public DifficultyLook Look { get; }
@@ -39,6 +48,7 @@ public sealed class TopBar : Component
     public Node TargetsSlot { get; }
 
     public HudPanel TargetsPanel { get; }
+    public HudPanel MovesPanel { get; }
     public Node MascotFrame { get; }
     public RemainingMovesAlert RemainingMovesAlert { get; }
 
@@ -51,10 +61,16 @@ public sealed class TopBar : Component
     public Dictionary<Target, TargetView> ShowTargets(IReadOnlyList<Target> targets)
     {
         var size = TargetSize * (targets.Count <= MostEnlargedTargets ? TargetsPanelScaleFactor : 1);
-        return TargetView.Generate(() => new TargetView(size), _targetsParent, targets, showAmount: true, showSuccessIndicator: true, showFailIndicator: false);
+        return TargetView.Generate(
+            () => new TargetView(size),
+            _targetsParent,
+            targets,
+            showAmount: true,
+            showSuccessIndicator: true,
+            showFailIndicator: false
+        );
     }
 
-    /// <summary>The very first level has no number that the player would know it by.</summary>
     private static Node LevelPlate(DifficultyLook look, int levelNumber) =>
         Ui.Badge(look.Title ?? $"Level {levelNumber}", look.Ramp, height: 64).Node;
 }

@@ -37,7 +37,10 @@ public sealed class UIManager : Component
 
     public Task AnimatePanelsAsync(bool isShow)
     {
-        return new Sequence(Node).Append(Slide(GameCanvas.UITop, TopBarAway)).Join(Slide(GameCanvas.UIBottom, BottomBarAway)).ToSceneSafeTask();
+        return new Sequence(Node)
+            .Append(Slide(GameCanvas.UITop, TopBarAway))
+            .Join(Slide(GameCanvas.UIBottom, BottomBarAway))
+            .ToSceneSafeTask();
 
         Tween Slide(Node bar, Vector2 away)
         {

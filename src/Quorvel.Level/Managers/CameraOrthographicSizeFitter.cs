@@ -3,7 +3,8 @@ using Quorvel.Shell.Fitting;
 namespace Quorvel.Level.Managers;
 
 /// <summary>Fits the camera to the widest board, places it between the bars, and zooms the board into view.</summary>
-public sealed class CameraOrthographicSizeFitter(Camera camera, VerticalPositionSetter verticalPositionSetter) : Component
+public sealed class CameraOrthographicSizeFitter(Camera camera, VerticalPositionSetter verticalPositionSetter)
+    : Component
 {
     private const float CellsInRow = Constants.MaxColumns;
     private const float FromSize = 14;
@@ -33,7 +34,13 @@ public sealed class CameraOrthographicSizeFitter(Camera camera, VerticalPosition
         camera.OrthographicSize = FromSize;
         EventBus.Dispatch(BusEventType.BoardAppears);
         return Tween
-            .To(Node, () => camera.OrthographicSize, size => camera.OrthographicSize = size, CalculateOrthographicSize(), AnimationDuration)
+            .To(
+                Node,
+                () => camera.OrthographicSize,
+                size => camera.OrthographicSize = size,
+                CalculateOrthographicSize(),
+                AnimationDuration
+            )
             .Eased(AnimationEase)
             .ToSceneSafeTask();
     }

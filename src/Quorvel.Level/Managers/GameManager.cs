@@ -185,16 +185,25 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     }
 
     private void OnGameStarted(IReadOnlyList<GridObjectType> boosters) =>
-        EventBus.Dispatch(BusEventType.GameStarted, new GameStartedArgs(_levelData, boosters, LevelsManager.LevelNumber));
+        EventBus.Dispatch(
+            BusEventType.GameStarted,
+            new GameStartedArgs(_levelData, boosters, LevelsManager.LevelNumber)
+        );
 
     private void OnGameEnded(GameResult result)
     {
         _hasEnded = true;
         DataParameters.IsQuitBeforeWin.Set(false);
         DataParameters.Save();
-        EventBus.Dispatch(BusEventType.GameEnded, new GameEndedArgs(result, CoinsRewardController.CoinsReward, LevelsManager.LevelNumber));
+        EventBus.Dispatch(
+            BusEventType.GameEnded,
+            new GameEndedArgs(result, CoinsRewardController.CoinsReward, LevelsManager.LevelNumber)
+        );
     }
 
     private void OnApplicationPause(bool isPaused) =>
-        _abandonment.Store(isPaused, isLeftBeforeWin: !_hasEnded && State == GameLoopState.Playing && !IsLevelWon() && Moves.IsPlayedAnyMove);
+        _abandonment.Store(
+            isPaused,
+            isLeftBeforeWin: !_hasEnded && State == GameLoopState.Playing && !IsLevelWon() && Moves.IsPlayedAnyMove
+        );
 }

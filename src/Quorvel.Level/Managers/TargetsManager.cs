@@ -12,7 +12,8 @@ public sealed class TargetsManager : Singleton<TargetsManager>, ITargets
     /// <summary>In the order of the level's record.</summary>
     public IReadOnlyList<Target> Targets => _targets;
 
-    public IReadOnlyDictionary<GridObjectType, Target> TypeToTarget { get; private set; } = new Dictionary<GridObjectType, Target>();
+    public IReadOnlyDictionary<GridObjectType, Target> TypeToTarget { get; private set; } =
+        new Dictionary<GridObjectType, Target>();
 
     public bool AreAllTargetsCompleted => !_isBonusLevel && _targets.TrueForAll(target => target.IsCompleted);
 
@@ -43,7 +44,11 @@ public sealed class TargetsManager : Singleton<TargetsManager>, ITargets
     protected override void OnStart()
     {
         Count(BusEventType.GridObjectHit, when: targeter => targeter.ReduceOnHit, isDecreasing: _ => true);
-        Count(BusEventType.GridObjectDeactivated, when: targeter => targeter.ReduceOnDeactivation, isDecreasing: targeter => !targeter.IncreaseInstead);
+        Count(
+            BusEventType.GridObjectDeactivated,
+            when: targeter => targeter.ReduceOnDeactivation,
+            isDecreasing: targeter => !targeter.IncreaseInstead
+        );
         Count(BusEventType.GridObjectSpread, when: _ => true, isDecreasing: _ => false);
     }
 

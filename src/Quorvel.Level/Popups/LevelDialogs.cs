@@ -9,7 +9,7 @@ namespace Quorvel.Level.Popups;
 /// <param name="bannerParent">As wide as the screen.</param>
 public sealed class LevelDialogs(PopupsController popups, Node bannerParent, MissionTracker missionTracker)
 {
-    private readonly TriggerOfferController _triggerOfferController = new(GameState.LevelFailed, popups);
+    private readonly TriggerOfferController _triggerOfferController = new(GameState.FailedLevel, popups);
 
     private static InventoryItem Coins => Inventory.Instance[InventoryItemType.Coins];
 
@@ -22,7 +22,10 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
 
     public async Task ShowOutOfMovesBanner()
     {
-        var banner = new Banner(Ui.Text("Out of moves!", TextStyle.Title.Sized(116).On(Ramps.Red), maxWidth: 980)) { StayDuration = 0.6f };
+        var banner = new Banner(Ui.Text("Out of moves!", TextStyle.Title.Sized(116).On(Ramps.Red), maxWidth: 980))
+        {
+            StayDuration = 0.6f,
+        };
         await bannerParent.AddChild(banner).PlayAnimation();
         await ShowOutOfMovesPopup();
     }
@@ -32,7 +35,8 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
         var (offer, isAccepted) = (MovesManager.Instance.SuggestedOffer, false);
         var shown = await popups.CreatePopupAsync(
             new OutOfMovesPopup(),
-            popup => popup.Init(Coins.Has, () => Accept(isFree: false), () => Accept(isFree: true), missionTracker, offer)
+            popup =>
+                popup.Init(Coins.Has, () => Accept(isFree: false), () => Accept(isFree: true), missionTracker, offer)
         );
         await shown.UntilClosed();
         if (isAccepted)
@@ -66,8 +70,18 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
 
     private Task ShowPurchasePopup(BoosterSO booster) =>
         popups.CreatePopupAsync(
-            new PurchasePopup(booster.ItemName) { Description = booster.Description, ImageSprite = booster.Sprite, Amount = $"x{booster.AmountPerPurchase}" },
-            popup => popup.Init(Coins.Has, booster.CostRemoteInt.Get(), () => PlayerResources.Instance.Buyer.BuyResource(booster.InventoryItemType)),
+            new PurchasePopup(booster.ItemName)
+            {
+                Description = booster.Description,
+                ImageSprite = booster.Sprite,
+                Amount = $"x{booster.AmountPerPurchase}",
+            },
+            popup =>
+                popup.Init(
+                    Coins.Has,
+                    booster.CostRemoteInt.Get(),
+                    () => PlayerResources.Instance.Buyer.BuyResource(booster.InventoryItemType)
+                ),
             CreationType.AddToActive
         );
 }

@@ -46,7 +46,9 @@ public sealed class ResourceBuyer
     {
         Spend(extraMovesCost);
         EventBus.Dispatch(BusEventType.ItemPurchased, extraMovesCost);
-        var moves = RemoteParameters.ExtraMovesOffered.Get();
+        // An offer of no moves would leave the level dead.
+        var offered = RemoteParameters.ExtraMovesOffered;
+        var moves = offered.Get() is > 0 and var remote ? remote : (int)offered.DefaultValue;
         AnalyticsManager.LogEvent(AnalyticsEvents.ExtraMovesBought, new Parameter(AnalyticsParameters.Amount, moves));
         AttributionManager.LogEvent(
             AnalyticsEvents.ExtraMovesBought,

@@ -22,11 +22,9 @@ internal static class GameScene
         var missions = new MissionTracker();
         var ghosts = new TargetsGhostController();
 
-        var placer = new PowerupPlacer();
+        var globals = new GlobalPowerupManager();
 
-        var globals = new GlobalPowerUpManager();
-
-        var tutorial = new TutorialManager();
+        var tutorial = new TutorialController();
 
         var mascot = new Mascot();
         var quickSettings = new QuickSettingsController();
@@ -53,9 +51,14 @@ internal static class GameScene
             Dialogs = new LevelDialogs(popups, fullWidthCanvas.Node, missions),
         };
 
+        var placer = new PowerupPlacer { TrailStartingPivot = topBar.MovesPanel.Node };
+
         var coins = new CoinsRewardController();
 
-        var cameraFitter = new CameraOrthographicSizeFitter(camera, new VerticalPositionSetter(camera.Node, topBar.Node, topBar.MascotFrame, bottomBar.Node));
+        var cameraFitter = new CameraOrthographicSizeFitter(
+            camera,
+            new VerticalPositionSetter(camera.Node, topBar.Node, topBar.MascotFrame, bottomBar.Node)
+        );
         var game = new GameManager
         {
             UIManager = ui,

@@ -19,6 +19,7 @@ internal static class GalleryCommand
             .. ShellExhibits.All,
             .. ItemExhibits.All,
             .. StoreExhibits.All,
+            .. LevelExhibits.All,
         ];
 
     public static Command Create()

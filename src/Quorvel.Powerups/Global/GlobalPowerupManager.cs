@@ -1,11 +1,12 @@
 namespace Quorvel.Powerups.Global;
 
 /// <summary>The power-ups that the player arms from the bottom bar.</summary>
-public sealed class GlobalPowerUpManager : Component, IGlobalPowerups
+public sealed class GlobalPowerupManager : Component, IGlobalPowerups
 {
     public bool IsActive => false;
 
-    public IReadOnlyList<Node> Buttons { get; } = [.. ShopItems.GlobalPowerUps.Select(item => Ui.Slot(item.Sprite).Node)];
+    public IReadOnlyList<Node> Buttons { get; } =
+    [.. ShopItems.GlobalPowerUps.Select(item => Ui.Slot(item.Sprite).Node)];
 
     public void Init(GameGrid gameGrid, PortalController portalController) { }
 
