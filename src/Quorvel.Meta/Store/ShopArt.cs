@@ -53,9 +53,10 @@ internal static class ShopArt
     public static Picture BundleOf(int coins) =>
         coins switch
         {
-            < 4_000 => Art.BundleLunchBox,
-            < 10_000 => Art.BundlePicnicBasket,
-            < 40_000 => Art.BundleHamper,
+            < 4_000 => Art.GiftClosed.Recolored(Ramps.Blue),
+< 8_000 => Art.BundleLunchBox,
+< 20_000 => Art.BundlePicnicBasket,
+< 40_000 => Art.BundleHamper,
             _ => Art.BundleFeastTrolley,
         };
 }

@@ -10,6 +10,9 @@ public sealed class ShopContainer : Component
     /// <summary>Enough for the widest window.</summary>
     private const int AwningTiles = 23;
 
+    /// <summary>Keeps the pantry's jars from competing with the goods.</summary>
+    private static readonly Color Gloom = Color.Hex(0x9a8488);
+
     private readonly CoinsBar? _coinsBar;
 
     public ShopContainer(CoinsBar? coinsBar = null)
@@ -19,10 +22,10 @@ public sealed class ShopContainer : Component
         Node.With(new ClipRect())
             .Stretched()
             .Containing(
-                Ui.Backdrop(ShopArt.Backdrop),
+                Ui.Backdrop(ShopArt.Backdrop).Tinted(Gloom),
                 Floor,
                 // The tiles overlap by a hair, so that no seam shows between them.
-                Ui.Row(spacing: -1, tiles).Docked(Anchor.Top, y: 16 - SignHeight).Blocking(),
+                Ui.Row(spacing: -1, tiles).Docked(Anchor.Top, y: 4 - SignHeight).Blocking(),
                 Sign(coinsBar)
             );
     }
@@ -43,9 +46,9 @@ public sealed class ShopContainer : Component
         Ui.Box(
                 Node.Auto,
                 SignHeight,
-                new Image(UiArt.TabBar.Recolored(Ramps.Wood)) { FlipY = true }.Stretched(),
-                Ui.Text("Shop", TextStyle.Display.Sized(100)).At(0, 6),
-                coinsBar?.Docked(Anchor.Left, x: 28, y: 2)
+                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180),
+                Ui.Text("Shop", TextStyle.Display.Sized(100)).At(0, 16),
+                coinsBar?.Docked(Anchor.Left, x: 28, y: 10)
             )
             .Docked(Anchor.Top)
             .FullWidth();

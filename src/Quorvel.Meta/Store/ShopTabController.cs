@@ -7,7 +7,7 @@ public sealed class ShopTabController : Component
 
     public ShopTabController() =>
         Node.Stretched()
-            .Containing(ShopContainer, _adsFreeTitle.Docked(Anchor.Top, y: 8 - ShopContainer.SignHeight).Inactive());
+            .Containing(ShopContainer, _adsFreeTitle.Docked(Anchor.Top, y: -ShopContainer.SignHeight).Inactive());
 
     public ShopContainer ShopContainer { get; } = new(CoinsBar.WithoutButton());
 

@@ -1,8 +1,8 @@
 namespace Quorvel.Meta.Items.Bars;
 
 /// <summary>The player's coins.</summary>
-public sealed class CoinsBar(bool isUpdatedAutomatically = true)
-    : ResourceBar(InventoryItemType.Coins, width: 380, isUpdatedAutomatically)
+public sealed class CoinsBar(bool isUpdatedAutomatically = true, float width = 380)
+    : ResourceBar(InventoryItemType.Coins, width, isUpdatedAutomatically)
 {
     private const float VisualUpdateDuration = 0.8f;
 
@@ -11,9 +11,9 @@ public sealed class CoinsBar(bool isUpdatedAutomatically = true)
     /// <summary>A bar with no plus and no click, for where the shop is already open.</summary>
     public static CoinsBar WithoutButton()
     {
-        var bar = new CoinsBar();
+        var bar = new CoinsBar(width: 320);
         bar.BuyButton.Interactable = bar.BuyPlus.Active = false;
-        bar.BarText.Node.Position = new Vector2(26, 0);
+        bar.BarText.Node.Margin = bar.BarText.Node.Margin with { Right = 32 };
         return bar;
     }
 

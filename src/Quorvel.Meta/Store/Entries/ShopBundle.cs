@@ -7,7 +7,7 @@ public sealed class ShopBundle : ShopProduct
 {
     private const float SpacingPerDisabledGrid = 10;
 
-    private static readonly Vector2 GridsArea = new(600, 264);
+    private static readonly Vector2 GridsArea = new(610, 264);
 
     private static readonly InventoryItemType[][] GridItemTypes =
     [
@@ -44,7 +44,7 @@ public sealed class ShopBundle : ShopProduct
                 Ui.Spacer(height: 8),
                 Ui.Text(data.Title, TextStyle.Title.Sized(68).On(ramp), maxWidth: 660),
                 Ui.Column(
-                    spacing: -64,
+                    spacing: -44,
                     Ui.Showcase(ShopArt.BundleOf(data.Coins), height: 340),
                     CoinsText(data, size: 84)
                 ),
@@ -90,7 +90,7 @@ public sealed class ShopBundle : ShopProduct
                 GridsArea.Y,
                 isMultiple: shown != 1
             );
-        return Ui.Box(GridsArea.X + 16, GridsArea.Y + 28, Ui.Row(spacing: 12, grids).At(0, 12))
+        return Ui.Box(GridsArea.X + 8, GridsArea.Y + 28, Ui.Row(spacing: 12, grids).At(0, 6))
             .With(new Image(UiArt.Card));
     }
 }

@@ -38,8 +38,8 @@ internal sealed class ShopBundleGrid(IReadOnlyList<InventoryItemType> itemTypes)
         return Ui.Box(
             side,
             side,
-            Ui.Icon(MissionSpritesSO.GetSpriteByPrize(prize), side * 0.94f),
-            itemTypes.Count == 1 ? amount.At(0, -40) : amount.Docked(Anchor.BottomRight, y: -6)
+            Ui.Icon(MissionSpritesSO.GetSpriteByPrize(prize), side * 0.94f).At(-4, 8),
+            itemTypes.Count == 1 ? amount.At(0, -40) : amount.Docked(Anchor.BottomRight, y: -10)
         );
     }
 }

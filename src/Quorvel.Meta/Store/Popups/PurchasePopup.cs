@@ -8,7 +8,7 @@ public class PurchasePopup : ConfirmButtonPopup
     private const float PictureHeight = 300;
 
     private readonly Image _image = Ui.Icon(null, PictureHeight);
-    private readonly Plaque _amount = Ui.Starburst("", height: 160).Inactive();
+    private readonly Plaque _amount = Ui.Badge("", Ramps.Blue, height: 130).Inactive();
     private readonly CoinsBar _coinsBar = new();
     private readonly RectMoveAnimation _coinsBarAnimation;
 
@@ -24,7 +24,7 @@ public class PurchasePopup : ConfirmButtonPopup
         _coinsBarAnimation = new RectMoveAnimation(_coinsBar, start: new(-480, -40), end: new(28, -40));
     }
 
-    /// <summary>How many the price buys, on a sticker beside the picture.</summary>
+    /// <summary>How many the price buys, on a badge beside the picture.</summary>
     public string Amount
     {
         set => (_amount.Text, _amount.Node.Active) = (value, value != "");
@@ -70,7 +70,7 @@ public class PurchasePopup : ConfirmButtonPopup
     protected override Node BuildBody() =>
         Ui.Column(
             spacing: 32,
-            Ui.Showcase(_image, PictureHeight).Containing(_amount.Pinned(Anchor.BottomRight, -50, 70).Turned(-8)),
+            Ui.Showcase(_image, PictureHeight).Containing(_amount.Pinned(Anchor.BottomRight, -70, 70)),
             DescriptionText,
             BuyButton
         );

@@ -22,7 +22,7 @@ public sealed class PurchaseResultPopup : ConfirmButtonPopup
             "No Purchase",
             Ramps.Red,
             Ui.Image(Art.PurchaseFailed, height: 340),
-            "The purchase did not go through.\nYou have not been charged."
+            "That did not go through.\nYou have not been charged."
         ).Named("PurchaseFailedPopup");
 
     protected override Node BuildBody() =>
