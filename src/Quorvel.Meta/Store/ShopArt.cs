@@ -54,9 +54,9 @@ internal static class ShopArt
         coins switch
         {
             < 4_000 => Art.GiftClosed.Recolored(Ramps.Blue),
-< 8_000 => Art.BundleLunchBox,
-< 20_000 => Art.BundlePicnicBasket,
-< 40_000 => Art.BundleHamper,
+            < 8_000 => Art.BundleLunchBox,
+            < 20_000 => Art.BundlePicnicBasket,
+            < 40_000 => Art.BundleHamper,
             _ => Art.BundleFeastTrolley,
         };
 }

@@ -1,5 +1,6 @@
 using Quorvel.Platform.Store;
 using Quorvel.Services.Remote;
+using Quorvel.Shell.Scenes;
 
 namespace Quorvel.Tests.Meta;
 
@@ -147,6 +148,42 @@ public sealed class ShopTests
 
         Assert.Equal(500, shop.Coins.Quantity);
         Assert.True(shop.WaitFor<Shop>().Node.IsWithin(tab));
+    }
+
+    [Fact]
+    public void The_shop_survives_the_scene_in_which_it_was_open()
+    {
+        using var game = Game.Launch();
+        game.UntilScene(Constants.GameSceneBuildName);
+        OpenShop();
+
+        game.Await(MultiSceneManager.Instance.ReloadActiveScene());
+        game.UntilScene(Constants.GameSceneBuildName);
+        OpenShop();
+
+        Assert.True(game.Sees("Welcome Gift"));
+
+        void OpenShop() =>
+            game.Await(new PopupsController().Spawn().CreatePopupAsync(new ShopPopup(), popup => popup.Init()));
+    }
+
+    [Fact]
+    public void An_open_shop_allocates_nothing_in_most_frames()
+    {
+        using var shop = new ShopBench();
+        shop.OpenShop();
+        shop.StepSeconds(2);
+
+        var busyFrames = Enumerable
+            .Range(0, 60)
+            .Count(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                shop.App.Step(1.0 / Driver.FramesPerSecond);
+                return GC.GetAllocatedBytesForCurrentThread() > before;
+            });
+
+        Assert.InRange(busyFrames, 0, 29);
     }
 
     [Fact]
