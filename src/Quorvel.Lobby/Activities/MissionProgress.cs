@@ -1,0 +1,14 @@
+namespace Quorvel.Lobby.Activities;
+
+/// <summary>Shows missions on a progress bar.</summary>
+public static class MissionProgress
+{
+    extension(ProgressBar bar)
+    {
+        public void Set(Mission mission, Picture? targetSprite) =>
+            bar.Set(mission.CurrentAmount, mission.TargetAmount, targetSprite);
+
+        public void Set(MissionSet missionSet, Picture? targetSprite) =>
+            bar.Set(missionSet.TotalCurrentAmount, missionSet.TotalTargetAmount, targetSprite);
+    }
+}

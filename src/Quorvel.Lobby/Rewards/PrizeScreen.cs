@@ -1,0 +1,53 @@
+using Quorvel.Shell.Widgets;
+
+namespace Quorvel.Lobby.Rewards;
+
+/// <summary>A dark screen that shows prizes, runs once, and goes at a tap.</summary>
+public abstract class PrizeScreen : Component
+{
+    private const float FadeSeconds = 0.18f;
+
+    /// <summary>Keeps a hasty second tap from closing what the player has not seen.</summary>
+    private const float DismissDelay = 0.5f;
+
+    private readonly ClickablePanel _panel = new();
+
+    private protected PrizeScreen(string header)
+    {
+        _panel.PanelImage.Alpha = 0.92f;
+        Header = Ui.Ribbon(header, height: 220).At(0, 600).Appearing(delay: 0.1f);
+        TapToClaimText = Hint("Tap to claim");
+        Node.Stretched().Containing(_panel, Stage, Header, TapToClaimText);
+    }
+
+    /// <summary>Where the prizes go, under the texts.</summary>
+    private protected Node Stage { get; } = Ui.Layer();
+
+    private protected Node Header { get; }
+    private protected Node TapToClaimText { get; }
+
+    /// <summary>Runs the screen to its end, and destroys it.</summary>
+    public async Task Activate()
+    {
+        EventBus.Dispatch(BusEventType.RewardScreenShown);
+        Node.Faded(0).FadeTo(1, FadeSeconds);
+        await ScreenTask();
+        await SceneSafeTask.Delay(DismissDelay);
+        await UntilTapped();
+        await Node.FadeTo(0, FadeSeconds).ToSceneSafeTask();
+        Node.Destroy();
+    }
+
+    private protected static Node Hint(string text) =>
+        Ui.Column(0, Ui.Text(text, TextStyle.Number).Pulsing(0.07f)).At(0, -740).Appearing(delay: 0.4f);
+
+    /// <summary>What plays before the screen can be dismissed.</summary>
+    private protected virtual Task ScreenTask() => Task.CompletedTask;
+
+    private protected Task UntilTapped()
+    {
+        var tapped = new Trigger();
+        _panel.OnClickedCallback = tapped.Activate;
+        return SceneSafeTask.UntilTriggered(tapped);
+    }
+}
