@@ -58,6 +58,9 @@ public abstract class PictureGraphic : Graphic
 
     public Color GlowColor { get; set; } = Color.Hex(0xfff2b8);
 
+    /// <summary>From 0 to 1: how much of its colour the picture keeps.</summary>
+    public float Saturation { get; set; } = 1;
+
     /// <summary>From 0 to 1: how much of the picture has faded away, its far end first.</summary>
     public float Fade { get; set; }
 
@@ -88,9 +91,17 @@ public abstract class PictureGraphic : Graphic
         if (Fade > 0)
             DrawFaded(batcher, batcher.RegionFor(source, rect.Size, toWorld), rect, toWorld, color);
         else
-            batcher.Draw(source, rect, toWorld, color);
+            DrawSaturated(batcher, source, rect, toWorld, color);
         if (Glow > 0)
             batcher.Draw(source.Silhouette, rect, toWorld, light * 0.3f);
+    }
+
+    private void DrawSaturated(Batcher batcher, SvgSource source, Rect rect, Matrix3x2 toWorld, Vector4 color)
+    {
+        if (Saturation > 0)
+            batcher.Draw(source, rect, toWorld, color);
+        if (Saturation < 1)
+            batcher.Draw(source.Grey, rect, toWorld, color * (1 - Saturation));
     }
 
     private void DrawFaded(Batcher batcher, Region region, Rect rect, Matrix3x2 toWorld, Vector4 color)

@@ -50,6 +50,7 @@ internal sealed partial class SvgSource : AtlasSource
     public bool Exists { get; }
     public override Rect Bounds { get; }
 
+    public SvgSource Grey => field ??= Of(_variant with { Finish = SvgFinish.Grey });
     public SvgSource Silhouette => field ??= Of(_variant with { Ramp = null, Finish = SvgFinish.Silhouette });
     public SvgSource Halo => field ??= Of(_variant with { Ramp = null, Finish = SvgFinish.Halo });
 
