@@ -34,10 +34,13 @@ public abstract class AbstractCanvas : Component
             raycaster.Enabled = value;
     }
 
-    public void ToggleBlackPanel(bool value, float panelAlpha = 0.8f)
+    /// <summary>The panel stops the pointer, or lets it go, at once, even if it takes a moment to darken.</summary>
+    public void ToggleBlackPanel(bool value, float panelAlpha = 0.8f, float darkeningSeconds = 0)
     {
         _blackPanel.Node.KillTweens();
-        (_blackPanel.Alpha, _blackPanel.Node.Active) = (panelAlpha, value);
+        (_blackPanel.Alpha, _blackPanel.Node.Active) = (value && darkeningSeconds > 0 ? 0 : panelAlpha, value);
+        if (value && darkeningSeconds > 0)
+            _blackPanel.FadeTo(panelAlpha, darkeningSeconds);
     }
 
     public Task FadeBlackPanel(bool isFadeIn, float fadingDuration, float delay = 0, float panelAlpha = 0.8f) =>

@@ -10,6 +10,7 @@ internal sealed class PowerupAura : Component
     private const float GlintSeconds = 0.55f;
 
     private readonly SpriteRenderer _host;
+    private readonly Picture _picture;
     private readonly SpriteRenderer _halo = new SpriteRenderer(PowerupArt.Halo) { Size = new(1.5f) }.Sorted(
         null,
         BelowNeighbors
@@ -18,7 +19,7 @@ internal sealed class PowerupAura : Component
 
     public PowerupAura(SpriteRenderer host, GridObjectType type)
     {
-        _host = host;
+        (_host, _picture) = (host, PowerupArt.Pieces[type]);
         (_accent, Action<float> animate) =
             type == GridObjectType.Bomb ? (Artboard.OneCell.Hinged(PowerupArt.BombSpark, 98, 17), Fizz)
             : type == GridObjectType.Propeller ? (Artboard.OneCell.Hinged(PowerupArt.RotorBlur, 64, 24), Whirl)
@@ -40,7 +41,8 @@ internal sealed class PowerupAura : Component
     {
         // A falling piece is masked, and hidden through its sprite alone.
         _halo.Mask = _accent.Mask = _host.Mask;
-        Node.Alpha = _host.Enabled ? _host.Alpha : 0;
+        // On a spinning reel, a piece wears the pictures of others.
+        Node.Alpha = _host.Enabled && ReferenceEquals(_host.Picture, _picture) ? _host.Alpha : 0;
         Pose(_halo, -HaloDegreesASecond * time, 0.94f + 0.06f * IdleMotion.Wave(time, 1.7f));
     }
 
