@@ -5,14 +5,10 @@ public sealed class BottomBar : Component
 {
     private const float Height = 250;
 
-    /// <param name="globalButtons">Four, each at most 190 wide and high.</param>
-    public BottomBar(IEnumerable<IHasNode> globalButtons, IHasNode settingsButton) =>
+    public BottomBar(IHasNode globalButtons, IHasNode settingsButton) =>
         Node.With(new Image(UiArt.Counter))
             .Docked(Anchor.Bottom)
             .Sized(height: Height)
             .FullWidth()
-            .Containing(
-                Ui.Row(spacing: 22, [.. globalButtons, Ui.Spacer(width: 4), settingsButton])
-                    .Pinned(Anchor.Bottom, y: 108)
-            );
+            .Containing(Ui.Row(spacing: 48, globalButtons, settingsButton).Pinned(Anchor.Bottom, y: 108));
 }

@@ -8,7 +8,11 @@ namespace Quorvel.Powerups.Global;
 /// <param name="button">Its button, from which the brush sets out.</param>
 /// <param name="overlay">What is shown while it is selected.</param>
 /// <param name="globalsPanel">Takes the four buttons out of the selector's way.</param>
-internal sealed class BrushController(GlobalPowerUpButton button, SelectionOverlay overlay, RectMoveAnimation globalsPanel) : GlobalPowerupController(button, overlay)
+internal sealed class BrushController(
+    GlobalPowerUpButton button,
+    SelectionOverlay overlay,
+    RectMoveAnimation globalsPanel
+) : GlobalPowerupController(button, overlay)
 {
     private BrushPieceSelector _selector = null!;
     private GridObjectType _newPieceType = null!;

@@ -4,7 +4,11 @@ using Quorvel.Powerups.Global.Interface;
 namespace Quorvel.Powerups.Global;
 
 /// <summary>Hits every piece of the touched type once, while a copy of each hops into a bucket.</summary>
-internal sealed class BucketController(GlobalPowerUpButton button, SelectionOverlay overlay, Action<bool> pauseGhosts) : GlobalPowerupController(button, overlay)
+internal sealed class BucketController(
+    GlobalPowerUpButton button,
+    SelectionOverlay overlay,
+    TargetsGhostController ghosts
+) : GlobalPowerupController(button, overlay)
 {
     /// <summary>How far below the lowest of its pieces the bucket stands, in cells.</summary>
     private const float Drop = 3;
@@ -21,7 +25,12 @@ internal sealed class BucketController(GlobalPowerUpButton button, SelectionOver
     {
         var type = TouchedCell.Piece!.Type;
         _cellsToHit = GameGrid.GetCellsWithType(type);
-        _bucket = new BucketPowerUpAnimation(ToolArt.PaintOf(type), StartPieceRemoving, activateLogically: () => pauseGhosts(false), ActivationEndedTrigger.Activate);
+        _bucket = new BucketPowerUpAnimation(
+            ToolArt.PaintOf(type),
+            StartPieceRemoving,
+            activateLogically: () => ghosts.IsPaused = false,
+            ActivationEndedTrigger.Activate
+        );
         _bucket.At(Button.Node.WorldPosition).Spawn().JumpTo(GetBucketTargetPosition());
     }
 
@@ -30,7 +39,7 @@ internal sealed class BucketController(GlobalPowerUpButton button, SelectionOver
 
     private void StartPieceRemoving()
     {
-        pauseGhosts(true);
+        ghosts.IsPaused = true;
         foreach (var piece in _cellsToHit.Pieces().OfType<GridObject>())
         {
             var copy = piece.SpriteRenderer.Clone($"{piece.Name}BucketClone");

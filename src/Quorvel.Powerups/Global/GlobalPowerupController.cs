@@ -13,7 +13,8 @@ public abstract class GlobalPowerupController : Component
     private Action _panelDismissed = null!;
     private bool _isActive;
 
-    private protected GlobalPowerupController(GlobalPowerUpButton button, SelectionOverlay overlay) => (Button, Overlay) = (button, overlay);
+    private protected GlobalPowerupController(GlobalPowerUpButton button, SelectionOverlay overlay) =>
+        (Button, Overlay) = (button, overlay);
 
     public GlobalPowerUpButton Button { get; }
     public GlobalPowerUpSO PowerUpSO => Button.PowerUpSO;
@@ -42,7 +43,10 @@ public abstract class GlobalPowerupController : Component
         _inventoryItem = Inventory.Instance[PowerUpSO.InventoryItemType];
         _inventoryItem.Changed += InventoryItemOnChanged;
         WhenDestroyed(() => _inventoryItem.Changed -= InventoryItemOnChanged);
-        Button.Init(_inventoryItem.Quantity, isLocked: PowerUpSO.UnlockOrder >= PlayerResources.Instance.NumOfGlobalPowerUpsUnlocked);
+        Button.Init(
+            _inventoryItem.Quantity,
+            isLocked: PowerUpSO.UnlockOrder >= PlayerResources.Instance.NumOfGlobalPowerUpsUnlocked
+        );
     }
 
     /// <summary>Selects or deselects this, and tells whether it is selected now.</summary>
@@ -107,17 +111,29 @@ public abstract class GlobalPowerupController : Component
     /// <summary>Drains the colour from the pieces that this cannot take, or gives it back.</summary>
     private void ToggleSelectablePiecesHighlight(bool isOn)
     {
-        var refused = GameGrid.CellMatrix.ActiveCells.Pieces().OfType<GridObject>().Where(piece => !IsPieceValid(piece));
+        var refused = GameGrid
+            .CellMatrix.ActiveCells.Pieces()
+            .OfType<GridObject>()
+            .Where(piece => !IsPieceValid(piece));
         Node.KillTweens();
         foreach (var part in refused.SelectMany(piece => piece.Node.GetInChildren<PictureGraphic>()))
-            Tween.To(Node, () => part.Saturation, value => part.Saturation = value, isOn ? InactiveSaturation : 1, InactivePiecesFadeDuration);
+            Tween.To(
+                Node,
+                () => part.Saturation,
+                value => part.Saturation = value,
+                isOn ? InactiveSaturation : 1,
+                InactivePiecesFadeDuration
+            );
     }
 
     private void InventoryItemOnChanged() => Button.UpdateAmount(_inventoryItem.Quantity);
 
     private void OnActivated()
     {
-        AnalyticsManager.LogEvent(AnalyticsEvents.GlobalPowerupUsed, new Parameter(AnalyticsParameters.GlobalPowerupName, PowerUpSO.ItemName));
+        AnalyticsManager.LogEvent(
+            AnalyticsEvents.GlobalPowerupUsed,
+            new Parameter(AnalyticsParameters.GlobalPowerupName, PowerUpSO.ItemName)
+        );
         EventBus.Dispatch(BusEventType.GlobalPowerUpActivated, this);
     }
 }

@@ -18,8 +18,13 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
     /// <param name="bar">The buttons, which lie somewhere on the game canvas.</param>
     /// <param name="gameCanvas">What is dimmed while a power-up is selected.</param>
     /// <param name="popupsController">Where a power-up that has run out is offered.</param>
-    /// <param name="pauseGhosts">Holds back, and lets go, what flies to the targets panel.</param>
-    public GlobalPowerupManager(GlobalPowerUpBar bar, GameCanvas gameCanvas, PopupsController popupsController, Action<bool> pauseGhosts)
+    /// <param name="ghosts">What flies to the targets panel, which the bucket holds back.</param>
+    public GlobalPowerupManager(
+        GlobalPowerUpBar bar,
+        GameCanvas gameCanvas,
+        PopupsController popupsController,
+        TargetsGhostController ghosts
+    )
     {
         (_bar, _popupsController) = (bar, popupsController);
         var overlay = new SelectionOverlay(gameCanvas);
@@ -27,7 +32,7 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
         [
             new HammerController(bar[GlobalPowerUpType.Hammer], overlay),
             new BrushController(bar[GlobalPowerUpType.Brush], overlay, bar.Slide),
-            new BucketController(bar[GlobalPowerUpType.Bucket], overlay, pauseGhosts),
+            new BucketController(bar[GlobalPowerUpType.Bucket], overlay, ghosts),
             new SpinController(bar[GlobalPowerUpType.Spin], overlay),
         ];
         Node.Containing([overlay, .. _controllers]);
@@ -46,7 +51,8 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
     /// <summary>Lets the next use of a power-up cost nothing, even if it is still locked.</summary>
     public void SetFreeUse(GlobalPowerUpType type) => _bar[type].SetFreeUse();
 
-    public void ToggleButtonInteraction(bool isInteractable, GlobalPowerUpType type) => _bar[type].Interactable = isInteractable;
+    public void ToggleButtonInteraction(bool isInteractable, GlobalPowerUpType type) =>
+        _bar[type].Interactable = isInteractable;
 
     public void ToggleButtonsInteraction(bool isInteractable)
     {
@@ -92,7 +98,10 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
         foreach (var controller in _controllers)
             controller.Button.Clicked += () => ButtonOnClicked(controller);
         ToggleButtonsInteraction(false);
-        this.Listen<State>(BusEventType.MachineStateEntered, state => ToggleButtonsInteraction(_isPlaying && state is (Idle or ActivatingGlobal)));
+        this.Listen<State>(
+            BusEventType.MachineStateEntered,
+            state => ToggleButtonsInteraction(_isPlaying && state is (Idle or ActivatingGlobal))
+        );
         this.Listen<GameLoopState>(BusEventType.GameLoopStateChanged, OnGameLoopStateChanged);
     }
 
@@ -130,9 +139,17 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
 
     private Task<PurchasePopup> ShowPurchasePopup(GlobalPowerUpSO powerUp) =>
         _popupsController.CreatePopupAsync(
-            new PurchasePopup(powerUp.ItemName) { Description = powerUp.Description, ImageSprite = powerUp.Sprite, Amount = $"x{powerUp.AmountPerPurchase}" },
-            popup => popup.Init(
-                Inventory.Instance[InventoryItemType.Coins].Has,
-                powerUp.CostRemoteInt.Get(),
-                () => PlayerResources.Instance.Buyer.BuyResource(powerUp.InventoryItemType)));
+            new PurchasePopup(powerUp.ItemName)
+            {
+                Description = powerUp.Description,
+                ImageSprite = powerUp.Sprite,
+                Amount = $"x{powerUp.AmountPerPurchase}",
+            },
+            popup =>
+                popup.Init(
+                    Inventory.Instance[InventoryItemType.Coins].Has,
+                    powerUp.CostRemoteInt.Get(),
+                    () => PlayerResources.Instance.Buyer.BuyResource(powerUp.InventoryItemType)
+                )
+        );
 }

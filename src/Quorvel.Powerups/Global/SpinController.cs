@@ -4,7 +4,8 @@ using Quorvel.Powerups.Global.Interface;
 namespace Quorvel.Powerups.Global;
 
 /// <summary>Deals the pieces of all free columns out again, turning the columns like reels.</summary>
-internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverlay overlay) : GlobalPowerupController(button, overlay)
+internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverlay overlay)
+    : GlobalPowerupController(button, overlay)
 {
     private const int SpinCells = 65;
     private const float Seconds = 3;
@@ -18,7 +19,9 @@ internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverla
     private protected override bool FillBoardAfterActivating => false;
 
     private protected override void PlayAnimation() =>
-        new SpinAnimation(activateLogically: () => Spin().AttachCallback(ActivationEndedTrigger.Activate).Forget()).Spawn();
+        new SpinAnimation(activateLogically: () =>
+            Spin().AttachCallback(ActivationEndedTrigger.Activate).Forget()
+        ).Spawn();
 
     private static async Task SpinCell(Cell cell, SpinPiece finalPiece, int wraps, List<SpinPiece> spinPieces)
     {
@@ -26,8 +29,22 @@ internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverla
         var mover = piece.GetCachedComponent<Mover>();
         var (sprite, copy) = (piece.SpriteRenderer, mover.VisualCloneSpriteRenderer);
 
-        await mover.Smooth(new Distance(Direction.Down, SpinCells + EndBump), Seconds, token, false, OnPortalEnter, OnPortalExit, playFeedback: false);
-        await mover.Smooth(new Distance(Direction.Up, EndBump), EndBumpSeconds, token, moveToCellPosition: true, onPortalExit: OnPortalExit);
+        await mover.Smooth(
+            new Distance(Direction.Down, SpinCells + EndBump),
+            Seconds,
+            token,
+            false,
+            OnPortalEnter,
+            OnPortalExit,
+            playFeedback: false
+        );
+        await mover.Smooth(
+            new Distance(Direction.Up, EndBump),
+            EndBumpSeconds,
+            token,
+            moveToCellPosition: true,
+            onPortalExit: OnPortalExit
+        );
         cell.ReplacePiece(GridObjectPool.Get(finalPiece.Type, finalPiece.Level));
 
         void OnPortalEnter() => copy.Picture = (--wraps == 0 ? finalPiece : spinPieces.Random(Rng.Decoration)).Sprite;
@@ -44,7 +61,13 @@ internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverla
     private async Task Spin()
     {
         var columns = PortalController.ColumnLines.Select(line => line.FindAll(subLine => !subLine.IsBlocked)).ToList();
-        List<SpinPiece> spinPieces = [.. columns.SelectMany(column => column).SelectMany(reel => reel.Pieces()).Select(piece => new SpinPiece(piece!.Level, piece.Type, piece.SpriteRenderer.Picture))];
+        List<SpinPiece> spinPieces =
+        [
+            .. columns
+                .SelectMany(column => column)
+                .SelectMany(reel => reel.Pieces())
+                .Select(piece => new SpinPiece(piece!.Level, piece.Type, piece.SpriteRenderer.Picture)),
+        ];
         spinPieces.Shuffle(Rng.Game);
 
         List<Task> spins = [];
@@ -55,7 +78,9 @@ internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverla
                 GameGrid.MoveSubLine(reel, -SpinCells, moveToCellPosition: false);
                 SpinAnimation.PlayReel(reel, Seconds);
                 foreach (var (index, cell) in reel.Index())
-                    spins.Add(SpinCell(cell, spinPieces[spins.Count], wraps: (index + SpinCells) / reel.Count, spinPieces));
+                    spins.Add(
+                        SpinCell(cell, spinPieces[spins.Count], wraps: (index + SpinCells) / reel.Count, spinPieces)
+                    );
             }
             await SceneSafeTask.Delay(SecondsBetweenColumns);
         }

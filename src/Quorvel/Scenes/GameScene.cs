@@ -5,6 +5,7 @@ using Quorvel.Level.Popups;
 using Quorvel.Level.Tutorial;
 using Quorvel.Powerups;
 using Quorvel.Powerups.Global;
+using Quorvel.Powerups.Global.Interface;
 using Quorvel.Shell.Canvases;
 using Quorvel.Shell.Fitting;
 
@@ -22,7 +23,7 @@ internal static class GameScene
         var missions = new MissionTracker();
         var ghosts = new TargetsGhostController();
 
-        var globals = new GlobalPowerupManager();
+        var globalBar = new GlobalPowerUpBar();
 
         var tutorial = new TutorialController();
 
@@ -30,7 +31,7 @@ internal static class GameScene
         var quickSettings = new QuickSettingsController();
 
         var topBar = new TopBar(DifficultyLook.Of(LevelsManager.LevelDifficulty), LevelsManager.LevelNumber, mascot);
-        var bottomBar = new BottomBar(globals.Buttons, quickSettings.OpenButton);
+        var bottomBar = new BottomBar(globalBar, quickSettings.OpenButton);
         var gameCanvas = new GameCanvas(Ui.Layer(topBar, bottomBar, tutorial.SkipButton, quickSettings))
         {
             UITop = topBar.Node,
@@ -38,7 +39,7 @@ internal static class GameScene
             TargetsPanel = topBar.TargetsPanel.Node,
             MascotFrame = topBar.MascotFrame,
             SkipButton = tutorial.SkipButton,
-            GlobalButtons = globals.Buttons,
+            GlobalButtons = [.. globalBar.Buttons],
         };
         var fullWidthCanvas = Ui.Canvas(SortingLayers.AboveUIFX).Named("FullWidthCanvas");
         var ui = new UIManager
@@ -51,6 +52,7 @@ internal static class GameScene
             Dialogs = new LevelDialogs(popups, fullWidthCanvas.Node, missions),
         };
 
+        var globals = new GlobalPowerupManager(globalBar, gameCanvas, popups, ghosts);
         var placer = new PowerupPlacer { TrailStartingPivot = topBar.MovesPanel.Node };
 
         var coins = new CoinsRewardController();

@@ -19,6 +19,7 @@ internal static class GalleryCommand
             .. ShellExhibits.All,
             .. ItemExhibits.All,
             .. StoreExhibits.All,
+            .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,
         ];
 

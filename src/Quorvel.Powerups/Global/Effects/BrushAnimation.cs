@@ -36,7 +36,23 @@ internal sealed class BrushAnimation : GlobalPowerUpAnimation
                 .Rotation(daub, (0, -40), (Splat, 0))
                 .Alpha(daub, (0.5f, 1), (0.7f, 0))
                 .Event(Splat, drips.Stop)
-                .Event(Splat, () => Impact(Node.WorldPosition, Shake, [.. ToolArt.Blaze(paint.Light, 2.2f), drop with { Burst = 16, Speed = (6, 11), Size = (0.26f, 0.44f) }]))
+                .Event(
+                    Splat,
+                    () =>
+                        Impact(
+                            Node.WorldPosition,
+                            Shake,
+                            [
+                                .. ToolArt.Blaze(paint.Light, 2.2f),
+                                drop with
+                                {
+                                    Burst = 16,
+                                    Speed = (6, 11),
+                                    Size = (0.26f, 0.44f),
+                                },
+                            ]
+                        )
+                )
                 .Event(Splat, activateLogically)
                 .Event(Gone, ended)
         );
@@ -46,13 +62,20 @@ internal sealed class BrushAnimation : GlobalPowerUpAnimation
     public static Node PieceGlow() =>
         new Node("PieceGlow")
             .Containing(
-                new SpriteRenderer(EffectArt.SunRays) { Color = Palette.Sunlight, Size = new Vector2(2.3f) }.Spinning(-50),
-                new SpriteRenderer(EffectArt.SoftGlow) { Size = new Vector2(1.8f), IsAdditive = true }.Pulsing(0.2f, 0.9f),
+                new SpriteRenderer(EffectArt.SunRays) { Color = Palette.Sunlight, Size = new Vector2(2.3f) }.Spinning(
+                    -50
+                ),
+                new SpriteRenderer(EffectArt.SoftGlow) { Size = new Vector2(1.8f), IsAdditive = true }.Pulsing(
+                    0.2f,
+                    0.9f
+                ),
                 new ParticleSystem(Debris.Twinkles(Palette.Sunlight, 4) with { Rate = 9, Radius = 0.4f })
             )
             .Sorted(null, -1)
             .Appearing();
 
     public void FlyTo(Vector2 target) =>
-        Node.JumpTo(target, height: 1, FlightSeconds).Eased(Ease.InOutSine).OnComplete(() => _animator.SetTrigger(BrushAnimationTrigger));
+        Node.JumpTo(target, height: 1, FlightSeconds)
+            .Eased(Ease.InOutSine)
+            .OnComplete(() => _animator.SetTrigger(BrushAnimationTrigger));
 }

@@ -25,25 +25,70 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
     public BucketPowerUpAnimation(Ramp paint, Action startPieceRemoving, Action activateLogically, Action ended)
     {
         _paint = paint;
-        var rays = new SpriteRenderer(EffectArt.SunRays) { Color = paint.Light, Size = new Vector2(Size * 2) }.At(Mouth).Spinning(-40);
-        _body = new Node("Body").Containing(Half(ToolArt.BucketBack, CatchOrder - 1), Half(ToolArt.BucketFront, CatchOrder + 1));
+        var rays = new SpriteRenderer(EffectArt.SunRays) { Color = paint.Light, Size = new Vector2(Size * 2) }
+            .At(Mouth)
+            .Spinning(-40);
+        _body = new Node("Body").Containing(
+            Half(ToolArt.BucketBack, CatchOrder - 1),
+            Half(ToolArt.BucketFront, CatchOrder + 1)
+        );
         var bucket = new Node("Bucket").Containing(_body);
         Node.Sorted(SortingLayers.UI).Containing(rays.Sorted(null, CatchOrder - 1), bucket);
 
         Animate(
             new Clip("Bucket", Gone)
-                .ScaleX(bucket, (0, 0.3f), (0.4f, 1, Ease.OutBack), (Landed, 0.9f), (1.08f, 1.22f), (1.45f, 1, Ease.OutElastic), (3.45f, 1.08f), (Gone, 0, Ease.InBack))
-                .ScaleY(bucket, (0, 0.3f), (0.4f, 1, Ease.OutBack), (Landed, 1.1f), (1.08f, 0.76f), (1.45f, 1, Ease.OutElastic), (3.45f, 1.08f), (Gone, 0, Ease.InBack))
-                .Rotation(bucket, (0, 0), (0.3f, -18), (0.7f, 14), (Landed, 0), (Full, 0), (3.15f, 9), (3.27f, -9), (3.4f, 0))
+                .ScaleX(
+                    bucket,
+                    (0, 0.3f),
+                    (0.4f, 1, Ease.OutBack),
+                    (Landed, 0.9f),
+                    (1.08f, 1.22f),
+                    (1.45f, 1, Ease.OutElastic),
+                    (3.45f, 1.08f),
+                    (Gone, 0, Ease.InBack)
+                )
+                .ScaleY(
+                    bucket,
+                    (0, 0.3f),
+                    (0.4f, 1, Ease.OutBack),
+                    (Landed, 1.1f),
+                    (1.08f, 0.76f),
+                    (1.45f, 1, Ease.OutElastic),
+                    (3.45f, 1.08f),
+                    (Gone, 0, Ease.InBack)
+                )
+                .Rotation(
+                    bucket,
+                    (0, 0),
+                    (0.3f, -18),
+                    (0.7f, 14),
+                    (Landed, 0),
+                    (Full, 0),
+                    (3.15f, 9),
+                    (3.27f, -9),
+                    (3.4f, 0)
+                )
                 .Scale(rays, (Landed, 0), (1.3f, 1, Ease.OutBack), (Full, 1), (3.4f, 0))
-                .Event(Landed, () => Impact(Node.WorldPosition, LandingShake, Debris.Cloud(Color.White, 10, 0.9f) with { Area = new(1.6f, 0) }))
+                .Event(
+                    Landed,
+                    () =>
+                        Impact(
+                            Node.WorldPosition,
+                            LandingShake,
+                            Debris.Cloud(Color.White, 10, 0.9f) with
+                            {
+                                Area = new(1.6f, 0),
+                            }
+                        )
+                )
                 .Event(Landed, startPieceRemoving)
                 .Event(Full, () => Burst(Mouth, ToolArt.Blaze(paint.Light, 3.4f)))
                 .Event(Full, activateLogically)
                 .Event(BoardGoesOn, ended)
         );
 
-        Node Half(Picture picture, int order) => ToolArt.Sprite(picture.Recolored(paint), Size).Pivoted(Foot).Sorted(null, order);
+        Node Half(Picture picture, int order) =>
+            ToolArt.Sprite(picture.Recolored(paint), Size).Pivoted(Foot).Sorted(null, order);
     }
 
     public Vector2 OriginalPieceTargetPosition => Node.ToWorld(Inside);
@@ -59,7 +104,9 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
             // The moment decides the order of the hits, and so belongs to the game.
             .AppendInterval(Rng.Game.Range(0.2f, 1f))
             .AppendCallback(takingOff)
-            .AppendCallback(() => new[] { Debris.Ring(_paint.Light), Debris.Twinkles(_paint.Light, 3) }.PlayAt(node.WorldPosition))
+            .AppendCallback(() =>
+                new[] { Debris.Ring(_paint.Light), Debris.Twinkles(_paint.Light, 3) }.PlayAt(node.WorldPosition)
+            )
             .Append(node.JumpTo(Node.ToWorld(AboveMouth), height: Rng.Decoration.Range(1f, 4f), seconds: 1))
             .Join(node.RotateTo(Rng.Decoration.Range(0, 360), 0.75f))
             .Join(node.ShakeScale(Wobble))
@@ -72,8 +119,16 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
     {
         _body.KillTweens();
         _body.Punch(0.09f);
-        Burst(Mouth, Debris.Chunks(3, 0.26f, EffectArt.Droplet) with { Colors = [_paint.Light, _paint.Base], Direction = (50, 130) });
+        Burst(
+            Mouth,
+            Debris.Chunks(3, 0.26f, EffectArt.Droplet) with
+            {
+                Colors = [_paint.Light, _paint.Base],
+                Direction = (50, 130),
+            }
+        );
     }
 
-    private void Burst(Vector2 at, params ParticleSettings[] effect) => ParticleSystem.PlayAt(Node.ToWorld(at), SortingLayers.AboveUIFX, effect);
+    private void Burst(Vector2 at, params ParticleSettings[] effect) =>
+        ParticleSystem.PlayAt(Node.ToWorld(at), SortingLayers.AboveUIFX, effect);
 }

@@ -1,3 +1,5 @@
+using Quorvel.Powerups.Effects;
+
 namespace Quorvel.Powerups.Global.Effects;
 
 /// <summary>The hammer winds up, comes down on a point and bounces off.</summary>
@@ -20,7 +22,7 @@ internal sealed class HammerAnimation : GlobalPowerUpAnimation
     [
         Debris.Cloud(Color.White, 7, 0.75f),
         .. ToolArt.Blaze(Palette.Sunlight, 2.8f),
-        Debris.Chunks(7, 0.5f, EffectArt.Star) with { Colors = [Palette.Sunlight, Ramps.Gold.Light], Speed = (4.5f, 8) },
+        Sparks.Stars(9, speed: 9, Sparks.Gold, Sparks.Cream),
     ];
 
     public HammerAnimation(Vector2 target, Action activateLogically, Action ended)
@@ -36,7 +38,15 @@ internal sealed class HammerAnimation : GlobalPowerUpAnimation
                 .Scale(aim, (0, 2), (Strike, 0.8f, Ease.OutQuad))
                 .Alpha(aim, (0, 0), (WoundUp, 1), (Strike, 0))
                 .Scale(hammer, (0, 0), (0.18f, 1.1f, Ease.OutBack), (Strike, 1), (0.72f, 1), (Gone, 0, Ease.InBack))
-                .Rotation(hammer, (0, 45), (WoundUp, -28, Ease.OutCubic), (Strike, 92, Ease.InQuad), (0.45f, 90), (0.62f, 48, Ease.OutCubic), (Gone, 62))
+                .Rotation(
+                    hammer,
+                    (0, 45),
+                    (WoundUp, -28, Ease.OutCubic),
+                    (Strike, 92, Ease.InQuad),
+                    (0.45f, 90),
+                    (0.62f, 48, Ease.OutCubic),
+                    (Gone, 62)
+                )
                 .Track(glow => hammer.Glow = glow, (0.1f, 0), (Strike, 0.9f), (BoardGoesOn, 0))
                 .Rotation(smear, (WoundUp, -28), (Strike, 48, Ease.InQuad), (0.46f, 90, Ease.OutQuad))
                 .Alpha(smear, (WoundUp, 0), (0.35f, 0.45f), (0.46f, 0))

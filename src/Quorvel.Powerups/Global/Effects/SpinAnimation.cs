@@ -15,15 +15,40 @@ internal sealed class SpinAnimation : GlobalPowerUpAnimation
 
     public SpinAnimation(Action activateLogically)
     {
-        var glow = new SpriteRenderer(EffectArt.SoftGlow) { Color = Ramps.Blue.Outline, Size = new Vector2(Size * 1.9f) };
+        var glow = new SpriteRenderer(EffectArt.SoftGlow)
+        {
+            Color = Ramps.Blue.Outline,
+            Size = new Vector2(Size * 1.9f),
+        };
         var arrows = ToolArt.Sprite(ToolArt.SpinArrows, Size);
         var whisk = ToolArt.Sprite(ToolArt.SpinWhisk, Size);
         var tool = new Node("Tool").Containing(glow, arrows, whisk);
-        Node.Containing(new ParticleSystem(Debris.Twinkles(Light, 0) with { Delay = ReelsStart, Rate = 40, Duration = Leaves - ReelsStart - 0.2f, Radius = Size * 0.4f, Speed = (3, 8), Size = (0.4f, 0.7f) }), tool);
+        Node.Containing(
+            new ParticleSystem(
+                Debris.Twinkles(Light, 0) with
+                {
+                    Delay = ReelsStart,
+                    Rate = 40,
+                    Duration = Leaves - ReelsStart - 0.2f,
+                    Radius = Size * 0.4f,
+                    Speed = (3, 8),
+                    Size = (0.4f, 0.7f),
+                }
+            ),
+            tool
+        );
 
         Animate(
             new Clip("Spin", Gone)
-                .Scale(tool, (0, 0), (0.3f, 1, Ease.OutBack), (ReelsStart, 0.85f), (0.6f, 1.1f, Ease.OutBack), (Leaves, 1), (Gone, 0, Ease.InBack))
+                .Scale(
+                    tool,
+                    (0, 0),
+                    (0.3f, 1, Ease.OutBack),
+                    (ReelsStart, 0.85f),
+                    (0.6f, 1.1f, Ease.OutBack),
+                    (Leaves, 1),
+                    (Gone, 0, Ease.InBack)
+                )
                 .Rotation(arrows, (0, 0), (ReelsStart, 50), (Gone, -1500))
                 .Pose(time =>
                 {
@@ -56,7 +81,16 @@ internal sealed class SpinAnimation : GlobalPowerUpAnimation
             FadeIn = 0.3f,
         };
         var middle = (reel[0].WorldPosition + reel[^1].WorldPosition) / 2;
-        var owner = ParticleSystem.PlayAt(middle, SortingLayers.WorldSpaceTop, streaks, Debris.Twinkles(Palette.Sunlight, reel.Count) with { Delay = seconds, Area = area });
+        var owner = ParticleSystem.PlayAt(
+            middle,
+            SortingLayers.WorldSpaceTop,
+            streaks,
+            Debris.Twinkles(Palette.Sunlight, reel.Count) with
+            {
+                Delay = seconds,
+                Area = area,
+            }
+        );
         new Sequence(owner).InsertCallback(seconds, () => GlobalComponents.CameraShakeAnimation.Play(StopShake));
     }
 }

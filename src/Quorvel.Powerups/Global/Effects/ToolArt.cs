@@ -1,3 +1,5 @@
+using Quorvel.Powerups.Effects;
+
 namespace Quorvel.Powerups.Global.Effects;
 
 /// <summary>The pictures of the four tools at work, and the light that they share.</summary>
@@ -19,10 +21,15 @@ internal static class ToolArt
 
     /// <summary>A spiked flash, a front that races outward and a shower of glints.</summary>
     public static ParticleSettings[] Blaze(Color color, float size) =>
-    [
-        Debris.Flash(color, size),
-        Debris.Ring(color, size * 0.45f) with { Pictures = [EffectArt.Shockwave], Lifetime = 0.38f, EndScale = 3.4f },
-        Debris.Flash(Color.White, size * 0.6f) with { Pictures = [EffectArt.FlashBurst], Lifetime = 0.16f, Rotation = (0, 360), EndScale = 1.7f },
-        Debris.Twinkles(color, (int)(size * 4)) with { Speed = (size, size * 3), Size = (0.35f, 0.65f) },
-    ];
+        [
+            Debris.Flash(color, size),
+            Sparks.Shockwave(color, size * 1.6f, seconds: 0.4f),
+            Sparks.Bloom(EffectArt.FlashBurst, Color.White, size * 0.5f, size, seconds: 0.18f),
+            Sparks.Needles((int)(size * 4), size * 0.7f, color, Color.White),
+            Debris.Twinkles(color, (int)(size * 4)) with
+            {
+                Speed = (size, size * 3),
+                Size = (0.35f, 0.65f),
+            },
+        ];
 }

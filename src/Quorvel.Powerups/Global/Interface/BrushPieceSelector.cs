@@ -14,8 +14,14 @@ internal sealed class BrushPieceSelector : Component
     public BrushPieceSelector(IEnumerable<GridObjectType> levelPieceTypes)
     {
         _pieceButtons = [.. levelPieceTypes.Select(CreateButton)];
-        Node.With(new ColumnLayout()).Containing(Ui.Panel(Ui.Row(spacing: 14, _pieceButtons)).Blocking()).Docked(Anchor.Bottom).Inactive();
-        _slide = new RectMoveAnimation(Node, start: new(0, -340), end: new(0, -6), duration: 0.25f) { Ease = Ease.OutBack };
+        Node.With(new ColumnLayout())
+            .Containing(Ui.Panel(Ui.Row(spacing: 14, _pieceButtons)).Blocking())
+            .Docked(Anchor.Bottom)
+            .Inactive();
+        _slide = new RectMoveAnimation(Node, start: new(0, -340), end: new(0, -6), duration: 0.25f)
+        {
+            Ease = Ease.OutBack,
+        };
     }
 
     /// <summary>Begins a choice among all types but one.</summary>
@@ -40,7 +46,11 @@ internal sealed class BrushPieceSelector : Component
 
     private GridObjectButton CreateButton(GridObjectType type)
     {
-        var button = new GridObjectButton(new GridObjectData(type, GridObjectLayer.Piece), GridObjectFactory.TypeToSprite[type], ButtonSize);
+        var button = new GridObjectButton(
+            new GridObjectData(type, GridObjectLayer.Piece),
+            GridObjectFactory.TypeToSprite[type],
+            ButtonSize
+        );
         button.Clicked += _ => _selectedPieceType = type;
         return button.Named($"{type}Button");
     }

@@ -11,12 +11,16 @@ public sealed class GlobalPowerUpBar : Component
     public GlobalPowerUpBar()
     {
         var row = Ui.Row(Spacing, Buttons);
-        Slide = new RectMoveAnimation(row, start: BelowScreen, end: Vector2.Zero, duration: 0.2f) { Ease = Ease.InOutQuad };
+        Slide = new RectMoveAnimation(row, start: BelowScreen, end: Vector2.Zero, duration: 0.2f)
+        {
+            Ease = Ease.InOutQuad,
+        };
         Node.With(new ColumnLayout()).Containing(row);
     }
 
     /// <summary>In the order in which they unlock.</summary>
-    public IReadOnlyList<GlobalPowerUpButton> Buttons { get; } = [.. ShopItems.GlobalPowerUps.Select(powerUp => new GlobalPowerUpButton(powerUp))];
+    public IReadOnlyList<GlobalPowerUpButton> Buttons { get; } =
+    [.. ShopItems.GlobalPowerUps.Select(powerUp => new GlobalPowerUpButton(powerUp))];
 
     /// <summary>Brings the buttons in from below the screen.</summary>
     internal RectMoveAnimation Slide { get; }

@@ -29,8 +29,14 @@ public sealed class GlobalPowerUpButton : Component
     private readonly Image _face = Ui.Image(UiArt.ButtonRound, width: Size);
     private readonly Image _icon = Ui.Icon(null, Size * 0.76f).At(0, 8);
     private readonly Node _lock = InCorner(Ui.Icon(Icons.Lock, BadgeSize));
-    private readonly Node _freeUse = Ui.Badge("Free", Ramps.Green, BadgeSize * 0.9f).Pinned(Anchor.Bottom, y: 18).Appearing();
-    private readonly Node _buy = InCorner(Ui.Icon(UiArt.ButtonRound.Recolored(Ramps.Green), BadgeSize * 1.08f).Containing(Ui.Icon(Icons.Plus, BadgeSize * 0.62f).At(0, 2))).Appearing();
+    private readonly Node _freeUse = Ui.Badge("Free", Ramps.Green, BadgeSize * 0.9f)
+        .Pinned(Anchor.Bottom, y: 18)
+        .Appearing();
+    private readonly Node _buy = InCorner(
+            Ui.Icon(UiArt.ButtonRound.Recolored(Ramps.Green), BadgeSize * 1.08f)
+                .Containing(Ui.Icon(Icons.Plus, BadgeSize * 0.62f).At(0, 2))
+        )
+        .Appearing();
     private readonly Plaque _amountText = InCorner(Ui.Badge("", height: BadgeSize));
     private bool _isLocked = true;
 
@@ -94,7 +100,10 @@ public sealed class GlobalPowerUpButton : Component
     }
 
     public void UpdateStateByAmount() =>
-        State = _isLocked ? GlobalButtonState.Locked : Amount == 0 ? GlobalButtonState.Buy : GlobalButtonState.AmountUse;
+        State =
+            _isLocked ? GlobalButtonState.Locked
+            : Amount == 0 ? GlobalButtonState.Buy
+            : GlobalButtonState.AmountUse;
 
     public void SetFreeUse() => State = GlobalButtonState.Free;
 

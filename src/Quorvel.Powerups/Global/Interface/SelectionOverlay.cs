@@ -12,10 +12,15 @@ internal sealed class SelectionOverlay : Component
     private const float FadeSeconds = 0.18f;
     private const float TextWidth = 620;
 
-    private readonly DismissiblePanel _panel = new DismissiblePanel(allowWorldSpaceInput: true).Named("GlobalPowerUpPanel").Inactive();
+    private readonly DismissiblePanel _panel = new DismissiblePanel(allowWorldSpaceInput: true)
+        .Named("GlobalPowerUpPanel")
+        .Inactive();
 
     /// <summary>Fades out behind the board in the dimming's place, since that has to let go of the canvas at once.</summary>
-    private readonly Image _afterShade = new Image(Palette.Shade.WithAlpha(0)).Stretched().Sorted(SortingLayers.GridBackground, -1).Inactive();
+    private readonly Image _afterShade = new Image(Palette.Shade.WithAlpha(0))
+        .Stretched()
+        .Sorted(SortingLayers.GridBackground, -1)
+        .Inactive();
 
     private readonly Image _icon = Ui.Icon(null, 190).Swaying(degrees: 7, seconds: 1.6f);
     private readonly Label _title = Ui.Text("", TextStyle.Title.Golden().Sized(68), TextWidth);
@@ -26,7 +31,9 @@ internal sealed class SelectionOverlay : Component
     {
         GameCanvas = gameCanvas;
         var text = Ui.Column(spacing: 6, _title, _instruction).Aligned(Anchor.Left).Sized(TextWidth);
-        _card = Ui.Panel(Ui.Row(spacing: 36, Ui.Box(190, 180, Ui.Rays(270), _icon), text)).Pinned(Anchor.Top, y: -190).Inactive();
+        _card = Ui.Panel(Ui.Row(spacing: 36, Ui.Box(190, 180, Ui.Rays(270), _icon), text))
+            .Pinned(Anchor.Top, y: -190)
+            .Inactive();
         Node.AddChild(Canvas.Containing(_afterShade, _panel, _card));
     }
 
