@@ -55,7 +55,7 @@ internal static class GameScene
         var globals = new GlobalPowerupManager(globalBar, gameCanvas, popups, ghosts);
         var placer = new PowerupPlacer { TrailStartingPivot = topBar.MovesPanel.Node };
 
-        var coins = new CoinsRewardController();
+        var coins = new CoinsRewardController(new CoinsPanel(topBar));
 
         var cameraFitter = new CameraOrthographicSizeFitter(
             camera,
@@ -69,7 +69,13 @@ internal static class GameScene
             MissionTracker = missions,
         };
 
-        var celebration = new WinningCelebrationController();
+        var celebration = new WinningCelebrationController
+        {
+            GameCanvas = gameCanvas,
+            UIManager = ui,
+            CoinsRewardController = coins,
+            PowerupPlacer = placer,
+        };
 
         var board = new GameInitializer(
             new BoardSeams

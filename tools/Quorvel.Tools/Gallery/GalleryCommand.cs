@@ -21,6 +21,7 @@ internal static class GalleryCommand
             .. StoreExhibits.All,
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,
+            .. WinExhibits.All,
         ];
 
     public static Command Create()
