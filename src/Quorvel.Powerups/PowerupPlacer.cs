@@ -100,7 +100,7 @@ public sealed class PowerupPlacer : Component, IPowerupPlacer
 
     private async Task<Powerup> PlaceWinningCelebration(Cell cell, GridObjectType type)
     {
-        var start = TrailStartingPivot?.WorldPosition ?? new Vector2(0, _gameGrid.CellMatrix.Rows / 2f + 1);
+        var start = TrailStartingPivot?.WorldRect.Center ?? new Vector2(0, _gameGrid.CellMatrix.Rows / 2f + 1);
         var way = cell.WorldPosition - start;
         var bend = way.Rotated(way.X < 0 ? -TrailBendDegrees : TrailBendDegrees) / 2;
         var comet = Node.AddChild(new Comet());

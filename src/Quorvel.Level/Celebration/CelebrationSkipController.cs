@@ -7,7 +7,7 @@ public sealed class CelebrationSkipController : Component, IUpdate
         Node.Inactive()
             .Containing(
                 Ui.Canvas(SortingLayers.AboveUIFX)
-                    .Containing(TapHint.Create("Tap to skip").Docked(Anchor.Bottom, y: 290).Appearing())
+                    .Containing(TapHint.Create("Tap to skip").Docked(Anchor.Bottom, y: 215).Appearing())
             );
 
     public event Action? Skipped;

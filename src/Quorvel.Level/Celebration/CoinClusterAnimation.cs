@@ -10,10 +10,10 @@ internal sealed class CoinClusterAnimation(int numOfCoins, Node target, Action<i
 {
     private const float CoinSize = 96;
     private const float OffsetFromCenter = 190;
-    private const float ScatterSeconds = 0.3f;
+    private const float ScatterSeconds = 0.22f;
     private const float JumpPower = 150;
-    private const float JumpSeconds = 0.42f;
-    private const float DelaySeconds = 0.06f;
+    private const float JumpSeconds = 0.34f;
+    private const float DelaySeconds = 0.05f;
 
     protected override void OnStart()
     {

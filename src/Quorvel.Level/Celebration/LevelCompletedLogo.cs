@@ -29,7 +29,7 @@ public sealed class LevelCompletedLogo : Component
         Node.Stretched()
             .Containing(_rays)
             .Containing(Rockets.Select((rocket, i) => new Firework(rocket.Target, Confetti.Colors[i], rocket.Delay)))
-            .Containing(Confetti.Impact(reach: 620, LandingTime), _badge, Confetti.Cannons(LandingTime));
+            .Containing(Confetti.Impact(reach: 620, LandingTime), Confetti.Cannons(LandingTime), _badge);
     }
 
     protected override void OnStart()

@@ -6,7 +6,7 @@ namespace Quorvel.Level.Celebration;
 /// <summary>The picture of a win: the chef cheers, the stars land, and the reward is counted up.</summary>
 internal sealed class WellDonePanel : Component
 {
-    private const float CountingTime = 0.65f;
+    private const float CountingTime = 0.35f;
     private const int MostCoinsShown = 12;
 
     private static readonly (Vector2 Place, float Size, float Tilt, float Time)[] Stars =

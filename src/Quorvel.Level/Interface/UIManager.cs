@@ -84,7 +84,9 @@ public sealed class UIManager : Component
     private async Task UpdateTargetAmountVisually(Target target, Targeter targeter, bool isDecreasing)
     {
         var view = _targetsToTargetViews[target];
-        if ((isDecreasing || targeter.IncreaseInstead) && targeter.AnimateToTargetsPanelOnDestroy)
+        // No ghost flies while the coins' panel hides the targets: a bonus level's coins have a flight of their own.
+        var hasGhost = targeter.AnimateToTargetsPanelOnDestroy && view.Node.IsActiveInScene;
+        if (hasGhost && (isDecreasing || targeter.IncreaseInstead))
             await TargetsGhost.AnimateTargetToUIAsync(targeter, view.Node);
         view.UpdateAmount(isDecreasing);
     }

@@ -1,3 +1,4 @@
+using Quorvel.Listeners;
 using Quorvel.Overlays;
 using Quorvel.Platform;
 using Quorvel.Services.Ads;
@@ -20,6 +21,8 @@ internal static class SystemsScene
         var overlays = new OverlayCanvas();
         App.Provide<IOverlays>(overlays);
         var audio = new AudioManager();
+        var haptics = new HapticsController();
+        var tracker = new AnalyticsTracker();
         var appOpenPause = new AppOpenPauseController();
         var banner = new BannerAdDispatcher(overlays.BannerBackground);
         scene.Root.Containing(
@@ -35,13 +38,16 @@ internal static class SystemsScene
             new TriggerOfferManager(),
             new LevelFinishPropertyTracker(),
             audio,
+            new SoundTable(audio.SoundEffects),
+            haptics,
+            tracker,
             appOpenPause,
             banner,
             backgrounds,
             new Inventory(),
             new LevelsManager(),
             new PlayerResources(),
-            new SystemsManager(audio, appOpenPause, banner)
+            new SystemsManager(audio, haptics, tracker, appOpenPause, banner)
         );
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Board.Match;
+using Quorvel.Listeners;
 using Quorvel.Services;
 using Quorvel.Services.Ads;
 using Quorvel.Services.Analytics;
@@ -13,8 +14,13 @@ using Quorvel.Shell.Scenes;
 namespace Quorvel.StartUp;
 
 /// <summary>Starts every service, in the one order that works, and ends them when the game closes.</summary>
-internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController appOpenPause, BannerAdDispatcher banner)
-    : Singleton<SystemsManager>
+internal sealed class SystemsManager(
+    AudioManager audio,
+    HapticsController haptics,
+    AnalyticsTracker tracker,
+    AppOpenPauseController appOpenPause,
+    BannerAdDispatcher banner
+) : Singleton<SystemsManager>
 {
     private bool _isInitialized;
     private bool _isFirstOpen;
@@ -111,6 +117,7 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
         DataParameters.Init();
         _isFirstOpen = !DataParameters.IsExists;
         audio.Init();
+        haptics.Init();
         if (_isFirstOpen)
             SetFirstOpenTimeUserProperty();
         AdManager.Init();
@@ -125,6 +132,7 @@ internal sealed class SystemsManager(AudioManager audio, AppOpenPauseController 
         Inventory.Instance.Init();
         LevelsManager.Instance.Init(RemoteParameters.LevelVersions.Get(), RemoteParameters.MovesAmountFactor.Get());
         PlayerResources.Instance.Init();
+        tracker.Init();
         Log.Info("User initialized");
         LogLoadTime(AnalyticsEvents.UserInitialized, start);
     }
