@@ -29,6 +29,8 @@ public partial class Driver : IDisposable
     {
         Options = options;
         StartApp = start;
+        foreach (var text in options.ExpectedErrors)
+            ExpectError(text);
         Open(options.Prepare);
     }
 

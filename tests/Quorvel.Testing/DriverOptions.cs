@@ -12,6 +12,9 @@ public sealed record DriverOptions
     /// <summary>A JSON object of remote values to lay over all the files.</summary>
     public string? RemoteJson { get; init; }
 
+    /// <summary>As <see cref="Driver.ExpectError"/>, for errors that come while a game is still starting.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
     /// <summary>Runs once, before the first start, with the platform installed: the place to store saved data.</summary>
     public Action? Prepare { get; init; }
 

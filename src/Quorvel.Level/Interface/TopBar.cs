@@ -12,11 +12,12 @@ public sealed class TopBar : Component
     private const float Height = 356;
     private const float Margin = 22;
     private const float PanelsDrop = 50;
-    private const float TargetSize = 118;
+    private const float PlateHeight = 64;
+    private const float TargetSize = 114;
     private const float TargetsPanelScaleFactor = 1.2f;
     private const int MostEnlargedTargets = 2;
 
-    private readonly Node _targetsParent = Ui.Row(spacing: 14).At(0, 3);
+    private readonly Node _targetsParent = Ui.Row(spacing: 20).At(-2, 5);
     private readonly Label _movesText = Ui.Text("", TextStyle.Number.Sized(116), MovesWidth - 60).At(0, 2);
 
     public TopBar(DifficultyLook look, int levelNumber, IHasNode mascot)
@@ -30,7 +31,7 @@ public sealed class TopBar : Component
             _targetsParent.With(new ShrinkToFit(new Insets(16, 0)))
         );
         TargetsSlot = Ui.Box(TargetsWidth, HudPanel.Height, TargetsPanel).Docked(Anchor.TopLeft, Margin, -PanelsDrop);
-        MascotFrame = Ui.Box(288, 324, mascot, LevelPlate(look, levelNumber).Pinned(Anchor.Bottom, y: 8))
+        MascotFrame = Ui.Box(288, 324, mascot, Ui.Badge($"Level {levelNumber}", look.Ramp, PlateHeight).Pinned(Anchor.Bottom, y: 8))
             .Named("MascotFrame")
             .Docked(Anchor.Top, (TargetsWidth - MovesWidth) / 2, -4);
         MovesPanel = new HudPanel("Moves", look.Ramp, MovesWidth, _movesText).Docked(
@@ -39,7 +40,7 @@ public sealed class TopBar : Component
             -PanelsDrop
         );
 
-        Node.Docked(Anchor.Top).Sized(Ui.ReferenceSize.X, Height).Containing(TargetsSlot, MovesPanel, MascotFrame);
+        Node.Docked(Anchor.Top).Sized(Ui.ReferenceSize.X, Height).Containing(TargetsSlot, MovesPanel, MascotFrame, DifficultyPlate(look));
     }
 
     public DifficultyLook Look { get; }
@@ -71,6 +72,11 @@ public sealed class TopBar : Component
         );
     }
 
-    private static Node LevelPlate(DifficultyLook look, int levelNumber) =>
-        Ui.Badge(look.Title ?? $"Level {levelNumber}", look.Ramp, height: 64).Node;
+    /// <summary>Hangs on the lower rim of the targets' place. An ordinary level has none.</summary>
+    private static Plaque? DifficultyPlate(DifficultyLook look) =>
+        look.Title is null
+            ? null
+            : Ui.Badge(look.Title, look.Ramp, PlateHeight)
+                .Containing(Ui.Icon(look.Badge, 84).Pinned(Anchor.Left, -26, -4).Swaying())
+                .Pinned(Anchor.TopLeft, Margin + TargetsWidth / 2 + 26, -PanelsDrop - HudPanel.Height);
 }

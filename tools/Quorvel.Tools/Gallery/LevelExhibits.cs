@@ -60,7 +60,7 @@ internal static class LevelExhibits
             {
                 level.LevelDifficulty = difficulty;
                 using var game = Game.Start(level, options: studio.Options, number: number);
-                game.StepSeconds(0.5);
+                game.StepSeconds(2);
                 studio.Shoot(game);
             }
         );
@@ -73,7 +73,7 @@ internal static class LevelExhibits
                 using var game = Game.Start(Dome, isSwitch, options: studio.Options);
                 game.Click("gear");
                 game.Click(button);
-                game.StepSeconds(1.2);
+                game.StepSeconds(0.9);
                 studio.Shoot(game);
             }
         );
