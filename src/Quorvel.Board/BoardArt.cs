@@ -1,7 +1,7 @@
 namespace Quorvel.Board;
 
 /// <summary>The pictures of the board itself, as against what stands on it.</summary>
-internal static class BoardArt
+public static class BoardArt
 {
     public static readonly Picture CellLight = Frame("cell-light");
     public static readonly Picture CellDark = Frame("cell-dark");
