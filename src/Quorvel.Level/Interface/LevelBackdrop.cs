@@ -23,11 +23,18 @@ public static class LevelBackdrop
 
     public static Canvas For(LevelDifficulty difficulty)
     {
-        var place = Ui.Backdrop(difficulty == LevelDifficulty.Bonus ? BonusBackground : BackgroundChanger.Instance.BackgroundInGame);
+        var place = Ui.Backdrop(
+            difficulty == LevelDifficulty.Bonus ? BonusBackground : BackgroundChanger.Instance.BackgroundInGame
+        );
         IHasNode[] layers = difficulty switch
         {
             LevelDifficulty.Hard => [place.Tinted(Color.Hex(0xb9a2ee)), Vignette(Ramps.Purple)],
-            LevelDifficulty.SuperHard => [place.Tinted(Color.Hex(0xb4606e)), Vignette(Ramps.Red), new ParticleSystem(Embers)],
+            LevelDifficulty.SuperHard =>
+            [
+                place.Tinted(Color.Hex(0xb4606e)),
+                Vignette(Ramps.Red),
+                new ParticleSystem(Embers),
+            ],
             LevelDifficulty.Bonus => [place, Ui.Twinkles(Ui.ReferenceSize.X, Ui.ReferenceSize.Y)],
             _ => [place],
         };
@@ -35,5 +42,7 @@ public static class LevelBackdrop
     }
 
     private static Image Vignette(Ramp ramp) =>
-        new Image(UiArt.Vignette) { Fit = ImageFit.Stretch }.Tinted(ramp.Outline.WithAlpha(0.8f)).Stretched();
+        new Image(UiArt.Vignette) { Fit = ImageFit.Stretch }
+            .Tinted(ramp.Outline.WithAlpha(0.8f))
+            .Stretched();
 }

@@ -31,7 +31,12 @@ public sealed class TopBar : Component
             _targetsParent.With(new ShrinkToFit(new Insets(16, 0)))
         );
         TargetsSlot = Ui.Box(TargetsWidth, HudPanel.Height, TargetsPanel).Docked(Anchor.TopLeft, Margin, -PanelsDrop);
-        MascotFrame = Ui.Box(288, 324, mascot, Ui.Badge($"Level {levelNumber}", look.Ramp, PlateHeight).Pinned(Anchor.Bottom, y: 8))
+        MascotFrame = Ui.Box(
+                288,
+                324,
+                mascot,
+                Ui.Badge($"Level {levelNumber}", look.Ramp, PlateHeight).Pinned(Anchor.Bottom, y: 8)
+            )
             .Named("MascotFrame")
             .Docked(Anchor.Top, (TargetsWidth - MovesWidth) / 2, -4);
         MovesPanel = new HudPanel("Moves", look.Ramp, MovesWidth, _movesText).Docked(
@@ -40,7 +45,9 @@ public sealed class TopBar : Component
             -PanelsDrop
         );
 
-        Node.Docked(Anchor.Top).Sized(Ui.ReferenceSize.X, Height).Containing(TargetsSlot, MovesPanel, MascotFrame, DifficultyPlate(look));
+        Node.Docked(Anchor.Top)
+            .Sized(Ui.ReferenceSize.X, Height)
+            .Containing(TargetsSlot, MovesPanel, MascotFrame, DifficultyPlate(look));
     }
 
     public DifficultyLook Look { get; }

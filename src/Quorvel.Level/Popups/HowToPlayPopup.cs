@@ -19,8 +19,16 @@ public sealed class HowToPlayPopup() : PopupBase("How to play")
         Ui.Column(
             spacing: 22,
             new MoveDemonstration(MatchLogic.IsSwitch),
-            Ui.Text(MatchLogic.IsSwitch ? "Swap two neighbours to match 3!" : "Slide a row or column to match 3!", TextStyle.Body.Sized(46)),
-            Ui.Grid(columns: 2, RecipeSize, spacing: 16, Recipes.Select(recipe => Recipe(recipe.Name, recipe.Powerup, recipe.Piece))),
+            Ui.Text(
+                MatchLogic.IsSwitch ? "Swap two neighbours to match 3!" : "Slide a row or column to match 3!",
+                TextStyle.Body.Sized(46)
+            ),
+            Ui.Grid(
+                columns: 2,
+                RecipeSize,
+                spacing: 16,
+                Recipes.Select(recipe => Recipe(recipe.Name, recipe.Powerup, recipe.Piece))
+            ),
             Ui.Text("Meet every target before your moves run out.", TextStyle.Note.Sized(34)),
             Ui.Button("Got it", ButtonStyle.Primary.Half(), OnCloseButtonClicked)
         );
@@ -32,7 +40,12 @@ public sealed class HowToPlayPopup() : PopupBase("How to play")
         return Ui.Box(
                 RecipeSize.X,
                 RecipeSize.Y,
-                Ui.Row(spacing: 6, Pieces(shape, piece), Ui.Icon(Icons.Chevron, 40).Tinted(Palette.QuietInk), Ui.Icon(GridObjectFactory.PortraitOf(powerup), 120).Pulsing())
+                Ui.Row(
+                        spacing: 6,
+                        Pieces(shape, piece),
+                        Ui.Icon(Icons.Chevron, 40).Tinted(Palette.QuietInk),
+                        Ui.Icon(GridObjectFactory.PortraitOf(powerup), 120).Pulsing()
+                    )
                     .With(new ShrinkToFit(margin: 14))
                     .At(0, 24),
                 Ui.Text(name, TextStyle.Body.Sized(38)).Pinned(Anchor.Bottom, y: 40)
@@ -45,6 +58,12 @@ public sealed class HowToPlayPopup() : PopupBase("How to play")
         Vector2[] cells = [Vector2.Zero, .. shape.AttachedPositions.Select(at => new Vector2(at.Column, at.Row))];
         var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
         var size = (max - min + Vector2.One) * PieceSize;
-        return Ui.Box(size.X, size.Y, cells.Select(cell => Ui.Icon(GridObjectFactory.PortraitOf(piece), PieceSize).At((cell - (min + max) / 2) * PieceSize)));
+        return Ui.Box(
+            size.X,
+            size.Y,
+            cells.Select(cell =>
+                Ui.Icon(GridObjectFactory.PortraitOf(piece), PieceSize).At((cell - (min + max) / 2) * PieceSize)
+            )
+        );
     }
 }

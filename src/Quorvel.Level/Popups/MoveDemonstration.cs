@@ -36,14 +36,17 @@ internal sealed class MoveDemonstration : Component
                 (0, 0, true) => -1,
                 _ => 0,
             };
-            board.AddChild(Ui.Icon((row + column) % 2 == 0 ? BoardArt.CellLight : BoardArt.CellDark, Cell).At(at * Cell));
+            board.AddChild(
+                Ui.Icon((row + column) % 2 == 0 ? BoardArt.CellLight : BoardArt.CellDark, Cell).At(at * Cell)
+            );
             pieces.AddChild(Piece(type, at, step));
 
             // What a dragged line pushes out at one end comes in at the other.
             if (step == 1 && column == Columns - 1)
                 pieces.AddChild(Piece(type, at with { X = at.X - Columns }, step));
         }
-        Node.With(new ColumnLayout()).Containing(Ui.Surface(UiArt.Well, new Insets(26, 22), board.Containing(pieces), Hand()));
+        Node.With(new ColumnLayout())
+            .Containing(Ui.Surface(UiArt.Well, new Insets(26, 22), board.Containing(pieces), Hand()));
     }
 
     private static Image Piece(GridObjectType type, Vector2 at, int step) =>
@@ -61,18 +64,21 @@ internal sealed class MoveDemonstration : Component
         Ui.Image(Art.PointingHand, height: 150)
             .Floating()
             .Pivoted(new Vector2(0.38f, 0.95f))
+            .Turned(55)
             .Posed(
                 (node, time) =>
                 {
-                    node.Position = new Vector2(Drag(time) - 1, -0.15f) * Cell;
+                    node.Position = new Vector2(Drag(time) - 0.85f, -0.1f) * Cell;
                     node.Alpha = Math.Min(Presence(time), 1 - Part(time, MatchStart - FadeSeconds, FadeSeconds));
                 }
             );
 
     private static float Drag(float time) => Ease.InOutSine.At(Part(time, DragStart, DragSeconds));
 
-    private static float Presence(float time) => Part(time, 0, FadeSeconds) - Part(time, LoopSeconds - FadeSeconds, FadeSeconds);
+    private static float Presence(float time) =>
+        Part(time, 0, FadeSeconds) - Part(time, LoopSeconds - FadeSeconds, FadeSeconds);
 
     /// <summary>How far a stretch of the loop has come, from 0 to 1.</summary>
-    private static float Part(float time, float start, float seconds) => Math.Clamp((time % LoopSeconds - start) / seconds, 0, 1);
+    private static float Part(float time, float start, float seconds) =>
+        Math.Clamp((time % LoopSeconds - start) / seconds, 0, 1);
 }

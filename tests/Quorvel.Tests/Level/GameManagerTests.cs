@@ -12,7 +12,10 @@ public sealed class GameManagerTests
     public void The_last_move_that_meets_the_last_target_wins_and_is_saved_at_once()
     {
         using var game = Game.Start(WonByLastMove, isSwitch: true, number: 3);
-        var (states, endings) = (game.Record<GameLoopState>(BusEventType.GameLoopStateChanged), game.Record<GameEndedArgs>(BusEventType.GameEnded));
+        var (states, endings) = (
+            game.Record<GameLoopState>(BusEventType.GameLoopStateChanged),
+            game.Record<GameEndedArgs>(BusEventType.GameEnded)
+        );
 
         game.MatchTomatoes();
         game.Until(() => endings.Count > 0);
@@ -20,7 +23,10 @@ public sealed class GameManagerTests
 
         Assert.Equal([WinningCelebration, WinningCelebrationEnded], states);
         Assert.Equal((GameResult.Win, 3), (endings.Single().GameResult, endings[0].LevelNumber));
-        Assert.Equal((4, endings[0].CoinsReward), (DataParameters.LevelNumber.Get(), DataParameters.CoinsEarnedFromLevel.Get()));
+        Assert.Equal(
+            (4, endings[0].CoinsReward),
+            (DataParameters.LevelNumber.Get(), DataParameters.CoinsEarnedFromLevel.Get())
+        );
     }
 
     [Fact]
@@ -58,7 +64,10 @@ public sealed class GameManagerTests
         LevelData level = OneMove;
         level.LevelDifficulty = LevelDifficulty.Bonus;
         using var game = Game.Start(level, isSwitch: true);
-        var (states, warnings) = (game.Record<GameLoopState>(BusEventType.GameLoopStateChanged), game.Record<bool>(BusEventType.MovesWarningAudioEvent));
+        var (states, warnings) = (
+            game.Record<GameLoopState>(BusEventType.GameLoopStateChanged),
+            game.Record<bool>(BusEventType.MovesWarningAudioEvent)
+        );
 
         game.MatchTomatoes();
         game.Until(() => states.Count > 0);

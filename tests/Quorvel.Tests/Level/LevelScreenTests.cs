@@ -5,7 +5,9 @@ namespace Quorvel.Tests.Level;
 
 public sealed class LevelScreenTests
 {
-    private static readonly LevelPicture Largest = new(string.Join('\n', Enumerable.Repeat("?????????", Constants.MaxRows)));
+    private static readonly LevelPicture Largest = new(
+        string.Join('\n', Enumerable.Repeat("?????????", Constants.MaxRows))
+    );
 
     [Theory]
     [InlineData(1080, 2400, 10.33)]

@@ -11,7 +11,10 @@ public sealed class MovesTests
     public void A_double_click_on_the_offer_pays_once_and_play_goes_on()
     {
         using var game = Game.Start(OneMove, coins: 5000);
-        var (offers, endings) = (game.Record<bool>(BusEventType.OutOfMoves), game.Record<GameEndedArgs>(BusEventType.GameEnded));
+        var (offers, endings) = (
+            game.Record<bool>(BusEventType.OutOfMoves),
+            game.Record<GameEndedArgs>(BusEventType.GameEnded)
+        );
         game.PlayAnyMove();
 
         game.DoubleClick("Play on");
@@ -51,7 +54,11 @@ public sealed class MovesTests
     [Fact]
     public void Remote_values_that_would_leave_the_level_dead_give_way_to_the_defaults()
     {
-        var options = new DriverOptions { RemoteJson = """{ "out_of_moves_offers": [], "extra_moves_offered": 0 }""", ExpectedErrors = ["out_of_moves_offers"] };
+        var options = new DriverOptions
+        {
+            RemoteJson = """{ "out_of_moves_offers": [], "extra_moves_offered": 0 }""",
+            ExpectedErrors = ["out_of_moves_offers"],
+        };
         using var game = Game.Start(OneMove, coins: 1000, options: options);
         game.PlayAnyMove();
 

@@ -20,7 +20,10 @@ public sealed class TargetTests
     public void A_target_counts_at_once_and_its_view_as_each_ghost_arrives()
     {
         using var game = Game.Start(Long with { Targets = [(Red, 2), (Crate, 9)] }, isSwitch: true);
-        var (arrivals, ticks) = (game.Record<bool>(BusEventType.GhostReachedTarget), game.Record<bool>(BusEventType.TargetCompleted));
+        var (arrivals, ticks) = (
+            game.Record<bool>(BusEventType.GhostReachedTarget),
+            game.Record<bool>(BusEventType.TargetCompleted)
+        );
 
         game.MatchTomatoes();
         game.Until(() => TargetsManager.Instance.Targets[0].IsCompleted);
