@@ -1,9 +1,70 @@
+using Quorvel.Level.Interface.Chef;
+using Quorvel.Level.Managers;
+using Quorvel.Meta.Levels;
+using Quorvel.Powerups.Global;
+
 namespace Quorvel.Level.Interface;
 
-/// <summary>The chef in the top bar.</summary>
+/// <summary>The chef above the board, who lives through the level with the player.</summary>
 public sealed class Mascot : Component
 {
-    public Mascot() => Node.Containing(Ui.Image(ChefArt.Portrait, width: 288));
+    private const int AnxiousMoves = 5;
+    private const float SurprisingMovesLeftRatio = 0.8f;
 
-    public void Init() { }
+    private static readonly string[] PositiveAnimations = [ChefStates.Delighted, ChefStates.Satisfied, ChefStates.Smiling];
+
+    private readonly Animator _animator;
+    private readonly ParticleSystem _particles;
+    private int _cheers;
+
+    public Mascot()
+    {
+        var portrait = new ChefPortrait();
+        (_animator, _particles) = (new Animator(new ChefClips(portrait).All), portrait.Stars);
+        Node.With(new ColumnLayout(), _animator).Containing(portrait);
+    }
+
+    /// <summary>One of the <see cref="ChefStates"/>.</summary>
+    internal string State => _animator.State;
+
+    public void Init()
+    {
+        this.Listen<GameStartedArgs>(BusEventType.GameStarted, _ => _particles.Play());
+        this.Listen<int>(BusEventType.MoveUsed, OnMoveUsed);
+        this.Listen(BusEventType.LogoCelebrationShown, OnLogoCelebrationShown);
+        this.Listen(BusEventType.OutOfMoves, () => React(ChefStates.Disappointed));
+        this.Listen<Powerup>(BusEventType.PowerUpActivated, OnPowerUpActivated);
+        this.Listen<GlobalPowerupController>(BusEventType.GlobalPowerUpActivated, _ => React(ChefStates.Curious));
+        this.Listen(BusEventType.TutorialDragCompleted, OnTutorialDragCompleted);
+    }
+
+    /// <summary>A reaction that is playing goes on, or a chain of blasts would hold him at its first frame.</summary>
+    internal void React(string reaction)
+    {
+        if (State != reaction)
+            _animator.SetTrigger(reaction);
+    }
+
+    private void OnMoveUsed(int movesLeft)
+    {
+        if (movesLeft == AnxiousMoves && !LevelsManager.IsBonusLevel)
+            React(ChefStates.Anxious);
+    }
+
+    private void OnLogoCelebrationShown() =>
+        React(MovesManager.Instance.MovesLeftRatio < SurprisingMovesLeftRatio ? ChefStates.Satisfied : ChefStates.Surprised);
+
+    private void OnPowerUpActivated(Powerup powerup)
+    {
+        if (!powerup.IsMergeable)
+            React(ChefStates.Delighted);
+        else if (powerup.GridObject.Type == GridObjectType.DiscoBall)
+            React(ChefStates.Smiling);
+    }
+
+    private void OnTutorialDragCompleted()
+    {
+        if (State == ChefStates.Idle)
+            React(PositiveAnimations[_cheers++ % PositiveAnimations.Length]);
+    }
 }

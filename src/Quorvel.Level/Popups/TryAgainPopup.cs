@@ -1,8 +1,26 @@
+using Quorvel.Meta.Items;
+using Quorvel.Meta.Store.Popups;
+using Quorvel.Services.Ads;
+using Quorvel.Services.Remote;
+
 namespace Quorvel.Level.Popups;
 
-/// <summary>Offers another attempt at a lost level.</summary>
-public sealed class TryAgainPopup() : ConfirmButtonPopup("Level failed")
+/// <summary>Follows a lost level. It stays up until the scene changes, to the same level or to the lobby.</summary>
+public sealed class TryAgainPopup : LevelEntryPopup
 {
+    private readonly InterstitialAdDispatcher _interstitialAdDispatcher = new(AdIds.TryAgain);
+    private Func<bool> _playValidation = () => true;
+
+    public TryAgainPopup()
+    {
+        Node.Add(_interstitialAdDispatcher);
+        CloseWindowOnConfirm = false;
+        Window.DismissOnBackPanelClick = false;
+    }
+
+    protected override bool IsAfterAttempt => true;
+
+    /// <param name="playValidation">Whether the player has a heart to play with.</param>
     public void Init(
         Func<bool> playValidation,
         Action<List<InventoryItemType>> playClickedCallback,
@@ -13,14 +31,43 @@ public sealed class TryAgainPopup() : ConfirmButtonPopup("Level failed")
         LevelDifficulty levelDifficulty
     )
     {
-        CloseWindowOnConfirm = false;
-        Window.CloseClickedCallback = closeClickedCallback;
-        Init(() =>
+        Init(playClickedCallback, boosterBuyClickedCallback, targets, levelNumber, levelDifficulty);
+        _playValidation = playValidation;
+        Window.CloseClickedCallback = () =>
         {
-            if (playValidation())
-                playClickedCallback([]);
-        });
+            Node.TakesInput = false;
+            closeClickedCallback();
+        };
     }
 
-    protected override Node BuildBody() => Ui.Button("Try again", ButtonStyle.Primary, Confirm).Node;
+    protected override Node BuildBody() =>
+        BuildBody(
+            Ui.Row(spacing: 20, Ui.Icon(Art.BrokenHeart, 130).Swaying(5), Ui.Text("Level failed!", TextStyle.Heading)),
+            "Try again"
+        );
+
+    protected override void Play(Action<List<InventoryItemType>> play)
+    {
+        if (_playValidation())
+            base.Play(boosters => _interstitialAdDispatcher.Show(() => play(boosters)));
+        else
+            ShowMoreLivesPopup();
+    }
+
+    private void ShowMoreLivesPopup()
+    {
+        var popup = new PurchasePopup("More Lives", "Refill")
+        {
+            ImageSprite = Art.HeartHeap,
+            Amount = $"{Inventory.Instance[InventoryItemType.Hearts].MaxAmount}",
+            Description = "Refill your lives and keep cooking!",
+        };
+        PopupsController
+            .CreatePopupAsync(
+                popup,
+                it => it.Init(Inventory.Instance[InventoryItemType.Coins].Has, RemoteParameters.LivesRefillCost.Get(), PlayerResources.Instance.Buyer.BuyHeartsRefill),
+                CreationType.AddToActive
+            )
+            .Forget();
+    }
 }

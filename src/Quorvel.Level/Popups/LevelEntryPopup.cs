@@ -1,0 +1,85 @@
+using Quorvel.Level.Popups.Boosters;
+using Quorvel.Meta.Items;
+using Quorvel.Services.Remote;
+
+namespace Quorvel.Level.Popups;
+
+/// <summary>Shows what a level asks for, and lets the player pick boosters before playing it.</summary>
+public class LevelEntryPopup : ConfirmButtonPopup
+{
+    private static readonly Dictionary<LevelDifficulty, (string Name, Ramp Ramp, Picture Badge)> HardLooks = new()
+    {
+        [LevelDifficulty.Hard] = ("Hard level", Ramps.Red, Art.HardBadge),
+        [LevelDifficulty.SuperHard] = ("Super hard level", Ramps.Purple, Art.SuperHardBadge),
+    };
+
+    private readonly TargetsDisplay _targetsDisplay = new();
+    private readonly BoostersPicker _boostersPicker = new();
+    private readonly Label _boostersCaption = Ui.Text("", TextStyle.Body);
+    private readonly Node _difficulty = Ui.Row(spacing: 12).Inactive();
+
+    private readonly Node _boostersTutorial = Ui.SpeechBubble(Tail.Down, Ui.Text("<color=#E92B35>Boosters unlocked!</color>\nPick one to start the level with it.", TextStyle.Body.Sized(42), maxWidth: 680))
+        .Named("BoostersTutorial")
+        .Bobbing(height: 5, seconds: 1.4f);
+
+    public LevelEntryPopup() => Window.PlayShowSound = true;
+
+    /// <summary>Whether the targets are those of an attempt that has ended.</summary>
+    protected virtual bool IsAfterAttempt => false;
+
+    /// <param name="playClickedCallback">Gets the picked boosters, which have left the inventory.</param>
+    public void Init(
+        Action<List<InventoryItemType>> playClickedCallback,
+        Action<BoosterSO> boosterBuyCallback,
+        IReadOnlyList<Target> targets,
+        int levelNumber,
+        LevelDifficulty levelDifficulty
+    )
+    {
+        Init(() => Play(playClickedCallback));
+        Window.Header = $"Level {levelNumber}";
+        ShowDifficulty(levelDifficulty);
+        _targetsDisplay.Init(targets, showCompletionIndicator: IsAfterAttempt);
+        _boostersPicker.BuyClicked += boosterBuyCallback;
+
+        var unlockLevel = RemoteParameters.UnlockBoostersOnLevel.Get();
+        _boostersTutorial.Active = levelNumber == unlockLevel && !IsAfterAttempt;
+        _boostersCaption.Node.Active = !_boostersTutorial.Active;
+        _boostersCaption.Text = PlayerResources.Instance.AreBoostersUnlocked ? "Pick your boosters" : $"Boosters unlock at level {unlockLevel}";
+    }
+
+    protected override Node BuildBody() => BuildBody(Ui.Text("Target", TextStyle.Heading.Sized(56)), "Play");
+
+    /// <param name="heading">Stands over the targets.</param>
+    protected Node BuildBody(IHasNode heading, string playText) =>
+        Ui.Column(
+            spacing: 22,
+            _difficulty,
+            Ui.Well(heading, _targetsDisplay).FullWidth(),
+            Ui.Spacer(height: 2),
+            _boostersCaption,
+            _boostersTutorial,
+            _boostersPicker,
+            Ui.Spacer(height: 14),
+            Ui.Button(playText, ButtonStyle.Primary.Large() with { Height = 190 }, Confirm).Shining()
+        );
+
+    protected virtual void Play(Action<List<InventoryItemType>> play)
+    {
+        // From here on the level is starting, and another press would take the boosters again.
+        Node.TakesInput = false;
+        play(_boostersPicker.GetBoostersPowerups());
+    }
+
+    private void ShowDifficulty(LevelDifficulty difficulty)
+    {
+        _difficulty.Active = HardLooks.TryGetValue(difficulty, out var look);
+        Window.Ramp = _difficulty.Active ? look.Ramp : Ramps.Blue;
+        if (_difficulty.Active)
+            _difficulty.Containing(
+                Ui.Icon(look.Badge, 130).Swaying(6),
+                Ui.Text(look.Name, TextStyle.Title.Sized(64).On(look.Ramp).Golden()).Wavy(),
+                Ui.Icon(look.Badge, 130).Mirrored().Swaying(-6)
+            );
+    }
+}
