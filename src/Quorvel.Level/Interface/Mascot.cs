@@ -1,6 +1,5 @@
 using Quorvel.Level.Interface.Chef;
 using Quorvel.Level.Managers;
-using Quorvel.Meta.Levels;
 using Quorvel.Powerups.Global;
 
 namespace Quorvel.Level.Interface;
@@ -8,6 +7,7 @@ namespace Quorvel.Level.Interface;
 /// <summary>The chef above the board, who lives through the level with the player.</summary>
 public sealed class Mascot : Component
 {
+    private const float PortraitScale = 0.9f;
     private const int AnxiousMoves = 5;
     private const float SurprisingMovesLeftRatio = 0.8f;
 
@@ -21,7 +21,7 @@ public sealed class Mascot : Component
     {
         var portrait = new ChefPortrait();
         (_animator, _particles) = (new Animator(new ChefClips(portrait).All), portrait.Stars);
-        Node.With(new ColumnLayout(), _animator).Containing(portrait);
+        Node.With(_animator).Containing(portrait.Scaled(PortraitScale));
     }
 
     /// <summary>One of the <see cref="ChefStates"/>.</summary>

@@ -15,8 +15,7 @@ public sealed class QuickSettingsController : Component
 
     public QuickSettingsController()
     {
-        var gear = Ui.RoundButton(Icons.Gear, ButtonStyle.Secondary, () => ToggleSettingsPanel(true), ButtonSize);
-        Node.With(new ColumnLayout()).Containing(gear.Named("Settings"));
+        OpenButton = Ui.RoundButton(Icons.Gear, ButtonStyle.Secondary, () => ToggleSettingsPanel(true), ButtonSize);
 
         Node[] rows =
         [
@@ -39,22 +38,23 @@ public sealed class QuickSettingsController : Component
         var backPanel = new ClickablePanel { OnClickedCallback = () => ToggleSettingsPanel(false) };
         backPanel.PanelImage.Alpha = 0.7f;
         _settingsPanel = Ui.Layer(backPanel, _column).Named("SettingsPanel").Sorted(SortingLayers.UI, PanelOrder).Faded(0).Inactive();
+        Node.Stretched().Containing(_settingsPanel);
     }
 
     public event Action? QuitButtonClicked;
     public event Action? InfoButtonClicked;
+
+    /// <summary>For the bottom bar to hold. The controller's own node covers the canvas.</summary>
+    public Node OpenButton { get; }
 
     public void ToggleSettingsPanel(bool isShown)
     {
         _settingsPanel.KillTweens();
         _settingsPanel.TakesInput = isShown;
         if (isShown)
-            (_settingsPanel.Active, _column.WorldPosition) = (true, Node.WorldRect.Center);
+            (_settingsPanel.Active, _column.WorldPosition) = (true, OpenButton.WorldRect.Center);
         _settingsPanel.FadeTo(isShown ? 1 : 0, FadeSeconds).OnComplete(() => _settingsPanel.Active = isShown);
     }
-
-    /// <summary>The panel covers the whole canvas, so it cannot live in the bar that holds the gear.</summary>
-    protected override void OnCreated() => Node.GetInParents<Canvas>()!.Node.AddChild(_settingsPanel);
 
     private static Node Captioned(string caption, IHasNode button) =>
         Ui.Column(spacing: 0, button, Ui.Text(caption, TextStyle.Number.Sized(52)).Pinned(Anchor.Left, -24, 4).Pivoted(Anchor.Right))

@@ -1,5 +1,3 @@
-using Quorvel.Meta.Items;
-
 namespace Quorvel.Level.Popups;
 
 /// <summary>Presents a tool that the player has just unlocked. It grants nothing itself.</summary>

@@ -1,5 +1,5 @@
+using Quorvel.Level.Interface;
 using Quorvel.Level.Popups.Boosters;
-using Quorvel.Meta.Items;
 using Quorvel.Services.Remote;
 
 namespace Quorvel.Level.Popups;
@@ -7,12 +7,6 @@ namespace Quorvel.Level.Popups;
 /// <summary>Shows what a level asks for, and lets the player pick boosters before playing it.</summary>
 public class LevelEntryPopup : ConfirmButtonPopup
 {
-    private static readonly Dictionary<LevelDifficulty, (string Name, Ramp Ramp, Picture Badge)> HardLooks = new()
-    {
-        [LevelDifficulty.Hard] = ("Hard level", Ramps.Red, Art.HardBadge),
-        [LevelDifficulty.SuperHard] = ("Super hard level", Ramps.Purple, Art.SuperHardBadge),
-    };
-
     private readonly TargetsDisplay _targetsDisplay = new();
     private readonly BoostersPicker _boostersPicker = new();
     private readonly Label _boostersCaption = Ui.Text("", TextStyle.Body);
@@ -38,7 +32,7 @@ public class LevelEntryPopup : ConfirmButtonPopup
     {
         Init(() => Play(playClickedCallback));
         Window.Header = $"Level {levelNumber}";
-        ShowDifficulty(levelDifficulty);
+        ShowDifficulty(DifficultyLook.Of(levelDifficulty));
         _targetsDisplay.Init(targets, showCompletionIndicator: IsAfterAttempt);
         _boostersPicker.BuyClicked += boosterBuyCallback;
 
@@ -71,15 +65,16 @@ public class LevelEntryPopup : ConfirmButtonPopup
         play(_boostersPicker.GetBoostersPowerups());
     }
 
-    private void ShowDifficulty(LevelDifficulty difficulty)
+    private void ShowDifficulty(DifficultyLook look)
     {
-        _difficulty.Active = HardLooks.TryGetValue(difficulty, out var look);
-        Window.Ramp = _difficulty.Active ? look.Ramp : Ramps.Blue;
-        if (_difficulty.Active)
-            _difficulty.Containing(
-                Ui.Icon(look.Badge, 130).Swaying(6),
-                Ui.Text(look.Name, TextStyle.Title.Sized(64).On(look.Ramp).Golden()).Wavy(),
-                Ui.Icon(look.Badge, 130).Mirrored().Swaying(-6)
-            );
+        Window.Ramp = look.Ramp;
+        if (look.Title is null)
+            return;
+        _difficulty.Active = true;
+        _difficulty.Containing(
+            Ui.Icon(look.Badge, 130).Swaying(6),
+            Ui.Text(look.Title, TextStyle.Title.On(look.Ramp).Golden()).Wavy(),
+            Ui.Icon(look.Badge, 130).Mirrored().Swaying(-6)
+        );
     }
 }

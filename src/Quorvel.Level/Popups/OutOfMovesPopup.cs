@@ -1,6 +1,4 @@
 using Quorvel.Level.Managers;
-using Quorvel.Meta.Missions;
-using Quorvel.Meta.Store.Popups;
 using Quorvel.Services.Ads;
 using Quorvel.Services.Remote;
 using Quorvel.Shell.Widgets;

@@ -1,5 +1,3 @@
-using Quorvel.Meta.Items;
-using Quorvel.Meta.Store.Popups;
 using Quorvel.Services.Ads;
 using Quorvel.Services.Remote;
 

@@ -1,6 +1,3 @@
-using Quorvel.Meta.Items;
-using Quorvel.Meta.Timing;
-
 namespace Quorvel.Level.Popups.Boosters;
 
 /// <summary>One booster to bring into a level: locked, sold out, in stock, picked, or free for a while.</summary>
@@ -15,7 +12,7 @@ internal sealed class BoosterButton : Component, IUpdate
     private readonly Image _lock = InCorner(Ui.Icon(Icons.Lock, CornerSize * 1.1f));
     private readonly Image _tick = Ui.Icon(Icons.Tick, CornerSize).Docked(Anchor.TopRight, 14, 14).Appearing();
     private readonly Plaque _amount = InCorner(Ui.Badge("", Ramps.Red, CornerSize));
-    private readonly Plaque _buy = InCorner(Ui.Badge("+", Ramps.Green, CornerSize)).Named("Buy").Pulsing(0.1f);
+    private readonly Plaque _buy = InCorner(Ui.Badge("+", Ramps.Green, CornerSize)).Named("SoldOut").Pulsing(0.1f);
     private readonly Plaque _timer = Ui.Pill("", height: 56).Pinned(Anchor.Top, y: -2);
     private readonly DurationText _timeLeft = new();
     private readonly Action<BoosterSO> _buyClicked;

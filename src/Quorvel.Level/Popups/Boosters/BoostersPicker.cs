@@ -1,4 +1,3 @@
-using Quorvel.Meta.Items;
 using Quorvel.Services.Analytics;
 
 namespace Quorvel.Level.Popups.Boosters;

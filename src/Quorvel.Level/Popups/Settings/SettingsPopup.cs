@@ -35,7 +35,7 @@ public sealed class SettingsPopup() : ConfirmButtonPopup("Settings")
                 .FullWidth(),
             Ui.Row(
                 spacing: 24,
-                Ui.Button("Support", ButtonStyle.Secondary.Half() with { Height = 130 }, MailSupport, Icons.Mail),
+                AppSettings.Current.SupportAddress == "" ? null : Ui.Button("Support", ButtonStyle.Secondary.Half() with { Height = 130 }, MailSupport, Icons.Mail),
                 new SignInWithGamesService(ButtonStyle.Ad.Half() with { Height = 130 })
             ),
             Ui.Button("Done", ButtonStyle.Primary, Confirm)

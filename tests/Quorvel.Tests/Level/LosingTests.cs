@@ -1,0 +1,150 @@
+using Quorvel.Level.Managers;
+using Quorvel.Level.Popups;
+
+namespace Quorvel.Tests.Level;
+
+/// <summary>Running out of moves, trying again and quitting, through the real game.</summary>
+public sealed class LosingTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buying_moves_pays_once_and_the_next_offer_is_dearer_and_brings_a_booster(bool isSwitch)
+    {
+        using var game = Start(isSwitch, coins: 5000);
+        game.RunOutOfMoves();
+        game.Until(() => game.CanClick("Free with a video"));
+        Assert.False(game.Sees("BoosterImage"));
+
+        game.DoubleClick("Play on");
+        game.UntilPlaying();
+        Assert.Equal((4100, 5, 5), (game.Coins, game.Moves, game.Hearts));
+
+        game.RunOutOfMoves();
+        game.Until(() => game.CanClick("Play on"));
+        Assert.Equal((true, true, false), (game.Sees("1,900"), game.Sees("BoosterImage"), game.Sees("Free with a video")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_video_watched_to_its_end_gives_the_moves(bool isSwitch)
+    {
+        using var game = Start(isSwitch, coins: 0);
+        game.RunOutOfMoves();
+
+        game.Click("Free with a video");
+        game.Until(() => game.Sees("Test advertisement"));
+        game.Click("Close");
+        game.Until(() => game.CanClick("Free with a video"));
+        Assert.Equal(0, game.Moves);
+
+        game.Click("Free with a video");
+        game.Until(() => game.Sees("Done!"));
+        game.Click("Close");
+        game.UntilPlaying();
+        game.StepSeconds(1);
+        Assert.Equal((0, 5, 5, null), (game.Coins, game.Moves, game.Hearts, game.Popups.ActivePopup));
+    }
+
+    [Fact]
+    public void Neither_the_shop_nor_a_stray_click_gives_the_level_up()
+    {
+        using var game = Start(coins: 0);
+        game.RunOutOfMoves();
+
+        game.Click("Play on");
+        game.WaitFor<ShopPopup>();
+        game.Click("Close");
+        ClickBeside(game, "Play on");
+        Assert.Equal((true, 5), (game.CanClick("Play on"), game.Hearts));
+
+        game.Click("Close");
+        ClickBeside(game, "Try again");
+        Assert.Equal((true, 4), (game.CanClick("Try again"), game.Hearts));
+
+        game.DoubleClick("Close");
+        game.UntilScene(Constants.LobbySceneBuildName);
+        Assert.Equal(4, game.Hearts);
+    }
+
+    [Fact]
+    public void Cookbook_pieces_at_stake_are_pointed_out_before_the_level_is_given_up()
+    {
+        using var game = Start(isSwitch: true, arrange: () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red));
+        game.RunOutOfMoves();
+
+        game.Click("Close");
+        game.StepSeconds(1);
+        Assert.Contains(game.Texts, text => text.Contains("cookbook"));
+        Assert.Equal(5, game.Hearts);
+
+        game.Click("Close");
+        game.WaitFor<TryAgainPopup>();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Trying_again_without_hearts_sells_a_refill_and_then_takes_the_boosters_once(bool isSwitch)
+    {
+        using var game = Start(isSwitch, coins: 1000, hearts: 1);
+        var bombs = Inventory.Instance[InventoryItemType.BombBoosters];
+        bombs.SetQuantity(3);
+        game.Lose();
+        var firstAttempt = GameManager.Instance;
+
+        game.Click(ShopItems.Bomb.ItemName);
+        game.Click("Try again");
+        game.Click("Refill");
+        Assert.Equal((100, 5, 3), (game.Coins, game.Hearts, bombs.Quantity));
+
+        game.DoubleClick("Try again");
+        game.Until(() => firstAttempt.IsDestroyed);
+        game.UntilPlaying();
+        game.Until(() => game.All<GridObject>().Any(piece => piece.Type == GridObjectType.Bomb));
+        Assert.Equal((1, 5, 2), (game.Moves, game.Hearts, bombs.Quantity));
+    }
+
+    [Fact]
+    public void A_sold_out_booster_is_bought_on_top_of_the_try_again_popup()
+    {
+        using var game = Start(coins: 1500);
+        var bombs = Inventory.Instance[InventoryItemType.BombBoosters];
+        bombs.SetQuantity(0);
+        game.Lose();
+
+        game.Click(ShopItems.Bomb.ItemName);
+        game.WaitFor<PurchasePopup>();
+        game.Click("Buy");
+        game.Until(() => game.CanClick("Try again"));
+
+        Assert.Equal((0, 3, false), (game.Coins, bombs.Quantity, game.Sees("SoldOut")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_from_the_quick_settings_costs_a_heart_even_before_a_move(bool isSwitch)
+    {
+        using var game = Start(isSwitch);
+
+        game.Click("gear");
+        game.Click("exit");
+        game.DoubleClick("Quit");
+        game.UntilScene(Constants.LobbySceneBuildName);
+
+        Assert.Equal(4, game.Hearts);
+    }
+
+    private static Game Start(bool isSwitch = false, int? coins = null, int? hearts = null, Action? arrange = null) =>
+        Game.Start(Game.OneMoveShort, isSwitch, coins, hearts, arrange: arrange, number: 8);
+
+    private static void ClickBeside(Game game, string popupButton)
+    {
+        game.Until(() => game.CanClick(popupButton));
+        game.StepSeconds(0.5);
+        game.ClickAt(new Vector2(4, 640));
+        game.StepSeconds(0.5);
+    }
+}

@@ -1,0 +1,52 @@
+using Quorvel.Level.Interface;
+using Quorvel.Level.Managers;
+using static Quorvel.Level.Interface.Chef.ChefStates;
+
+namespace Quorvel.Tests.Level;
+
+public sealed class MascotTests
+{
+    [Theory]
+    [InlineData(7, Idle, Satisfied, 3)]
+    [InlineData(6, Anxious, Surprised, 1)]
+    public void He_is_anxious_at_five_moves_and_surprised_by_a_quick_win(int moves, string afterOneMove, string atWin, int movesUsed)
+    {
+        using var game = Game.Start(Game.OneMoveShort with { Moves = moves });
+        var chef = game.WaitFor<Mascot>();
+
+        MovesManager.Instance.UseMove();
+        Assert.Equal(afterOneMove, chef.State);
+
+        while (game.Moves > moves - movesUsed)
+            MovesManager.Instance.DecrementMoves();
+        EventBus.Dispatch(BusEventType.LogoCelebrationShown);
+        Assert.Equal(atWin, chef.State);
+    }
+
+    [Fact]
+    public void His_cheers_take_turns_and_never_cut_a_reaction_short()
+    {
+        using var game = Game.Start(Game.OneMoveShort);
+        var chef = game.WaitFor<Mascot>();
+
+        foreach (var cheer in new[] { Delighted, Satisfied, Smiling, Delighted })
+        {
+            EventBus.Dispatch(BusEventType.TutorialDragCompleted);
+            EventBus.Dispatch(BusEventType.TutorialDragCompleted);
+            Assert.Equal(cheer, chef.State);
+            game.Until(() => chef.State == Idle);
+        }
+    }
+
+    [Theory]
+    [InlineData(GridObjectType.DiscoBall, Smiling)]
+    [InlineData(GridObjectType.Bomb, Idle)]
+    public void Of_the_plain_power_ups_only_the_disco_ball_moves_him(GridObjectType type, string reaction)
+    {
+        using var game = Game.Start(new LevelPicture("? ? ? ?\n? X ? ?\n? ? ? ?\n? ? ? ?").With('X', type));
+
+        EventBus.Dispatch(BusEventType.PowerUpActivated, game.WaitFor<Powerup>());
+
+        Assert.Equal(reaction, game.WaitFor<Mascot>().State);
+    }
+}

@@ -1,0 +1,112 @@
+using Quorvel.Level.Interface;
+using Quorvel.Level.Interface.Chef;
+using Quorvel.Level.Managers;
+using Quorvel.Level.Popups;
+using Quorvel.Level.Popups.Settings;
+using SkiaSharp;
+
+namespace Quorvel.Tools.Gallery;
+
+/// <summary>The popups before and after a level, both kinds of settings, and the chef.</summary>
+internal static class LevelPopupExhibits
+{
+    private const int PicturesOfReaction = 10;
+
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("level-popup-entry-locked", studio => Entry(studio, 3, LevelDifficulty.Normal)),
+            new("level-popup-entry-boosters", studio => Entry(studio, 7, LevelDifficulty.Normal)),
+            new("level-popup-entry-hard", studio => Entry(studio, 24, LevelDifficulty.Hard)),
+            new("level-popup-entry-super-hard", studio => Entry(studio, 39, LevelDifficulty.SuperHard)),
+            new("level-popup-losing", Losing),
+            new("level-popup-settings", Settings),
+            new("level-popup-unlock", Unlock),
+            new("level-chef", Chef),
+        ];
+
+    private static void Entry(Studio studio, int level, LevelDifficulty difficulty)
+    {
+        using var game = Start(studio, level);
+        game.Await(game.Popups.CreatePopupAsync(new LevelEntryPopup(), popup => popup.Init(_ => { }, _ => { }, TargetsManager.Instance.Targets, level, difficulty)));
+        if (difficulty != LevelDifficulty.Normal)
+        {
+            game.Click(ShopItems.Missile.ItemName);
+            Inventory.Instance[InventoryItemType.BombBoosters].SetQuantity(0);
+            Inventory.Instance[InventoryItemType.DiscoBallBoosters].AddUnlimitedTime(TimeSpan.FromMinutes(30));
+        }
+        Shoot(studio, game);
+    }
+
+    private static void Losing(Studio studio)
+    {
+        using var game = Game.Start(Game.OneMoveShort, isSwitch: true, coins: 4000, hearts: 1, studio.Options, () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red), number: 12);
+        game.RunOutOfMoves();
+        Shoot(studio, game, "1-offer");
+        game.Click("Play on");
+        game.RunOutOfMoves();
+        game.Click("Play on");
+        game.RunOutOfMoves();
+        Shoot(studio, game, "2-boosters");
+        game.Click("Close");
+        Shoot(studio, game, "3-cookbook");
+        game.Click("Close");
+        game.WaitFor<TryAgainPopup>();
+        Shoot(studio, game, "4-try-again");
+        game.Click("Try again");
+        Shoot(studio, game, "5-more-lives");
+    }
+
+    private static void Settings(Studio studio)
+    {
+        using var game = Game.Start(Game.OneMoveShort, options: studio.Options with { RemoteJson = """{"is_authentication_on": true}""" }, number: 20);
+        game.Click("gear");
+        game.Click("music");
+        Shoot(studio, game, "quick");
+        game.Click("CloseSettings");
+        game.Await(game.Popups.CreatePopupAsync(new SettingsPopup(), popup => popup.Init()));
+        Shoot(studio, game);
+    }
+
+    private static void Unlock(Studio studio)
+    {
+        using var game = Start(studio, 9);
+        game.Await(game.Popups.CreatePopupAsync(new GlobalPowerUpUnlockPopup(), popup => popup.Init(ShopItems.Hammer, null)));
+        Shoot(studio, game);
+    }
+
+    /// <summary>A row of close-ups for each state.</summary>
+    private static void Chef(Studio studio)
+    {
+        using var game = Start(studio, 12);
+        var chef = game.WaitFor<Mascot>();
+        game.StepSeconds(2);
+        studio.Sheet(new ChefClips(new ChefPortrait()).All.SelectMany(Film), columns: PicturesOfReaction);
+
+        IEnumerable<SKBitmap> Film(Clip clip)
+        {
+            chef.React(clip.Name);
+            for (var i = 0; i < PicturesOfReaction; i++)
+            {
+                game.StepSeconds(clip.Seconds / (PicturesOfReaction + 1));
+                yield return CloseUp(game, chef.Node.Parent!.WorldRect);
+            }
+        }
+    }
+
+    private static SKBitmap CloseUp(Game game, Rect world)
+    {
+        using var whole = game.Screenshot();
+        var (from, to) = (Screen.FromWorld(world.At(new(-0.1f, 1))), Screen.FromWorld(world.At(new(1.1f, -0.1f))));
+        using var part = new SKBitmap();
+        whole.ExtractSubset(part, SKRectI.Round(new SKRect(from.X, whole.Height - from.Y, to.X, whole.Height - to.Y)));
+        return part.Copy();
+    }
+
+    private static Game Start(Studio studio, int level) => Game.Start(Game.OneMoveShort, options: studio.Options, number: level);
+
+    private static void Shoot(Studio studio, Game game, string? suffix = null)
+    {
+        game.StepSeconds(1.2);
+        studio.Shoot(game, suffix);
+    }
+}
