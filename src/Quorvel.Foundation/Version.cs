@@ -21,6 +21,9 @@ public readonly record struct Version : IComparable<Version>
         (Major, Minor, Build) = (major, minor, build);
     }
 
+    /// <summary>The version of this build.</summary>
+    public static Version Current { get; } = Of(typeof(Version).Assembly.GetName().Version!);
+
     public int Major { get; }
     public int Minor { get; }
     public int Build { get; }
@@ -59,4 +62,6 @@ public readonly record struct Version : IComparable<Version>
 
     private static Version FromNumber(int number) =>
         new(number / MajorUnit, number % MajorUnit / MinorUnit, number % MinorUnit);
+
+    private static Version Of(System.Version version) => new(version.Major, version.Minor, version.Build);
 }

@@ -67,10 +67,10 @@ public sealed class OutOfMovesPopup : PurchasePopup
     /// <summary>With cookbook pieces at stake, the first press of the close button only says so.</summary>
     private void WarnOfLostAchievements(MissionTracker missionTracker)
     {
-        if (MissionTracker.CookbookObjective is not { } type)
+        if (missionTracker.CookbookObjectiveType is not { } type)
             return;
         var objective = new MissionObjective(type);
-        if (missionTracker[objective] is not (> 0 and var count))
+        if (missionTracker.MissionObjectives.GetValueOrDefault(objective) is not (> 0 and var count))
             return;
 
         _achievementView.Init(MissionSpritesSO.GetMissionSprite(objective), $"{count}");

@@ -20,7 +20,7 @@ public sealed class LevelEntryTests
 
         Assert.Equal([MissileBoosters, DiscoBallBoosters], Assert.Single(_plays));
         Assert.Equal([1, 2, 2], ShopItems.Boosters.Select(booster => Inventory.Instance[booster.InventoryItemType].Quantity));
-        Assert.Equal("""{"rocket":true,"chocoball":true}""", Assert.Single(game.Events("boosters_used")).ToJsonString());
+        Assert.Equal("""{"rocket":true,"chocoball":true}""", Assert.Single(game.SentEvents, sent => sent.Name == "boosters_used").Parameters.ToJsonString());
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class LevelEntryTests
         game.Click("Play");
 
         Assert.Empty(Assert.Single(_plays));
-        Assert.Empty(game.Events("boosters_used"));
+        Assert.DoesNotContain(game.SentEvents, sent => sent.Name == "boosters_used");
     }
 
     [Fact]

@@ -1,14 +1,14 @@
 using Quorvel.Level.Interface;
 using Quorvel.Level.Managers;
-using static Quorvel.Level.Interface.Chef.ChefStates;
+using Quorvel.Level.Interface.Chef;
 
 namespace Quorvel.Tests.Level;
 
 public sealed class MascotTests
 {
     [Theory]
-    [InlineData(7, Idle, Satisfied, 3)]
-    [InlineData(6, Anxious, Surprised, 1)]
+    [InlineData(7, ChefStates.Idle, ChefStates.Satisfied, 3)]
+    [InlineData(6, ChefStates.Anxious, ChefStates.Surprised, 1)]
     public void He_is_anxious_at_five_moves_and_surprised_by_a_quick_win(int moves, string afterOneMove, string atWin, int movesUsed)
     {
         using var game = Game.Start(Game.OneMoveShort with { Moves = moves });
@@ -29,18 +29,18 @@ public sealed class MascotTests
         using var game = Game.Start(Game.OneMoveShort);
         var chef = game.WaitFor<Mascot>();
 
-        foreach (var cheer in new[] { Delighted, Satisfied, Smiling, Delighted })
+        foreach (var cheer in new[] { ChefStates.Delighted, ChefStates.Satisfied, ChefStates.Smiling, ChefStates.Delighted })
         {
             EventBus.Dispatch(BusEventType.TutorialDragCompleted);
             EventBus.Dispatch(BusEventType.TutorialDragCompleted);
             Assert.Equal(cheer, chef.State);
-            game.Until(() => chef.State == Idle);
+            game.Until(() => chef.State == ChefStates.Idle);
         }
     }
 
     [Theory]
-    [InlineData(GridObjectType.DiscoBall, Smiling)]
-    [InlineData(GridObjectType.Bomb, Idle)]
+    [InlineData(GridObjectType.DiscoBall, ChefStates.Smiling)]
+    [InlineData(GridObjectType.Bomb, ChefStates.Idle)]
     public void Of_the_plain_power_ups_only_the_disco_ball_moves_him(GridObjectType type, string reaction)
     {
         using var game = Game.Start(new LevelPicture("? ? ? ?\n? X ? ?\n? ? ? ?\n? ? ? ?").With('X', type));

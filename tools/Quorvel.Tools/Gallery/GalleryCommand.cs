@@ -22,6 +22,7 @@ internal static class GalleryCommand
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,
             .. WinExhibits.All,
+            .. LevelPopupExhibits.All,
         ];
 
     public static Command Create()

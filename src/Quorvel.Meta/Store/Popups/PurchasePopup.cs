@@ -15,6 +15,7 @@ public class PurchasePopup : ConfirmButtonPopup
     public PurchasePopup(string header = "", string buttonText = "Buy")
         : base(header)
     {
+        Window.DismissOnBackPanelClick = false;
         BuyButton = Ui.PriceButton(buttonText, 0, ButtonStyle.Primary with { Width = 620 }, Confirm).Shining();
         _coinsBar.BuyButton.Clicked += ShowShopPopup;
         _coinsBar
