@@ -45,6 +45,8 @@ public sealed partial class Game
     public void PlayAnyMove()
     {
         UntilPlaying();
+        Until(() => LegalMove.FindAll(this.Board.StateData).Any(), description: "a shuffle to bring a move");
+        this.UntilAtRest();
         this.Play(LegalMove.FindAll(this.Board.StateData).First());
         this.UntilAtRest();
     }

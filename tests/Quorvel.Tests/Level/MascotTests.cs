@@ -39,11 +39,11 @@ public sealed class MascotTests
     }
 
     [Theory]
-    [InlineData(GridObjectType.DiscoBall, ChefStates.Smiling)]
-    [InlineData(GridObjectType.Bomb, ChefStates.Idle)]
-    public void Of_the_plain_power_ups_only_the_disco_ball_moves_him(GridObjectType type, string reaction)
+    [InlineData('@', ChefStates.Smiling)]
+    [InlineData('*', ChefStates.Idle)]
+    public void Of_the_plain_power_ups_only_the_disco_ball_moves_him(char powerup, string reaction)
     {
-        using var game = Game.Start(new LevelPicture("? ? ? ?\n? X ? ?\n? ? ? ?\n? ? ? ?").With('X', type));
+        using var game = Game.Start(new LevelPicture($"? ? ? ?\n? {powerup} ? ?\n? ? ? ?\n? ? ? ?"));
 
         EventBus.Dispatch(BusEventType.PowerUpActivated, game.WaitFor<Powerup>());
 
