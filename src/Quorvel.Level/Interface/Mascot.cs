@@ -34,6 +34,7 @@ public sealed class Mascot : Component
         this.Listen(BusEventType.LogoCelebrationShown, OnLogoCelebrationShown);
         this.Listen(BusEventType.OutOfMoves, () => React(ChefStates.Disappointed));
         this.Listen<Powerup>(BusEventType.PowerUpActivated, OnPowerUpActivated);
+        this.Listen<GlobalPowerupController>(BusEventType.GlobalPowerUpActivated, _ => React(ChefStates.Curious));
         this.Listen(BusEventType.TutorialDragCompleted, OnTutorialDragCompleted);
     }
 

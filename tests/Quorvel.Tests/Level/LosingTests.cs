@@ -18,7 +18,7 @@ public sealed class LosingTests
 
         game.DoubleClick("Play on");
         game.UntilPlaying();
-        Assert.Equal((4100, 5, 5), (game.Coins, game.Moves, game.Hearts));
+        Assert.Equal((4100, 5, 5), (game.Coins.Quantity, game.Moves, game.Hearts.Quantity));
 
         game.RunOutOfMoves();
         game.Until(() => game.CanClick("Play on"));
@@ -44,7 +44,7 @@ public sealed class LosingTests
         game.Click("Close");
         game.UntilPlaying();
         game.StepSeconds(1);
-        Assert.Equal((0, 5, 5, null), (game.Coins, game.Moves, game.Hearts, game.Popups.ActivePopup));
+        Assert.Equal((0, 5, 5, null), (game.Coins.Quantity, game.Moves, game.Hearts.Quantity, game.Popups.ActivePopup));
     }
 
     [Fact]
@@ -57,15 +57,15 @@ public sealed class LosingTests
         game.WaitFor<ShopPopup>();
         game.Click("Close");
         ClickBeside(game, "Play on");
-        Assert.Equal((true, 5), (game.CanClick("Play on"), game.Hearts));
+        Assert.Equal((true, 5), (game.CanClick("Play on"), game.Hearts.Quantity));
 
         game.Click("Close");
         ClickBeside(game, "Try again");
-        Assert.Equal((true, 4), (game.CanClick("Try again"), game.Hearts));
+        Assert.Equal((true, 4), (game.CanClick("Try again"), game.Hearts.Quantity));
 
         game.DoubleClick("Close");
         game.UntilScene(Constants.LobbySceneBuildName);
-        Assert.Equal(4, game.Hearts);
+        Assert.Equal(4, game.Hearts.Quantity);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class LosingTests
         game.Click("Close");
         game.StepSeconds(1);
         Assert.Contains(game.Texts, text => text.Contains("cookbook"));
-        Assert.Equal(5, game.Hearts);
+        Assert.Equal(5, game.Hearts.Quantity);
 
         game.Click("Close");
         game.WaitFor<TryAgainPopup>();
@@ -97,13 +97,13 @@ public sealed class LosingTests
         game.Click(ShopItems.Bomb.ItemName);
         game.Click("Try again");
         game.Click("Refill");
-        Assert.Equal((100, 5, 3), (game.Coins, game.Hearts, bombs.Quantity));
+        Assert.Equal((100, 5, 3), (game.Coins.Quantity, game.Hearts.Quantity, bombs.Quantity));
 
         game.DoubleClick("Try again");
         game.Until(() => firstAttempt.IsDestroyed);
         game.UntilPlaying();
         game.Until(() => game.All<GridObject>().Any(piece => piece.Type == GridObjectType.Bomb));
-        Assert.Equal((1, 5, 2), (game.Moves, game.Hearts, bombs.Quantity));
+        Assert.Equal((1, 5, 2), (game.Moves, game.Hearts.Quantity, bombs.Quantity));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class LosingTests
         game.Click("Buy");
         game.Until(() => game.CanClick("Try again"));
 
-        Assert.Equal((0, 3, false), (game.Coins, bombs.Quantity, game.Sees("SoldOut")));
+        Assert.Equal((0, 3, false), (game.Coins.Quantity, bombs.Quantity, game.Sees("SoldOut")));
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public sealed class LosingTests
         game.DoubleClick("Quit");
         game.UntilScene(Constants.LobbySceneBuildName);
 
-        Assert.Equal(4, game.Hearts);
+        Assert.Equal(4, game.Hearts.Quantity);
     }
 
     private static Game Start(bool isSwitch = false, int? coins = null, int? hearts = null, Action? arrange = null) =>
