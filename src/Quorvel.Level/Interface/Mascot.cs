@@ -11,7 +11,12 @@ public sealed class Mascot : Component
     private const int AnxiousMoves = 5;
     private const float SurprisingMovesLeftRatio = 0.8f;
 
-    private static readonly string[] PositiveAnimations = [ChefStates.Delighted, ChefStates.Satisfied, ChefStates.Smiling];
+    private static readonly string[] PositiveAnimations =
+    [
+        ChefStates.Delighted,
+        ChefStates.Satisfied,
+        ChefStates.Smiling,
+    ];
 
     private readonly Animator _animator;
     private readonly ParticleSystem _particles;
@@ -52,7 +57,11 @@ public sealed class Mascot : Component
     }
 
     private void OnLogoCelebrationShown() =>
-        React(MovesManager.Instance.MovesLeftRatio < SurprisingMovesLeftRatio ? ChefStates.Satisfied : ChefStates.Surprised);
+        React(
+            MovesManager.Instance.MovesLeftRatio < SurprisingMovesLeftRatio
+                ? ChefStates.Satisfied
+                : ChefStates.Surprised
+        );
 
     private void OnPowerUpActivated(Powerup powerup)
     {

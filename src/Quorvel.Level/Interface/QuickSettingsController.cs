@@ -19,9 +19,18 @@ public sealed class QuickSettingsController : Component
 
         Node[] rows =
         [
-            Captioned("Music", new MuteButton(Icons.Music, DataParameters.MusicOn, BusEventType.MusicSwitch, ButtonSize)),
-            Captioned("Sound", new MuteButton(Icons.Sound, DataParameters.SoundOn, BusEventType.SoundSwitch, ButtonSize)),
-            Captioned("Vibration", new MuteButton(Icons.Haptics, DataParameters.HapticsOn, BusEventType.HapticsSwitch, ButtonSize)),
+            Captioned(
+                "Music",
+                new MuteButton(Icons.Music, DataParameters.MusicOn, BusEventType.MusicSwitch, ButtonSize)
+            ),
+            Captioned(
+                "Sound",
+                new MuteButton(Icons.Sound, DataParameters.SoundOn, BusEventType.SoundSwitch, ButtonSize)
+            ),
+            Captioned(
+                "Vibration",
+                new MuteButton(Icons.Haptics, DataParameters.HapticsOn, BusEventType.HapticsSwitch, ButtonSize)
+            ),
             Captioned("How to play", Closing(Icons.Info, ButtonStyle.Ad, () => InfoButtonClicked?.Invoke())),
             Captioned("Quit level", Closing(Icons.Exit, ButtonStyle.Danger, () => QuitButtonClicked?.Invoke())),
         ];
@@ -37,7 +46,11 @@ public sealed class QuickSettingsController : Component
 
         var backPanel = new ClickablePanel { OnClickedCallback = () => ToggleSettingsPanel(false) };
         backPanel.PanelImage.Alpha = 0.7f;
-        _settingsPanel = Ui.Layer(backPanel, _column).Named("SettingsPanel").Sorted(SortingLayers.UI, PanelOrder).Faded(0).Inactive();
+        _settingsPanel = Ui.Layer(backPanel, _column)
+            .Named("SettingsPanel")
+            .Sorted(SortingLayers.UI, PanelOrder)
+            .Faded(0)
+            .Inactive();
         Node.Stretched().Containing(_settingsPanel);
     }
 
@@ -57,9 +70,22 @@ public sealed class QuickSettingsController : Component
     }
 
     private static Node Captioned(string caption, IHasNode button) =>
-        Ui.Column(spacing: 0, button, Ui.Text(caption, TextStyle.Number.Sized(52)).Pinned(Anchor.Left, -24, 4).Pivoted(Anchor.Right))
+        Ui.Column(
+                spacing: 0,
+                button,
+                Ui.Text(caption, TextStyle.Number.Sized(52)).Pinned(Anchor.Left, -24, 4).Pivoted(Anchor.Right)
+            )
             .Named(caption);
 
     private PushButton Closing(Picture icon, ButtonStyle style, Action? then = null) =>
-        Ui.RoundButton(icon, style, () => { ToggleSettingsPanel(false); then?.Invoke(); }, ButtonSize);
+        Ui.RoundButton(
+            icon,
+            style,
+            () =>
+            {
+                ToggleSettingsPanel(false);
+                then?.Invoke();
+            },
+            ButtonSize
+        );
 }

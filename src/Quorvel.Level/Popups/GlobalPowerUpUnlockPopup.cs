@@ -8,7 +8,12 @@ public sealed class GlobalPowerUpUnlockPopup : ConfirmButtonPopup
 
     public GlobalPowerUpUnlockPopup()
         : base("New tool!") =>
-        (Window.Ramp, Window.PlayShowSound, Window.ShowCloseButton, Window.DismissOnBackPanelClick) = (Ramps.Teal, true, false, false);
+        (Window.Ramp, Window.PlayShowSound, Window.ShowCloseButton, Window.DismissOnBackPanelClick) = (
+            Ramps.Teal,
+            true,
+            false,
+            false
+        );
 
     public void Init(GlobalPowerUpSO globalPowerUp, Action? claimClickedCallback)
     {
@@ -19,5 +24,10 @@ public sealed class GlobalPowerUpUnlockPopup : ConfirmButtonPopup
 
     // The name is drawn last, so that the rays turn behind it.
     protected override Node BuildBody() =>
-        Ui.Column(spacing: 36, _globalPowerUpName.Sorted(null, 1).Appearing(delay: 0.2f), _layout, Ui.Button("Claim", ButtonStyle.Primary, Confirm).Shining());
+        Ui.Column(
+            spacing: 36,
+            _globalPowerUpName.Sorted(null, 1).Appearing(delay: 0.2f),
+            _layout,
+            Ui.Button("Claim", ButtonStyle.Primary, Confirm).Shining()
+        );
 }

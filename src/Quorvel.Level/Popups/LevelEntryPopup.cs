@@ -12,7 +12,14 @@ public class LevelEntryPopup : ConfirmButtonPopup
     private readonly Label _boostersCaption = Ui.Text("", TextStyle.Body);
     private readonly Node _difficulty = Ui.Row(spacing: 12).Inactive();
 
-    private readonly Node _boostersTutorial = Ui.SpeechBubble(Tail.Down, Ui.Text("<color=#E92B35>Boosters unlocked!</color>\nPick one to start the level with it.", TextStyle.Body.Sized(42), maxWidth: 680))
+    private readonly Node _boostersTutorial = Ui.SpeechBubble(
+            Tail.Down,
+            Ui.Text(
+                "<color=#E92B35>Boosters unlocked!</color>\nPick one to start the level with it.",
+                TextStyle.Body.Sized(42),
+                maxWidth: 680
+            )
+        )
         .Named("BoostersTutorial")
         .Bobbing(height: 5, seconds: 1.4f);
 
@@ -39,7 +46,9 @@ public class LevelEntryPopup : ConfirmButtonPopup
         var unlockLevel = RemoteParameters.UnlockBoostersOnLevel.Get();
         _boostersTutorial.Active = levelNumber == unlockLevel && !IsAfterAttempt;
         _boostersCaption.Node.Active = !_boostersTutorial.Active;
-        _boostersCaption.Text = PlayerResources.Instance.AreBoostersUnlocked ? "Pick your boosters" : $"Boosters unlock at level {unlockLevel}";
+        _boostersCaption.Text = PlayerResources.Instance.AreBoostersUnlocked
+            ? "Pick your boosters"
+            : $"Boosters unlock at level {unlockLevel}";
     }
 
     protected override Node BuildBody() => BuildBody(Ui.Text("Target", TextStyle.Heading.Sized(56)), "Play");

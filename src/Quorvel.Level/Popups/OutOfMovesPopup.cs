@@ -16,17 +16,33 @@ public sealed class OutOfMovesPopup : PurchasePopup
     private readonly Node _offersContainer = Ui.Row(spacing: 0).With(new ShrinkToFit());
     private readonly LabeledImage _achievementView = new(size: 140);
     private readonly Node _lostAchievementsPanel = Ui.Box(Ui.ContentWidth, 0).Inactive();
-    private readonly PushButton _videoButton = Ui.Button("Free with a video", ButtonStyle.Ad with { Width = 620, Height = 140 }, icon: Icons.VideoAd);
+    private readonly PushButton _videoButton = Ui.Button(
+        "Free with a video",
+        ButtonStyle.Ad with
+        {
+            Width = 620,
+            Height = 140,
+        },
+        icon: Icons.VideoAd
+    );
     private readonly RewardedVideoAdDispatcher _rewardedVideoAdDispatcher;
 
     public OutOfMovesPopup()
         : base("Out of moves!", "Play on")
     {
-        _rewardedVideoAdDispatcher = Node.Add(new RewardedVideoAdDispatcher(AdIds.OutOfMoves, _videoButton.Button, _videoButton));
+        _rewardedVideoAdDispatcher = Node.Add(
+            new RewardedVideoAdDispatcher(AdIds.OutOfMoves, _videoButton.Button, _videoButton)
+        );
         Window.PlayCloseSound = true;
     }
 
-    public void Init(Func<int, bool> validation, Action purchasedCallback, Action adRewardedCallback, MissionTracker missionTracker, OutOfMovesOffer offer)
+    public void Init(
+        Func<int, bool> validation,
+        Action purchasedCallback,
+        Action adRewardedCallback,
+        MissionTracker missionTracker,
+        OutOfMovesOffer offer
+    )
     {
         Init(validation, offer.Cost, purchasedCallback);
         foreach (var booster in offer.Boosters)
@@ -38,7 +54,8 @@ public sealed class OutOfMovesPopup : PurchasePopup
 
         _rewardedVideoAdDispatcher.SetCondition(() => MovesManager.Instance.OfferAcceptedCount == 0);
         _rewardedVideoAdDispatcher.Init(OnRewarded, CloseCancellationToken);
-        Description = offer.Boosters.Count > 0 ? $"{AddMoves} and a <color=#E92B35>boost</color>" : $"{AddMoves} to continue";
+        Description =
+            offer.Boosters.Count > 0 ? $"{AddMoves} and a <color=#E92B35>boost</color>" : $"{AddMoves} to continue";
 
         void OnRewarded()
         {
@@ -49,10 +66,16 @@ public sealed class OutOfMovesPopup : PurchasePopup
 
     protected override Node BuildBody()
     {
-        var token = Ui.Icon(Art.ExtraMoves, TokenSize).Containing(Ui.Text("+5", TextStyle.Title.Sized(100).On(Ramps.Blue)).At(0, 6));
+        var token = Ui.Icon(Art.ExtraMoves, TokenSize)
+            .Containing(Ui.Text("+5", TextStyle.Title.Sized(100).On(Ramps.Blue)).At(0, 6));
         var warning = Ui.Card(
             Ramps.Red,
-            Ui.Row(spacing: 24, _achievementView, Ui.Text("Give up now and your cookbook loses these!", TextStyle.Caption.On(Ramps.Red), maxWidth: 500).Wrapping())
+            Ui.Row(
+                spacing: 24,
+                _achievementView,
+                Ui.Text("Give up now and your cookbook loses these!", TextStyle.Caption.On(Ramps.Red), maxWidth: 500)
+                    .Wrapping()
+            )
         );
         return Ui.Column(
             spacing: 24,

@@ -14,7 +14,14 @@ internal sealed class TargetsDisplay : Component
     /// <param name="showCompletionIndicator">Whether each is ticked or crossed, as it was reached or missed.</param>
     public void Init(IReadOnlyList<Target> targets, bool showCompletionIndicator)
     {
-        TargetView.Generate(() => new TargetView(TargetSize), _targetsContainer, targets, showAmount: !showCompletionIndicator, showCompletionIndicator, showCompletionIndicator);
+        TargetView.Generate(
+            () => new TargetView(TargetSize),
+            _targetsContainer,
+            targets,
+            showAmount: !showCompletionIndicator,
+            showCompletionIndicator,
+            showCompletionIndicator
+        );
         foreach (var (index, view) in _targetsContainer.Children.Index())
             view.Appearing(delay: 0.15f + index * 0.08f);
     }

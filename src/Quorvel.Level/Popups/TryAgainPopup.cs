@@ -63,7 +63,12 @@ public sealed class TryAgainPopup : LevelEntryPopup
         PopupsController
             .CreatePopupAsync(
                 popup,
-                it => it.Init(Inventory.Instance[InventoryItemType.Coins].Has, RemoteParameters.LivesRefillCost.Get(), PlayerResources.Instance.Buyer.BuyHeartsRefill),
+                it =>
+                    it.Init(
+                        Inventory.Instance[InventoryItemType.Coins].Has,
+                        RemoteParameters.LivesRefillCost.Get(),
+                        PlayerResources.Instance.Buyer.BuyHeartsRefill
+                    ),
                 CreationType.AddToActive
             )
             .Forget();

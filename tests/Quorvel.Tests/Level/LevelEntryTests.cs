@@ -19,8 +19,15 @@ public sealed class LevelEntryTests
         game.DoubleClick("Play");
 
         Assert.Equal([MissileBoosters, DiscoBallBoosters], Assert.Single(_plays));
-        Assert.Equal([1, 2, 2], ShopItems.Boosters.Select(booster => Inventory.Instance[booster.InventoryItemType].Quantity));
-        Assert.Equal("""{"rocket":true,"chocoball":true}""", Assert.Single(game.SentEvents, sent => sent.Name == "boosters_used").Parameters.ToJsonString());
+        Assert.Equal(
+            [1, 2, 2],
+            ShopItems.Boosters.Select(booster => Inventory.Instance[booster.InventoryItemType].Quantity)
+        );
+        var used = Assert.Single(game.SentEvents, sent => sent.Name == "boosters_used").Parameters;
+        Assert.Equal(
+            ["True", null, "True"],
+            new[] { "rocket", "bomburger", "chocoball" }.Select(name => (string?)used[name])
+        );
     }
 
     [Fact]
@@ -53,7 +60,12 @@ public sealed class LevelEntryTests
         foreach (var booster in ShopItems.Boosters)
             Inventory.Instance[booster.InventoryItemType].SetQuantity(2);
         Inventory.Instance[unlimited].AddUnlimitedTime(TimeSpan.FromSeconds(5));
-        game.Await(game.Popups.CreatePopupAsync(new LevelEntryPopup(), popup => popup.Init(_plays.Add, _ => { }, [], level, LevelDifficulty.Normal)));
+        game.Await(
+            game.Popups.CreatePopupAsync(
+                new LevelEntryPopup(),
+                popup => popup.Init(_plays.Add, _ => { }, [], level, LevelDifficulty.Normal)
+            )
+        );
         return game;
     }
 }

@@ -22,7 +22,10 @@ public sealed class LosingTests
 
         game.RunOutOfMoves();
         game.Until(() => game.CanClick("Play on"));
-        Assert.Equal((true, true, false), (game.Sees("1,900"), game.Sees("BoosterImage"), game.Sees("Free with a video")));
+        Assert.Equal(
+            (true, true, false),
+            (game.Sees("1,900"), game.Sees("BoosterImage"), game.Sees("Free with a video"))
+        );
     }
 
     [Theory]
@@ -71,7 +74,10 @@ public sealed class LosingTests
     [Fact]
     public void Cookbook_pieces_at_stake_are_pointed_out_before_the_level_is_given_up()
     {
-        using var game = Start(isSwitch: true, arrange: () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red));
+        using var game = Start(
+            isSwitch: true,
+            arrange: () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red)
+        );
         game.RunOutOfMoves();
 
         game.Click("Close");

@@ -1,6 +1,6 @@
 using Quorvel.Level.Interface;
-using Quorvel.Level.Managers;
 using Quorvel.Level.Interface.Chef;
+using Quorvel.Level.Managers;
 
 namespace Quorvel.Tests.Level;
 
@@ -9,7 +9,12 @@ public sealed class MascotTests
     [Theory]
     [InlineData(7, ChefStates.Idle, ChefStates.Satisfied, 3)]
     [InlineData(6, ChefStates.Anxious, ChefStates.Surprised, 1)]
-    public void He_is_anxious_at_five_moves_and_surprised_by_a_quick_win(int moves, string afterOneMove, string atWin, int movesUsed)
+    public void He_is_anxious_at_five_moves_and_surprised_by_a_quick_win(
+        int moves,
+        string afterOneMove,
+        string atWin,
+        int movesUsed
+    )
     {
         using var game = Game.Start(Game.OneMoveShort with { Moves = moves });
         var chef = game.WaitFor<Mascot>();
@@ -29,7 +34,9 @@ public sealed class MascotTests
         using var game = Game.Start(Game.OneMoveShort);
         var chef = game.WaitFor<Mascot>();
 
-        foreach (var cheer in new[] { ChefStates.Delighted, ChefStates.Satisfied, ChefStates.Smiling, ChefStates.Delighted })
+        foreach (
+            var cheer in new[] { ChefStates.Delighted, ChefStates.Satisfied, ChefStates.Smiling, ChefStates.Delighted }
+        )
         {
             EventBus.Dispatch(BusEventType.TutorialDragCompleted);
             EventBus.Dispatch(BusEventType.TutorialDragCompleted);

@@ -40,5 +40,6 @@ public sealed class SettingsPopupTests
         Assert.Equal(isAuthenticationOn, game.CanClick("Sign in"));
     }
 
-    private static void Open(Game game) => game.Await(game.Popups.CreatePopupAsync(new SettingsPopup(), popup => popup.Init()));
+    private static void Open(Game game) =>
+        game.Await(game.Popups.CreatePopupAsync(new SettingsPopup(), popup => popup.Init()));
 }

@@ -27,7 +27,12 @@ internal static class LevelPopupExhibits
     private static void Entry(Studio studio, int level, LevelDifficulty difficulty)
     {
         using var game = Start(studio, level);
-        game.Await(game.Popups.CreatePopupAsync(new LevelEntryPopup(), popup => popup.Init(_ => { }, _ => { }, TargetsManager.Instance.Targets, level, difficulty)));
+        game.Await(
+            game.Popups.CreatePopupAsync(
+                new LevelEntryPopup(),
+                popup => popup.Init(_ => { }, _ => { }, TargetsManager.Instance.Targets, level, difficulty)
+            )
+        );
         if (difficulty != LevelDifficulty.Normal)
         {
             game.Click(ShopItems.Missile.ItemName);
@@ -39,7 +44,15 @@ internal static class LevelPopupExhibits
 
     private static void Losing(Studio studio)
     {
-        using var game = Game.Start(Game.OneMoveShort, isSwitch: true, coins: 4000, hearts: 1, studio.Options, () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red), number: 12);
+        using var game = Game.Start(
+            Game.OneMoveShort,
+            isSwitch: true,
+            coins: 4000,
+            hearts: 1,
+            studio.Options,
+            () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red),
+            number: 12
+        );
         game.RunOutOfMoves();
         Shoot(studio, game, "1-offer");
         game.Click("Play on");
@@ -58,7 +71,14 @@ internal static class LevelPopupExhibits
 
     private static void Settings(Studio studio)
     {
-        using var game = Game.Start(Game.OneMoveShort, options: studio.Options with { RemoteJson = """{"is_authentication_on": true}""" }, number: 20);
+        using var game = Game.Start(
+            Game.OneMoveShort,
+            options: studio.Options with
+            {
+                RemoteJson = """{"is_authentication_on": true}""",
+            },
+            number: 20
+        );
         game.Click("gear");
         game.Click("music");
         Shoot(studio, game, "quick");
@@ -70,7 +90,9 @@ internal static class LevelPopupExhibits
     private static void Unlock(Studio studio)
     {
         using var game = Start(studio, 9);
-        game.Await(game.Popups.CreatePopupAsync(new GlobalPowerUpUnlockPopup(), popup => popup.Init(ShopItems.Hammer, null)));
+        game.Await(
+            game.Popups.CreatePopupAsync(new GlobalPowerUpUnlockPopup(), popup => popup.Init(ShopItems.Hammer, null))
+        );
         Shoot(studio, game);
     }
 
@@ -102,7 +124,8 @@ internal static class LevelPopupExhibits
         return part.Copy();
     }
 
-    private static Game Start(Studio studio, int level) => Game.Start(Game.OneMoveShort, options: studio.Options, number: level);
+    private static Game Start(Studio studio, int level) =>
+        Game.Start(Game.OneMoveShort, options: studio.Options, number: level);
 
     private static void Shoot(Studio studio, Game game, string? suffix = null)
     {

@@ -29,12 +29,25 @@ internal sealed class ChefClips(ChefPortrait chef)
             .Pictures(
                 chef.Eyes,
                 [
-                    (0, EyesOpen), .. Blink(1.8f, EyesOpen), .. Blink(4, EyesCurious), .. Blink(5.3f, EyesOpen),
-                    .. Blink(8.6f, EyesOpen), .. Blink(8.9f, EyesOpen), (11.5f, EyesHappy), .. Blink(13.5f, EyesOpen),
+                    (0, EyesOpen),
+                    .. Blink(1.8f, EyesOpen),
+                    .. Blink(4, EyesCurious),
+                    .. Blink(5.3f, EyesOpen),
+                    .. Blink(8.6f, EyesOpen),
+                    .. Blink(8.9f, EyesOpen),
+                    (11.5f, EyesHappy),
+                    .. Blink(13.5f, EyesOpen),
                 ]
             )
             .Pictures(chef.Brows, (0, BrowsCalm))
-            .Pictures(chef.Mouth, (0, MouthSmile), (4, MouthClosed), (8.6f, MouthSmile), (11.5f, MouthClosed), (13.6f, MouthSmile))
+            .Pictures(
+                chef.Mouth,
+                (0, MouthSmile),
+                (4, MouthClosed),
+                (8.6f, MouthSmile),
+                (11.5f, MouthClosed),
+                (13.6f, MouthSmile)
+            )
             .Y(chef.Brows, (4, 0), (4.2f, 4), (5.2f, 4), (5.5f, 0))
             .Rotation(chef.Moustache, Wobble(7, 7.6f, swings: 4, 6))
             .Rotation(chef.Head, [(3.9f, 0), (4.3f, -4), (5.2f, -4), (5.7f, 0), .. Wobble(11.4f, 13.8f, swings: 4, 5)])
@@ -66,7 +79,16 @@ internal sealed class ChefClips(ChefPortrait chef)
     /// <summary>Starts so hard that his hat flies off, and claps his hands to his cheeks.</summary>
     private Clip Surprised =>
         Reaction(ChefStates.Surprised, 2, EyesWide, BrowsRaised, MouthGasp)
-            .ScaleY(chef.Head, (0, 1), (0.1f, 0.9f), (0.25f, 1.1f), (0.5f, 1.03f), (0.75f, 1.03f), (0.82f, 0.95f), (1, 1))
+            .ScaleY(
+                chef.Head,
+                (0, 1),
+                (0.1f, 0.9f),
+                (0.25f, 1.1f),
+                (0.5f, 1.03f),
+                (0.75f, 1.03f),
+                (0.82f, 0.95f),
+                (1, 1)
+            )
             .Y(chef.Hat, (0.12f, 0), (0.42f, 34, Ease.OutQuad), (0.76f, 0, Ease.InQuad), (0.88f, 6), (1, 0))
             .Rotation(chef.Hat, (0.12f, 0), (0.4f, 14), (0.76f, -6), (1, 0))
             .Scale(chef.Eyes, (0.1f, 1), (0.3f, 1.12f, Ease.OutBack), (1.6f, 1.08f), (1.8f, 1))
@@ -119,7 +141,8 @@ internal sealed class ChefClips(ChefPortrait chef)
             .Scale(chef.Question, (0.25f, 0), (0.55f, 1, Ease.OutBack), (1.85f, 1), (2.1f, 0, Ease.InBack))
             .Rotation(chef.Question, (0.25f, -20), (0.7f, 20), (1.3f, 6), (1.9f, 20));
 
-    private static (float, Picture?)[] Blink(float time, Picture then) => [(time, EyesBlink), (time + BlinkSeconds, then)];
+    private static (float, Picture?)[] Blink(float time, Picture then) =>
+        [(time, EyesBlink), (time + BlinkSeconds, then)];
 
     /// <summary>From 0 to an amount on either side in turn, and back to 0.</summary>
     private static Key[] Wobble(float start, float end, int swings, float amount) =>
@@ -127,7 +150,10 @@ internal sealed class ChefClips(ChefPortrait chef)
             (start, 0),
             .. Enumerable
                 .Range(0, swings)
-                .Select(swing => new Key(float.Lerp(start, end, (swing + 0.6f) / (swings + 0.2f)), swing % 2 == 0 ? amount : -amount)),
+                .Select(swing => new Key(
+                    float.Lerp(start, end, (swing + 0.6f) / (swings + 0.2f)),
+                    swing % 2 == 0 ? amount : -amount
+                )),
             (end, 0),
         ];
 
@@ -136,7 +162,11 @@ internal sealed class ChefClips(ChefPortrait chef)
         [
             .. Enumerable
                 .Range(0, 2 * count + 1)
-                .Select(half => new Key(float.Lerp(start, end, half / (2f * count)), half % 2 * height, half % 2 == 0 ? Ease.InQuad : Ease.OutQuad)),
+                .Select(half => new Key(
+                    float.Lerp(start, end, half / (2f * count)),
+                    half % 2 * height,
+                    half % 2 == 0 ? Ease.InQuad : Ease.OutQuad
+                )),
         ];
 
     /// <summary>The opacity of a prop that shows between two times.</summary>

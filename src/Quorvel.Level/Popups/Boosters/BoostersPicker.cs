@@ -9,7 +9,10 @@ internal sealed class BoostersPicker : Component
 
     public BoostersPicker()
     {
-        _boosterButtons = [.. ShopItems.Boosters.Select(booster => new BoosterButton(booster, it => BuyClicked?.Invoke(it)))];
+        _boosterButtons =
+        [
+            .. ShopItems.Boosters.Select(booster => new BoosterButton(booster, it => BuyClicked?.Invoke(it))),
+        ];
         Node.With(new RowLayout(44)).Containing(_boosterButtons);
     }
 

@@ -35,18 +35,24 @@ public sealed class SettingsPopup() : ConfirmButtonPopup("Settings")
                 .FullWidth(),
             Ui.Row(
                 spacing: 24,
-                AppSettings.Current.SupportAddress == "" ? null : Ui.Button("Support", ButtonStyle.Secondary.Half() with { Height = 130 }, MailSupport, Icons.Mail),
+                AppSettings.Current.SupportAddress == ""
+                    ? null
+                    : Ui.Button("Support", ButtonStyle.Secondary.Half() with { Height = 130 }, MailSupport, Icons.Mail),
                 new SignInWithGamesService(ButtonStyle.Ad.Half() with { Height = 130 })
             ),
             Ui.Button("Done", ButtonStyle.Primary, Confirm)
         );
 
-    private static Switch Announcing(BusEventType switched) => Ui.Switch(switched: isOn => EventBus.Dispatch(switched, isOn));
+    private static Switch Announcing(BusEventType switched) =>
+        Ui.Switch(switched: isOn => EventBus.Dispatch(switched, isOn));
 
     private static Node Row(Picture icon, string name, Switch toggle) =>
-        Ui.Row(spacing: 28, Ui.Icon(icon), Ui.Text(name, TextStyle.Heading.Sized(56)), Ui.Spacer(), toggle.Named(name)).FullWidth(12);
+        Ui.Row(spacing: 28, Ui.Icon(icon), Ui.Text(name, TextStyle.Heading.Sized(56)), Ui.Spacer(), toggle.Named(name))
+            .FullWidth(12);
 
     private static void MailSupport() =>
         App.Require<ILinkOpener>()
-            .Open($"mailto:{AppSettings.Current.SupportAddress}?subject=A%20message%20for%20the%20Quorvel%20team%20(version%20-%20{Version.Current})");
+            .Open(
+                $"mailto:{AppSettings.Current.SupportAddress}?subject=A%20message%20for%20the%20Quorvel%20team%20(version%20-%20{Version.Current})"
+            );
 }
