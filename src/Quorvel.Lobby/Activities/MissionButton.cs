@@ -5,7 +5,7 @@ public sealed class MissionButton : Component
 {
     public const float Width = 200;
 
-    private const float MedallionSize = 176;
+    private const float FaceHeight = 184;
     private const float BarHeight = 40;
     private const float PanelHeight = 52;
 
@@ -22,13 +22,13 @@ public sealed class MissionButton : Component
 
     /// <summary>The usual look: a picture on a medallion, over a small bar if the activity is a mission.</summary>
     public MissionButton(Picture icon, Ramp ramp, bool hasProgressBar = false)
-        : this(Ui.Box(Width, MedallionSize), hasProgressBar ? Ui.ProgressBar(Width - 40, BarHeight) : null)
+        : this(Ui.Box(Width, FaceHeight), hasProgressBar ? Ui.ProgressBar(Width - 40, BarHeight) : null)
     {
-        _iconImage = Ui.Icon(icon, MedallionSize * 0.8f).At(0, 8);
+        _iconImage = Ui.Icon(icon, Width * 0.74f).At(0, 6);
         _face.Containing(
-            Ui.Icon(Medallion.Recolored(ramp), MedallionSize),
+            Ui.Icon(Medallion.Recolored(ramp), Width),
             _iconImage,
-            ProgressBar?.Docked(Anchor.Bottom, y: 6)
+            ProgressBar?.Docked(Anchor.Bottom, x: 10, y: 6)
         );
     }
 

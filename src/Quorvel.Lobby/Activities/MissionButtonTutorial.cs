@@ -16,7 +16,7 @@ public sealed class MissionButtonTutorial(LobbyCanvas lobbyCanvas)
         await lobbyCanvas.FadeBlackPanel(isFadeIn: true, FadeSeconds);
 
         var arrow = lobbyCanvas.Canvas.Node.AddChild(new TutorialArrow().Sorted(SortingLayers.AboveUIFX));
-        arrow.PointAt(button.Node.WorldPosition, offset: button.Node.WorldRect.Height / 2, -Vector2.UnitY);
+        arrow.PointAt(button.Node.WorldRect.Center, offset: button.Node.WorldRect.Height / 2, -Vector2.UnitY);
         await SceneSafeTask.UntilTriggered(clicked);
 
         button.Clicked -= clicked.Activate;

@@ -28,8 +28,7 @@ public sealed class ChestScreen : PrizeScreen
         : base(art.Name)
     {
         (_prizes, _chest) = (prizes, new OpeningChest(art).At(ShutPosition));
-        var rows = Math.Max(1, (prizes.Count + MostInARow - 1) / MostInARow);
-        var columns = (prizes.Count + rows - 1) / rows;
+        var columns = prizes.Count < MostInARow ? prizes.Count : Math.Min(MostInARow, (prizes.Count + 1) / 2);
         var size = columns < MostInARow ? 250 : 205;
         _pivots = Ui.Grid(columns, new Vector2(size, size + 30), 44, prizes.Select(_ => Ui.Box(size, size))).At(0, 390);
         Stage.Containing(_chest, _pivots, _tapToOpenText);

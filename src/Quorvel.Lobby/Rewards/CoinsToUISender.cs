@@ -48,7 +48,7 @@ public sealed class CoinsToUISender : Component
             .AppendCallback(coin.StartSpinAnimation)
             .Append(node.FadeTo(1, FadeDuration))
             .Join(
-                node.JumpTo(_coinsBar.Icon.WorldPosition, CoinJumpPower * Node.WorldScale.Y, Duration)
+                node.JumpTo(_coinsBar.Icon.WorldRect.Center, CoinJumpPower * Node.WorldScale.Y, Duration)
                     .Eased(Ease.InCubic)
             )
             .Delayed(delay)
@@ -60,7 +60,9 @@ public sealed class CoinsToUISender : Component
 
     private void ShowAmountTextAnimation(int coins)
     {
-        var text = Node.AddChild(Ui.Text($"+{coins}", TextStyle.Display).Faded(0)).Node;
+        var text = Node.AddChild(
+            Ui.Text($"+{coins}", TextStyle.Display).At(0, -MaxCoinsDistance.Y - TextYOffset / 2).Faded(0)
+        ).Node;
         text.SlideBy(new Vector2(0, TextYOffset), TextMoveDuration);
         new Sequence(text)
             .Append(text.FadeTo(1, 1).Eased(Ease.OutExpo))

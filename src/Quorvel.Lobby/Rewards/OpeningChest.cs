@@ -14,6 +14,14 @@ internal sealed class OpeningChest : Component
     private readonly ChestArt _art;
     private readonly Image _image;
     private readonly Node _rays = Ui.Rays(1300).At(0, 40).Scaled(0.7f).Faded(0.45f);
+
+    /// <summary>What leaks from under the lid.</summary>
+    private readonly Image _light = new Image(EffectArt.SoftGlow)
+    {
+        Color = Palette.Sunlight.WithAlpha(0),
+        Fit = ImageFit.Stretch,
+        IsAdditive = true,
+    }.Sized(Size, Size * 0.45f);
     private bool _isShut = true;
 
     public OpeningChest(ChestArt art)
@@ -24,7 +32,7 @@ internal sealed class OpeningChest : Component
             .Pivoted(new Vector2(0.5f, FootHeight))
             .At(0, (FootHeight - MouthHeight) * Size)
             .Posed((node, time) => node.Rotation = _isShut ? ChestArt.Rattle(time + 0.7f) : node.Rotation);
-        Node.Containing(_rays, _image);
+        Node.Containing(_rays, _image, _light);
     }
 
     /// <summary>Crouches, trembles harder and harder as the lid gives, and bursts.</summary>
@@ -39,7 +47,7 @@ internal sealed class OpeningChest : Component
             .AppendCallback(Burst)
             .Append(body.ScaleTo(new Vector2(0.88f, 1.2f), 0.07f))
             .Append(body.ScaleTo(1, 0.7f).Eased(Ease.OutElastic))
-            .Join(Tween.Progress(body, 0.5f, t => _image.Glow = 1 - t));
+            .Join(Tween.Progress(body, 0.5f, t => _light.Alpha = 1 - t));
     }
 
     protected override void OnCreated()
@@ -57,7 +65,7 @@ internal sealed class OpeningChest : Component
     {
         _image.Node.Scale = Vector2.Lerp(Vector2.One, new Vector2(1.14f, 0.82f), Ease.OutSine.At(progress));
         _image.Node.Rotation = 6 * progress * float.SinPi(12 * progress);
-        _image.Glow = progress;
+        _light.Alpha = progress * progress;
     }
 
     private void Burst()

@@ -58,7 +58,7 @@ internal static class RewardEffects
                 Direction = (50, 130),
                 Speed = (1100, 3700),
                 Drag = 2.8f,
-                Gravity = 420,
+                Gravity = 640,
                 Size = (20, 36),
                 Rotation = (0, 360),
                 Spin = (-240, 240),

@@ -46,7 +46,7 @@ public sealed class SpriteToUISender : Component
         var trail = sent.AddChild(RewardEffects.Trail().Floating());
         trail.Node.SiblingIndex = 0;
         await new Sequence(sent)
-            .Append(sent.JumpTo(target.WorldPosition, JumpPower * Node.WorldScale.Y, Duration).Eased(Ease.InQuad))
+            .Append(sent.JumpTo(target.WorldRect.Center, JumpPower * Node.WorldScale.Y, Duration).Eased(Ease.InQuad))
             .Join(sent.ScaleTo(scaleFactor, Duration).Eased(Ease.InQuad))
             .ToSceneSafeTask();
 
@@ -55,7 +55,7 @@ public sealed class SpriteToUISender : Component
         trail.Node.SetParent(Node);
         trail.Node.Destroy(trail.LongestLifetime);
         sent.Destroy();
-        Node.AddChild(RewardEffects.Arrival()).Node.WorldPosition = target.WorldPosition;
+        Node.AddChild(RewardEffects.Arrival()).Node.WorldPosition = target.WorldRect.Center;
     }
 
     private async Task SendSprite(Node image, Node target)
@@ -78,6 +78,6 @@ public sealed class SpriteToUISender : Component
                     Ui.Icon(sprite, ImageSize)
                 )
                 .Named($"{Path.GetFileName(sprite.Key)}ObjectToUI")
-                .At(Node.ToLocal(origin.WorldPosition) + Scatter.Within(DistanceVariation))
+                .At(Node.ToLocal(origin.WorldRect.Center) + Scatter.Within(DistanceVariation))
         );
 }
