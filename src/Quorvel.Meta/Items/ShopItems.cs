@@ -47,7 +47,7 @@ public static class ShopItems
     {
         ItemName = "Brush",
         InventoryItemType = InventoryItemType.Brushes,
-        Description = "Paint a piece into any kind you like!",
+        Description = "Paint any piece into whichever kind you like!",
         CostRemoteInt = RemoteParameters.BrushGlobalCost,
         Type = GlobalPowerUpType.Brush,
         UnlockOrder = 1,

@@ -15,7 +15,7 @@ internal sealed class SpinController(GlobalPowerUpButton button, SelectionOverla
     private const float EndBump = 0.35f;
     private const float EndBumpSeconds = 0.2f;
 
-    private protected override string Instruction => "Tap the board to whisk it all up!";
+    private protected override string Instruction => "Tap the board to whisk all the pieces up!";
     private protected override bool FillBoardAfterActivating => false;
 
     private protected override void PlayAnimation() =>

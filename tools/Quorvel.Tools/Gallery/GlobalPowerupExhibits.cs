@@ -28,6 +28,7 @@ internal static class GlobalPowerupExhibits
     public static IEnumerable<Exhibit> All =>
         [
             new("global-buttons", Buttons),
+            new("global-tallest-board", TallestBoard),
             AtWork("Hammer", pictures: 12, framesApart: 4),
             AtWork("Brush", pictures: 12, framesApart: 11),
             AtWork("Bucket", pictures: 18, framesApart: 13),
@@ -45,6 +46,22 @@ internal static class GlobalPowerupExhibits
         game.Click("Brush");
         game.StepSeconds(1);
         studio.Shoot(game, "purchase");
+    }
+
+    /// <summary>Where there is the least room above and below the board.</summary>
+    private static void TallestBoard(Studio studio)
+    {
+        var level = new LevelPicture(string.Join('\n', Enumerable.Repeat("?????????", Constants.MaxRows)));
+        using var game = Game.Start(level, options: studio.Options, number: 18);
+        game.Click("Brush");
+        game.Tap(Aim);
+        game.StepSeconds(1);
+        studio.Shoot(game, "brush");
+        game.ClickAt(Vector2.One);
+        game.Click("Bucket");
+        game.Tap(Aim);
+        game.StepSeconds(2);
+        studio.Shoot(game, "bucket");
     }
 
     private static Exhibit AtWork(string name, int pictures, int framesApart) =>

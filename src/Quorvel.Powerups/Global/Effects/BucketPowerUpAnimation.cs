@@ -5,8 +5,8 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
 {
     private const float Size = 2.8f;
     private const float Landed = 1;
-    private const float Full = 3.05f;
-    private const float BoardGoesOn = 3.1f;
+    private const float Full = 2.75f;
+    private const float BoardGoesOn = 2.8f;
     private const float Gone = 3.75f;
 
     /// <summary>What it catches is drawn between its back and its front.</summary>
@@ -64,8 +64,8 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
                     (0.7f, 14),
                     (Landed, 0),
                     (Full, 0),
-                    (3.15f, 9),
-                    (3.27f, -9),
+                    (2.87f, 9),
+                    (3.02f, -9),
                     (3.4f, 0)
                 )
                 .Scale(rays, (Landed, 0), (1.3f, 1, Ease.OutBack), (Full, 1), (3.4f, 0))
@@ -110,6 +110,7 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
             .Append(node.JumpTo(Node.ToWorld(AboveMouth), height: Rng.Decoration.Range(1f, 4f), seconds: 1))
             .Join(node.RotateTo(Rng.Decoration.Range(0, 360), 0.75f))
             .Join(node.ShakeScale(Wobble))
+            .Join(Tween.Progress(node, 0.4f, t => copy.Glow = 1 - t))
             .Append(node.MoveTo(Node.ToWorld(Inside), Rng.Decoration.Range(0.1f, 0.25f)).OnStart(Gulp))
             .AppendCallback(() => node.Destroy())
             .Eased(Ease.OutSine);

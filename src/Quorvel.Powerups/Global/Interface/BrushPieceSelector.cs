@@ -5,7 +5,7 @@ namespace Quorvel.Powerups.Global.Interface;
 /// <summary>The tray of the level's pieces from which the player picks what the brush paints.</summary>
 internal sealed class BrushPieceSelector : Component
 {
-    private const float ButtonSize = 160;
+    private const float ButtonSize = 150;
 
     private readonly List<GridObjectButton> _pieceButtons;
     private readonly RectMoveAnimation _slide;
@@ -15,10 +15,10 @@ internal sealed class BrushPieceSelector : Component
     {
         _pieceButtons = [.. levelPieceTypes.Select(CreateButton)];
         Node.With(new ColumnLayout())
-            .Containing(Ui.Panel(Ui.Row(spacing: 14, _pieceButtons)).Blocking())
+            .Containing(Ui.Panel(Ui.Row(spacing: 14, _pieceButtons)).Padded(new Insets(64, 56, 64, 76)).Blocking())
             .Docked(Anchor.Bottom)
             .Inactive();
-        _slide = new RectMoveAnimation(Node, start: new(0, -340), end: new(0, -6), duration: 0.25f)
+        _slide = new RectMoveAnimation(Node, start: new(0, -340), end: new(0, -8), duration: 0.25f)
         {
             Ease = Ease.OutBack,
         };

@@ -27,7 +27,7 @@ public sealed class GlobalPowerUpButton : Component
     private readonly Button _button;
     private readonly Node _light = Ui.Rays(Size * 2.1f).Inactive();
     private readonly Image _face = Ui.Image(UiArt.ButtonRound, width: Size);
-    private readonly Image _icon = Ui.Icon(null, Size * 0.76f).At(0, 8);
+    private readonly Image _icon = Ui.Icon(null, Size * 0.8f).At(0, 8);
     private readonly Node _lock = InCorner(Ui.Icon(Icons.Lock, BadgeSize));
     private readonly Node _freeUse = Ui.Badge("Free", Ramps.Green, BadgeSize * 0.9f)
         .Pinned(Anchor.Bottom, y: 18)
@@ -114,7 +114,7 @@ public sealed class GlobalPowerUpButton : Component
     {
         var isLocked = State == GlobalButtonState.Locked;
         _button.Enabled = !isLocked;
-        _face.Picture = UiArt.ButtonRound.Recolored(isLocked ? Ramps.Grey : Ramps.Gold);
+        _face.Picture = UiArt.ButtonRound.Recolored(isLocked ? Ramps.Grey : Ramps.Purple);
         (_icon.Picture, _icon.Saturation, _icon.Alpha) = (PowerUpSO.Sprite, isLocked ? 0 : 1, isLocked ? 0.55f : 1);
         _lock.Active = isLocked;
         _freeUse.Active = State == GlobalButtonState.Free;

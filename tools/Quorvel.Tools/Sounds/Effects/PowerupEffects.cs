@@ -40,14 +40,15 @@ internal static class PowerupEffects
             + Sparkle(0.9).At(0.15) * 0.25),
 
         new("hammer-activated", Proud,
-            Whoosh(1800, 500, 0.1, crest: 0.8) * 0.4
-            + (Thump(160, 0.2) + Wood(330, 0.16) + Crunch(1500, 4, 0.08) * 0.5).Driven(1.6).At(0.08)),
+            Whoosh(500, 1400, 0.26) * 0.2 + Whoosh(1800, 500, 0.1, crest: 0.8).At(0.3) * 0.4
+            + (Thump(160, 0.2) + Wood(330, 0.16) + Crunch(1500, 4, 0.08) * 0.5).Driven(1.6).At(0.38)),
         new("bucket-activated", Clear,
-            Metal(392, 0.2) * 0.6 + Whoosh(2200, 700, 0.8, crest: 0.15) + Bubbles(560, 15, 0.7).At(0.06) * 0.7),
+            Whoosh(2200, 700, 0.8, crest: 0.15) + Metal(392, 0.2).At(1) * 0.6 + Bubbles(560, 15, 0.8).At(1.85) * 0.7),
         new("spin-activated", Clear,
             Whoosh(400, 2400, 0.9, crest: 0.55).Fluttered(6, 20) + Glide(262, 1047, 0.9, wobble: 0.04).Swelled(0.6) * 0.25),
         new("brush-activated", Clear,
-            Whoosh(1300, 3400, 0.22) + Whoosh(3200, 1200, 0.22).At(0.18) + Whoosh(1400, 3800, 0.28).At(0.36)
-            + Bell.Run("E6 A6", 0.07, 0.3).At(0.5) * 0.2),
+            Whoosh(600, 1800, 0.7) * 0.5
+            + Whoosh(1300, 3400, 0.14).At(1.05) + Whoosh(3200, 1200, 0.14).At(1.16) + Whoosh(1400, 3800, 0.2).At(1.27)
+            + Bell.Run("E6 A6", 0.07, 0.3).At(1.46) * 0.2),
     ];
 }
