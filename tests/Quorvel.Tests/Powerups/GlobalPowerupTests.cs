@@ -31,7 +31,8 @@ public sealed class GlobalPowerupTests
         Targets = [(Red, 99), (Green, 99)],
     }.With('#', Crate, level: 1);
 
-    public static MatrixTheoryData<GlobalPowerUpType, bool> EachInBothMechanics => new(Enum.GetValues<GlobalPowerUpType>(), [false, true]);
+    public static MatrixTheoryData<GlobalPowerUpType, bool> EachInBothMechanics =>
+        new(Enum.GetValues<GlobalPowerUpType>(), [false, true]);
 
     [Theory]
     [MemberData(nameof(EachInBothMechanics))]
@@ -45,7 +46,10 @@ public sealed class GlobalPowerupTests
 
         game.Click(name);
         game.Click("Buy");
-        Assert.Equal((3, 5000 - button.PowerUpSO.CostRemoteInt.Get(), false), (stock.Quantity, game.Coins.Quantity, Manager(game).IsActive));
+        Assert.Equal(
+            (3, 5000 - button.PowerUpSO.CostRemoteInt.Get(), false),
+            (stock.Quantity, game.Coins.Quantity, Manager(game).IsActive)
+        );
 
         foreach (var putAway in new Action[] { () => game.Click(name), () => game.ClickAt(BesideTheBoard) })
         {
@@ -74,7 +78,10 @@ public sealed class GlobalPowerupTests
     {
         using var game = Start(number: 12);
         var (bucket, stock) = (ButtonOf(game, GlobalPowerUpType.Bucket), Inventory.Instance[InventoryItemType.Buckets]);
-        Assert.Equal([true, true, false, false], Manager(game).Buttons.Select(button => button.State == GlobalButtonState.AmountUse));
+        Assert.Equal(
+            [true, true, false, false],
+            Manager(game).Buttons.Select(button => button.State == GlobalButtonState.AmountUse)
+        );
 
         stock.Add(2);
         game.ClickAt(Screen.FromWorld(bucket.Node.WorldPosition));
@@ -150,7 +157,10 @@ public sealed class GlobalPowerupTests
         game.StepSeconds(1);
 
         Assert.True(game.CanClick(name) && Manager(game).IsActive);
-        Assert.Equal([true, true, false], new[] { CrateCell, RocketCell, Tomato }.Select(at => PieceAt(game, at).SpriteRenderer.Saturation < 1));
+        Assert.Equal(
+            [true, true, false],
+            new[] { CrateCell, RocketCell, Tomato }.Select(at => PieceAt(game, at).SpriteRenderer.Saturation < 1)
+        );
 
         game.Click(name);
         AssertNothingIsLeftOver(game);
@@ -169,7 +179,10 @@ public sealed class GlobalPowerupTests
 
         game.ClickAt(BesideTheBoard);
         AssertNothingIsLeftOver(game);
-        Assert.Equal((before, 3, false), (Picture(game), Inventory.Instance[InventoryItemType.Brushes].Quantity, game.Sees("GreenButton")));
+        Assert.Equal(
+            (before, 3, false),
+            (Picture(game), Inventory.Instance[InventoryItemType.Brushes].Quantity, game.Sees("GreenButton"))
+        );
 
         var cleared = RecordClearedUntilRefill(game);
         Use(game, GlobalPowerUpType.Brush, Tomato);
@@ -201,7 +214,9 @@ public sealed class GlobalPowerupTests
     {
         using var game = Start(new LevelPicture("RYBG=\nYB.YB\nGGRBR\nBY#*G\nXRYGO").With('=', Plate, level: 1));
         var cells = game.Board.StateData.GameGrid.CellMatrix.ActiveCells;
-        var held = cells.Where(cell => !cell.HasMovablePiece || cell.ColumnSubLine!.IsBlocked).ToDictionary(cell => cell, cell => cell.Piece);
+        var held = cells
+            .Where(cell => !cell.HasMovablePiece || cell.ColumnSubLine!.IsBlocked)
+            .ToDictionary(cell => cell, cell => cell.Piece);
         var (before, stock) = (Picture(game), Stock());
         Assert.True(held.Count > 2, "Something besides the two obstacles is held.");
 
@@ -252,7 +267,12 @@ public sealed class GlobalPowerupTests
     {
         for (var seed = 1; seed <= 4; seed++)
         {
-            using var game = Game.Start(RandomLevel.Create(new Rng(seed)), isSwitch, options: new() { Seed = seed }, number: AllUnlocked);
+            using var game = Game.Start(
+                RandomLevel.Create(new Rng(seed)),
+                isSwitch,
+                options: new() { Seed = seed },
+                number: AllUnlocked
+            );
             game.UntilPlaying();
             foreach (var type in Enum.GetValues<GlobalPowerUpType>())
             {
@@ -273,7 +293,8 @@ public sealed class GlobalPowerupTests
 
     private static GlobalPowerupManager Manager(Game game) => game.WaitFor<GlobalPowerupManager>();
 
-    private static GlobalPowerUpButton ButtonOf(Game game, GlobalPowerUpType type) => game.WaitFor<GlobalPowerUpBar>()[type];
+    private static GlobalPowerUpButton ButtonOf(Game game, GlobalPowerUpType type) =>
+        game.WaitFor<GlobalPowerUpBar>()[type];
 
     private static GridObject PieceAt(Game game, GridPosition at) => game.Board.StateData.GameGrid.GetCell(at)!.Piece!;
 
@@ -295,11 +316,14 @@ public sealed class GlobalPowerupTests
     {
         var (cleared, hasRefilled) = (new List<GridObjectType>(), false);
         game.Board.Listen<State>(BusEventType.MachineStateEntered, state => hasRefilled |= state is FillingBoard);
-        game.Board.Listen<GridObject>(BusEventType.GridObjectDeactivated, piece =>
-        {
-            if (!hasRefilled)
-                cleared.Add(piece.Type);
-        });
+        game.Board.Listen<GridObject>(
+            BusEventType.GridObjectDeactivated,
+            piece =>
+            {
+                if (!hasRefilled)
+                    cleared.Add(piece.Type);
+            }
+        );
         return cleared;
     }
 
@@ -309,7 +333,10 @@ public sealed class GlobalPowerupTests
         game.StepSeconds(1.5);
         Assert.Empty(BoardInvariants.Violations(game.Board));
         Assert.Empty(game.All<GlobalPowerUpAnimation>());
-        Assert.DoesNotContain(game.All<SpriteRenderer>(), sprite => sprite.Saturation < 1 || sprite.Name.Contains("BucketClone"));
+        Assert.DoesNotContain(
+            game.All<SpriteRenderer>(),
+            sprite => sprite.Saturation < 1 || sprite.Name.Contains("BucketClone")
+        );
         Assert.False(Manager(game).IsActive || game.Sees("BlackPanel"));
         Assert.True(game.CanClick("Hammer") && game.CanClick("gear"));
     }
