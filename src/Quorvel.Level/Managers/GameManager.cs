@@ -84,7 +84,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
         State is GameLoopState.WinningCelebration or GameLoopState.WinningCelebrationEnded
         || (IsBonusLevel ? Moves.Moves == 0 : TargetsManager.Instance.AreAllTargetsCompleted);
 
-    /// <summary>A tutorial calls this before and after its steps, by when the level may already be decided.</summary>
+    /// <summary>Acts once. A tutorial calls it again after its steps, which must neither count a second try nor undo a result.</summary>
     public void Play()
     {
         if (_hasEnded || State != GameLoopState.Initializing)

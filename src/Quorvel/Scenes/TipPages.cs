@@ -25,41 +25,41 @@ internal static class TipPages
         Tip("Better Together", "Merge two power-ups for a far bigger blast!", Pair, RocketBomb),
         Tip(
             "Rocket",
-            "Match four in a line to make a rocket. It clears a whole line!",
+            "Match four in a line to make a Rocket. It clears a whole line!",
             () => Shape(Tomato, "####"),
             Rocket
         ),
         Tip(
-            "Burger Bomb",
-            "Match four in a square to make a burger bomb.",
+            "Bomburger",
+            "Match four in a square to make a Bomburger.",
             () => Shape(Broccoli, "##", "##"),
             Bomb,
             SwipeOnly
         ),
         Tip(
-            "Burger Bomb",
-            "Match five in an L or a T to make a burger bomb.",
+            "Bomburger",
+            "Match five in an L or a T to make a Bomburger.",
             () => Shape(Broccoli, "#..", "#..", "###"),
             Bomb,
             SwitchOnly
         ),
         Tip(
             "Cheese Copter",
-            "Match four in a T to make a cheese copter.\nIt flies to a target!",
+            "Match four in a T to make a Cheese Copter.\nIt flies to a target!",
             () => Shape(Grapes, "###", ".#."),
             Copter,
             SwipeOnly
         ),
         Tip(
             "Cheese Copter",
-            "Match four in a square to make a cheese copter.\nIt flies to a target!",
+            "Match four in a square to make a Cheese Copter.\nIt flies to a target!",
             () => Shape(Grapes, "##", "##"),
             Copter,
             SwitchOnly
         ),
         Tip(
-            "Chocolate Ball",
-            "Match five in a line to make a chocolate ball.\nIt clears a whole colour!",
+            "Chocoball",
+            "Match five in a line to make a Chocoball.\nIt clears a whole colour!",
             () => Shape(Carrot, "#####"),
             Ball
         ),

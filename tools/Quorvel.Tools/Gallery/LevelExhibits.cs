@@ -48,6 +48,7 @@ internal static class LevelExhibits
             Look("bonus", Dome, LevelDifficulty.Bonus, number: 20),
             new("level-screen-opening", Opening),
             new("level-screen-ghosts", Ghosts),
+            new("level-screen-bonus-coins", BonusCoins),
             Popup("quit", "exit"),
             Popup("how-to-play-swipe", "info"),
             Popup("how-to-play-switch", "info", isSwitch: true),
@@ -94,5 +95,15 @@ internal static class LevelExhibits
         game.UntilPlaying();
         game.Swipe(new GridPosition(1, 0), Direction.Right);
         studio.FilmStrip(game, pictures: 12, framesApart: 10);
+    }
+
+    private static void BonusCoins(Studio studio)
+    {
+        LevelData level = new LevelPicture("GBYGB\n$$$YG\nRRYBR\nBYGBY");
+        level.LevelDifficulty = LevelDifficulty.Bonus;
+        using var game = Game.Start(level, options: studio.Options with { RemoteFiles = ["showcase"] }, number: 20);
+        game.UntilPlaying();
+        game.Swipe(new GridPosition(1, 0), Direction.Right);
+        studio.FilmStrip(game, pictures: 12, framesApart: 8);
     }
 }
