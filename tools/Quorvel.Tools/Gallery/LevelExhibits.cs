@@ -101,7 +101,7 @@ internal static class LevelExhibits
     {
         LevelData level = new LevelPicture("GBYGB\n$$$YG\nRRYBR\nBYGBY");
         level.LevelDifficulty = LevelDifficulty.Bonus;
-        using var game = Game.Start(level, options: studio.Options with { RemoteFiles = ["showcase"] }, number: 20);
+        using var game = Game.Start(level, options: studio.Options, number: 20);
         game.UntilPlaying();
         game.Swipe(new GridPosition(1, 0), Direction.Right);
         studio.FilmStrip(game, pictures: 12, framesApart: 8);
