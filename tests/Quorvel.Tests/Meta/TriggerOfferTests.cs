@@ -79,9 +79,9 @@ public sealed class TriggerOfferTests
     [Fact]
     public void The_game_starts_with_the_showcase_offers_for_sale_and_counts_its_levels()
     {
-        using var game = Game.Launch(new DriverOptions { RemoteFiles = ["showcase"] });
+        using var game = Game.Start(level: 1, options: new DriverOptions { RemoteFiles = ["showcase"] });
 
-        game.Until(() => TriggerOfferManager.HasInstance && TriggerOfferManager.Instance.TriggerOffers.Count > 0);
+        game.Until(() => TriggerOfferManager.Instance.TriggerOffers.Count > 0);
         Finish(GameResult.Quit);
 
         Assert.All(
