@@ -1,24 +1,156 @@
+using Quorvel.Board.Grid;
+using Quorvel.Board.Seams;
+using Quorvel.Board.States;
 using Quorvel.Level.Managers;
+using Quorvel.Powerups.Global;
+using Quorvel.Services.Analytics;
+using Quorvel.Shell.Canvases;
 
 namespace Quorvel.Level.Tutorial;
 
-/// <summary>Runs the scripted lesson that some levels begin with.</summary>
-public sealed class TutorialController : Component, ITutorial
+/// <summary>Runs the lesson that some levels begin with. The board stays locked but for what each session opens.</summary>
+public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipButton skipButton, GlobalPowerupManager globalPowerupManager)
+    : Component, ITutorial
 {
-    public bool IsRunningTutorial => false;
+    private const float TapToEndInputDelaySeconds = 0.5f;
+    private const float TargetsArrowDistance = 0.45f;
+    private const float GlobalArrowDistance = 1.25f;
 
-    public Node SkipButton { get; } = new Node("Skip").Inactive();
+    /// <summary>Over all that a highlight lifts.</summary>
+    private const int CanvasOrder = 200;
 
-    public void Init(
-        GameGrid gameGrid,
-        StateMachine stateMachine,
-        GameConstraint gameConstraint,
-        string tutorialLevelName
-    ) { }
+    /// <summary>Long enough for the last view to fade.</summary>
+    private const float CanvasLingerSeconds = 0.3f;
 
-    public Task RunTutorialAsync()
+    private readonly Canvas _tutorialCanvas = Ui.Canvas(SortingLayers.UI, CanvasOrder).Named("TutorialCanvas");
+    private GameGrid _gameGrid = null!;
+    private StateMachine _stateMachine = null!;
+    private GameConstraint _gameConstraint = null!;
+    private string _tutorialLevelName = null!;
+
+    public TutorialSession? ActiveSession { get; private set; }
+
+    /// <summary>Whether the active session has shown what to do, and waits for the player to do it.</summary>
+    public bool IsWaitingForPlayer { get; private set; }
+
+    public bool IsRunningTutorial { get; private set; }
+
+    public void Init(GameGrid gameGrid, StateMachine stateMachine, GameConstraint gameConstraint, string tutorialLevelName)
     {
-        GameManager.Instance.Play();
-        return Task.CompletedTask;
+        (_gameGrid, _stateMachine, _gameConstraint, _tutorialLevelName) = (gameGrid, stateMachine, gameConstraint, tutorialLevelName);
+        skipButton.Init(stateMachine);
+    }
+
+    public async Task RunTutorialAsync()
+    {
+        var tutorial = TutorialLevelSO.Load(_tutorialLevelName);
+        IsRunningTutorial = true;
+        EventBus.Dispatch(BusEventType.TutorialStateChanged, true);
+        _gameConstraint.LockAll();
+        Node.AddChild(_tutorialCanvas);
+        if (tutorial.PlayGameDuringTutorial)
+            GameManager.Instance.Play();
+
+        await RunSessions(tutorial.TutorialSessions);
+
+        _tutorialCanvas.Node.Destroy(CanvasLingerSeconds);
+        skipButton.PopOut();
+        if (!tutorial.PlayGameDuringTutorial)
+            GameManager.Instance.Play();
+        _gameConstraint.UnlockAll();
+        EventBus.Dispatch(BusEventType.TutorialStateChanged, false);
+        IsRunningTutorial = false;
+    }
+
+    private static void LogSession(string eventName, TutorialSession session) =>
+        AnalyticsManager.LogEvent(eventName, new Parameter(AnalyticsParameters.TutorialSessionType, session.Type.ToString()));
+
+    /// <summary>The lock is handed back even when the scene goes first, or the next level would inherit it.</summary>
+    private static async Task WithCanvasLocked(Func<Task> wait)
+    {
+        var inputLock = InputController.LockService.LockInput(InputLockTag.GameCanvas);
+        try
+        {
+            await wait();
+        }
+        finally
+        {
+            InputController.LockService.UnlockInput(inputLock);
+        }
+    }
+
+    private async Task RunSessions(IEnumerable<TutorialSession> sessions)
+    {
+        var mask = new TutorialMask(_gameGrid);
+        var highlight = new SessionHighlight(gameCanvas, _gameGrid);
+        foreach (var session in sessions)
+        {
+            ActiveSession = session;
+            await SceneSafeTask.Delay(session.DelayBeforeSessionSeconds);
+            var highlighting = session.ShowHighlightBeforeSession ? highlight.Toggle(session, isOn: true) : Task.CompletedTask;
+            mask.ToggleSessionMask(session, isOn: true);
+            await RunSession(session);
+            mask.ToggleSessionMask(session, isOn: false);
+            await highlighting;
+            if (session.HideHighlightAfterSession)
+                await highlight.Toggle(session, isOn: false);
+            await SceneSafeTask.Delay(session.DelayAfterSessionSeconds);
+            ActiveSession = null;
+        }
+    }
+
+    private async Task RunSession(TutorialSession session)
+    {
+        LogSession(AnalyticsEvents.TutorialSessionStarted, session);
+        var view = _tutorialCanvas.Node.AddChild(new TutorialSessionView(session.SessionViewPrefab, _gameGrid.CellMatrix.Rows));
+        await SceneSafeTask.Until(() => _stateMachine.IsIdle);
+        await (
+            session.Type switch
+            {
+                SessionType.DragTarget => ForPlayer(new GuidedDrag(session, view, _gameGrid, _gameConstraint.MovementConstraint).RunAsync()),
+                SessionType.TapToEnd => TapToEnd(session, view),
+                SessionType.GlobalPowerUp => ForPlayer(ChooseGlobalPowerUp(session, view)),
+                SessionType.TapOnCell => ForPlayer(WithCanvasLocked(() => TapOnCell(session, view))),
+                _ => throw new ArgumentOutOfRangeException(nameof(session), session.Type, "No such kind of session."),
+            }
+        );
+        view.Dismiss();
+        LogSession(AnalyticsEvents.TutorialSessionEnded, session);
+    }
+
+    private Task ForPlayer(Task action) => action.WithToggle(isWaiting => IsWaitingForPlayer = isWaiting);
+
+    private async Task TapToEnd(TutorialSession session, TutorialSessionView view)
+    {
+        if (session.IsPointOnTargetsPanel)
+            view.PointArrowAt(gameCanvas.TargetsPanel, -TargetsArrowDistance, Direction.Up.Vector2);
+        view.ShowTapToContinueMessage(TapToEndInputDelaySeconds);
+        await SceneSafeTask.Delay(TapToEndInputDelaySeconds);
+        await ForPlayer(WithCanvasLocked(() => SceneSafeTask.Until(() => InputController.IsInputDetected)));
+    }
+
+    private async Task TapOnCell(TutorialSession session, TutorialSessionView view)
+    {
+        var cells = session.TapOnSpecificCells.Select(at => Rect.Around(_gameGrid.CellMatrix.GetPosition(at.Row, at.Column), new Vector2(Constants.CellSize))).ToList();
+        if (cells is [var first, ..])
+            view.ShowTapAt(first.Center);
+        await SceneSafeTask.Until(() => InputController.IsInputDetected && (cells is [] || cells.Exists(IsUnderPointer)));
+        if (!session.IsActivatePowerupToEnd)
+            return;
+        await SceneSafeTask
+            .Until(() => _stateMachine.IsActivatingPowerup)
+            .WithToggle(isAllowed => _gameConstraint.PowerupsConstraint.IsActivateOnTap = isAllowed);
+
+        static bool IsUnderPointer(Rect cell) => cell.Contains(Screen.ToWorld(InputController.InputPosition));
+    }
+
+    /// <summary>The highlight is left on: the power-up takes it over, and ends it.</summary>
+    private Task ChooseGlobalPowerUp(TutorialSession session, TutorialSessionView view)
+    {
+        gameCanvas.ToggleGlobalHighlight(true, session.GlobalNumber);
+        view.PointArrowAt(gameCanvas.GetGlobalButtonTransform(session.GlobalNumber), -GlobalArrowDistance, Direction.Down.Vector2);
+        globalPowerupManager.SetFreeUse(session.GlobalPowerUpType);
+        globalPowerupManager.ToggleButtonInteraction(true, session.GlobalPowerUpType);
+        return SceneSafeTask.Until(() => globalPowerupManager.IsActive);
     }
 }

@@ -1,0 +1,29 @@
+using Quorvel.Level.Managers;
+using Quorvel.Services.Analytics;
+
+namespace Quorvel.Level.Tutorial;
+
+/// <summary>Lets a player who knows the game win the first lesson unplayed. It shows once a session highlights it.</summary>
+public sealed class PreTutorialSkipButton : Component
+{
+    private StateMachine? _stateMachine;
+
+    public PreTutorialSkipButton() =>
+        Node.Sized(220, 100)
+            .Docked(Anchor.TopRight, -40, -350)
+            .Inactive()
+            .Containing(Ui.Button("Skip", ButtonStyle.Danger with { Width = 220, Height = 100 }, Skip).Appearing());
+
+    internal void Init(StateMachine stateMachine) => _stateMachine = stateMachine;
+
+    private void Skip()
+    {
+        if (_stateMachine is null)
+            return;
+        AnalyticsManager.LogEvent(AnalyticsEvents.PreTutorialSkipped);
+        _stateMachine.Stop();
+        _stateMachine = null;
+        GameManager.Instance.Win();
+        GameManager.ReturnToLobby().Forget();
+    }
+}
