@@ -25,20 +25,20 @@ internal static class GameScene
 
         var globalBar = new GlobalPowerUpBar();
 
-        var tutorial = new TutorialController();
+        var skipButton = new PreTutorialSkipButton();
 
         var mascot = new Mascot();
         var quickSettings = new QuickSettingsController();
 
         var topBar = new TopBar(DifficultyLook.Of(LevelsManager.LevelDifficulty), LevelsManager.LevelNumber, mascot);
         var bottomBar = new BottomBar(globalBar, quickSettings.OpenButton);
-        var gameCanvas = new GameCanvas(Ui.Layer(topBar, bottomBar, tutorial.SkipButton, quickSettings))
+        var gameCanvas = new GameCanvas(Ui.Layer(topBar, bottomBar, skipButton, quickSettings))
         {
             UITop = topBar.Node,
             UIBottom = bottomBar.Node,
             TargetsPanel = topBar.TargetsPanel.Node,
             MascotFrame = topBar.MascotFrame,
-            SkipButton = tutorial.SkipButton,
+            SkipButton = skipButton,
             GlobalButtons = [.. globalBar.Buttons],
         };
         var fullWidthCanvas = Ui.Canvas(SortingLayers.AboveUIFX).Named("FullWidthCanvas");
@@ -53,6 +53,7 @@ internal static class GameScene
         };
 
         var globals = new GlobalPowerupManager(globalBar, gameCanvas, popups, ghosts);
+        var tutorial = new TutorialController(gameCanvas, skipButton, globals);
         var placer = new PowerupPlacer { TrailStartingPivot = topBar.MovesPanel.Node };
 
         var coins = new CoinsRewardController(new CoinsPanel(topBar));

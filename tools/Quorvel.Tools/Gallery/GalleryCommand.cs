@@ -21,6 +21,7 @@ internal static class GalleryCommand
             .. StoreExhibits.All,
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,
+            .. TutorialExhibits.All,
             .. WinExhibits.All,
             .. LevelPopupExhibits.All,
         ];

@@ -1,0 +1,53 @@
+using Quorvel.Level.Tutorial;
+using Quorvel.Shell.Canvases;
+
+namespace Quorvel.Testing;
+
+// A pupil who does just what each step of a lesson shows.
+public sealed partial class Game
+{
+    public TutorialController Tutorial => All<TutorialController>().First();
+
+    /// <summary>Follows the level's lesson to its end, if it has one. A global power-up that it offers is left selected.</summary>
+    /// <param name="onSession">Called when a step waits for the player, before it is done.</param>
+    public void FollowTutorial(Action<TutorialSession>? onSession = null)
+    {
+        while (NextTutorialSession() is { } session)
+        {
+            onSession?.Invoke(session);
+            DoAsShown(session);
+        }
+    }
+
+    /// <summary>Steps until a step of the lesson waits for the player. Null once play is free.</summary>
+    public TutorialSession? NextTutorialSession()
+    {
+        var tutorial = Tutorial;
+        Until(
+            () => tutorial.IsRunningTutorial ? tutorial.IsWaitingForPlayer : State != GameLoopState.Initializing,
+            description: "the lesson to go on"
+        );
+        return tutorial.ActiveSession;
+    }
+
+    public void DoAsShown(TutorialSession session)
+    {
+        var tutorial = Tutorial;
+        switch (session)
+        {
+            case { Type: SessionType.DragTarget }:
+                this.Swipe(session.StartingPosition, Direction.GetDirection(session.Direction), session.CellsToPass);
+                break;
+            case { Type: SessionType.TapOnCell, TapOnSpecificCells: [var cell, ..] }:
+                this.Tap(cell);
+                break;
+            case { Type: SessionType.GlobalPowerUp }:
+                ClickAt(MiddleOf(All<GameCanvas>().First().GetGlobalButtonTransform(session.GlobalNumber)));
+                break;
+            default:
+                ClickAt(Screen.Size / 2);
+                break;
+        }
+        Until(() => !ReferenceEquals(tutorial.ActiveSession, session), description: "the lesson's step to end");
+    }
+}
