@@ -117,7 +117,7 @@ public partial class Driver
         return Screen.WorldRect.Contains(node.WorldRect.Center);
     }
 
-    private static Vector2 MiddleOf(Node node) => Screen.FromWorld(node.WorldRect.Center);
+    private protected static Vector2 MiddleOf(Node node) => Screen.FromWorld(node.WorldRect.Center);
 
     private static bool IsReachable(Node node)
     {

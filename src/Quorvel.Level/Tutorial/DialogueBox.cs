@@ -34,5 +34,9 @@ internal sealed class DialogueBox : Component
         };
 
     private static string Stressed(string message) =>
-        string.Concat(message.Split('*').Select((words, index) => int.IsOddInteger(index) ? $"<color={StressColor}>{words}</color>" : words));
+        string.Concat(
+            message
+                .Split('*')
+                .Select((words, index) => int.IsOddInteger(index) ? $"<color={StressColor}>{words}</color>" : words)
+        );
 }

@@ -10,7 +10,6 @@ internal sealed class DragRail : Component, IUpdate
     private const float Gone = 1.65f;
     private const float Period = 1.9f;
 
-    private const float HandTilt = 22;
     private const float RaisedHandScale = 1.2f;
     private const float GhostAlpha = 0.75f;
 
@@ -18,7 +17,7 @@ internal sealed class DragRail : Component, IUpdate
         .Tinted(Palette.Sunlight.WithAlpha(0.28f))
         .Stretched();
     private readonly Image _ghost = new Image().Named("Ghost");
-    private readonly Image _hand = TutorialArt.Hand();
+    private readonly Image _hand = PointingHand.Create();
     private readonly Node _carriage;
     private float _time;
 
@@ -37,7 +36,6 @@ internal sealed class DragRail : Component, IUpdate
 
         // Turned back, so that the hand and the piece stay upright.
         _carriage.Rotation = -Node.Rotation;
-        _hand.Node.Rotation = HandTilt;
     }
 
     public void ShowGhostOf(Picture? picture) => _ghost.Picture = picture;

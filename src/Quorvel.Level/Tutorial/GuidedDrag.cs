@@ -5,7 +5,12 @@ using Quorvel.Level.Managers;
 namespace Quorvel.Level.Tutorial;
 
 /// <summary>Lets the player make one drag and no other, and shows it until it is made.</summary>
-internal sealed class GuidedDrag(TutorialSession session, TutorialSessionView view, GameGrid grid, MovementConstraint movement)
+internal sealed class GuidedDrag(
+    TutorialSession session,
+    TutorialSessionView view,
+    GameGrid grid,
+    MovementConstraint movement
+)
 {
     private const float RestingDistanceSquared = 1e-10f;
 
@@ -51,7 +56,9 @@ internal sealed class GuidedDrag(TutorialSession session, TutorialSessionView vi
 
     private void ToggleOtherCells(bool isTouchable)
     {
-        foreach (var cell in grid.CellMatrix.ActiveCells.ExceptBy(session.DragCellsPositions, cell => cell.GridPosition))
+        foreach (
+            var cell in grid.CellMatrix.ActiveCells.ExceptBy(session.DragCellsPositions, cell => cell.GridPosition)
+        )
             cell.Collider.Enabled = isTouchable;
     }
 

@@ -27,7 +27,9 @@ internal sealed class SessionHighlight(GameCanvas canvas, GameGrid grid)
             if (isOn)
                 LiftCellsWith(type);
         }
-        return session.ShowBlackPanel ? canvas.FadeBlackPanel(isOn, Constants.TutorialsFadeSeconds) : Task.CompletedTask;
+        return session.ShowBlackPanel
+            ? canvas.FadeBlackPanel(isOn, Constants.TutorialsFadeSeconds)
+            : Task.CompletedTask;
     }
 
     private void LiftCellsWith(GridObjectType type)

@@ -1,20 +1,21 @@
 namespace Quorvel.Level.Tutorial;
 
-/// <summary>A nodding arrow whose tip lies on its position. Unturned, it points down.</summary>
-internal sealed class TutorialArrow : Component
+/// <summary>A bobbing arrow for a canvas. Its position is its tip, and it is hidden until it points at something.</summary>
+public sealed class TutorialArrow : Component
 {
-    private const float Nod = 14;
+    private const float Sway = 22;
 
     public TutorialArrow() =>
         Node.Inactive()
-            .Appearing(delay: 0.2f)
-            .Containing(Ui.Image(TutorialArt.Arrow, height: 160).Pivoted(Anchor.Bottom).At(0, Nod).Bobbing(Nod, seconds: 0.9f));
+            .Containing(
+                Ui.Image(Art.Arrow).Turned(180).Pivoted(Anchor.Bottom).At(0, -Sway).Bobbing(Sway, 0.9f).Appearing()
+            );
 
-    /// <param name="offset">In world units along the direction: negative to stop short of the target.</param>
+    /// <summary>Stands on one side of a world point, <paramref name="offset"/> world units away, and points at it.</summary>
     public void PointAt(Vector2 target, float offset, Vector2 direction)
     {
-        Node.WorldPosition = target + direction * offset;
-        Node.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y));
         Node.Active = true;
+        Node.WorldPosition = target + direction * offset;
+        Node.Rotation = Angles.Of(direction) + 90;
     }
 }

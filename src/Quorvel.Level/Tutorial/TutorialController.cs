@@ -9,8 +9,11 @@ using Quorvel.Shell.Canvases;
 namespace Quorvel.Level.Tutorial;
 
 /// <summary>Runs the lesson that some levels begin with. The board stays locked but for what each session opens.</summary>
-public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipButton skipButton, GlobalPowerupManager globalPowerupManager)
-    : Component, ITutorial
+public sealed class TutorialController(
+    GameCanvas gameCanvas,
+    PreTutorialSkipButton skipButton,
+    GlobalPowerupManager globalPowerupManager
+) : Component, ITutorial
 {
     private const float TapToEndInputDelaySeconds = 0.5f;
     private const float TargetsArrowDistance = 0.45f;
@@ -35,9 +38,19 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
 
     public bool IsRunningTutorial { get; private set; }
 
-    public void Init(GameGrid gameGrid, StateMachine stateMachine, GameConstraint gameConstraint, string tutorialLevelName)
+    public void Init(
+        GameGrid gameGrid,
+        StateMachine stateMachine,
+        GameConstraint gameConstraint,
+        string tutorialLevelName
+    )
     {
-        (_gameGrid, _stateMachine, _gameConstraint, _tutorialLevelName) = (gameGrid, stateMachine, gameConstraint, tutorialLevelName);
+        (_gameGrid, _stateMachine, _gameConstraint, _tutorialLevelName) = (
+            gameGrid,
+            stateMachine,
+            gameConstraint,
+            tutorialLevelName
+        );
         skipButton.Init(stateMachine);
     }
 
@@ -63,7 +76,10 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
     }
 
     private static void LogSession(string eventName, TutorialSession session) =>
-        AnalyticsManager.LogEvent(eventName, new Parameter(AnalyticsParameters.TutorialSessionType, session.Type.ToString()));
+        AnalyticsManager.LogEvent(
+            eventName,
+            new Parameter(AnalyticsParameters.TutorialSessionType, session.Type.ToString())
+        );
 
     /// <summary>The lock is handed back even when the scene goes first, or the next level would inherit it.</summary>
     private static async Task WithCanvasLocked(Func<Task> wait)
@@ -87,7 +103,9 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
         {
             ActiveSession = session;
             await SceneSafeTask.Delay(session.DelayBeforeSessionSeconds);
-            var highlighting = session.ShowHighlightBeforeSession ? highlight.Toggle(session, isOn: true) : Task.CompletedTask;
+            var highlighting = session.ShowHighlightBeforeSession
+                ? highlight.Toggle(session, isOn: true)
+                : Task.CompletedTask;
             mask.ToggleSessionMask(session, isOn: true);
             await RunSession(session);
             mask.ToggleSessionMask(session, isOn: false);
@@ -102,12 +120,16 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
     private async Task RunSession(TutorialSession session)
     {
         LogSession(AnalyticsEvents.TutorialSessionStarted, session);
-        var view = _tutorialCanvas.Node.AddChild(new TutorialSessionView(session.SessionViewPrefab, _gameGrid.CellMatrix.Rows));
+        var view = _tutorialCanvas.Node.AddChild(
+            new TutorialSessionView(session.SessionViewPrefab, _gameGrid.CellMatrix.Rows)
+        );
         await SceneSafeTask.Until(() => _stateMachine.IsIdle);
         await (
             session.Type switch
             {
-                SessionType.DragTarget => ForPlayer(new GuidedDrag(session, view, _gameGrid, _gameConstraint.MovementConstraint).RunAsync()),
+                SessionType.DragTarget => ForPlayer(
+                    new GuidedDrag(session, view, _gameGrid, _gameConstraint.MovementConstraint).RunAsync()
+                ),
                 SessionType.TapToEnd => TapToEnd(session, view),
                 SessionType.GlobalPowerUp => ForPlayer(ChooseGlobalPowerUp(session, view)),
                 SessionType.TapOnCell => ForPlayer(WithCanvasLocked(() => TapOnCell(session, view))),
@@ -123,7 +145,7 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
     private async Task TapToEnd(TutorialSession session, TutorialSessionView view)
     {
         if (session.IsPointOnTargetsPanel)
-            view.PointArrowAt(gameCanvas.TargetsPanel, -TargetsArrowDistance, Direction.Up.Vector2);
+            view.PointArrowAt(gameCanvas.TargetsPanel, TargetsArrowDistance, Direction.Down.Vector2);
         view.ShowTapToContinueMessage(TapToEndInputDelaySeconds);
         await SceneSafeTask.Delay(TapToEndInputDelaySeconds);
         await ForPlayer(WithCanvasLocked(() => SceneSafeTask.Until(() => InputController.IsInputDetected)));
@@ -131,10 +153,16 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
 
     private async Task TapOnCell(TutorialSession session, TutorialSessionView view)
     {
-        var cells = session.TapOnSpecificCells.Select(at => Rect.Around(_gameGrid.CellMatrix.GetPosition(at.Row, at.Column), new Vector2(Constants.CellSize))).ToList();
+        var cells = session
+            .TapOnSpecificCells.Select(at =>
+                Rect.Around(_gameGrid.CellMatrix.GetPosition(at.Row, at.Column), new Vector2(Constants.CellSize))
+            )
+            .ToList();
         if (cells is [var first, ..])
             view.ShowTapAt(first.Center);
-        await SceneSafeTask.Until(() => InputController.IsInputDetected && (cells is [] || cells.Exists(IsUnderPointer)));
+        await SceneSafeTask.Until(() =>
+            InputController.IsInputDetected && (cells is [] || cells.Exists(IsUnderPointer))
+        );
         if (!session.IsActivatePowerupToEnd)
             return;
         await SceneSafeTask
@@ -148,7 +176,11 @@ public sealed class TutorialController(GameCanvas gameCanvas, PreTutorialSkipBut
     private Task ChooseGlobalPowerUp(TutorialSession session, TutorialSessionView view)
     {
         gameCanvas.ToggleGlobalHighlight(true, session.GlobalNumber);
-        view.PointArrowAt(gameCanvas.GetGlobalButtonTransform(session.GlobalNumber), -GlobalArrowDistance, Direction.Down.Vector2);
+        view.PointArrowAt(
+            gameCanvas.GetGlobalButtonTransform(session.GlobalNumber),
+            GlobalArrowDistance,
+            Direction.Up.Vector2
+        );
         globalPowerupManager.SetFreeUse(session.GlobalPowerUpType);
         globalPowerupManager.ToggleButtonInteraction(true, session.GlobalPowerUpType);
         return SceneSafeTask.Until(() => globalPowerupManager.IsActive);

@@ -26,7 +26,10 @@ public sealed class TutorialMaskCell : Component
     private const float DimmedAlpha = 0.72f;
 
     public TutorialMaskCell() =>
-        Node.With(new Image(Palette.Shade)).Sized(Constants.CellSize, Constants.CellSize).Sorted(SortingLayers.WorldSpaceTop).Faded(0);
+        Node.With(new Image(Palette.Shade))
+            .Sized(Constants.CellSize, Constants.CellSize)
+            .Sorted(SortingLayers.WorldSpaceTop)
+            .Faded(0);
 
     public bool IsMaskCell
     {

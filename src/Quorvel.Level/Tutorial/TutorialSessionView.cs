@@ -21,7 +21,9 @@ public sealed class TutorialSessionView : Component
     {
         (_template, _boardRows) = (template, boardRows);
         _dialogueBox = new DialogueBox(template.Message, template.Pose);
-        Node.Stretched().Faded(0).Containing(_dialogueBox.Docked(Anchor.Bottom, y: BottomMargin), _tutorialArrow, _dragRail);
+        Node.Stretched()
+            .Faded(0)
+            .Containing(_dialogueBox.Docked(Anchor.Bottom, y: BottomMargin), _tutorialArrow, _dragRail);
     }
 
     private float CellSize => Node.ToLocal(new Vector2(Constants.CellSize, 0)).X - Node.ToLocal(Vector2.Zero).X;
@@ -33,7 +35,8 @@ public sealed class TutorialSessionView : Component
     /// <param name="delay">Until a tap will be heard.</param>
     public void ShowTapToContinueMessage(float delay) => _dialogueBox.TapToContinuePanel.PopIn(delay);
 
-    public void PlaceRailBetween(Vector2 from, Vector2 to) => _dragRail.Place(Node.ToLocal(from), Node.ToLocal(to), CellSize);
+    public void PlaceRailBetween(Vector2 from, Vector2 to) =>
+        _dragRail.Place(Node.ToLocal(from), Node.ToLocal(to), CellSize);
 
     public void InitGhost(Picture? sprite) => _dragRail.ShowGhostOf(sprite);
 
@@ -44,7 +47,7 @@ public sealed class TutorialSessionView : Component
     /// <summary>Shows a hand that keeps tapping a point of the world.</summary>
     public void ShowTapAt(Vector2 worldPosition)
     {
-        var hand = TutorialArt.Hand().Turned(22).At(14, -20).Pulsing(amount: 0.25f, TapSeconds);
+        var hand = PointingHand.Create().At(14, -20).Pulsing(amount: 0.25f, TapSeconds);
         Node.AddChild(new Node("Tap").At(Node.ToLocal(worldPosition)).Containing(hand).Appearing());
     }
 

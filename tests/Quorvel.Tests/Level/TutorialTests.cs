@@ -1,0 +1,160 @@
+using Quorvel.Board.Grid;
+using Quorvel.Level.Tutorial;
+using Quorvel.Meta.Items;
+using Quorvel.Meta.Levels;
+
+namespace Quorvel.Tests.Level;
+
+public sealed class TutorialTests
+{
+    private static readonly GridObjectType[] PowerupsOfTheFirstLessons =
+    [
+        GridObjectType.HorizontalMissile,
+        GridObjectType.Bomb,
+        GridObjectType.Propeller,
+        GridObjectType.DiscoBall,
+    ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_lesson_can_be_finished_by_doing_what_it_shows(bool isSwitch)
+    {
+        HashSet<SessionType> kinds = [];
+        foreach (var level in new[] { 1, 2, 3, 4, 5, 6, 8, 9, 10, 12, 13, 15, 16, 18, 19 })
+        {
+            using var game = Game.Start(level, isSwitch, options: new DriverOptions { Seed = level });
+            var script = TutorialLevelSO.Load(LevelsManager.Instance.Level.TutorialLevel!);
+            var followed = 0;
+
+            game.FollowTutorial(session =>
+            {
+                followed++;
+                kinds.Add(session.Type);
+            });
+
+            Assert.Equal(script.TutorialSessions.Count, followed);
+            Assert.Equal(GameLoopState.Playing, game.State);
+            Assert.False(game.Board.StateData.GameConstraint.MovementConstraint.IsLocked);
+            Assert.All(
+                game.Board.StateData.GameGrid.CellMatrix.ActiveCells,
+                cell => Assert.True(cell.Collider.Enabled)
+            );
+        }
+        Assert.Equal(Enum.GetValues<SessionType>(), kinds.Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_power_up_lesson_makes_its_power_up_where_the_hand_points_next(bool isSwitch)
+    {
+        foreach (var (index, powerup) in PowerupsOfTheFirstLessons.Index())
+        {
+            using var game = Game.Start(level: 2 + index, isSwitch);
+            game.DoAsShown(game.NextTutorialSession()!);
+
+            var next = game.NextTutorialSession()!;
+
+            var pointedAt = next.Type == SessionType.TapOnCell ? next.TapOnSpecificCells[0] : next.StartingPosition;
+            var made = game.Board.StateData.GameGrid.GetCell(pointedAt)!.Piece!.Type;
+            Assert.True(made == powerup || (made.IsMissile() && powerup.IsMissile()), $"{made} in place of {powerup}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_other_drag_moves_the_board_and_all_but_the_lessons_cells_are_dimmed(bool isSwitch)
+    {
+        using var game = Game.Start(level: 1, isSwitch);
+        var session = game.NextTutorialSession()!;
+        var board = game.Board.StateData.GameGrid.CellMatrix;
+        var (before, moves) = (Legend.PictureOf(board), game.Moves);
+
+        foreach (var cell in board.ActiveCells)
+        foreach (var direction in Direction.CardinalDirections)
+        {
+            if (direction.Vector2 == session.Direction && session.DragCellsPositions.Contains(cell.GridPosition))
+                continue;
+            game.Swipe(cell.GridPosition, direction);
+            game.UntilAtRest();
+        }
+
+        Assert.Equal((before, moves), (Legend.PictureOf(board), game.Moves));
+        Assert.Same(session, game.Tutorial.ActiveSession);
+        Assert.Equal(
+            session.MaskingCellsToShow!.ToHashSet(),
+            game.All<TutorialMaskCell>()
+                .Where(mask => !mask.IsMaskCell)
+                .Select(mask => mask.Node.GetInParents<Cell>()!.GridPosition)
+                .ToHashSet()
+        );
+    }
+
+    [Fact]
+    public void A_drag_that_falls_short_slides_back_and_can_be_made_again()
+    {
+        using var game = Game.Start(level: 3);
+        var session = game.NextTutorialSession()!;
+        var moves = game.Moves;
+
+        game.Swipe(session.StartingPosition, Direction.GetDirection(session.Direction), session.CellsToPass - 1);
+        game.UntilAtRest();
+        Assert.Equal(moves, game.Moves);
+
+        // Too far is as good as just right.
+        game.Swipe(session.StartingPosition, Direction.GetDirection(session.Direction), session.CellsToPass + 2);
+        game.UntilAtRest();
+        Assert.Equal(moves - 1, game.Moves);
+        Assert.NotSame(session, game.NextTutorialSession());
+    }
+
+    [Fact]
+    public void A_note_outlasts_a_hasty_tap_and_play_begins_only_after_it()
+    {
+        using var game = Game.Start(level: 8);
+
+        game.Step(5);
+        game.ClickAt(Screen.Size / 2);
+        game.StepSeconds(2);
+        Assert.Equal(GameLoopState.Initializing, game.State);
+
+        game.ClickAt(Screen.Size / 2);
+        game.UntilPlaying();
+        Assert.Equal(
+            [("tutorial_session_started", "TapToEnd"), ("tutorial_session_ended", "TapToEnd")],
+            game.SentEvents.Where(sent => sent.Name.StartsWith("tutorial_session"))
+                .Select(sent => (sent.Name, (string)sent.Parameters["tutorial_session_type"]!))
+        );
+    }
+
+    [Fact]
+    public void The_hammers_lesson_costs_no_hammer_and_leaves_the_screen_clear()
+    {
+        using var game = Game.Start(level: 9);
+        var hammers = Inventory.Instance[InventoryItemType.Hammers];
+        var (owned, crate) = (hammers.Quantity, new GridPosition(0, 0));
+
+        game.FollowTutorial();
+        game.StepSeconds(0.5);
+        game.Tap(crate);
+        game.UntilAtRest();
+
+        Assert.False(game.Board.StateData.GameGrid.GetCell(crate)!.HasType(GridObjectType.Crate));
+        Assert.Equal(owned, hammers.Quantity);
+        Assert.False(game.Sees("BlackPanel"));
+    }
+
+    [Fact]
+    public void Skipping_wins_one_level_however_often_it_is_clicked()
+    {
+        using var game = Game.Start(level: 1);
+
+        game.DoubleClick("Skip");
+        game.StepSeconds(5);
+
+        Assert.Equal(2, LevelsManager.LevelNumber);
+        Assert.Single(game.SentEvents, sent => sent.Name == "pre_tutorial_skipped");
+    }
+}
