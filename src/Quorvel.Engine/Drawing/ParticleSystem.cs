@@ -8,6 +8,9 @@ namespace Quorvel.Engine.Drawing;
 /// </summary>
 public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, IUpdate
 {
+    /// <summary>In pixels. A wider particle is a passing flash, not worth the time to bake or the room in the atlas.</summary>
+    private const float WidestBake = 384;
+
     private readonly List<Particle> _particles = [];
     private double _clock;
     private double _lastDeath;
@@ -100,11 +103,8 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
 
         // Baked at the largest size of its kind, so that one bake serves every particle.
         var shape = particle.Picture.Size / particle.Picture.Size.X;
-        var region = batcher.RegionFor(
-            particle.Picture.Source,
-            shape * kind.Size.Max * Math.Max(1, kind.EndScale),
-            space
-        );
+        var widest = Math.Min(kind.Size.Max * Math.Max(1, kind.EndScale), WidestBake / (unit * batcher.PixelsPerWorldUnit));
+        var region = batcher.RegionFor(particle.Picture.Source, shape * widest, space);
         var size = shape * unit * particle.Size * float.Lerp(1, kind.EndScale, kind.ScaleEase.At(life));
         size.Y *= float.CosPi(2 * particle.Flutter * age);
         var opacity = Math.Min(
