@@ -119,7 +119,7 @@ public sealed class PowerupPlacer : Component, IPowerupPlacer
         }
 
         PlacerEffects.CometLanding.Play(cell.WorldPosition);
-        _powerUpsGlows.Add(ParticleSystem.PlayAt(cell.WorldPosition, SortingLayers.GridPowerUps, PlacerEffects.Glow));
+        _powerUpsGlows.Add(ParticleSystem.PlayAt(cell.WorldPosition, SortingLayers.GridPiece, PlacerEffects.Glow));
         return Land(GridObjectPool.Get(type), cell);
     }
 

@@ -12,7 +12,7 @@ internal class BombBehaviour(PowerupBehaviourType type, GridObjectType looksLike
         : this(PowerupBehaviourType.BombBehaviour, GridObjectType.Bomb, new(Seconds: 0.22f, Swell: 1.6f, Sparks.Gold))
     { }
 
-    protected virtual GridPosition[] ExplodingDirections => Directions;
+    protected virtual GridPosition[] GetExplodingDirections() => Directions;
 
     /// <summary>The offsets within a radius, row by row from the lower left.</summary>
     protected static GridPosition[] Disc(int squaredRadius)
@@ -37,12 +37,12 @@ internal class BombBehaviour(PowerupBehaviourType type, GridObjectType looksLike
     protected virtual void ShowBlast()
     {
         Explode(new(Duration: 0.35f, Strength: 0.16f, Vibrato: 30));
-        BlastEffects.Bomb.Play(Node.WorldPosition);
+        Limelight.Choose(BlastEffects.Bomb, BlastEffects.BombInACrowd).Play(Node.WorldPosition);
     }
 
     private async Task LaunchHitWavesAsync()
     {
-        var area = GameGrid.GetCellsInDirections(SourceCell.GridPosition, ExplodingDirections);
+        var area = GameGrid.GetCellsInDirections(SourceCell.GridPosition, GetExplodingDirections());
         foreach (var group in area.Pieces().OfType<GridObject>().GroupBy(piece => piece.Type))
             DispatchPieceGroup(group.Key, [.. group]);
 

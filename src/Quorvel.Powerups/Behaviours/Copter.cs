@@ -26,9 +26,9 @@ internal sealed class Copter : Component, ILateUpdate
     {
         var rotor = Artboard.OneCell.Hinged(RotorPicture, 64, 24);
         var blur = Artboard.OneCell.Hinged(PowerupArt.RotorBlur, 64, 24).Scaled(1.2f);
-        var trail = new TrailRenderer(EffectArt.BeamStrip, width: 0.55f, seconds: 0.3f)
+        var trail = new TrailRenderer(EffectArt.BeamStrip, width: 1, seconds: 0.5f)
         {
-            Color = Sparks.Gold.WithAlpha(0.8f),
+            Color = Sparks.Cream,
         };
         _animator = new(
             new Clip("Idle", 1).Alpha(blur, (0, 0)),

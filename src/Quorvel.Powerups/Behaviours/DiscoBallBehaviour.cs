@@ -7,7 +7,7 @@ internal class DiscoBallBehaviour(PowerupBehaviourType type, float swell)
     : ExplodingBehaviour(
         type,
         GridObjectType.DiscoBall,
-        new(Seconds: 0.28f, swell, [Sparks.Candy, .. Sparks.Rainbow]) { Spin = 360 }
+        new(Seconds: 0.28f, swell, [Sparks.Candy, .. Sparks.Rainbow]) { Spin = 360, Gloom = 0.6f }
     )
 {
     private bool _hasFoundNothing;
@@ -41,6 +41,9 @@ internal class DiscoBallBehaviour(PowerupBehaviourType type, float swell)
         return Task.CompletedTask;
     }
 
+    /// <summary>No other effect may take a piece from under its laser, nor another ball choose it.</summary>
+    private static void ProtectPieces(List<GridObject> pieces) => pieces.ForEach(piece => piece.GetCachedComponent<HitReceiver>().IsProtected = true);
+
     /// <summary>The colour that it was switched with if any of that is free, else the most common one.</summary>
     private List<GridObject>? GetPiecesToHit()
     {
@@ -60,9 +63,7 @@ internal class DiscoBallBehaviour(PowerupBehaviourType type, float swell)
     {
         pieces.Shuffle();
         var color = pieces[0].Type;
-        // No other effect may take a piece from under its laser, nor another ball choose it.
-        foreach (var piece in pieces)
-            piece.GetCachedComponent<HitReceiver>().IsProtected = true;
+        ProtectPieces(pieces);
 
         await new DiscoStyler(Node, color).Activate(pieces, OnPieceHit);
         Burst();

@@ -3,11 +3,11 @@ namespace Quorvel.Powerups.Behaviours;
 /// <summary>A writhing beam from its parent to its own node. It is fat as it leaves, and then draws thin.</summary>
 internal sealed class DiscoLaser : Component, ILateUpdate
 {
-    private const int Segments = 14;
-    private const float FiredWidth = 0.75f;
-    private const float HeldWidth = 0.3f;
+    private const int Segments = 24;
+    private const float FiredWidth = 0.9f;
+    private const float HeldWidth = 0.42f;
     private const float ThinningSeconds = 0.45f;
-    private const float CoreShare = 0.42f;
+    private const float CoreShare = 0.3f;
     private const float FadeSeconds = 0.14f;
 
     private readonly LineRenderer _sheath;
@@ -27,9 +27,10 @@ internal sealed class DiscoLaser : Component, ILateUpdate
     public void LateUpdate()
     {
         _age += Time.Delta;
-        _sheath.Width = float.Lerp(FiredWidth, HeldWidth, Ease.OutQuad.At(_age / ThinningSeconds));
+        var thinning = Ease.OutQuad.At(_age / ThinningSeconds);
+_sheath.Width = float.Lerp(FiredWidth, HeldWidth, thinning);
         _core.Width = _sheath.Width * CoreShare;
-        (_tip.Node.Scale, _tip.Node.Rotation) = (new(_sheath.Width * 2.4f), 300 * _age);
+        (_tip.Node.Scale, _tip.Node.Rotation) = (new(float.Lerp(1.8f, 0.4f, thinning)), 300 * _age);
 
         var (from, to) = (Node.Parent!.WorldPosition, Node.WorldPosition);
         var across = Angles.Heading(Angles.Of(to - from) + 90);

@@ -10,6 +10,9 @@ internal sealed class DiscoStyler
     private const float FireRateSecondsMax = 0.055f;
     private const float DelayBeforeCellsHitSeconds = 0.3f;
 
+    /// <summary>Lifts a held piece out of the gloom that the ball casts.</summary>
+    private const int HeldLift = 2;
+
     private static readonly ShakeAnimationParams Tremble = new(0.4f, 0.06f, Vibrato: 30, FadeOut: false, Loop: true);
 
     private readonly Node _ball;
@@ -64,6 +67,7 @@ internal sealed class DiscoStyler
         var (sprite, shake) = (piece.SpriteRenderer, piece.Node.Add(new ShakeAnimation()));
         _heldPieces.Add((sprite, sprite.GlowColor, shake));
         (sprite.GlowColor, sprite.Glow) = (_shades.Light, 1);
+        sprite.Node.SortingOrder += HeldLift;
         shake.Play(Tremble);
     }
 
@@ -73,6 +77,7 @@ internal sealed class DiscoStyler
         foreach (var (sprite, ownGlowColor, shake) in _heldPieces)
         {
             (sprite.GlowColor, sprite.Glow) = (ownGlowColor, 0);
+            sprite.Node.SortingOrder -= HeldLift;
             shake.Kill();
         }
     }

@@ -7,14 +7,14 @@ internal sealed class DoubleBombBehaviour()
     : BombBehaviour(
         PowerupBehaviourType.DoubleBombBehaviour,
         GridObjectType.DoubleBomb,
-        new(Seconds: 0.6f, Swell: 2.5f, Sparks.Gold, Sparks.Fire, Sparks.Cream)
+        new(Seconds: 0.6f, Swell: 2.8f, Sparks.Gold, Sparks.Fire, Sparks.Cream) { Gloom = 0.7f }
     )
 {
     private const float BlastScale = 1.8f;
 
     private static readonly GridPosition[] Directions = Disc(squaredRadius: 20);
 
-    protected override GridPosition[] ExplodingDirections => Directions;
+    protected override GridPosition[] GetExplodingDirections() => Directions;
 
     protected override void ShowBlast()
     {

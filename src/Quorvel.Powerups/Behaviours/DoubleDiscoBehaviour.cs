@@ -7,7 +7,7 @@ internal sealed class DoubleDiscoBehaviour()
     : ExplodingBehaviour(
         PowerupBehaviourType.DoubleDiscoBallBehaviour,
         GridObjectType.DoubleDiscoBall,
-        new(Seconds: 0.95f, Swell: 2.8f, [Sparks.Candy, .. Sparks.Rainbow]) { Spin = 1080 }
+        new(Seconds: 0.95f, Swell: 3.2f, [Sparks.Candy, .. Sparks.Rainbow]) { Spin = 1080, Gloom = 0.85f }
     )
 {
     private const float BurstScale = 1.9f;

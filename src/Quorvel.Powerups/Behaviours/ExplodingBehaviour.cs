@@ -10,6 +10,9 @@ internal sealed record WindUp(float Seconds, float Swell, params Color[] Colors)
 {
     /// <summary>The degrees through which it whirls meanwhile.</summary>
     public float Spin { get; init; }
+
+    /// <summary>From 0 to 1: how far the board around it darkens. Only for those that seldom go off together.</summary>
+    public float Gloom { get; init; }
 }
 
 /// <summary>A behaviour whose body swells and lights up, throbs for as long as it must, and is blown away.</summary>
@@ -17,29 +20,39 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
 {
     private const string ExplodeAnimationTrigger = "Explode";
     private const string ThrobState = "Throb";
+    /// <summary>Short of 1, which a wind-up may reach to the dot and then be over without ever having passed.</summary>
+    private const float NearlyWoundUp = 0.98f;
+
     private const float ThrobSeconds = 0.5f;
     private const float ExplodeSeconds = 0.1f;
     private const float TrembleDegrees = 9;
     private const float RaysDegreesASecond = 180;
-    private const float FullGlow = 0.8f;
+    private const float FullGlow = 0.6f;
+    private const float GloomWidth = 26;
+    private const float GloomLiftSeconds = 0.45f;
+
+    
+    /// <summary>Over the plain pieces, and under the power-ups.</summary>
+    private const int GloomOrder = 1;
 
     private readonly SpriteRenderer _body;
     private readonly SpriteRenderer _rays;
+    private readonly SpriteRenderer _gloom;
 
     protected ExplodingBehaviour(PowerupBehaviourType type, GridObjectType looksLike, WindUp windUp)
         : base(type)
     {
         var light = windUp.Colors[0];
         SpriteRenderer = _body = new(PowerupArt.Pieces[looksLike]) { GlowColor = light };
-        _rays = new(EffectArt.SunRays)
+        _rays = new SpriteRenderer(EffectArt.SunRays)
         {
             Size = new(windUp.Swell * 2.4f),
-            Color = light,
-            IsAdditive = true,
-        };
+            Color = light.WithAlpha(0.6f + windUp.Gloom / 2.5f), IsAdditive = true }.Sorted(null, -1);
+        // Scaled rather than sized: a blur needs no large bake.
+_gloom = new SpriteRenderer(EffectArt.SoftGlow) { Color = Color.Hex(0x140826, windUp.Gloom) }.Scaled(GloomWidth).Sorted(SortingLayers.GridPiece, GloomOrder);
         Animator = new(Swelling(windUp), Throbbing(windUp.Swell), Exploding(windUp.Swell));
-        ActivateAt = 1;
-        this.With(Animator).Containing(_rays, _body).Sorted(SortingLayers.GridPowerUps);
+        ActivateAt = NearlyWoundUp;
+        this.With(Animator).Containing(_gloom, _rays, _body).Sorted(SortingLayers.GridPowerUps);
     }
 
     /// <summary>Ends the body, and shakes the screen.</summary>
@@ -57,7 +70,8 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
         ParticleSettings[] gathering = [Sparks.Gathering(end, swell + 0.4f, windUp.Colors)];
         return new Clip("WindUp", end)
             .Scale(_body, (0, 1), (end * 0.2f, 0.82f), (end, swell, Ease.OutCubic))
-            .Scale(_rays, (0, 0), (end, 1, Ease.OutQuad))
+            .Alpha(_gloom, (0, 0), (end, 1, Ease.OutQuad))
+.Scale(_rays, (0, 0), (end, 1, Ease.OutQuad))
             .Track(glow => _body.Glow = glow, (0, 0), (end, FullGlow))
             .Pose(time =>
             {
@@ -77,7 +91,7 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
             .Looping();
 
     private Clip Exploding(float swell) =>
-        new Clip(ExplodeAnimationTrigger, ExplodeSeconds)
+        new Clip(ExplodeAnimationTrigger, GloomLiftSeconds).Alpha(_gloom, (0, 1), (GloomLiftSeconds, 0))
             .Scale(_body, (0, swell), (ExplodeSeconds, swell * 1.3f))
             .Alpha(_body, (0, 1), (ExplodeSeconds, 0))
             .Alpha(_rays, (0, 1), (ExplodeSeconds, 0));

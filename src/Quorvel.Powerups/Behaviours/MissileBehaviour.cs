@@ -11,7 +11,7 @@ internal sealed class MissileBehaviour : ExplodingBehaviour
         : base(
             TypeOf(isHorizontal),
             isHorizontal ? GridObjectType.HorizontalMissile : GridObjectType.VerticalMissile,
-            new(Seconds: 0.12f, Swell: 1.3f, Sparks.Cream)
+            new(Seconds: 0.12f, Swell: 1.3f, Sparks.Gold)
         )
     {
         var forward = isHorizontal ? Direction.Right : Direction.Up;
@@ -38,7 +38,7 @@ internal sealed class MissileBehaviour : ExplodingBehaviour
             await HitCell(cell);
 
         Explode(new(Duration: 0.18f, Strength: 0.07f, Vibrato: 34));
-        BlastEffects.MissileLaunch.Play(Node.WorldPosition);
+        Limelight.Choose(BlastEffects.MissileLaunch, BlastEffects.MissileLaunchInACrowd).Play(Node.WorldPosition);
         await Task.WhenAll(_missileParts.Select(part => part.Move(start, GameGrid, HitCell)));
     }
 }

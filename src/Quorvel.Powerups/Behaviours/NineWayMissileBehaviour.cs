@@ -7,7 +7,7 @@ internal sealed class NineWayMissileBehaviour()
     : ExplodingBehaviour(
         PowerupBehaviourType.NineWayMissileBehaviour,
         GridObjectType.NineWayMissile,
-        new(Seconds: 0.45f, Swell: 2.2f, Sparks.Gold, Sparks.Cream)
+        new(Seconds: 0.45f, Swell: 2.5f, Sparks.Gold, Sparks.Cream) { Gloom = 0.55f }
     )
 {
     private static readonly MissileSpawner[] MissileSpawners =

@@ -28,11 +28,12 @@ internal static class PropellerTargets
             ),
         ];
 
-    /// <summary>A part of a large obstacle counts as that obstacle, and a filler as what it makes.</summary>
     private static bool IsGridObjectTarget(GridObject candidate, GridObjectType type) =>
-        candidate.Type == type
-        || (
-            candidate.TryGetCachedComponent<PieceDelegator>(out var part) && part.PieceOperator?.GridObject.Type == type
-        )
-        || (candidate.TryGetCachedComponent<BoardFiller>(out var filler) && filler.FillType == type);
+        candidate.Type == type || IsDelegatorOfTarget(candidate, type) || IsBoardFillerOfTarget(candidate, type);
+
+    private static bool IsDelegatorOfTarget(GridObject candidate, GridObjectType type) =>
+        candidate.TryGetCachedComponent<PieceDelegator>(out var part) && part.PieceOperator?.GridObject.Type == type;
+
+    private static bool IsBoardFillerOfTarget(GridObject candidate, GridObjectType type) =>
+        candidate.TryGetCachedComponent<BoardFiller>(out var filler) && filler.FillType == type;
 }

@@ -15,7 +15,7 @@ internal sealed class Revolver(Node first, Node second)
     private Vector2 _direction = Vector2.UnitX;
 
     /// <summary>Circles for as long as a flight lasts, and then brings both back to the middle.</summary>
-    public async Task RevolveDuring(Task flight)
+    public async Task Revolve(Task flight)
     {
         for (var quarter = 0; !flight.IsCompleted; quarter = (quarter + 1) % 4)
         {

@@ -38,7 +38,7 @@ internal sealed class SuperPropellerBehaviour() : PropellerBehaviour(PowerupBeha
         var carried = _carried!;
         EventBus.Dispatch(BusEventType.MergeRevolveStarted);
         var shadow = MergeEffect.CreateShadow(carried.SpriteRenderer!);
-        await new Revolver(carried, Copter).RevolveDuring(base.FlyToTarget());
+        await new Revolver(carried, Copter).Revolve(base.FlyToTarget());
         shadow.Node.Destroy();
         EventBus.Dispatch(BusEventType.MergeRevolveFinished);
 

@@ -32,6 +32,14 @@ internal static class BlastEffects
         Shrapnel(16, 0.2f, 12, EffectArt.SesameSeed),
     ];
 
+    public static readonly ParticleSettings[] BombInACrowd =
+    [
+        Fireball(EffectArt.ExplosionBack, 3.6f, 0.36f) with { Spin = -30 },
+        Fireball(EffectArt.ExplosionCore, 3.8f, 0.32f),
+        Needles(6, 2.5f, Gold, Cream),
+        Shrapnel(4, 0.45f, 11, EffectArt.LettuceShred, EffectArt.CheeseCrumb),
+    ];
+
     /// <summary>Lesser blasts that go off round the rim of a great one.</summary>
     public static readonly ParticleSettings[] Aftershocks =
     [
@@ -65,20 +73,21 @@ internal static class BlastEffects
         Shockwave(Gold, 2.8f, 0.3f),
     ];
 
+    public static readonly ParticleSettings[] MissileLaunchInACrowd = [Fireball(EffectArt.ExplosionMiddle, 1.7f, 0.22f)];
+
     /// <summary>Streams from a rocket that flies to the right.</summary>
     public static readonly ParticleSettings[] Exhaust =
     [
         Debris.Cloud(Smoke, 0, 0.5f) with
         {
-            Rate = 75,
+            Rate = 50,
             Speed = (0.2f, 1.1f),
             EndScale = 1.7f,
             FadeIn = 0.15f,
         },
         Debris.Twinkles(Gold, 0) with
         {
-            Rate = 45,
-            Direction = (110, 250),
+            Rate = 22, Direction = (110, 250),
         },
     ];
 
@@ -115,6 +124,6 @@ internal static class BlastEffects
         Bloom(layer, Color.White, width / 3, width, seconds) with
         {
             IsAdditive = false,
-            FadeOut = 0.45f,
+            FadeOut = 0.35f,
         };
 }

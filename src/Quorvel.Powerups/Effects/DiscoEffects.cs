@@ -13,8 +13,8 @@ internal static class DiscoEffects
     /// <summary>A chocolate ball bursting.</summary>
     public static readonly ParticleSettings[] Burst =
     [
-        Bloom(EffectArt.SoftGlow, Candy, 4, 6, 0.4f),
-        Bloom(EffectArt.FlashBurst, Color.White, 2, 4, 0.22f),
+        Bloom(EffectArt.SoftGlow, Candy.WithAlpha(0.7f), 4, 6, 0.3f),
+        Bloom(EffectArt.FlashBurst, Cream, 2, 4, 0.16f),
         Shockwave(Candy, 5.5f, 0.45f),
         Needles(16, 2.4f, Rainbow),
         Shrapnel(9, 0.45f, 8, EffectArt.ChocolateChunk),
@@ -24,15 +24,13 @@ internal static class DiscoEffects
     /// <summary>A ring in each colour, one after another; to be scaled up until they cross the board.</summary>
     public static readonly ParticleSettings[] RainbowRings =
     [
-        Bloom(EffectArt.SunRays, Cream, 2, 5, 0.6f) with
+        Bloom(EffectArt.SunRays, Gold.WithAlpha(0.6f), 2, 5, 0.7f) with
         {
             Spin = 70,
         },
         .. Rainbow.Select(
             (color, i) =>
-                Shockwave(color, 5.5f, 0.7f) with
-                {
-                    Delay = 0.06f * i,
+                Bloom(EffectArt.Ring, color, 0.4f, 5.5f, 0.75f) with { IsAdditive = false, Delay = 0.045f * i,
                     ScaleEase = Ease.OutSine,
                     FadeOut = 0.5f,
                 }
@@ -41,7 +39,7 @@ internal static class DiscoEffects
 
     public static readonly ParticleSettings[] Confetti =
     [
-        Debris.Flakes(90, 0.34f, EffectArt.ConfettiSquare, EffectArt.ConfettiTriangle, EffectArt.ConfettiCurl) with
+        Debris.Flakes(110, 0.42f, EffectArt.ConfettiSquare, EffectArt.ConfettiTriangle, EffectArt.ConfettiCurl) with
         {
             Colors = Rainbow,
             Lifetime = (0.9f, 1.5f),

@@ -1,3 +1,5 @@
+using static Quorvel.Foundation.Pieces.GridObjectType;
+
 namespace Quorvel.Powerups.Effects;
 
 /// <summary>The colours and the kinds of particle from which the power-ups' shows are put together.</summary>
@@ -9,7 +11,8 @@ internal static class Sparks
     public static readonly Color Candy = Color.Hex(0xff7ad9);
     public static readonly Color Smoke = Color.Hex(0xfff0dc);
 
-    public static readonly Color[] Rainbow = [.. PieceColor.All.Select(color => color.Ramp.Base)];
+    /// <summary>The colours of the pieces, from red to purple.</summary>
+    public static readonly Color[] Rainbow = [.. new[] { Red, Orange, Yellow, Green, Blue, Purple }.Select(piece => PieceColor.Of(piece)!.Ramp.Base)];
 
     /// <summary>Glitter left hanging along the way of something that flies.</summary>
     public static readonly ParticleSettings Stardust = Debris.Twinkles(Gold, 0) with
@@ -40,7 +43,7 @@ internal static class Sparks
         };
 
     public static ParticleSettings Shockwave(Color color, float width, float seconds) =>
-        Bloom(EffectArt.Shockwave, color, 0.6f, width, seconds);
+        Bloom(EffectArt.Shockwave, color.WithAlpha(0.65f), 0.6f, width, seconds);
 
     /// <summary>Needles of light that shoot out about so far.</summary>
     public static ParticleSettings Needles(int count, float reach, params Color[] colors) =>
@@ -78,8 +81,8 @@ internal static class Sparks
         {
             Lifetime = (0.6f, 0.95f),
             Direction = (-30, 210),
-            Speed = (speed * 0.4f, speed),
-            Drag = 2.5f,
+            Speed = (speed * 0.7f, speed * 1.7f),
+Drag = 4.5f,
             Gravity = 10,
         };
 
