@@ -1,6 +1,8 @@
+using Quorvel.Powerups;
+
 namespace Quorvel.Testing;
 
-/// <summary>A real board under a camera, with <see cref="StandIns"/> for the rest of the game. It starts in play.</summary>
+/// <summary>A real board with real power-ups, and <see cref="StandIns"/> for the rest of the game. It starts in play.</summary>
 public sealed class BoardBench : Driver
 {
     private const string SceneName = "Board";
@@ -16,11 +18,14 @@ public sealed class BoardBench : Driver
     {
         MatchLogic.Toggle(isSwitch);
 
+        if (App.Find<IPowerupCatalog>() is null)
+            PowerupCatalog.Install();
+
         StandIns = new StandIns(level);
         var board = new GameInitializer(StandIns.Seams);
         var halfSize = new Vector2(level.Columns, level.Rows) / 2 + new Vector2(Margin);
         var camera = new Camera { OrthographicSize = Math.Max(halfSize.Y, halfSize.X * Screen.Height / Screen.Width) };
-        SceneLoader.Register(SceneName, scene => scene.Root.Containing(new EventBusHost(), camera, board));
+        SceneLoader.Register(SceneName, scene => scene.Root.Containing(new EventBusHost(), camera, board, StandIns.Placer));
         SceneLoader.Active = SceneLoader.Load(SceneName);
 
         board.Init(level);

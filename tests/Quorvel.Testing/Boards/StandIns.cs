@@ -1,3 +1,5 @@
+using Quorvel.Powerups;
+
 namespace Quorvel.Testing;
 
 /// <summary>The game around a benched board, at its plainest. It counts moves, notes calls, and does as a test sets.</summary>
@@ -7,14 +9,14 @@ public sealed class StandIns(LevelData level)
         ITargets,
         ITutorial,
         ICelebration,
-        IPowerupPlacer,
         IGlobalPowerups,
         IPendingBoosters,
         IMissionTally,
         IBoardAnalytics,
         IBoardRemoteValues
 {
-    private GameGrid _grid = null!;
+    /// <summary>The real one.</summary>
+    public PowerupPlacer Placer { get; } = new();
 
     /// <summary>The level is neither won nor lost by itself; but a celebration, once set, ends with its last move.</summary>
     public GameLoopState State
@@ -57,7 +59,7 @@ public sealed class StandIns(LevelData level)
             Targets = this,
             Tutorial = this,
             Celebration = this,
-            PowerupPlacer = this,
+            PowerupPlacer = Placer,
             GlobalPowerups = this,
             Boosters = this,
             Missions = this,
@@ -98,24 +100,6 @@ public sealed class StandIns(LevelData level)
     }
 
     void ICelebration.ShowWellDone(float delay) => Note("ShowWellDone");
-
-    void IPowerupPlacer.Init(GameGrid gameGrid) => _grid = gameGrid;
-
-    Task<List<Powerup>> IPowerupPlacer.Place(
-        IReadOnlyList<GridObjectType> types,
-        PlacementType placementType,
-        Action? callback
-    )
-    {
-        List<Powerup> placed = [];
-        foreach (var (type, cell) in types.Zip(_grid.GetCellsWithBasePieces()))
-        {
-            _grid.ReplaceCellPieceWithType(cell, type);
-            placed.Add(cell.Piece!.GetCachedComponent<Powerup>());
-            callback?.Invoke();
-        }
-        return Task.FromResult(placed);
-    }
 
     void IGlobalPowerups.Init(GameGrid gameGrid, PortalController portalController) { }
 

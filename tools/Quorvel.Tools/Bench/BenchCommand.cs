@@ -17,6 +17,7 @@ internal static class BenchCommand
         [
             // One line for each subject.
             .. SpriteBench.Measure(),
+            .. BlastBench.Measure(),
         ];
 
     public static Command Create()

@@ -47,7 +47,8 @@ internal static class BoardExhibits
             Of("board-merge-jump", new("*???\n????\n????"), MergeJump),
         ];
 
-    private static Exhibit Of(string name, LevelPicture level, Action<Studio, BoardBench> take) =>
+    /// <summary>An exhibit that begins with a board at rest in a kitchen.</summary>
+    public static Exhibit Of(string name, LevelPicture level, Action<Studio, BoardBench> take) =>
         new(
             name,
             studio =>

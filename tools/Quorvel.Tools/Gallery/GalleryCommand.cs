@@ -24,6 +24,7 @@ internal static class GalleryCommand
             .. TutorialExhibits.All,
             .. WinExhibits.All,
             .. LevelPopupExhibits.All,
+            .. PowerupExhibits.All,
         ];
 
     public static Command Create()

@@ -44,14 +44,14 @@ public sealed class IdleTests
     }
 
     [Theory]
-    [InlineData("RG*", false, "-@*")]
+    [InlineData("RG*", false, "--*")]
     [InlineData("R#*", false, "R#*")]
     [InlineData("RG*", true, "RG*")]
     public void Boosters_wait_for_room_and_for_the_tutorial(string picture, bool isTutorial, string expected)
     {
         using var bench = new BoardBench(picture);
         bench.StandIns.IsRunningTutorial = isTutorial;
-        bench.StandIns.PendingBoosters = [HorizontalMissile, DiscoBall];
+        bench.StandIns.PendingBoosters = [HorizontalMissile, HorizontalMissile];
 
         bench.UntilAtRest();
 
