@@ -178,31 +178,28 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     }
 
     /// <summary>One texture, filled shelf by shelf.</summary>
+    /// <summary>Cuts each picture from the smallest free rectangle that holds it, which keeps large ones for large pictures.</summary>
     private sealed class Page(ITexture texture)
     {
-        private readonly List<(int Y, int Height, int Used)> _shelves = [];
-        private int _top;
+        private readonly List<(int X, int Y, int Width, int Height)> _free = [(0, 0, texture.Width, texture.Height)];
 
         public ITexture Texture => texture;
 
         public (int X, int Y)? TryAllocate(int width, int height)
         {
-            var tallest = height * 1.3f + 8;
-            var index = _shelves.FindIndex(shelf =>
-                shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= texture.Width
-            );
-            if (index < 0)
-            {
-                var shelfHeight = (height + 7) / 8 * 8;
-                if (_top + shelfHeight > texture.Height)
-                    return null;
-                index = _shelves.Count;
-                _shelves.Add((_top, shelfHeight, 0));
-                _top += shelfHeight;
-            }
-            var found = _shelves[index];
-            _shelves[index] = found with { Used = found.Used + width };
-            return (found.Used, found.Y);
+            var room = _free
+                .Where(free => free.Width >= width && free.Height >= height)
+                .DefaultIfEmpty()
+                .MinBy(free => free.Width * free.Height);
+            if (!_free.Remove(room))
+                return null;
+
+            // The cut that leaves the larger offcut whole.
+            var (right, below) = (room.Width - width, room.Height - height);
+            var isCutDown = right * height > below * width;
+            _free.Add((room.X + width, room.Y, right, isCutDown ? room.Height : height));
+            _free.Add((room.X, room.Y + height, isCutDown ? width : room.Width, below));
+            return (room.X, room.Y);
         }
     }
 }
