@@ -15,6 +15,7 @@ public sealed class PowerupPlacer : Component, IPowerupPlacer
     private const float BoosterFadeInSeconds = 0.14f;
     private const float PowerUpsSpeed = 16;
     private const float TrailBendDegrees = 24;
+    private const int BehindThePiece = -2;
 
     private static readonly ShakeAnimationParams BoosterThud = new(Duration: 0.16f, Strength: 0.06f, Vibrato: 30);
 
@@ -84,7 +85,7 @@ public sealed class PowerupPlacer : Component, IPowerupPlacer
         node.Sorted(SortingLayers.WorldSpaceTop, index).Scaled(BoosterPlaceInitScale).Faded(0).WorldPosition =
             cell.WorldPosition;
         EventBus.Dispatch(BusEventType.BoosterLaunchedAudioEvent);
-        PlacerEffects.BoosterArrival.Play(cell.WorldPosition, order: -2);
+        PlacerEffects.BoosterArrival.Play(cell.WorldPosition, order: BehindThePiece);
 
         await new Sequence(node)
             .Append(node.ScaleTo(1, BoosterPlaceDuration).Eased(Ease.InBack))
@@ -119,7 +120,7 @@ public sealed class PowerupPlacer : Component, IPowerupPlacer
         }
 
         PlacerEffects.CometLanding.Play(cell.WorldPosition);
-        _powerUpsGlows.Add(ParticleSystem.PlayAt(cell.WorldPosition, SortingLayers.GridPiece, PlacerEffects.Glow));
+        _powerUpsGlows.Add(ParticleSystem.PlayAt(cell.WorldPosition, SortingLayers.GridPiece, PlacerEffects.Glow).Sorted(SortingLayers.GridPiece, BehindThePiece));
         return Land(GridObjectPool.Get(type), cell);
     }
 

@@ -6,6 +6,7 @@ namespace Quorvel.Powerups.Behaviours;
 internal sealed class DiscoStyler
 {
     private const float LaserSpeed = 24;
+    private const float HeldGlow = 0.6f;
     private const float FireRateSecondsMin = 0.03f;
     private const float FireRateSecondsMax = 0.055f;
     private const float DelayBeforeCellsHitSeconds = 0.3f;
@@ -57,8 +58,9 @@ internal sealed class DiscoStyler
 
         _impact.Play(target);
         onPieceHit(piece);
-        if (piece.GetCachedComponent<HitReceiver>().IsProtected)
-            Hold(piece);
+        // It holds what the piece was turned into, if anything; but not a piece that was set free.
+        if (piece.Cell.Piece is { } held && (held != piece || piece.GetCachedComponent<HitReceiver>().IsProtected))
+            Hold(held);
         return target;
     }
 
@@ -66,7 +68,7 @@ internal sealed class DiscoStyler
     {
         var (sprite, shake) = (piece.SpriteRenderer, piece.Node.Add(new ShakeAnimation()));
         _heldPieces.Add((sprite, sprite.GlowColor, shake));
-        (sprite.GlowColor, sprite.Glow) = (_shades.Light, 1);
+        (sprite.GlowColor, sprite.Glow) = (_shades.Light, HeldGlow);
         sprite.Node.SortingOrder += HeldLift;
         shake.Play(Tremble);
     }

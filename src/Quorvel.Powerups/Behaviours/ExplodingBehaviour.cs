@@ -32,7 +32,7 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
     private const float GloomLiftSeconds = 0.45f;
 
     
-    /// <summary>Over the plain pieces, and under the power-ups.</summary>
+    /// <summary>Over the pieces, but not over those that a laser holds.</summary>
     private const int GloomOrder = 1;
 
     private readonly SpriteRenderer _body;

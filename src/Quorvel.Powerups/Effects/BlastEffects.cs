@@ -35,7 +35,8 @@ internal static class BlastEffects
     public static readonly ParticleSettings[] BombInACrowd =
     [
         Fireball(EffectArt.ExplosionBack, 3.6f, 0.36f) with { Spin = -30 },
-        Fireball(EffectArt.ExplosionCore, 3.8f, 0.32f),
+        Fireball(EffectArt.ExplosionMiddle, 3.6f, 0.34f) with { Spin = 45 },
+Fireball(EffectArt.ExplosionCore, 3, 0.3f),
         Needles(6, 2.5f, Gold, Cream),
         Shrapnel(4, 0.45f, 11, EffectArt.LettuceShred, EffectArt.CheeseCrumb),
     ];

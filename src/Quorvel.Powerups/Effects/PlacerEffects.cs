@@ -40,7 +40,7 @@ internal static class PlacerEffects
     /// <summary>Shines on until it is stopped.</summary>
     public static readonly ParticleSettings[] Glow =
     [
-        Bloom(EffectArt.SoftGlow, Gold.WithAlpha(0.3f), 1.6f, 2.1f, 0.6f) with
+        Bloom(EffectArt.SoftGlow, Gold.WithAlpha(0.6f), 1.6f, 2.1f, 0.6f) with
         {
             Rate = 3,
             FadeIn = 0.4f,
