@@ -120,7 +120,11 @@ public sealed class PowerupPlacer : Component, IPowerupPlacer
         }
 
         PlacerEffects.CometLanding.Play(cell.WorldPosition);
-        _powerUpsGlows.Add(ParticleSystem.PlayAt(cell.WorldPosition, SortingLayers.GridPiece, PlacerEffects.Glow).Sorted(SortingLayers.GridPiece, BehindThePiece));
+        _powerUpsGlows.Add(
+            ParticleSystem
+                .PlayAt(cell.WorldPosition, SortingLayers.GridPiece, PlacerEffects.Glow)
+                .Sorted(SortingLayers.GridPiece, BehindThePiece)
+        );
         return Land(GridObjectPool.Get(type), cell);
     }
 

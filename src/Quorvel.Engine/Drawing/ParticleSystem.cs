@@ -103,7 +103,10 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
 
         // Baked at the largest size of its kind, so that one bake serves every particle.
         var shape = particle.Picture.Size / particle.Picture.Size.X;
-        var widest = Math.Min(kind.Size.Max * Math.Max(1, kind.EndScale), WidestBake / (unit * batcher.PixelsPerWorldUnit));
+        var widest = Math.Min(
+            kind.Size.Max * Math.Max(1, kind.EndScale),
+            WidestBake / (unit * batcher.PixelsPerWorldUnit)
+        );
         var region = batcher.RegionFor(particle.Picture.Source, shape * widest, space);
         var size = shape * unit * particle.Size * float.Lerp(1, kind.EndScale, kind.ScaleEase.At(life));
         size.Y *= float.CosPi(2 * particle.Flutter * age);

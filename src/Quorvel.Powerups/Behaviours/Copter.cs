@@ -26,10 +26,7 @@ internal sealed class Copter : Component, ILateUpdate
     {
         var rotor = Artboard.OneCell.Hinged(RotorPicture, 64, 24);
         var blur = Artboard.OneCell.Hinged(PowerupArt.RotorBlur, 64, 24).Scaled(1.2f);
-        var trail = new TrailRenderer(EffectArt.BeamStrip, width: 1, seconds: 0.5f)
-        {
-            Color = Sparks.Cream,
-        };
+        var trail = new TrailRenderer(EffectArt.BeamStrip, width: 1, seconds: 0.5f) { Color = Sparks.Cream };
         _animator = new(
             new Clip("Idle", 1).Alpha(blur, (0, 0)),
             new Clip(FlyAnimationTrigger, TurnSeconds)

@@ -42,7 +42,8 @@ internal class DiscoBallBehaviour(PowerupBehaviourType type, float swell)
     }
 
     /// <summary>No other effect may take a piece from under its laser, nor another ball choose it.</summary>
-    private static void ProtectPieces(List<GridObject> pieces) => pieces.ForEach(piece => piece.GetCachedComponent<HitReceiver>().IsProtected = true);
+    private static void ProtectPieces(List<GridObject> pieces) =>
+        pieces.ForEach(piece => piece.GetCachedComponent<HitReceiver>().IsProtected = true);
 
     /// <summary>The colour that it was switched with if any of that is free, else the most common one.</summary>
     private List<GridObject>? GetPiecesToHit()

@@ -28,7 +28,7 @@ internal sealed class DiscoLaser : Component, ILateUpdate
     {
         _age += Time.Delta;
         var thinning = Ease.OutQuad.At(_age / ThinningSeconds);
-_sheath.Width = float.Lerp(FiredWidth, HeldWidth, thinning);
+        _sheath.Width = float.Lerp(FiredWidth, HeldWidth, thinning);
         _core.Width = _sheath.Width * CoreShare;
         (_tip.Node.Scale, _tip.Node.Rotation) = (new(float.Lerp(1.8f, 0.4f, thinning)), 300 * _age);
 

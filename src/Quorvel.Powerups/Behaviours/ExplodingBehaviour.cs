@@ -20,6 +20,7 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
 {
     private const string ExplodeAnimationTrigger = "Explode";
     private const string ThrobState = "Throb";
+
     /// <summary>Short of 1, which a wind-up may reach to the dot and then be over without ever having passed.</summary>
     private const float NearlyWoundUp = 0.98f;
 
@@ -31,7 +32,6 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
     private const float GloomWidth = 26;
     private const float GloomLiftSeconds = 0.45f;
 
-    
     /// <summary>Over the pieces, but not over those that a laser holds.</summary>
     private const int GloomOrder = 1;
 
@@ -47,9 +47,13 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
         _rays = new SpriteRenderer(EffectArt.SunRays)
         {
             Size = new(windUp.Swell * 2.4f),
-            Color = light.WithAlpha(0.6f + windUp.Gloom / 2.5f), IsAdditive = true }.Sorted(null, -1);
+            Color = light.WithAlpha(0.6f + windUp.Gloom / 2.5f),
+            IsAdditive = true,
+        }.Sorted(null, -1);
         // Scaled rather than sized: a blur needs no large bake.
-_gloom = new SpriteRenderer(EffectArt.SoftGlow) { Color = Color.Hex(0x140826, windUp.Gloom) }.Scaled(GloomWidth).Sorted(SortingLayers.GridPiece, GloomOrder);
+        _gloom = new SpriteRenderer(EffectArt.SoftGlow) { Color = Color.Hex(0x140826, windUp.Gloom) }
+            .Scaled(GloomWidth)
+            .Sorted(SortingLayers.GridPiece, GloomOrder);
         Animator = new(Swelling(windUp), Throbbing(windUp.Swell), Exploding(windUp.Swell));
         ActivateAt = NearlyWoundUp;
         this.With(Animator).Containing(_gloom, _rays, _body).Sorted(SortingLayers.GridPowerUps);
@@ -71,7 +75,7 @@ _gloom = new SpriteRenderer(EffectArt.SoftGlow) { Color = Color.Hex(0x140826, wi
         return new Clip("WindUp", end)
             .Scale(_body, (0, 1), (end * 0.2f, 0.82f), (end, swell, Ease.OutCubic))
             .Alpha(_gloom, (0, 0), (end, 1, Ease.OutQuad))
-.Scale(_rays, (0, 0), (end, 1, Ease.OutQuad))
+            .Scale(_rays, (0, 0), (end, 1, Ease.OutQuad))
             .Track(glow => _body.Glow = glow, (0, 0), (end, FullGlow))
             .Pose(time =>
             {
@@ -91,7 +95,8 @@ _gloom = new SpriteRenderer(EffectArt.SoftGlow) { Color = Color.Hex(0x140826, wi
             .Looping();
 
     private Clip Exploding(float swell) =>
-        new Clip(ExplodeAnimationTrigger, GloomLiftSeconds).Alpha(_gloom, (0, 1), (GloomLiftSeconds, 0))
+        new Clip(ExplodeAnimationTrigger, GloomLiftSeconds)
+            .Alpha(_gloom, (0, 1), (GloomLiftSeconds, 0))
             .Scale(_body, (0, swell), (ExplodeSeconds, swell * 1.3f))
             .Alpha(_body, (0, 1), (ExplodeSeconds, 0))
             .Alpha(_rays, (0, 1), (ExplodeSeconds, 0));

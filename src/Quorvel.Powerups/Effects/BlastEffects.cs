@@ -34,9 +34,15 @@ internal static class BlastEffects
 
     public static readonly ParticleSettings[] BombInACrowd =
     [
-        Fireball(EffectArt.ExplosionBack, 3.6f, 0.36f) with { Spin = -30 },
-        Fireball(EffectArt.ExplosionMiddle, 3.6f, 0.34f) with { Spin = 45 },
-Fireball(EffectArt.ExplosionCore, 3, 0.3f),
+        Fireball(EffectArt.ExplosionBack, 3.6f, 0.36f) with
+        {
+            Spin = -30,
+        },
+        Fireball(EffectArt.ExplosionMiddle, 3.6f, 0.34f) with
+        {
+            Spin = 45,
+        },
+        Fireball(EffectArt.ExplosionCore, 3, 0.3f),
         Needles(6, 2.5f, Gold, Cream),
         Shrapnel(4, 0.45f, 11, EffectArt.LettuceShred, EffectArt.CheeseCrumb),
     ];
@@ -74,7 +80,10 @@ Fireball(EffectArt.ExplosionCore, 3, 0.3f),
         Shockwave(Gold, 2.8f, 0.3f),
     ];
 
-    public static readonly ParticleSettings[] MissileLaunchInACrowd = [Fireball(EffectArt.ExplosionMiddle, 1.7f, 0.22f)];
+    public static readonly ParticleSettings[] MissileLaunchInACrowd =
+    [
+        Fireball(EffectArt.ExplosionMiddle, 1.7f, 0.22f),
+    ];
 
     /// <summary>Streams from a rocket that flies to the right.</summary>
     public static readonly ParticleSettings[] Exhaust =
@@ -88,7 +97,8 @@ Fireball(EffectArt.ExplosionCore, 3, 0.3f),
         },
         Debris.Twinkles(Gold, 0) with
         {
-            Rate = 22, Direction = (110, 250),
+            Rate = 22,
+            Direction = (110, 250),
         },
     ];
 

@@ -30,7 +30,10 @@ internal static class DiscoEffects
         },
         .. Rainbow.Select(
             (color, i) =>
-                Bloom(EffectArt.Ring, color, 0.4f, 5.5f, 0.75f) with { IsAdditive = false, Delay = 0.045f * i,
+                Bloom(EffectArt.Ring, color, 0.4f, 5.5f, 0.75f) with
+                {
+                    IsAdditive = false,
+                    Delay = 0.045f * i,
                     ScaleEase = Ease.OutSine,
                     FadeOut = 0.5f,
                 }

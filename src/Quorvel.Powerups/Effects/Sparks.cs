@@ -12,7 +12,10 @@ internal static class Sparks
     public static readonly Color Smoke = Color.Hex(0xfff0dc);
 
     /// <summary>The colours of the pieces, from red to purple.</summary>
-    public static readonly Color[] Rainbow = [.. new[] { Red, Orange, Yellow, Green, Blue, Purple }.Select(piece => PieceColor.Of(piece)!.Ramp.Base)];
+    public static readonly Color[] Rainbow =
+    [
+        .. new[] { Red, Orange, Yellow, Green, Blue, Purple }.Select(piece => PieceColor.Of(piece)!.Ramp.Base),
+    ];
 
     /// <summary>Glitter left hanging along the way of something that flies.</summary>
     public static readonly ParticleSettings Stardust = Debris.Twinkles(Gold, 0) with
@@ -82,7 +85,7 @@ internal static class Sparks
             Lifetime = (0.6f, 0.95f),
             Direction = (-30, 210),
             Speed = (speed * 0.7f, speed * 1.7f),
-Drag = 4.5f,
+            Drag = 4.5f,
             Gravity = 10,
         };
 

@@ -34,7 +34,10 @@ public sealed class BehaviourTests
     [Theory]
     [InlineData(true, "__RBR R_BR_")]
     [InlineData(false, "G__B_ _GB_G")]
-    public void A_disco_ball_takes_the_colour_it_was_swapped_with_only_where_pieces_are_swapped(bool isSwitch, string outcome)
+    public void A_disco_ball_takes_the_colour_it_was_swapped_with_only_where_pieces_are_swapped(
+        bool isSwitch,
+        string outcome
+    )
     {
         using var bench = new BoardBench(Level(isSwitch ? "@GRBR RGBRG" : "@RBRG RGBRG"), isSwitch);
         var record = new BlastRecord(bench);
@@ -58,12 +61,17 @@ public sealed class BehaviourTests
     [Fact]
     public void A_super_disco_converts_only_emptied_cells_and_is_seen_when_it_is_made_again()
     {
-        using var bench = new BoardBench(Level("D.....1 ....... R..R...").With('D', BombDiscoBall).With('1', Red, level: 1)).Stopped();
+        using var bench = new BoardBench(
+            Level("D.....1 ....... R..R...").With('D', BombDiscoBall).With('1', Red, level: 1)
+        ).Stopped();
         var (record, survivor) = (new BlastRecord(bench), bench[2, 6].Piece!);
 
         bench.Await(bench[2, 0].Powerup!.Run(bench.Grid));
 
-        Assert.Equal([(BombDiscoBall, new(2, 0)), (Bomb, new(0, 0)), (Bomb, new(0, 3))], record.Fired.OrderBy(one => (one.Type == Bomb, one.Position.Column)));
+        Assert.Equal(
+            [(BombDiscoBall, new(2, 0)), (Bomb, new(0, 0)), (Bomb, new(0, 3))],
+            record.Fired.OrderBy(one => (one.Type == Bomb, one.Position.Column))
+        );
         Assert.Equal((survivor, 0), (bench[2, 6].Piece, survivor.Level));
         Assert.DoesNotContain(record.Groups, group => group.Type == Red);
         Assert.True(GridObjectPool.Get(BombDiscoBall).SpriteRenderer.IsActiveAndEnabled);
@@ -72,7 +80,11 @@ public sealed class BehaviourTests
     [Theory]
     [InlineData(1, "^:::: ::::: ::::#", "__::: _:::: ::::_")]
     [InlineData(0, "^:::: ::::: R:::#", "__::: _:::: _:::#")]
-    public void A_propeller_goes_for_the_level_target_and_then_for_the_cookbook(int cratesLeft, string picture, string outcome)
+    public void A_propeller_goes_for_the_level_target_and_then_for_the_cookbook(
+        int cratesLeft,
+        string picture,
+        string outcome
+    )
     {
         using var bench = new BoardBench(Level(picture) with { Targets = [(Crate, 1)] });
         bench.StandIns.TypeToTarget[Crate].Remaining = cratesLeft;
@@ -87,7 +99,12 @@ public sealed class BehaviourTests
     [InlineData("P.R.....#.B", "_._....._._")]
     public void A_propeller_whose_target_dies_turns_to_another_if_there_is_one(string picture, string outcome)
     {
-        using var bench = new BoardBench(Level(picture).With('P', HorizontalMissilePropeller) with { Targets = [(Crate, 1)] }).Stopped();
+        using var bench = new BoardBench(
+            Level(picture).With('P', HorizontalMissilePropeller) with
+            {
+                Targets = [(Crate, 1)],
+            }
+        ).Stopped();
         var run = bench[0, 0].Powerup!.Run(bench.Grid);
         bench.StepSeconds(0.4);
 
@@ -111,7 +128,10 @@ public sealed class BehaviourTests
         using var bench = new ServicesBench("""{ "bomb_coin_reward": 10 }""");
         bench.StartRemote();
 
-        Assert.Equal([1, 3, 11, 3, 3, 2, 2, 4, 12, 10, 20, 4, 5, 6, 14, 8], GridObjectType.Powerups.Select(type => TypeSettings.TypeToCoinReward[type]));
+        Assert.Equal(
+            [1, 3, 11, 3, 3, 2, 2, 4, 12, 10, 20, 4, 5, 6, 14, 8],
+            GridObjectType.Powerups.Select(type => TypeSettings.TypeToCoinReward[type])
+        );
     }
 
     private static LevelPicture Level(string picture) => new(Boards.Of(picture));

@@ -49,7 +49,11 @@ public sealed class ChainTests
 
     private static BoardBench Bench(Rng rng, int seed, bool isSwitch)
     {
-        var bench = new BoardBench(RandomLevel.Create(rng), isSwitch, new() { Seed = seed, Prepare = () => DataParameters.HintOn.Set(false) });
+        var bench = new BoardBench(
+            RandomLevel.Create(rng),
+            isSwitch,
+            new() { Seed = seed, Prepare = () => DataParameters.HintOn.Set(false) }
+        );
         bench.TolerateError("Could not shuffle");
         bench.TolerateError("Could not find");
         return bench;
@@ -61,7 +65,10 @@ public sealed class ChainTests
         var cells = plain.ExtractRandomFromList(plain.Count / 3 + 1, rng);
         // The one that is tapped is of a kind that can merge, as any is that a player gets to touch.
         foreach (var (index, cell) in cells.Index())
-            bench.Grid.ReplaceCellPieceWithType(cell, (index == 0 ? GridObjectType.BasePowerups : GridObjectType.Powerups).Random(rng)!);
+            bench.Grid.ReplaceCellPieceWithType(
+                cell,
+                (index == 0 ? GridObjectType.BasePowerups : GridObjectType.Powerups).Random(rng)!
+            );
         if (cells is [var first, ..])
             bench.Tap(first.GridPosition);
     }
@@ -80,8 +87,17 @@ public sealed class ChainTests
         [
             .. BoardInvariants.Violations(bench.Board),
             .. bench.All<PowerupBehaviour>().Select(behaviour => $"{behaviour.Node} is out of its pool."),
-            .. bench.All<ParticleSystem>().Where(system => system.DestroysNode).Select(system => $"{system.Node} still plays."),
-            .. bench.All<HitReceiver>().Where(receiver => receiver.IsProtected).Select(held => $"{held.Node} is still held."),
-            .. bench.All<ShakeAnimation>().Where(shake => shake.Node.Get<Camera>() is null || shake.Node.Position != Vector2.Zero).Select(shake => $"{shake.Node} is still shaken."),
+            .. bench
+                .All<ParticleSystem>()
+                .Where(system => system.DestroysNode)
+                .Select(system => $"{system.Node} still plays."),
+            .. bench
+                .All<HitReceiver>()
+                .Where(receiver => receiver.IsProtected)
+                .Select(held => $"{held.Node} is still held."),
+            .. bench
+                .All<ShakeAnimation>()
+                .Where(shake => shake.Node.Get<Camera>() is null || shake.Node.Position != Vector2.Zero)
+                .Select(shake => $"{shake.Node} is still shaken."),
         ];
 }

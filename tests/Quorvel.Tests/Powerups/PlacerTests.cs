@@ -8,15 +8,21 @@ public sealed class PlacerTests
     [Theory]
     [InlineData(PlacementType.Boosters, 2)]
     [InlineData(PlacementType.WinningCelebration, 0)]
-    public void Each_plain_piece_takes_one_power_up_and_only_boosters_are_announced(PlacementType placement, int announcements)
+    public void Each_plain_piece_takes_one_power_up_and_only_boosters_are_announced(
+        PlacementType placement,
+        int announcements
+    )
     {
         using var bench = new BoardBench("R#-T=G").Stopped();
         var (calls, announced) = (0, 0);
-        EventBus.Subscribe<Powerup>(BusEventType.PowerupSpawned, powerup =>
-        {
-            Assert.Same(powerup.GridObject, powerup.GridObject.Cell.Piece);
-            announced++;
-        });
+        EventBus.Subscribe<Powerup>(
+            BusEventType.PowerupSpawned,
+            powerup =>
+            {
+                Assert.Same(powerup.GridObject, powerup.GridObject.Cell.Piece);
+                announced++;
+            }
+        );
 
         var placed = bench.Await(bench.StandIns.Placer.Place([Bomb, DiscoBall, Propeller], placement, () => calls++));
         bench.StepSeconds(1);

@@ -15,10 +15,22 @@ public sealed class ReachTests
 
     private static readonly (string Parts, GridObjectType Type)[] Recipes =
     [
-        ("^", Propeller), ("-", HorizontalMissile), ("|", VerticalMissile), ("*", Bomb), ("@", DiscoBall),
-        ("^^", TriplePropeller), ("^*", BombPropeller), ("^-", HorizontalMissilePropeller), ("^|", VerticalMissilePropeller),
-        ("^@", PropellerDiscoBall), ("-|", FourWayMissile), ("*|", NineWayMissile), ("**", DoubleBomb),
-        ("@-", MissileDiscoBall), ("@*", BombDiscoBall), ("@@", DoubleDiscoBall),
+        ("^", Propeller),
+        ("-", HorizontalMissile),
+        ("|", VerticalMissile),
+        ("*", Bomb),
+        ("@", DiscoBall),
+        ("^^", TriplePropeller),
+        ("^*", BombPropeller),
+        ("^-", HorizontalMissilePropeller),
+        ("^|", VerticalMissilePropeller),
+        ("^@", PropellerDiscoBall),
+        ("-|", FourWayMissile),
+        ("*|", NineWayMissile),
+        ("**", DoubleBomb),
+        ("@-", MissileDiscoBall),
+        ("@*", BombDiscoBall),
+        ("@@", DoubleDiscoBall),
     ];
 
     public static MatrixTheoryData<string, bool> Cases => new(Recipes.Select(recipe => recipe.Parts), [false, true]);
@@ -33,11 +45,22 @@ public sealed class ReachTests
         var record = new BlastRecord(bench);
         var cells = bench.Grid.CellMatrix.ActiveCells;
         HashSet<GridPosition> commonest = [];
-        EventBus.Subscribe<PowerupBehaviourType>(BusEventType.PowerupBehaviourActivated, behaviour =>
-        {
-            if (behaviour is PowerupBehaviourType.DiscoBallBehaviour or PowerupBehaviourType.SuperDiscoBallBehaviour)
-                commonest = [.. cells.Where(cell => cell.Piece is { IsMatchable: true }).GroupBy(cell => cell.Piece!.Type, cell => cell.GridPosition).MaxBy(color => color.Count())!];
-        });
+        EventBus.Subscribe<PowerupBehaviourType>(
+            BusEventType.PowerupBehaviourActivated,
+            behaviour =>
+            {
+                if (
+                    behaviour is PowerupBehaviourType.DiscoBallBehaviour or PowerupBehaviourType.SuperDiscoBallBehaviour
+                )
+                    commonest =
+                    [
+                        .. cells
+                            .Where(cell => cell.Piece is { IsMatchable: true })
+                            .GroupBy(cell => cell.Piece!.Type, cell => cell.GridPosition)
+                            .MaxBy(color => color.Count())!,
+                    ];
+            }
+        );
 
         if (isSwitch && parts.Length == 2)
             bench.Swap(Source + Direction.Right, Direction.Left);
@@ -47,16 +70,28 @@ public sealed class ReachTests
 
         Assert.Equal((type, Source), record.Fired[0]);
         var made = record.Fired[1..];
-        Assert.Equal(type == MissileDiscoBall || type == BombDiscoBall ? commonest : [], made.Select(one => one.Position).ToHashSet());
         Assert.Equal(
-            type == MissileDiscoBall ? [HorizontalMissile, VerticalMissile] : type == BombDiscoBall ? [Bomb] : new HashSet<GridObjectType>(),
+            type == MissileDiscoBall || type == BombDiscoBall ? commonest : [],
+            made.Select(one => one.Position).ToHashSet()
+        );
+        Assert.Equal(
+            type == MissileDiscoBall ? [HorizontalMissile, VerticalMissile]
+                : type == BombDiscoBall ? [Bomb]
+                : new HashSet<GridObjectType>(),
             made.Select(one => one.Type).ToHashSet()
         );
-        Assert.Equal(cells.Select(cell => cell.GridPosition).Where(IsExpected), record.Hits.OrderBy(hit => (hit.Row, hit.Column)));
+        Assert.Equal(
+            cells.Select(cell => cell.GridPosition).Where(IsExpected),
+            record.Hits.OrderBy(hit => (hit.Row, hit.Column))
+        );
 
         bool IsExpected(GridPosition cell) =>
             cell != Source
-            && (commonest.Contains(cell) || crates.Contains(cell) || record.Fired.Exists(one => Reaches(one.Type, one.Position, cell)));
+            && (
+                commonest.Contains(cell)
+                || crates.Contains(cell)
+                || record.Fired.Exists(one => Reaches(one.Type, one.Position, cell))
+            );
     }
 
     /// <summary>What a type hits, apart from the pieces and the targets that it chooses.</summary>
@@ -83,7 +118,10 @@ public sealed class ReachTests
 
     private static LevelPicture Level(string parts, GridPosition[] crates)
     {
-        var rows = Enumerable.Range(0, Constants.MaxRows).Select(_ => new string(':', Constants.MaxColumns).ToCharArray()).ToList();
+        var rows = Enumerable
+            .Range(0, Constants.MaxRows)
+            .Select(_ => new string(':', Constants.MaxColumns).ToCharArray())
+            .ToList();
         parts.CopyTo(rows[Source.Row].AsSpan(Source.Column));
         foreach (var crate in crates)
             rows[crate.Row][crate.Column] = '#';

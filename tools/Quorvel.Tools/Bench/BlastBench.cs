@@ -7,7 +7,12 @@ internal static class BlastBench
     private const int MeasuredBlasts = 12;
 
     /// <summary>The one that hits every cell, and those that set off the most at once.</summary>
-    private static readonly GridObjectType[] Blasts = [GridObjectType.DoubleDiscoBall, GridObjectType.BombDiscoBall, GridObjectType.MissileDiscoBall];
+    private static readonly GridObjectType[] Blasts =
+    [
+        GridObjectType.DoubleDiscoBall,
+        GridObjectType.BombDiscoBall,
+        GridObjectType.MissileDiscoBall,
+    ];
 
     private static readonly GridPosition Middle = new(Constants.MaxRows / 2, Constants.MaxColumns / 2);
 

@@ -19,12 +19,12 @@ internal static class GalleryCommand
             .. ShellExhibits.All,
             .. ItemExhibits.All,
             .. StoreExhibits.All,
+            .. PowerupExhibits.All,
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,
             .. TutorialExhibits.All,
             .. WinExhibits.All,
             .. LevelPopupExhibits.All,
-            .. PowerupExhibits.All,
         ];
 
     public static Command Create()
