@@ -45,7 +45,7 @@ public sealed class QuickSettingsController : Component
         );
 
         var backPanel = new ClickablePanel { OnClickedCallback = () => ToggleSettingsPanel(false) };
-        backPanel.PanelImage.Alpha = 0.7f;
+        backPanel.PanelImage.Alpha = 0.8f;
         _settingsPanel = Ui.Layer(backPanel, _column)
             .Named("SettingsPanel")
             .Sorted(SortingLayers.UI, PanelOrder)

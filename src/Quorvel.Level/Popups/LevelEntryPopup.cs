@@ -7,9 +7,10 @@ namespace Quorvel.Level.Popups;
 /// <summary>Shows what a level asks for, and lets the player pick boosters before playing it.</summary>
 public class LevelEntryPopup : ConfirmButtonPopup
 {
-    private readonly TargetsDisplay _targetsDisplay = new();
+    
     private readonly BoostersPicker _boostersPicker = new();
     private readonly Label _boostersCaption = Ui.Text("", TextStyle.Body);
+    private readonly Image _confirmButtonBase = new Image { SliceScale = 1.3f }.Sized(660, 226);
     private readonly Node _difficulty = Ui.Row(spacing: 12).Inactive();
 
     private readonly Node _boostersTutorial = Ui.SpeechBubble(
@@ -28,6 +29,8 @@ public class LevelEntryPopup : ConfirmButtonPopup
     /// <summary>Whether the targets are those of an attempt that has ended.</summary>
     protected virtual bool IsAfterAttempt => false;
 
+private protected TargetsDisplay TargetsDisplay { get; } = new();
+
     /// <param name="playClickedCallback">Gets the picked boosters, which have left the inventory.</param>
     public void Init(
         Action<List<InventoryItemType>> playClickedCallback,
@@ -40,7 +43,7 @@ public class LevelEntryPopup : ConfirmButtonPopup
         Init(() => Play(playClickedCallback));
         Window.Header = $"Level {levelNumber}";
         ShowDifficulty(DifficultyLook.Of(levelDifficulty));
-        _targetsDisplay.Init(targets, showCompletionIndicator: IsAfterAttempt);
+        TargetsDisplay.Init(targets, showCompletionIndicator: IsAfterAttempt);
         _boostersPicker.BuyClicked += boosterBuyCallback;
 
         var unlockLevel = RemoteParameters.UnlockBoostersOnLevel.Get();
@@ -51,20 +54,20 @@ public class LevelEntryPopup : ConfirmButtonPopup
             : $"Boosters unlock at level {unlockLevel}";
     }
 
-    protected override Node BuildBody() => BuildBody(Ui.Text("Target", TextStyle.Heading.Sized(56)), "Play");
+    protected override Node BuildBody() => BuildBody(Ui.Well(Ui.Text("Target", TextStyle.Heading.Sized(56)), TargetsDisplay.FullWidth()), "Play");
 
-    /// <param name="heading">Stands over the targets.</param>
-    protected Node BuildBody(IHasNode heading, string playText) =>
+    /// <param name="targets">A panel that holds the <see cref="TargetsDisplay"/>.</param>
+    protected Node BuildBody(Node targets, string playText) =>
         Ui.Column(
             spacing: 22,
             _difficulty,
-            Ui.Well(heading, _targetsDisplay).FullWidth(),
+            targets.FullWidth(),
             Ui.Spacer(height: 2),
             _boostersCaption,
-            _boostersTutorial,
-            _boostersPicker,
+_boostersTutorial,
+_boostersPicker.At(0, -8),
             Ui.Spacer(height: 14),
-            Ui.Button(playText, ButtonStyle.Primary.Large() with { Height = 190 }, Confirm).Shining()
+            _confirmButtonBase.Containing(Ui.Button(playText, ButtonStyle.Primary with { Width = 600 }, Confirm).Shining().At(0, 6))
         );
 
     protected virtual void Play(Action<List<InventoryItemType>> play)
@@ -77,6 +80,7 @@ public class LevelEntryPopup : ConfirmButtonPopup
     private void ShowDifficulty(DifficultyLook look)
     {
         Window.Ramp = look.Ramp;
+_confirmButtonBase.Picture = UiArt.CardColor.Recolored(look.Title is null ? Ramps.Gold : look.Ramp);
         if (look.Title is null)
             return;
         _difficulty.Active = true;

@@ -7,9 +7,9 @@ internal sealed class TargetsDisplay : Component
 {
     private const float TargetSize = 160;
 
-    private readonly Node _targetsContainer = Ui.Row(spacing: 24).With(new ShrinkToFit());
+    private readonly Node _targetsContainer = Ui.Row(spacing: 28).With(new ShrinkToFit());
 
-    public TargetsDisplay() => Node.Sized(Ui.ContentWidth - 64, TargetSize + 20).Containing(_targetsContainer);
+    public TargetsDisplay() => Node.Sized(height: TargetSize + 20).Containing(_targetsContainer);
 
     /// <param name="showCompletionIndicator">Whether each is ticked or crossed, as it was reached or missed.</param>
     public void Init(IReadOnlyList<Target> targets, bool showCompletionIndicator)

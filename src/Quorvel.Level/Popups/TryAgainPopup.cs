@@ -40,7 +40,9 @@ public sealed class TryAgainPopup : LevelEntryPopup
 
     protected override Node BuildBody() =>
         BuildBody(
-            Ui.Row(spacing: 20, Ui.Icon(Art.BrokenHeart, 130).Swaying(5), Ui.Text("Level failed!", TextStyle.Heading)),
+            Ui.Well(Ui.Text("Level failed!", TextStyle.Heading), TargetsDisplay.FullWidth())
+.Padded(new Insets(300, 36, 28, 30))
+.Containing(Ui.Image(ChefArt.Sad, height: 360).Docked(Anchor.BottomLeft, 4, 0)),
             "Try again"
         );
 
@@ -58,7 +60,7 @@ public sealed class TryAgainPopup : LevelEntryPopup
         {
             ImageSprite = Art.HeartHeap,
             Amount = $"{Inventory.Instance[InventoryItemType.Hearts].MaxAmount}",
-            Description = "Refill your lives and keep cooking!",
+            Description = "Refill your lives\nand keep cooking!",
         };
         PopupsController
             .CreatePopupAsync(

@@ -9,14 +9,14 @@ internal sealed class ChefPortrait : IHasNode
     private static readonly ParticleSettings Rising = new()
     {
         Pictures = [EffectArt.Star],
-        Rate = 14,
+        Rate = 8,
         Duration = 0.8f,
         Lifetime = (0.6f, 0.9f),
         Radius = (105, 130),
-        Direction = (-20, 200),
+        Direction = (-10, 45),
         Speed = (90, 170),
         Drag = 2,
-        Size = (30, 50),
+        Size = (38, 58),
         Rotation = (-25, 25),
         FadeIn = 0.15f,
         FollowsNode = true,
@@ -38,7 +38,7 @@ internal sealed class ChefPortrait : IHasNode
             CanvasSize.Y,
             Ui.Image(ChefArt.FrameBack),
             Body,
-            Ui.Image(ChefArt.FrameRing),
+            Ui.Image(ChefArt.FrameRing.Recolored(Ramps.Gold)),
             breath,
             Thumb,
             Question,
@@ -63,10 +63,10 @@ internal sealed class ChefPortrait : IHasNode
     public Node Question { get; } = Ui.Text("?", TextStyle.Display.Sized(100)).Pinned(Hinge(46, 132));
 
     public ParticleSystem Stars { get; } =
-        Emitter(Hinge(160, 200), Rising with { Colors = [Palette.Sunlight, Palette.Cream], Spin = (-200, 200) });
+        BothSides(Rising with { Colors = [Palette.Sunlight, Palette.Cream], Spin = (-200, 200) });
 
     public ParticleSystem Hearts { get; } =
-        Emitter(Hinge(160, 200), Rising with { Pictures = [Art.Heart], Rate = 7, Gravity = -90 });
+        BothSides(Rising with { Pictures = [Art.Heart], Rate = 4, Gravity = -90 });
 
     public ParticleSystem Sigh { get; } =
         Emitter(
@@ -97,6 +97,10 @@ internal sealed class ChefPortrait : IHasNode
     private static Image Part(Picture? picture, Vector2 hinge) =>
         Ui.Image(picture, CanvasSize.Y, CanvasSize.X).Docked(hinge);
 
-    private static ParticleSystem Emitter(Vector2 at, ParticleSettings settings) =>
+    /// <summary>Beside his cheeks, because nothing shows against the white of his hat.</summary>
+    private static ParticleSystem BothSides(ParticleSettings right) =>
+        Emitter(Hinge(160, 200), right, right with { Direction = (180 - right.Direction.Max, 180 - right.Direction.Min) });
+
+    private static ParticleSystem Emitter(Vector2 at, params ParticleSettings[] settings) =>
         new ParticleSystem(settings) { PlaysOnEnable = false }.Pinned(at);
 }

@@ -13,7 +13,7 @@ internal sealed class BoosterButton : Component, IUpdate
     private readonly Image _tick = Ui.Icon(Icons.Tick, CornerSize).Docked(Anchor.TopRight, 14, 14).Appearing();
     private readonly Plaque _amount = InCorner(Ui.Badge("", Ramps.Red, CornerSize));
     private readonly Plaque _buy = InCorner(Ui.Badge("+", Ramps.Green, CornerSize)).Named("SoldOut").Pulsing(0.1f);
-    private readonly Plaque _timer = Ui.Pill("", height: 56).Pinned(Anchor.Top, y: -2);
+    private readonly Plaque _timer = Ui.Badge("", Ramps.Blue, height: 62).Pinned(Anchor.Top, y: -6);
     private readonly DurationText _timeLeft = new();
     private readonly Action<BoosterSO> _buyClicked;
     private (int Quantity, bool IsUnlimited)? _shown;
@@ -74,8 +74,8 @@ internal sealed class BoosterButton : Component, IUpdate
 
     private void UpdateVisuals()
     {
-        _slot.Picture = IsSelected ? UiArt.SlotSelected : UiArt.Slot;
-        _picture.Color = _isLocked ? Palette.Ink.WithAlpha(0.35f) : Color.White;
+        _slot.Picture = IsSelected ? UiArt.SlotSelected.Recolored(Ramps.Green) : UiArt.Slot;
+        (_picture.Saturation, _picture.Alpha) = _isLocked ? (0, 0.5f) : (1, 1);
         _lock.Node.Active = _isLocked;
         _tick.Node.Active = IsSelected && !_timer.Node.Active;
         _amount.Node.Active = !_isLocked && Item.IsUsable;
