@@ -60,28 +60,11 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
                 popup.Init(
                     () => Inventory.Instance[InventoryItemType.Hearts].IsUsable,
                     GameManager.Retry,
-                    booster => ShowPurchasePopup(booster).Forget(),
+                    booster => popups.OfferItem(booster, CreationType.AddToActive).Forget(),
                     () => GameManager.ReturnToLobby().Forget(),
                     TargetsManager.Instance.Targets,
                     LevelsManager.LevelNumber,
                     LevelsManager.LevelDifficulty
                 )
-        );
-
-    private Task ShowPurchasePopup(BoosterSO booster) =>
-        popups.CreatePopupAsync(
-            new PurchasePopup(booster.ItemName)
-            {
-                Description = booster.Description,
-                ImageSprite = booster.Sprite,
-                Amount = $"x{booster.AmountPerPurchase}",
-            },
-            popup =>
-                popup.Init(
-                    Coins.Has,
-                    booster.CostRemoteInt.Get(),
-                    () => PlayerResources.Instance.Buyer.BuyResource(booster.InventoryItemType)
-                ),
-            CreationType.AddToActive
         );
 }

@@ -7,7 +7,6 @@ namespace Quorvel.Level.Popups;
 /// <summary>Shows what a level asks for, and lets the player pick boosters before playing it.</summary>
 public class LevelEntryPopup : ConfirmButtonPopup
 {
-    
     private readonly BoostersPicker _boostersPicker = new();
     private readonly Label _boostersCaption = Ui.Text("", TextStyle.Body);
     private readonly Image _confirmButtonBase = new Image { SliceScale = 1.3f }.Sized(660, 226);
@@ -29,7 +28,7 @@ public class LevelEntryPopup : ConfirmButtonPopup
     /// <summary>Whether the targets are those of an attempt that has ended.</summary>
     protected virtual bool IsAfterAttempt => false;
 
-private protected TargetsDisplay TargetsDisplay { get; } = new();
+    private protected TargetsDisplay TargetsDisplay { get; } = new();
 
     /// <param name="playClickedCallback">Gets the picked boosters, which have left the inventory.</param>
     public void Init(
@@ -54,7 +53,8 @@ private protected TargetsDisplay TargetsDisplay { get; } = new();
             : $"Boosters unlock at level {unlockLevel}";
     }
 
-    protected override Node BuildBody() => BuildBody(Ui.Well(Ui.Text("Target", TextStyle.Heading.Sized(56)), TargetsDisplay.FullWidth()), "Play");
+    protected override Node BuildBody() =>
+        BuildBody(Ui.Well(Ui.Text("Target", TextStyle.Heading.Sized(56)), TargetsDisplay.FullWidth()), "Play");
 
     /// <param name="targets">A panel that holds the <see cref="TargetsDisplay"/>.</param>
     protected Node BuildBody(Node targets, string playText) =>
@@ -64,10 +64,12 @@ private protected TargetsDisplay TargetsDisplay { get; } = new();
             targets.FullWidth(),
             Ui.Spacer(height: 2),
             _boostersCaption,
-_boostersTutorial,
-_boostersPicker.At(0, -8),
+            _boostersTutorial,
+            _boostersPicker.At(0, -8),
             Ui.Spacer(height: 14),
-            _confirmButtonBase.Containing(Ui.Button(playText, ButtonStyle.Primary with { Width = 600 }, Confirm).Shining().At(0, 6))
+            _confirmButtonBase.Containing(
+                Ui.Button(playText, ButtonStyle.Primary with { Width = 600 }, Confirm).Shining().At(0, 6)
+            )
         );
 
     protected virtual void Play(Action<List<InventoryItemType>> play)
@@ -80,7 +82,7 @@ _boostersPicker.At(0, -8),
     private void ShowDifficulty(DifficultyLook look)
     {
         Window.Ramp = look.Ramp;
-_confirmButtonBase.Picture = UiArt.CardColor.Recolored(look.Title is null ? Ramps.Gold : look.Ramp);
+        _confirmButtonBase.Picture = UiArt.CardColor.Recolored(look.Title is null ? Ramps.Gold : look.Ramp);
         if (look.Title is null)
             return;
         _difficulty.Active = true;

@@ -68,10 +68,15 @@ public sealed class OutOfMovesPopup : PurchasePopup
     {
         var token = Ui.Icon(Art.ExtraMoves, TokenSize)
             .Containing(Ui.Text("+5", TextStyle.Title.Sized(100).On(Ramps.Blue)).At(0, 6));
-        var warning = Ui.Well(Ui.Row(
+        var warning = Ui.Well(
+            Ui.Row(
                 spacing: 24,
                 _achievementView,
-                Ui.Text("Give up now, and your cookbook <color=#E92B35>loses these!</color>", TextStyle.Body.Sized(44), maxWidth: 500)
+                Ui.Text(
+                    "Give up now, and your cookbook <color=#E92B35>loses these!</color>",
+                    TextStyle.Body.Sized(44),
+                    maxWidth: 500
+                )
             )
         );
         return Ui.Column(

@@ -1,5 +1,4 @@
 using Quorvel.Services.Ads;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Level.Popups;
 
@@ -41,8 +40,8 @@ public sealed class TryAgainPopup : LevelEntryPopup
     protected override Node BuildBody() =>
         BuildBody(
             Ui.Well(Ui.Text("Level failed!", TextStyle.Heading), TargetsDisplay.FullWidth())
-.Padded(new Insets(300, 36, 28, 30))
-.Containing(Ui.Image(ChefArt.Sad, height: 360).Docked(Anchor.BottomLeft, 4, 0)),
+                .Padded(new Insets(300, 36, 28, 30))
+                .Containing(Ui.Image(ChefArt.Sad, height: 360).Docked(Anchor.BottomLeft, 4, 0)),
             "Try again"
         );
 
@@ -51,28 +50,6 @@ public sealed class TryAgainPopup : LevelEntryPopup
         if (_playValidation())
             base.Play(boosters => _interstitialAdDispatcher.Show(() => play(boosters)));
         else
-            ShowMoreLivesPopup();
-    }
-
-    private void ShowMoreLivesPopup()
-    {
-        var popup = new PurchasePopup("More Lives", "Refill")
-        {
-            ImageSprite = Art.HeartHeap,
-            Amount = $"{Inventory.Instance[InventoryItemType.Hearts].MaxAmount}",
-            Description = "Refill your lives\nand keep cooking!",
-        };
-        PopupsController
-            .CreatePopupAsync(
-                popup,
-                it =>
-                    it.Init(
-                        Inventory.Instance[InventoryItemType.Coins].Has,
-                        RemoteParameters.LivesRefillCost.Get(),
-                        PlayerResources.Instance.Buyer.BuyHeartsRefill
-                    ),
-                CreationType.AddToActive
-            )
-            .Forget();
+            PopupsController.OfferHeartsRefill(CreationType.AddToActive).Forget();
     }
 }

@@ -123,7 +123,7 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
     private void ButtonOnClicked(GlobalPowerupController controller)
     {
         if (controller.Button.State == GlobalButtonState.Buy)
-            ShowPurchasePopup(controller.PowerUpSO).Forget();
+            _popupsController.OfferItem(controller.PowerUpSO, CreationType.Queued).Forget();
         else
             ToggleSelection(controller);
     }
@@ -136,20 +136,4 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
         if (!isSelected)
             _activation?.Cancel();
     }
-
-    private Task<PurchasePopup> ShowPurchasePopup(GlobalPowerUpSO powerUp) =>
-        _popupsController.CreatePopupAsync(
-            new PurchasePopup(powerUp.ItemName)
-            {
-                Description = powerUp.Description,
-                ImageSprite = powerUp.Sprite,
-                Amount = $"x{powerUp.AmountPerPurchase}",
-            },
-            popup =>
-                popup.Init(
-                    Inventory.Instance[InventoryItemType.Coins].Has,
-                    powerUp.CostRemoteInt.Get(),
-                    () => PlayerResources.Instance.Buyer.BuyResource(powerUp.InventoryItemType)
-                )
-        );
 }

@@ -113,6 +113,27 @@ public sealed class LosingTests
     }
 
     [Fact]
+    public void Unlimited_hearts_need_no_refill_and_the_level_starts_again_after_the_advertisement()
+    {
+        DriverOptions options = new()
+        {
+            RemoteJson = """{"ad_dispatchers": {"try_again": {"is_on": true, "from_level": 1}}}""",
+        };
+        using var game = Game.Start(Game.OneMoveShort, hearts: 1, options: options);
+        game.Lose();
+        game.Hearts.AddUnlimitedTime(TimeSpan.FromHours(1));
+        var firstAttempt = GameManager.Instance;
+
+        game.Click("Try again");
+        game.Until(() => game.Sees("Done!"));
+        Assert.False(firstAttempt.IsDestroyed);
+
+        game.Click("Close");
+        game.Until(() => firstAttempt.IsDestroyed);
+        game.UntilPlaying();
+    }
+
+    [Fact]
     public void A_sold_out_booster_is_bought_on_top_of_the_try_again_popup()
     {
         using var game = Start(coins: 1500);

@@ -65,8 +65,7 @@ internal sealed class ChefPortrait : IHasNode
     public ParticleSystem Stars { get; } =
         BothSides(Rising with { Colors = [Palette.Sunlight, Palette.Cream], Spin = (-200, 200) });
 
-    public ParticleSystem Hearts { get; } =
-        BothSides(Rising with { Pictures = [Art.Heart], Rate = 4, Gravity = -90 });
+    public ParticleSystem Hearts { get; } = BothSides(Rising with { Pictures = [Art.Heart], Rate = 4, Gravity = -90 });
 
     public ParticleSystem Sigh { get; } =
         Emitter(
@@ -99,7 +98,14 @@ internal sealed class ChefPortrait : IHasNode
 
     /// <summary>Beside his cheeks, because nothing shows against the white of his hat.</summary>
     private static ParticleSystem BothSides(ParticleSettings right) =>
-        Emitter(Hinge(160, 200), right, right with { Direction = (180 - right.Direction.Max, 180 - right.Direction.Min) });
+        Emitter(
+            Hinge(160, 200),
+            right,
+            right with
+            {
+                Direction = (180 - right.Direction.Max, 180 - right.Direction.Min),
+            }
+        );
 
     private static ParticleSystem Emitter(Vector2 at, params ParticleSettings[] settings) =>
         new ParticleSystem(settings) { PlaysOnEnable = false }.Pinned(at);
