@@ -4,6 +4,9 @@ namespace Quorvel.Testing;
 
 public sealed partial class Game
 {
+    /// <summary>Remote values under which every ordinary win offers to double its coins.</summary>
+    public const string DoublingAlwaysOffered = """{ "ad_dispatchers": { "double_coins": { "is_on": true } } }""";
+
     /// <summary>Steps until the celebration's logo has just come up.</summary>
     public void UntilLogo() => WaitFor<LevelCompletedLogo>();
 

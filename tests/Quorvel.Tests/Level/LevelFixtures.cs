@@ -22,6 +22,7 @@ internal static class LevelFixtures
 
     public static readonly LevelPicture OneMove = Long with { Moves = 1 };
     public static readonly LevelPicture WonByLastMove = OneMove with { Targets = [(Red, 3)] };
+    public static readonly LevelPicture WonWithThreeLeft = WonByLastMove with { Moves = 4 };
 
     extension(Game game)
     {

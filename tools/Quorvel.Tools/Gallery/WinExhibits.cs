@@ -5,8 +5,6 @@ namespace Quorvel.Tools.Gallery;
 /// <summary>A win from its last move to the lobby, and the coins of a bonus level.</summary>
 internal static class WinExhibits
 {
-    private const string DoublingAlwaysOffered = """{ "ad_dispatchers": { "double_coins": { "is_on": true } } }""";
-
     private static readonly LevelPicture AlmostWon = new(
         """
         ????????
@@ -43,7 +41,7 @@ internal static class WinExhibits
 
     private static void Doubling(Studio studio)
     {
-        using var game = Win(AlmostWon, studio.Options with { RemoteJson = DoublingAlwaysOffered });
+        using var game = Win(AlmostWon, studio.Options with { RemoteJson = Game.DoublingAlwaysOffered });
         game.SkipCelebration();
         game.StepSeconds(3);
         studio.Shoot(game);
