@@ -24,7 +24,7 @@ public sealed class AnalyticsTrackerTests
         UntilStarted(game);
 
         Assert.Equal(
-            ["1 1 false", "2 2 true", "3 1 false", "1 2 true"],
+            ["1 1 False", "2 2 True", "3 1 False", "1 2 True"],
             Sent(game, "game_start").Select(start => Values(start, "try_number", "games_in_session", "is_restart"))
         );
         Assert.Equal((3, 3), (Sent(game, "level_1_start").Count, Sent(game, "level_1_end").Count));

@@ -1,12 +1,5 @@
 namespace Quorvel.Level.Celebration;
 
-/// <summary>The blinking line that says what a tap anywhere will do.</summary>
-internal static class TapHint
-{
-    public static Node Create(string text) =>
-        Ui.Column(0, Ui.Text(text, TextStyle.Number.Sized(66)).With(new TextBlinkAnimation()));
-}
-
 /// <summary>Lets its node fade away and come back, for ever.</summary>
 internal sealed class TextBlinkAnimation : Component
 {
