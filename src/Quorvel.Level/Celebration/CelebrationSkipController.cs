@@ -7,7 +7,12 @@ public sealed class CelebrationSkipController : Component, IUpdate
         Node.Inactive()
             .Containing(
                 Ui.Canvas(SortingLayers.AboveUIFX)
-                    .Containing(Ui.Pill("Tap to skip", Icons.Skip, height: 92).With(new TextBlinkAnimation()).Docked(Anchor.Bottom, y: 215).Appearing())
+                    .Containing(
+                        Ui.Pill("Tap to skip", Icons.Skip, height: 92)
+                            .With(new TextBlinkAnimation())
+                            .Docked(Anchor.Bottom, y: 215)
+                            .Appearing()
+                    )
             );
 
     public event Action? Skipped;

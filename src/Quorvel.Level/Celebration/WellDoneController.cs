@@ -16,7 +16,9 @@ public sealed class WellDoneController : Component
     private readonly ClickablePanel _clickablePanel = new();
     private readonly DoubleCoinsOnWinAdPanel _adPanel = new();
     private readonly Image _adBlackPanel = Ui.Dimmer(alpha: 0).Inactive();
-    private readonly Node _tapToContinue = Ui.Text("Tap to continue", TextStyle.Number.Sized(66)).With(new TextBlinkAnimation()).Docked(Anchor.Bottom, y: 130);
+    private readonly Node _tapToContinue = Ui.Text("Tap to continue", TextStyle.Number.Sized(66))
+        .With(new TextBlinkAnimation())
+        .Docked(Anchor.Bottom, y: 130);
     private readonly Node _stage = Ui.Layer();
     private int _levelNumber;
 

@@ -56,9 +56,20 @@ public sealed class CelebrationTests
     [InlineData(25, 0)] // Among the comets.
     [InlineData(5, 0)] // As the moves turn into coins.
     [InlineData(0, 0.3)] // In the blasts.
-    public void A_skip_pays_the_estimate_whenever_it_comes_and_closing_the_game_loses_nothing(int movesLeft, double seconds)
+    public void A_skip_pays_the_estimate_whenever_it_comes_and_closing_the_game_loses_nothing(
+        int movesLeft,
+        double seconds
+    )
     {
-        using var game = Game.Start(LevelFixtures.WonWithThreeLeft with { Moves = 36 }, isSwitch: true, coins: 0, number: 3);
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft with
+            {
+                Moves = 36,
+            },
+            isSwitch: true,
+            coins: 0,
+            number: 3
+        );
         var ends = game.Record<GameEndedArgs>(BusEventType.GameEnded);
         game.MatchTomatoes();
         game.WaitFor<CelebrationSkipController>();

@@ -43,7 +43,8 @@ public sealed class MissionTrackerTests
             {
                 Pieces = "GBYG\nRRYR\nR-GB",
                 Targets = [(Red, 99)],
-            }, isSwitch: true,
+            },
+            isSwitch: true,
             arrange: () => DataParameters.CookbookTreasuresObjective.Set(Red)
         );
 

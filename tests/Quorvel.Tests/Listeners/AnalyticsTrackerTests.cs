@@ -42,14 +42,25 @@ public sealed class AnalyticsTrackerTests
         Assert.Equal(names, game.SentEvents.Select(sent => sent.Name).Where(names.Contains));
         Assert.Equal("""{"Red":3}""", Values(Sent(game, "game_start").Single(), "targets"));
         var end = Sent(game, "game_end").Single();
-        Assert.Equal("win 4 1 17 {}", Values(end, "result", "initial_moves", "moves_played", "coins_won", "global_used"));
+        Assert.Equal(
+            "win 4 1 17 {}",
+            Values(end, "result", "initial_moves", "moves_played", "coins_won", "global_used")
+        );
         Assert.Null(end["targets_left"]);
     }
 
     [Fact]
     public void A_quit_reports_what_was_spent_and_what_was_left()
     {
-        using var game = Game.Start(LevelFixtures.WonWithThreeLeft with { Targets = [(GridObjectType.Red, 4)] }, isSwitch: true, coins: 1000, number: 30);
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft with
+            {
+                Targets = [(GridObjectType.Red, 4)],
+            },
+            isSwitch: true,
+            coins: 1000,
+            number: 30
+        );
         game.UntilPlaying();
         game.Click("Hammer");
         game.StepSeconds(1);
@@ -95,7 +106,10 @@ public sealed class AnalyticsTrackerTests
         [.. game.SentEvents.Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
 
     private static string Values(JsonNode parameters, params string[] names) =>
-        string.Join(' ', names.Select(name => parameters[name] is JsonValue plain ? $"{plain}" : parameters[name]?.ToJsonString()));
+        string.Join(
+            ' ',
+            names.Select(name => parameters[name] is JsonValue plain ? $"{plain}" : parameters[name]?.ToJsonString())
+        );
 
     private static void UntilStarted(Game game)
     {

@@ -8,7 +8,13 @@ public sealed class FeedbackTests
     [Fact]
     public void A_win_is_heard_from_the_match_to_the_last_click()
     {
-        using var game = Game.Start(LevelFixtures.WonWithThreeLeft with { Pieces = "G##B\nRRYR\nBYGB" }, isSwitch: true);
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft with
+            {
+                Pieces = "G##B\nRRYR\nBYGB",
+            },
+            isSwitch: true
+        );
 
         game.MatchTomatoes();
         game.Click("Tap to continue");
@@ -36,7 +42,14 @@ public sealed class FeedbackTests
     [InlineData('^', "propeller-fly", "propeller-landing-effect", "")]
     public void A_power_up_is_heard_and_felt(char powerup, string start, string? finish, string pulses)
     {
-        using var game = Game.Start(LevelFixtures.WonWithThreeLeft with { Pieces = $"GBYG\nRRYR\n{powerup}YGB", Targets = [(Red, 99)] }, isSwitch: true);
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft with
+            {
+                Pieces = $"GBYG\nRRYR\n{powerup}YGB",
+                Targets = [(Red, 99)],
+            },
+            isSwitch: true
+        );
         game.UntilPlaying();
 
         game.Tap(new GridPosition(0, 0));
@@ -61,7 +74,10 @@ public sealed class FeedbackTests
 
             Assert.Equal(isOn ? ["LightImpact"] : [], Pulses(game));
             Assert.Equal(isOn, DataParameters.HapticsOn.Get());
-            Assert.Equal(isOn, bool.Parse($"{game.SentEvents.Last(sent => sent.Name == "haptics_toggled").Parameters["is_on"]}"));
+            Assert.Equal(
+                isOn,
+                bool.Parse($"{game.SentEvents.Last(sent => sent.Name == "haptics_toggled").Parameters["is_on"]}")
+            );
         }
     }
 
@@ -69,5 +85,7 @@ public sealed class FeedbackTests
         game.Sounds.Where(key => key.StartsWith("effects/")).Select(Path.GetFileName)!;
 
     private static IEnumerable<string> Pulses(Game game) =>
-        game.Logged.Where(line => line.Message.Contains("Haptic pulse")).Select(line => line.Message.Split('[', ']')[^2]);
+        game
+            .Logged.Where(line => line.Message.Contains("Haptic pulse"))
+            .Select(line => line.Message.Split('[', ']')[^2]);
 }
