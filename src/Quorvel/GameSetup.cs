@@ -34,7 +34,7 @@ public static class GameSetup
         PowerupCatalog.Install();
         SceneLoader.Register(Constants.SplashScreenSceneBuildName, splash);
         SceneLoader.Register(Constants.SystemsBuildName, SystemsScene.Build);
-        SceneLoader.Register(Constants.LobbySceneBuildName, BareScene.Build);
+        SceneLoader.Register(Constants.LobbySceneBuildName, LobbyScene.Build);
         SceneLoader.Register(Constants.GameSceneBuildName, GameScene.Build);
         SceneLoader.Load(Constants.SplashScreenSceneBuildName);
     }

@@ -21,7 +21,7 @@ public sealed partial class Game
         int? hearts = null,
         DriverOptions? options = null,
         Action? arrange = null
-    ) => StartIn(levels => levels.LoadLevelDebug(level), isSwitch, coins, hearts, options, arrange);
+    ) => StartIn(levels => levels.LoadLevelDebug(level), isSwitch, coins, hearts, options, game => game.EnterLevel(arrange));
 
     /// <summary>The same for a record or a <see cref="LevelPicture"/>, which passes for the level of that number.</summary>
     public static Game Start(
@@ -32,7 +32,7 @@ public sealed partial class Game
         DriverOptions? options = null,
         Action? arrange = null,
         int number = 1
-    ) => StartIn(levels => levels.LoadLevelDebug(level, number), isSwitch, coins, hearts, options, arrange);
+    ) => StartIn(levels => levels.LoadLevelDebug(level, number), isSwitch, coins, hearts, options, game => game.EnterLevel(arrange));
 
     /// <summary>Steps until the level, or the next attempt at it, waits for a move.</summary>
     public void UntilPlaying()
@@ -57,7 +57,7 @@ public sealed partial class Game
         int? coins,
         int? hearts,
         DriverOptions? options,
-        Action? arrange
+        Action<Game> enter
     )
     {
         options ??= new DriverOptions();
@@ -74,8 +74,7 @@ public sealed partial class Game
             StoreProgressUpTo(LevelsManager.LevelNumber);
             Hold(InventoryItemType.Coins, coins);
             Hold(InventoryItemType.Hearts, hearts);
-            arrange?.Invoke();
-            game.EnterLevel();
+            enter(game);
             return game;
         }
         catch
@@ -117,8 +116,9 @@ public sealed partial class Game
             Inventory.Instance[type].SetQuantity(quantity.Value);
     }
 
-    private void EnterLevel()
+    private void EnterLevel(Action? arrange)
     {
+        arrange?.Invoke();
         var hasStarted = false;
         SystemsManager.Instance.Listen<GameStartedArgs>(BusEventType.GameStarted, _ => hasStarted = true);
         Await(MultiSceneManager.Instance.LoadGameScene());

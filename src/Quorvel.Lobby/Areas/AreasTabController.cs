@@ -1,0 +1,44 @@
+using Quorvel.Lobby.Home.Tabs;
+
+namespace Quorvel.Lobby.Areas;
+
+/// <summary>The tab that lists the episodes, climbing from the first at the bottom to those still to come.</summary>
+public sealed class AreasTabController : Component
+{
+    private const float SignHeight = 190;
+    private const float Spacing = 110;
+
+    private readonly ScrollView _scroll = Ui.Scroll(new ColumnLayout(Spacing) { IsReversed = true, Padding = new Insets(0, Spacing) });
+
+    public AreasTabController() =>
+        Node.Stretched()
+            .Containing(
+                Ui.Backdrop(LobbyArt.AreasBackdrop),
+                _scroll.Stretched(new Insets(0, SignHeight - 30, 0, LobbyTabSwitcher.BarHeight - 30)),
+                Ui.Box(
+                        Node.Auto,
+                        SignHeight,
+                        new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180),
+                        Ui.Text("Areas", TextStyle.Display.Sized(100)).At(0, 16)
+                    )
+                    .Docked(Anchor.Top)
+                    .FullWidth()
+            );
+
+    public void Init(IReadOnlyList<Episode> episodes, Episode current)
+    {
+        var progress = LevelsManager.LevelNumber - current.FromLevelNumber;
+        foreach (var episode in episodes.Skip(1))
+            _scroll.Content.AddChild(new AreaView(episode, StateOf(episode, current), progress));
+        ScrollToEpisode(episodesToScroll: episodes.Count - 1 - current.Number);
+    }
+
+    private static AreaViewState StateOf(Episode episode, Episode current) =>
+        episode.IsPlaceholder || episode.Number > current.Number ? AreaViewState.Locked
+        : episode.Number == current.Number ? AreaViewState.InProgress
+        : AreaViewState.Completed;
+
+    /// <summary>Brings a view, counted from the top, to the middle.</summary>
+    private void ScrollToEpisode(int episodesToScroll) =>
+        _scroll.Offset = Spacing + (AreaView.Height + Spacing) * episodesToScroll + (AreaView.Height - _scroll.Node.Height) / 2;
+}

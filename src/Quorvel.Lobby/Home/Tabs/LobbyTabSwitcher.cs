@@ -1,0 +1,80 @@
+using Quorvel.Services.Analytics;
+
+namespace Quorvel.Lobby.Home.Tabs;
+
+/// <summary>A strip of pages, each as wide as the screen, over a bar of their buttons. A tap or a swipe slides it.</summary>
+public sealed class LobbyTabSwitcher : Component, ILateUpdate
+{
+    internal const float BarHeight = 180;
+
+    private const float SwitchSeconds = 0.3f;
+    private const float HighlightRise = 26;
+
+    private readonly LobbyTab[] _tabs;
+    private readonly Node _panelsContainer = Ui.Layer();
+    private readonly Node _highlight = new Image(UiArt.TabSelected).Sized(height: BarHeight + HighlightRise).Docked(Anchor.BottomLeft);
+    private int _activePanelOrder;
+    private Sequence? _switchSequence;
+
+    /// <summary>The order of the tab in view, which is fractional during a slide.</summary>
+    private float _shownOrder;
+
+    /// <param name="tabs">From left to right.</param>
+    public LobbyTabSwitcher(LobbyTabType initialTab, params LobbyTab[] tabs)
+    {
+        _tabs = tabs;
+        _activePanelOrder = OrderOf(initialTab);
+        foreach (var (order, tab) in tabs.Index())
+        {
+            var page = _panelsContainer.AddChild(Ui.Layer(tab.Panel));
+            (page.AnchorMin, page.AnchorMax) = (new Vector2(order, 0), new Vector2(order + 1, 1));
+            tab.Button.Button.Clicked += () => SwitchToTab(tab.Type, animate: true);
+        }
+
+        var buttons = Ui.Row(spacing: 0, tabs.Select(tab => tab.Button)).Stretched();
+        Bar = Ui.Box(Node.Auto, BarHeight, new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched(), _highlight, buttons)
+            .Docked(Anchor.Bottom)
+            .FullWidth();
+        var swipes = new SwipeListener(SwipeEventHandler);
+        Node.Stretched().With(swipes, new SwipeListenerInputLocker(swipes)).Containing(_panelsContainer, Bar);
+    }
+
+    public Node Bar { get; }
+
+    public LobbyTab CurrentLobbyTab => _tabs[_activePanelOrder];
+
+    public void SwitchToTab(LobbyTabType type, bool animate)
+    {
+        _switchSequence?.Kill();
+        _switchSequence = new Sequence(Node);
+        if (type == LobbyTabType.Shop)
+            AnalyticsManager.LogEvent(AnalyticsEvents.ShopVisit);
+
+        _activePanelOrder = OrderOf(type);
+        foreach (var tab in _tabs)
+            _switchSequence.Join(tab.Button.ToggleSelection(tab == CurrentLobbyTab, SwitchSeconds));
+        _switchSequence.Join(Tween.To(Node, () => _shownOrder, order => _shownOrder = order, _activePanelOrder, SwitchSeconds));
+        if (!animate)
+            _switchSequence.Complete();
+    }
+
+    // Placed every frame, because the canvas changes its width when an advertisement banner comes or goes.
+    public void LateUpdate()
+    {
+        var restingButtonWidth = Node.Width / (_tabs.Length - 1 + LobbyTabButton.SelectedFlex);
+        _panelsContainer.Position = new Vector2(-Node.Width * _shownOrder, 0);
+        _highlight.Position = new Vector2(restingButtonWidth * _shownOrder, 0);
+        _highlight.Width = restingButtonWidth * LobbyTabButton.SelectedFlex;
+    }
+
+    protected override void OnStart() => SwitchToTab(CurrentLobbyTab.Type, animate: false);
+
+    private int OrderOf(LobbyTabType type) => Array.FindIndex(_tabs, tab => tab.Type == type);
+
+    private void SwipeEventHandler(Direction direction)
+    {
+        var order = _activePanelOrder + (direction == Direction.Left ? 1 : -1);
+        if (_tabs.ElementAtOrDefault(order) is { } tab)
+            SwitchToTab(tab.Type, animate: true);
+    }
+}

@@ -1,0 +1,56 @@
+using Quorvel.Lobby.Activities;
+using Quorvel.Lobby.Home;
+using Quorvel.Shell.Scenes;
+
+namespace Quorvel.Testing;
+
+// Starting straight in the lobby.
+public sealed partial class Game
+{
+    /// <summary>Skips the splash, and returns when the lobby has come into view, with its entry still to play.</summary>
+    /// <param name="level">The level to play next. What it and the earlier ones unlock has been seen.</param>
+    /// <param name="isFirstVisit">Leaves unseen what this very level unlocks: an episode, a tool, an activity.</param>
+    /// <param name="arrange">Runs last before the scene is loaded: the place to store won coins or a tally.</param>
+    public static Game StartInLobby(
+        int level,
+        bool isFirstVisit = false,
+        bool isSwitch = false,
+        int? coins = null,
+        int? hearts = null,
+        DriverOptions? options = null,
+        Action? arrange = null
+    ) =>
+        StartIn(
+            levels => levels.LoadLevelDebug(isFirstVisit ? level - 1 : level),
+            isSwitch,
+            coins,
+            hearts,
+            options,
+            game =>
+            {
+                game.MeetActivities();
+                DataParameters.UnlimitedLivesPrize.Set(!isFirstVisit);
+                LevelsManager.Instance.LoadLevelDebug(level);
+                arrange?.Invoke();
+                game.Await(MultiSceneManager.Instance.LoadLobbyScene());
+                game.UntilScene(Constants.LobbySceneBuildName);
+            }
+        );
+
+    /// <summary>Steps until the lobby's entry has ended and nothing covers it.</summary>
+    public Game UntilHome()
+    {
+        UntilScene(Constants.LobbySceneBuildName);
+        Until(() => !InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas), description: "the lobby to be free");
+        return this;
+    }
+
+    /// <summary>Leaves the records of an earlier visit, so that the unlocked activities do not introduce themselves.</summary>
+    private void MeetActivities()
+    {
+        var lobby = SceneLoader.Load(Constants.LobbySceneBuildName);
+        All<LobbyManager>().Single().Enabled = false;
+        All<ActivitiesController>().Single().Init();
+        Await(SceneLoader.UnloadAsync(lobby));
+    }
+}
