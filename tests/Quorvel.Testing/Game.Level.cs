@@ -21,7 +21,15 @@ public sealed partial class Game
         int? hearts = null,
         DriverOptions? options = null,
         Action? arrange = null
-    ) => StartIn(levels => levels.LoadLevelDebug(level), isSwitch, coins, hearts, options, game => game.EnterLevel(arrange));
+    ) =>
+        StartIn(
+            levels => levels.LoadLevelDebug(level),
+            isSwitch,
+            coins,
+            hearts,
+            options,
+            game => game.EnterLevel(arrange)
+        );
 
     /// <summary>The same for a record or a <see cref="LevelPicture"/>, which passes for the level of that number.</summary>
     public static Game Start(
@@ -32,7 +40,15 @@ public sealed partial class Game
         DriverOptions? options = null,
         Action? arrange = null,
         int number = 1
-    ) => StartIn(levels => levels.LoadLevelDebug(level, number), isSwitch, coins, hearts, options, game => game.EnterLevel(arrange));
+    ) =>
+        StartIn(
+            levels => levels.LoadLevelDebug(level, number),
+            isSwitch,
+            coins,
+            hearts,
+            options,
+            game => game.EnterLevel(arrange)
+        );
 
     /// <summary>Steps until the level, or the next attempt at it, waits for a move.</summary>
     public void UntilPlaying()

@@ -41,7 +41,10 @@ public sealed partial class Game
     public Game UntilHome()
     {
         UntilScene(Constants.LobbySceneBuildName);
-        Until(() => !InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas), description: "the lobby to be free");
+        Until(
+            () => !InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas),
+            description: "the lobby to be free"
+        );
         return this;
     }
 

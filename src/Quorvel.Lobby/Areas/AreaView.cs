@@ -40,7 +40,8 @@ public sealed class AreaView : Component
                 picture,
                 new Image(isLocked ? LobbyArt.EpisodeFrame.Greyed() : LobbyArt.EpisodeFrame).Stretched(),
                 Ui.Ribbon(place.Name, ramp, height: 150).Pinned(Anchor.Top, y: -24),
-                Ui.Tag($"Chapter {episode.Number}", isLocked ? Ramps.Grey : Ramps.Blue).Docked(Anchor.BottomLeft, x: -8, y: 56),
+                Ui.Tag($"Chapter {episode.Number}", isLocked ? Ramps.Grey : Ramps.Blue)
+                    .Docked(Anchor.BottomLeft, x: -8, y: 56),
                 Mark(state, progressInEpisode, place.LevelCount)
             );
     }

@@ -8,7 +8,9 @@ public sealed class AreasTabController : Component
     private const float SignHeight = 190;
     private const float Spacing = 110;
 
-    private readonly ScrollView _scroll = Ui.Scroll(new ColumnLayout(Spacing) { IsReversed = true, Padding = new Insets(0, Spacing) });
+    private readonly ScrollView _scroll = Ui.Scroll(
+        new ColumnLayout(Spacing) { IsReversed = true, Padding = new Insets(0, Spacing) }
+    );
 
     public AreasTabController() =>
         Node.Stretched()
@@ -40,5 +42,6 @@ public sealed class AreasTabController : Component
 
     /// <summary>Brings a view, counted from the top, to the middle.</summary>
     private void ScrollToEpisode(int episodesToScroll) =>
-        _scroll.Offset = Spacing + (AreaView.Height + Spacing) * episodesToScroll + (AreaView.Height - _scroll.Node.Height) / 2;
+        _scroll.Offset =
+            Spacing + (AreaView.Height + Spacing) * episodesToScroll + (AreaView.Height - _scroll.Node.Height) / 2;
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Areas;
 
 /// <summary>Hands over an episode's prize.</summary>
-internal sealed class EpisodePrizePopup() : ImageDescriptionPopup("Opening Gift", "", "Claim")
+public sealed class EpisodePrizePopup() : ImageDescriptionPopup("Opening Gift", "", "Claim")
 {
     public void Init(PreselectedPrize preselectedPrize, Action onClochePicked, Action onAdRewarded)
     {

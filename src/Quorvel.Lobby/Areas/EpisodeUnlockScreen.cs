@@ -31,7 +31,8 @@ public sealed class EpisodeUnlockScreen : Component
         _stage = Ui.Layer(
             Ui.Backdrop(backgroundInGame),
             Ui.Dimmer(alpha: 0.3f),
-            Ui.Row(spacing: -2, Enumerable.Range(0, BuntingTiles).Select(_ => Ui.Image(LobbyArt.Bunting))).Docked(Anchor.Top),
+            Ui.Row(spacing: -2, Enumerable.Range(0, BuntingTiles).Select(_ => Ui.Image(LobbyArt.Bunting)))
+                .Docked(Anchor.Top),
             _ceremony
         );
         Node.AddChild(_canvas.Containing(_stage, _panel));

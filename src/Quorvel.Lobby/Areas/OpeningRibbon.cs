@@ -24,7 +24,8 @@ internal sealed class OpeningRibbon : Component
     public OpeningRibbon()
     {
         _scissors = Ui.Box(ScissorsSize, ScissorsSize, _backBlade, _frontBlade).At(ScissorsRest);
-        Node.Scaled(DeviceScreenFitter.Instance.Config.UnlockEpisodeRibbonScale).Containing(_left, _right, _bow, _scissors);
+        Node.Scaled(DeviceScreenFitter.Instance.Config.UnlockEpisodeRibbonScale)
+            .Containing(_left, _right, _bow, _scissors);
     }
 
     /// <summary>The blades meet after <paramref name="seconds"/>, and then everything falls away.</summary>
@@ -47,5 +48,6 @@ internal sealed class OpeningRibbon : Component
     private static Node Half(Picture picture, Vector2 outerEnd, float x) =>
         Ui.Image(picture, width: HalfLength).Pivoted(outerEnd).At(x, 0);
 
-    private void OpenBlades(float part) => (_backBlade.Rotation, _frontBlade.Rotation) = (-OpenDegrees * part, OpenDegrees * part);
+    private void OpenBlades(float part) =>
+        (_backBlade.Rotation, _frontBlade.Rotation) = (-OpenDegrees * part, OpenDegrees * part);
 }

@@ -8,7 +8,10 @@ internal sealed class EpisodeSign : Component
 
     public EpisodeSign() =>
         Node.With(new ColumnLayout(-40))
-            .Containing(_name, _progress.Containing(Ui.Icon(Art.GiftClosed, 88).Pinned(Anchor.Right, x: 4, y: 6).Swaying(5)));
+            .Containing(
+                _name,
+                _progress.Containing(Ui.Icon(Art.GiftClosed, 88).Pinned(Anchor.Right, x: 4, y: 6).Swaying(5))
+            );
 
     public void Show(Episode episode, int levelNumber)
     {

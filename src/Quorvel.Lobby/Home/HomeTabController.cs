@@ -49,7 +49,8 @@ public sealed class HomeTabController : Component
             _view.PlayButton.ShowLevel(LevelsManager.LevelNumber, LevelsManager.LevelDifficulty);
     }
 
-    private Task ShowMoreChaptersPopup() => _popups.CreatePopupAsync(PromptPopup.MoreChapters(), creationType: CreationType.AddToActive);
+    private Task ShowMoreChaptersPopup() =>
+        _popups.CreatePopupAsync(PromptPopup.MoreChapters(), creationType: CreationType.AddToActive);
 
     private Task ShowBonusLevelEntryPopup() =>
         _popups.CreatePopupAsync(PromptPopup.BonusLevel(), popup => popup.Init(() => PlayClickedCallback([])));
@@ -60,14 +61,14 @@ public sealed class HomeTabController : Component
             popup =>
                 popup.Init(
                     PlayClickedCallback,
-                    booster => _popups.SellBooster(booster).Forget(),
+                    booster => _popups.OfferItem(booster, CreationType.AddToActive).Forget(),
                     [.. LevelsManager.Instance.Level.Targets.Select(target => new Target(target))],
                     LevelsManager.LevelNumber,
                     LevelsManager.LevelDifficulty
                 )
         );
 
-    private Task ShowMoreLivesPopup() => _popups.SellLives(CreationType.Queued);
+    private Task ShowMoreLivesPopup() => _popups.OfferHeartsRefill(CreationType.Queued);
 
     private Task ShowSettingsPopup() => _popups.CreatePopupAsync(new SettingsPopup(), popup => popup.Init());
 

@@ -16,8 +16,11 @@ public sealed class HomeTabView : Component
     public HomeTabView()
     {
         PlayButton = new PlayButton(() => PlayClicked?.Invoke());
-        _top = Ui.Row(spacing: 24, HeartsBar, CoinsBar, Ui.Spacer(), HowToPlayButton).Docked(Anchor.Top, y: -Edge).FullWidth(Edge + 8);
-        _bottom = Ui.Column(spacing: 44, EpisodeSign, PlayButton).Docked(Anchor.Bottom, y: LobbyTabSwitcher.BarHeight + 96);
+        _top = Ui.Row(spacing: 24, HeartsBar, CoinsBar, Ui.Spacer(), HowToPlayButton)
+            .Docked(Anchor.Top, y: -Edge)
+            .FullWidth(Edge + 8);
+        _bottom = Ui.Column(spacing: 44, EpisodeSign, PlayButton)
+            .Docked(Anchor.Bottom, y: LobbyTabSwitcher.BarHeight + 96);
         Node.Stretched().Containing(LeftActivities, RightActivities, ProgressBarArea, _top, _bottom);
     }
 
@@ -33,7 +36,8 @@ public sealed class HomeTabView : Component
     /// <summary>A column with room for three activity buttons, as is the one on the right.</summary>
     public Node LeftActivities { get; } = Ui.Column(ActivitySpacing).Docked(Anchor.TopLeft, Edge / 2, -ActivitiesTop);
 
-    public Node RightActivities { get; } = Ui.Column(ActivitySpacing).Docked(Anchor.TopRight, -Edge / 2, -ActivitiesTop);
+    public Node RightActivities { get; } =
+        Ui.Column(ActivitySpacing).Docked(Anchor.TopRight, -Edge / 2, -ActivitiesTop);
 
     /// <summary>Under the bars, with room for a wide activity of up to 900 by 220.</summary>
     public Node ProgressBarArea { get; } = Ui.Column(spacing: 0).Docked(Anchor.Top, y: -ProgressBarTop);

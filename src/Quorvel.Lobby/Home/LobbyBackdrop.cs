@@ -40,13 +40,29 @@ public sealed class LobbyBackdrop : Component
     public void Show(Picture place) => _place.Picture = place;
 
     private static Image Sunbeam(float x, float width, float seconds) =>
-        new Image(EffectArt.SoftGlow) { Fit = ImageFit.Stretch, IsAdditive = true, Color = Daylight }
+        new Image(EffectArt.SoftGlow)
+        {
+            Fit = ImageFit.Stretch,
+            IsAdditive = true,
+            Color = Daylight,
+        }
             .Sized(200, 200)
             .Pinned(Anchor.Top, x, y: -420)
             .Turned(24)
-            .Posed((node, time) => (node.Scale, node.Alpha) = (new Vector2(width / 200, 11), 0.1f + 0.08f * float.SinPi(2 * time / seconds)));
+            .Posed(
+                (node, time) =>
+                    (node.Scale, node.Alpha) = (
+                        new Vector2(width / 200, 11),
+                        0.1f + 0.08f * float.SinPi(2 * time / seconds)
+                    )
+            );
 
     /// <summary>Darkens an edge of the place, so that the interface stands out against any of them.</summary>
     private static Image Shade(float height, bool isRising = false) =>
-        new Image(UiArt.Fade) { Fit = ImageFit.Stretch, FlipY = isRising, Color = Palette.Shade.WithAlpha(0.4f) }.Sized(height: height);
+        new Image(UiArt.Fade)
+        {
+            Fit = ImageFit.Stretch,
+            FlipY = isRising,
+            Color = Palette.Shade.WithAlpha(0.4f),
+        }.Sized(height: height);
 }

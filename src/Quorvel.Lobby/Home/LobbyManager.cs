@@ -117,7 +117,11 @@ public sealed class LobbyManager : Component
     /// <summary>Leads a winner straight on, unless some popup has already had their attention.</summary>
     private void TryShowNextLevelPopup(int popupsCounter)
     {
-        if (_coinsEarnedFromLevel <= 0 || !RemoteParameters.IsLevelEntryPopupAuto.Get() || popupsCounter != PopupsController.PopupsCounter)
+        if (
+            _coinsEarnedFromLevel <= 0
+            || !RemoteParameters.IsLevelEntryPopupAuto.Get()
+            || popupsCounter != PopupsController.PopupsCounter
+        )
             return;
         EventBus.Dispatch(BusEventType.PopupShownAudioEvent);
         HomeTab.ShowLevelEntryPopup();

@@ -20,6 +20,7 @@ internal static class GalleryCommand
             .. ItemExhibits.All,
             .. StoreExhibits.All,
             .. PowerupExhibits.All,
+            .. HomeExhibits.All,
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,
             .. TutorialExhibits.All,

@@ -11,14 +11,38 @@ internal sealed class PromptPopup : ImageDescriptionPopup
     }
 
     public static PromptPopup BonusLevel() =>
-        new PromptPopup("Bonus Level", Ramps.Gold, Art.Coins5, "Collect as many coins as you can.\nThis one is on the house!", "Play").Named("BonusLevelEntryPopup");
+        new PromptPopup(
+            "Bonus Level",
+            Ramps.Gold,
+            Art.Coins5,
+            "Collect as many coins as you can.\nThis one is on the house!",
+            "Play"
+        ).Named("BonusLevelEntryPopup");
 
     public static PromptPopup MoreChapters() =>
-        new PromptPopup("Coming Soon", Ramps.Teal, LobbyArt.ComingSoon, "You have cooked your way through every kitchen. More are on the stove!", "OK").Named("MoreChaptersPopup");
+        new PromptPopup(
+            "Coming Soon",
+            Ramps.Teal,
+            LobbyArt.ComingSoon,
+            "You have cooked your way through every kitchen. More are on the stove!",
+            "OK"
+        ).Named("MoreChaptersPopup");
 
     public static PromptPopup RateUs() =>
-        new PromptPopup("Enjoying it?", Ramps.Pink, LobbyArt.RateUs, "If Quorvel is to your taste, the chef would love a few stars.", "Rate us").Named("RateUsPopup");
+        new PromptPopup(
+            "Enjoying it?",
+            Ramps.Pink,
+            LobbyArt.RateUs,
+            "If Quorvel is to your taste, the chef would love a few stars.",
+            "Rate us"
+        ).Named("RateUsPopup");
 
     public static PromptPopup VersionUpdate() =>
-        new PromptPopup("New Version", Ramps.Blue, LobbyArt.VersionUpdate, "A new version is fresh out of the oven. Get it while it's hot!", "Update").Named("VersionUpdatePopup");
+        new PromptPopup(
+            "New Version",
+            Ramps.Blue,
+            LobbyArt.VersionUpdate,
+            "A new version is fresh out of the oven. Get it while it's hot!",
+            "Update"
+        ).Named("VersionUpdatePopup");
 }

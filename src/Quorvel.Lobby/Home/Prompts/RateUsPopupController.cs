@@ -17,7 +17,10 @@ internal sealed class RateUsPopupController(PopupsController popups)
         var isConfirmed = false;
         var popup = await popups.CreatePopupAsync(PromptPopup.RateUs(), it => it.Init(() => isConfirmed = true));
         await popup.UntilClosed();
-        AnalyticsManager.LogEvent(AnalyticsEvents.RateUsPopupClosed, new Parameter(AnalyticsParameters.IsConfirmed, isConfirmed));
+        AnalyticsManager.LogEvent(
+            AnalyticsEvents.RateUsPopupClosed,
+            new Parameter(AnalyticsParameters.IsConfirmed, isConfirmed)
+        );
         if (isConfirmed)
             await InAppReviewManager.Activate();
     }

@@ -19,9 +19,8 @@ internal sealed class VersionUpdatePopupController(PopupsController popups)
     private static bool ShouldShowPopup()
     {
         var shownDate = DataParameters.VersionUpdatePopupShownDate;
-        return Version.TryGet(Version.Current, out var running)
-            && Version.TryGet(RemoteParameters.VersionUpdatePopupMaxVersion.Get(), out var newestOutdated)
-            && running.VersionNumber <= newestOutdated.VersionNumber
+        return Version.TryGet(RemoteParameters.VersionUpdatePopupMaxVersion.Get(), out var newestOutdated)
+            && Version.Current.VersionNumber <= newestOutdated.VersionNumber
             && (!shownDate.Exists() || Time.Now > shownDate.Get().Date.AddDays(1));
     }
 

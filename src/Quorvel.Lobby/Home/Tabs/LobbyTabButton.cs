@@ -17,7 +17,8 @@ internal sealed class LobbyTabButton : Component
     public LobbyTabButton(string tabName, Picture icon)
     {
         _icon = Ui.Icon(icon, IconSize).Scaled(RestingIconScale).At(0, RestingIconY);
-        _defaultText = Ui.Text(tabName, TextStyle.Caption.Sized(34).Colored(Palette.Cream)).Pinned(Anchor.Bottom, y: 28);
+        _defaultText = Ui.Text(tabName, TextStyle.Caption.Sized(34).Colored(Palette.Cream))
+            .Pinned(Anchor.Bottom, y: 28);
         _selectedText = Ui.Text(tabName, TextStyle.Number.Sized(56).On(Ramps.Red)).Pinned(Anchor.Bottom, y: 44);
         Button = Ui.Clickable(Ui.Box(IconSize, LobbyTabSwitcher.BarHeight, _icon, _defaultText, _selectedText));
         Node.Named($"{tabName}Tab").Flexible().FullHeight().Containing(Button.Stretched());

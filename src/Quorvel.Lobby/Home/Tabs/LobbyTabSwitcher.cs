@@ -12,7 +12,9 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
 
     private readonly LobbyTab[] _tabs;
     private readonly Node _panelsContainer = Ui.Layer();
-    private readonly Node _highlight = new Image(UiArt.TabSelected).Sized(height: BarHeight + HighlightRise).Docked(Anchor.BottomLeft);
+    private readonly Node _highlight = new Image(UiArt.TabSelected)
+        .Sized(height: BarHeight + HighlightRise)
+        .Docked(Anchor.BottomLeft);
     private int _activePanelOrder;
     private Sequence? _switchSequence;
 
@@ -32,7 +34,13 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         }
 
         var buttons = Ui.Row(spacing: 0, tabs.Select(tab => tab.Button)).Stretched();
-        Bar = Ui.Box(Node.Auto, BarHeight, new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched(), _highlight, buttons)
+        Bar = Ui.Box(
+                Node.Auto,
+                BarHeight,
+                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched(),
+                _highlight,
+                buttons
+            )
             .Docked(Anchor.Bottom)
             .FullWidth();
         var swipes = new SwipeListener(SwipeEventHandler);
@@ -53,7 +61,9 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         _activePanelOrder = OrderOf(type);
         foreach (var tab in _tabs)
             _switchSequence.Join(tab.Button.ToggleSelection(tab == CurrentLobbyTab, SwitchSeconds));
-        _switchSequence.Join(Tween.To(Node, () => _shownOrder, order => _shownOrder = order, _activePanelOrder, SwitchSeconds));
+        _switchSequence.Join(
+            Tween.To(Node, () => _shownOrder, order => _shownOrder = order, _activePanelOrder, SwitchSeconds)
+        );
         if (!animate)
             _switchSequence.Complete();
     }

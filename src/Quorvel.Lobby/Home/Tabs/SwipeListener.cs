@@ -28,7 +28,8 @@ internal sealed class SwipeListener(Action<Direction> swiped) : Component, IDrag
 }
 
 /// <summary>Switches a swipe listener off while its tag is locked.</summary>
-internal sealed class SwipeListenerInputLocker(SwipeListener swipeListener) : BaseInputLockable(InputLockTag.LobbySwipeListener)
+internal sealed class SwipeListenerInputLocker(SwipeListener swipeListener)
+    : BaseInputLockable(InputLockTag.LobbySwipeListener)
 {
     protected override void LockInternal() => swipeListener.Enabled = false;
 
