@@ -50,4 +50,11 @@ public abstract class LobbyActivity : LevelUnlocker
     public virtual Task AfterLobbyInit() => Task.CompletedTask;
 
     protected abstract void OnInit();
+
+    /// <summary>Puts the record on disk, together with whatever has just been claimed.</summary>
+    protected void Save()
+    {
+        SetData();
+        DataParameters.Save();
+    }
 }

@@ -67,6 +67,26 @@ internal static class RewardEffects
             }
         );
 
+    /// <summary>The puff that escapes from under a lid of a width.</summary>
+    public static ParticleSystem Steam(float width) =>
+        Once(
+            new ParticleSettings
+            {
+                Pictures = [EffectArt.SmokePuff1, EffectArt.SmokePuff2],
+                Burst = 9,
+                Lifetime = (0.35f, 0.65f),
+                Area = new Vector2(width * 0.6f, 0),
+                Direction = (5, 175),
+                Speed = (width * 1.4f, width * 2.6f),
+                Drag = 4,
+                Gravity = -width,
+                Size = (width * 0.13f, width * 0.22f),
+                EndScale = 1.6f,
+                Spin = (-90, 90),
+                FadeOut = 0.8f,
+            }
+        );
+
     /// <summary>Motes of light that keep rising from an open chest.</summary>
     public static ParticleSystem Motes() =>
         new(
