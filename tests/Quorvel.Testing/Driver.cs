@@ -64,7 +64,7 @@ public partial class Driver : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            StepBy(1.0 / FramesPerSecond);
+            StepBy(1.0 / Options.FramesPerSecond);
     }
 
     /// <summary>Runs one frame of any length.</summary>
@@ -75,7 +75,7 @@ public partial class Driver : IDisposable
         FailOnErrors();
     }
 
-    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds * FramesPerSecond));
+    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds * Options.FramesPerSecond));
 
     /// <summary>Steps until a condition holds, and fails if it has not within the given frames.</summary>
     public void Until(

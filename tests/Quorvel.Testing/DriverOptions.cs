@@ -6,6 +6,9 @@ public sealed record DriverOptions
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(720, 1280);
 
+    /// <summary>Fewer frames cover the same play sooner. Below 10 the game's clock falls behind.</summary>
+    public int FramesPerSecond { get; init; } = Driver.FramesPerSecond;
+
     /// <summary>Files of content/remote to lay over the default, by name: "showcase", "switch".</summary>
     public IReadOnlyList<string> RemoteFiles { get; init; } = [];
 

@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Quorvel.Tools.Bench;
 using Quorvel.Tools.Gallery;
+using Quorvel.Tools.Play;
 using Quorvel.Tools.Sounds;
 
 RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    PlayCommand.Create(),
     SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

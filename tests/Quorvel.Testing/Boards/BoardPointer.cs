@@ -4,7 +4,7 @@ namespace Quorvel.Testing;
 public static class BoardPointer
 {
     /// <summary>Long enough for a dragged line to catch up with the pointer.</summary>
-    private const int DragFrames = 8;
+    private const double DragSeconds = 0.13;
 
     extension(Driver driver)
     {
@@ -20,8 +20,8 @@ public static class BoardPointer
             var start = driver.PointOf(from);
             var end = Screen.FromWorld(Screen.ToWorld(start) + direction.Vector2 * cells);
             driver.Press(start);
-            driver.MoveTo(end, DragFrames);
-            driver.Step(DragFrames);
+            driver.MoveTo(end, (int)Math.Ceiling(DragSeconds * driver.Options.FramesPerSecond));
+            driver.StepSeconds(DragSeconds);
             return end;
         }
 
@@ -42,12 +42,13 @@ public static class BoardPointer
         public void Tap(GridPosition position) => driver.ClickAt(driver.PointOf(position));
 
         /// <summary>Steps until the board has been idle for long enough to have started anything that it was going to.</summary>
-        public void UntilAtRest(int maxFrames = Driver.DefaultPatience)
+        /// <param name="unless">Ends the wait early.</param>
+        public void UntilAtRest(int maxFrames = Driver.DefaultPatience, Func<bool>? unless = null)
         {
             const int calmFrames = 3;
             var (machine, calm) = (driver.Board.StateMachine, 0);
             driver.Until(
-                () => (calm = machine.IsIdle ? calm + 1 : 0) > calmFrames,
+                () => (calm = machine.IsIdle ? calm + 1 : 0) > calmFrames || unless?.Invoke() == true,
                 maxFrames,
                 "the board to come to rest"
             );
