@@ -61,7 +61,7 @@ public sealed class CoinsToUISender : Component
     private void ShowAmountTextAnimation(int coins)
     {
         var text = Node.AddChild(
-            Ui.Text($"+{coins}", TextStyle.Display).At(0, -MaxCoinsDistance.Y - TextYOffset / 2).Faded(0)
+            Ui.Text($"+{coins}", TextStyle.Display).At(0, -TextYOffset - 40).Faded(0)
         ).Node;
         text.SlideBy(new Vector2(0, TextYOffset), TextMoveDuration);
         new Sequence(text)
