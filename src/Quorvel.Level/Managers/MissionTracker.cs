@@ -32,6 +32,9 @@ public sealed class MissionTracker : Component, IMissionTally
         Add(new(WonLevelProperty.Win), 1);
         Add(new(WonLevelProperty.MovesLeftOnWin), movesLeftOnWin);
         Add(new(WonLevelProperty.CoinsEarnedFromWin), coinReward);
+        // A lobby that did not know the time has left the earlier wins unclaimed.
+        foreach (var (objective, amount) in DataParameters.MissionObjectives.Get() ?? [])
+            Add(objective, amount);
         DataParameters.MissionObjectives.Set(_missionObjectives);
     }
 

@@ -63,4 +63,15 @@ public sealed class MissionTrackerTests
             return [.. game.Texts.Where(text => text.StartsWith('+'))];
         }
     }
+
+    [Fact]
+    public void A_win_adds_to_a_tally_that_no_lobby_has_taken()
+    {
+        using var game = Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true);
+        DataParameters.MissionObjectives.Set(new() { [new(WonLevelProperty.Win)] = 2 });
+
+        game.WaitFor<MissionTracker>().SaveWin(movesLeftOnWin: 3, coinReward: 10, isFirstTry: true);
+
+        Assert.Contains("WonLevelProperty-Win 3", Stored);
+    }
 }

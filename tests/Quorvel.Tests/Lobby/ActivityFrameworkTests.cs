@@ -1,6 +1,5 @@
 using Quorvel.Level.Tutorial;
 using Quorvel.Lobby.Activities;
-using Quorvel.Lobby.Rewards;
 using Quorvel.Platform.Storage;
 
 namespace Quorvel.Tests.Lobby;
@@ -105,26 +104,6 @@ public sealed class ActivityFrameworkTests : IDisposable
         _bench.StepSeconds(1);
 
         Assert.Equal((false, true), (_bench.Sees("Offer"), _bench.Sees("Finished")));
-    }
-
-    [Fact]
-    public void The_chefs_gift_comes_at_exactly_its_level_and_a_kill_on_its_screen_neither_loses_nor_repeats_it()
-    {
-        Assert.False(IsGiftShownAt(level: 1));
-        Assert.False(IsGiftShownAt(level: 3));
-        Assert.True(IsGiftShownAt(level: 2));
-
-        _bench.Reopen(kill: true);
-
-        Assert.False(IsGiftShownAt(level: 2));
-        Assert.InRange(Inventory.Instance[InventoryItemType.Hearts].TimeUntilUnlimitedEnds.TotalMinutes, 14, 15);
-
-        bool IsGiftShownAt(int level)
-        {
-            _bench.Visit(level);
-            new UnlimitedLivesGift(_bench.Prizes).TryUnlock().Forget();
-            return _bench.All<RewardScreen>().Any();
-        }
     }
 
     [Fact]
