@@ -60,9 +60,7 @@ public sealed class CoinsToUISender : Component
 
     private void ShowAmountTextAnimation(int coins)
     {
-        var text = Node.AddChild(
-            Ui.Text($"+{coins}", TextStyle.Display).At(0, -TextYOffset - 40).Faded(0)
-        ).Node;
+        var text = Node.AddChild(Ui.Text($"+{coins}", TextStyle.Display).At(0, -TextYOffset - 40).Faded(0)).Node;
         text.SlideBy(new Vector2(0, TextYOffset), TextMoveDuration);
         new Sequence(text)
             .Append(text.FadeTo(1, 1).Eased(Ease.OutExpo))

@@ -44,7 +44,7 @@ public sealed class CelebrationTests
         var clicks = game.Record<bool>(BusEventType.UIButtonClicked);
 
         game.DoubleClick("Tap to continue");
-        game.UntilScene(Constants.LobbySceneBuildName);
+        game.UntilHome();
 
         Assert.Equal((10, 4, 1), (Wealth, LevelsManager.LevelNumber, clicks.Count));
         Assert.False(InputController.LockService.IsTagLocked(InputLockTag.GameCanvas));

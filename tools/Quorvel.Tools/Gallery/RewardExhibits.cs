@@ -19,7 +19,11 @@ internal static class RewardExhibits
     {
         using var game = InLobby(studio);
         foreach (
-            var prize in new Prize[] { new(InventoryItemType.Hearts, TimeSpan.FromMinutes(15)), new(InventoryItemType.Coins, 400) }
+            var prize in new Prize[]
+            {
+                new(InventoryItemType.Hearts, TimeSpan.FromMinutes(15)),
+                new(InventoryItemType.Coins, 400),
+            }
         )
         {
             var name = $"{prize.InventoryItemType}".ToLowerInvariant();
