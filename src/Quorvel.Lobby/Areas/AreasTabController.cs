@@ -1,11 +1,8 @@
-using Quorvel.Lobby.Home.Tabs;
-
 namespace Quorvel.Lobby.Areas;
 
 /// <summary>The tab that lists the episodes, climbing from the first at the bottom to those still to come.</summary>
 public sealed class AreasTabController : Component
 {
-    private const float SignHeight = 190;
     private const float Spacing = 110;
 
     private readonly ScrollView _scroll = Ui.Scroll(
@@ -16,15 +13,8 @@ public sealed class AreasTabController : Component
         Node.Stretched()
             .Containing(
                 Ui.Backdrop(LobbyArt.AreasBackdrop),
-                _scroll.Stretched(new Insets(0, SignHeight - 30, 0, LobbyTabSwitcher.BarHeight - 30)),
-                Ui.Box(
-                        Node.Auto,
-                        SignHeight,
-                        new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180),
-                        Ui.Text("Areas", TextStyle.Display.Sized(100)).At(0, 16)
-                    )
-                    .Docked(Anchor.Top)
-                    .FullWidth()
+                _scroll.Stretched(new Insets(0, Ui.SignHeight - 30, 0, 0)),
+                Ui.Sign("Areas")
             );
 
     public void Init(IReadOnlyList<Episode> episodes, Episode current)

@@ -1,5 +1,3 @@
-using Quorvel.Lobby.Home.Tabs;
-
 namespace Quorvel.Lobby.Home;
 
 /// <summary>What stands on the home tab, and where. It leaves the middle free, for the place to be seen.</summary>
@@ -20,7 +18,7 @@ public sealed class HomeTabView : Component
             .Docked(Anchor.Top, y: -Edge)
             .FullWidth(Edge + 8);
         _bottom = Ui.Column(spacing: 44, EpisodeSign, PlayButton)
-            .Docked(Anchor.Bottom, y: LobbyTabSwitcher.BarHeight + 96);
+            .Docked(Anchor.Bottom, y: 92);
         Node.Stretched().Containing(LeftActivities, RightActivities, ProgressBarArea, _top, _bottom);
     }
 

@@ -3,8 +3,6 @@ namespace Quorvel.Meta.Store;
 /// <summary>A place in which the shop can stand: a pantry under a sign and an awning. It covers its parent.</summary>
 public sealed class ShopContainer : Component
 {
-    internal const float SignHeight = 190;
-
     private const float AwningHeight = 150;
 
     /// <summary>Enough for the widest window.</summary>
@@ -25,8 +23,8 @@ public sealed class ShopContainer : Component
                 Ui.Backdrop(ShopArt.Backdrop).Tinted(Gloom),
                 Floor,
                 // The tiles overlap by a hair, so that no seam shows between them.
-                Ui.Row(spacing: -1, tiles).Docked(Anchor.Top, y: 4 - SignHeight).Blocking(),
-                Sign(coinsBar)
+                Ui.Row(spacing: -1, tiles).Docked(Anchor.Top, y: 4 - Ui.SignHeight).Blocking(),
+                Ui.Sign("Shop").Containing(coinsBar?.Docked(Anchor.Left, x: 28, y: 10))
             );
     }
 
@@ -34,22 +32,11 @@ public sealed class ShopContainer : Component
     public PopupsController? PopupsController { get; private set; }
 
     /// <summary>What the shop is put under.</summary>
-    internal Node Floor { get; } = new Node("Floor").Stretched(new Insets(0, SignHeight, 0, 0));
+    internal Node Floor { get; } = new Node("Floor").Stretched(new Insets(0, Ui.SignHeight, 0, 0));
 
     public void Init(PopupsController popupsController)
     {
         _coinsBar?.Init();
         PopupsController = popupsController;
     }
-
-    private static Node Sign(CoinsBar? coinsBar) =>
-        Ui.Box(
-                Node.Auto,
-                SignHeight,
-                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180),
-                Ui.Text("Shop", TextStyle.Display.Sized(100)).At(0, 16),
-                coinsBar?.Docked(Anchor.Left, x: 28, y: 10)
-            )
-            .Docked(Anchor.Top)
-            .FullWidth();
 }

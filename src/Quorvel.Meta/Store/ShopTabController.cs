@@ -7,7 +7,7 @@ public sealed class ShopTabController : Component
 
     public ShopTabController() =>
         Node.Stretched()
-            .Containing(ShopContainer, _adsFreeTitle.Docked(Anchor.Top, y: -ShopContainer.SignHeight).Inactive());
+            .Containing(ShopContainer, _adsFreeTitle.Docked(Anchor.Top, y: -Ui.SignHeight).Inactive());
 
     public ShopContainer ShopContainer { get; } = new(CoinsBar.WithoutButton());
 

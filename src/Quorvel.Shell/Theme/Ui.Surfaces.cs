@@ -10,6 +10,8 @@ public enum Tail
 // What things lie on. Each surface is a column that grows around its children.
 public static partial class Ui
 {
+    public const float SignHeight = 190;
+
     private const float SurfaceSpacing = 20;
 
     /// <summary>Any sliced picture as a surface.</summary>
@@ -22,6 +24,12 @@ public static partial class Ui
             .Sized(ContentWidth + 180)
             .Blocking()
             .Containing(header.Pinned(Anchor.Top, y: -22));
+
+    /// <summary>A wooden board with a page's title, across the top of its parent.</summary>
+    public static Node Sign(string title) =>
+        Box(Node.Auto, SignHeight, new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180), Text(title, TextStyle.Display.Sized(100)).At(0, 16))
+            .Docked(Anchor.Top)
+            .FullWidth();
 
     /// <summary>Cream in a wooden frame.</summary>
     public static Node Panel(params IEnumerable<IHasNode?> children) =>

@@ -8,6 +8,7 @@ using Quorvel.Powerups.Global;
 using Quorvel.Powerups.Global.Interface;
 using Quorvel.Shell.Canvases;
 using Quorvel.Shell.Fitting;
+using Quorvel.Shell.Widgets;
 
 namespace Quorvel.Scenes;
 
@@ -98,7 +99,7 @@ internal static class GameScene
 
         // The game manager starts last, when all the others are listening.
         scene.Root.Containing(camera, cameraFitter, LevelBackdrop.For(LevelsManager.LevelDifficulty), board);
-        scene.Root.Containing(gameCanvas, fullWidthCanvas, popups, ghosts, ui);
+        scene.Root.Containing(gameCanvas, fullWidthCanvas, popups, new FloatingUIPlayer(), ghosts, ui);
         scene.Root.Containing(moves, targets, missions, placer, globals, tutorial, coins, celebration, game);
     }
 }

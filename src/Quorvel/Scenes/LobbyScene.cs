@@ -58,11 +58,11 @@ internal static class LobbyScene
 
         LobbyActivity[] right = [];
 
-        LobbyActivity? cookbook = null;
+        LobbyActivity[] top = [];
 
         home.LeftActivities.Containing(left);
         home.RightActivities.Containing(right);
-        home.ProgressBarArea.Containing(cookbook);
+        home.ProgressBarArea.Containing(top);
         var canvas = new LobbyCanvas(tabs)
         {
             ProgressBar = home.ProgressBarArea,
@@ -70,6 +70,6 @@ internal static class LobbyScene
             DailyBonusButton = home.LeftActivities,
         };
         var services = new ActivityServices(popups, prizes, canvas);
-        return (canvas, new ActivitiesController([.. left, .. right], cookbook, services));
+        return (canvas, new ActivitiesController([.. top, .. left, .. right], top.SingleOrDefault(), services));
     }
 }

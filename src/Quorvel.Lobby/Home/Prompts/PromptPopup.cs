@@ -15,7 +15,7 @@ internal sealed class PromptPopup : ImageDescriptionPopup
             "Bonus Level",
             Ramps.Gold,
             Art.Coins5,
-            "Collect as many coins as you can.\nThis one is on the house!",
+            "Grab all the coins you can.\nThis one is on the house!",
             "Play"
         ).Named("BonusLevelEntryPopup");
 

@@ -5,10 +5,10 @@ internal sealed class LobbyTabButton : Component
 {
     public const float SelectedFlex = 1.5f;
 
-    private const float IconSize = 190;
+    private const float IconSize = 180;
     private const float RestingIconScale = 0.66f;
-    private const float RestingIconY = 14;
-    private const float UpwardsOffset = 52;
+    private const float RestingIconY = 10;
+    private const float UpwardsOffset = 56;
 
     private readonly Node _icon;
     private readonly Label _defaultText;

@@ -7,11 +7,14 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
 {
     internal const float BarHeight = 180;
 
+    /// <summary>The pages reach this far under the bar, so that nothing shows between the two.</summary>
+    private const float BarOverlap = 16;
+
     private const float SwitchSeconds = 0.3f;
     private const float HighlightRise = 26;
 
     private readonly LobbyTab[] _tabs;
-    private readonly Node _panelsContainer = Ui.Layer();
+    private readonly Node _panelsContainer = new Node("Panels").Stretched(new Insets(0, 0, 0, BarHeight - BarOverlap));
     private readonly Node _highlight = new Image(UiArt.TabSelected)
         .Sized(height: BarHeight + HighlightRise)
         .Docked(Anchor.BottomLeft);

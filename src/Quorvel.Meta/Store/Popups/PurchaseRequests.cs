@@ -34,7 +34,11 @@ public static class PurchaseRequests
                     Description = "Refill your lives\nand keep cooking!",
                 },
                 RemoteParameters.LivesRefillCost,
-                Buyer.BuyHeartsRefill,
+                () =>
+{
+Buyer.BuyHeartsRefill();
+ResourceBar.UpdateManualBars();
+},
                 creationType
             );
     }

@@ -1,0 +1,70 @@
+using Quorvel.Lobby.Areas;
+
+namespace Quorvel.Tests.Lobby;
+
+public sealed class EpisodeTests
+{
+    [Theory]
+    [InlineData(2, 0, 241, 1, true, false)]
+    [InlineData(20, 1, 241, 1, false, false)]
+    [InlineData(41, 2, 241, 3, true, true)]
+    [InlineData(41, 2, 41, 3, false, true)]
+    [InlineData(41, 3, 41, 3, false, false)]
+    [InlineData(41, 9, 41, 3, false, false)]
+    public void Only_a_change_of_episode_brings_a_ribbon_or_a_prize(int level, int stored, int lastLevel, int episode, bool hasRibbon, bool hasPrize)
+    {
+        using var game = Game.StartInLobby(level, options: new() { RemoteJson = $$"""{ "last_level": {{lastLevel}} }""" }, arrange: () => DataParameters.EpisodeNumber.Set(stored));
+
+        Assert.Equal(
+            (episode, hasRibbon, hasPrize),
+            (DataParameters.EpisodeNumber.Get(), game.All<EpisodeUnlockScreen>().Any(), DataParameters.EpisodePrize.Exists())
+        );
+    }
+
+    [Fact]
+    public void A_visit_beyond_the_last_episode_pays_nothing()
+    {
+        using var game = Game.StartInLobby(4).UntilHome();
+        var episodes = game.WaitFor<EpisodesController>();
+        game.ExpectError("Level [250] is out of episodes boundaries.");
+        DataParameters.EpisodeNumber.Set(episodes.Episodes[^1].Number);
+
+        episodes.Init(250);
+        episodes.SetUnlockScreenAndPrize(episodes.CurrentEpisode.Background);
+
+        Assert.False(DataParameters.EpisodePrize.Exists());
+    }
+
+    [Fact]
+    public void The_ribbon_waits_for_a_tap_and_remembers_an_early_one()
+    {
+        using var game = Game.StartInLobby(4, arrange: () => DataParameters.EpisodeNumber.Set(0));
+        game.StepSeconds(5);
+        Assert.True(game.Sees("Tap to cut the ribbon!"));
+
+        DataParameters.EpisodeNumber.Set(0);
+        game.Restart();
+        game.UntilScene("Lobby");
+        game.StepSeconds(0.4);
+        game.Click("CutRibbon");
+
+        Assert.Empty(game.UntilHome().All<EpisodeUnlockScreen>());
+    }
+
+    [Fact]
+    public void The_areas_open_on_the_current_one_with_the_finished_below_it()
+    {
+        using var game = Game.StartInLobby(43, options: new() { RemoteJson = """{ "last_level": 81 }""" });
+
+        game.Click("AreasTab");
+        game.StepSeconds(0.5);
+
+        var views = game.All<AreaView>().OrderBy(view => view.Node.WorldPosition.Y).ToList();
+        Assert.Equal(
+            [AreaViewState.Completed, AreaViewState.Completed, AreaViewState.InProgress, AreaViewState.Locked, AreaViewState.Locked],
+            views.Select(view => view.State)
+        );
+        Assert.InRange(Vector2.Distance(Screen.FromWorld(views[2].Node.WorldPosition), Screen.Size / 2), 0, 10);
+        Assert.True(game.Sees("2 / 20"));
+    }
+}

@@ -1,0 +1,70 @@
+using Quorvel.Lobby.Home.Tabs;
+
+namespace Quorvel.Tests.Lobby;
+
+public sealed class HomeTabTests
+{
+    [Theory]
+    [InlineData(4, LevelDifficulty.Hard, 1, "Level 4", "LevelEntryPopup")]
+    [InlineData(4, LevelDifficulty.Normal, 0, "Level 4", "PurchasePopup")]
+    [InlineData(4, LevelDifficulty.Bonus, 0, "Level 4", "BonusLevelEntryPopup")]
+    [InlineData(9, LevelDifficulty.Normal, 0, "Coming Soon", "MoreChaptersPopup")]
+    [InlineData(9, LevelDifficulty.Bonus, 5, "Coming Soon", "MoreChaptersPopup")]
+    public void Play_opens_what_stands_before_the_level(int level, LevelDifficulty difficulty, int hearts, string label, string popup)
+    {
+        using var game = Game.StartInLobby(
+            level,
+            hearts: hearts,
+            options: new() { RemoteJson = """{ "last_level": 9 }""" },
+            arrange: () => LevelsManager.Instance.Level.LevelDifficulty = difficulty
+        );
+
+        game.Click(label);
+
+        Assert.Equal(popup, game.Popups.ActivePopup?.Name);
+    }
+
+    [Fact]
+    public void A_player_without_hearts_buys_some_sees_the_bars_follow_and_plays()
+    {
+        using var game = Game.StartInLobby(4, coins: 1000, hearts: 0);
+
+        game.Click("PlayButton");
+        game.Click("Refill");
+        game.UntilHome();
+
+        Assert.Equal(5, game.All<HeartsBar>().Single().VisualItem!.Quantity);
+        Assert.All(game.All<CoinsBar>(), bar => Assert.Equal(100, bar.VisualItem!.Quantity));
+        game.Click("PlayButton");
+        game.DoubleClick("Play");
+        game.UntilScene("Game");
+        Assert.Equal(5, game.Hearts.Quantity);
+    }
+
+    [Fact]
+    public void Swipes_stop_at_the_ends_and_every_way_into_the_shop_is_a_visit()
+    {
+        using var game = Game.StartInLobby(4);
+        var tabs = game.WaitFor<LobbyTabSwitcher>();
+        Assert.Equal(LobbyTabType.Home, Swipe(-1, frames: 2));
+        game.UntilHome();
+
+        Assert.Equal(
+            [LobbyTabType.Chapters, LobbyTabType.Chapters, LobbyTabType.Home, LobbyTabType.Shop, LobbyTabType.Shop],
+            [Swipe(1), Swipe(1), Swipe(-1), Swipe(-1), Swipe(-1)]
+        );
+        game.Click("ShopTab");
+        game.Click("HomeTab");
+        game.Click("CoinsBar");
+        game.Until(() => game.CanClick("starter_pack"));
+
+        Assert.Equal(3, game.SentEvents.Count(sent => sent.Name == "shop_visit"));
+
+        LobbyTabType Swipe(int way, int frames = 20)
+        {
+            var middle = Screen.Size / 2;
+            game.Drag(middle, middle + new Vector2(way * 200, 0), frames);
+            return tabs.CurrentLobbyTab.Type;
+        }
+    }
+}
