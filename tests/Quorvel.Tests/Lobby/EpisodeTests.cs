@@ -52,6 +52,56 @@ public sealed class EpisodeTests
     }
 
     [Fact]
+    public void The_prize_is_paid_once_wherever_the_game_is_killed()
+    {
+        using var game = WithPrize(new Prize(InventoryItemType.Coins, 150));
+        game.WaitFor<EpisodePrizePopup>();
+
+        game.Restart(kill: true);
+        game.Click("Cloche");
+        game.Step(2);
+        game.Restart(kill: true);
+
+        Assert.Equal(150, game.UntilHome().Coins.Quantity);
+    }
+
+    [Fact]
+    public void A_popup_closed_before_a_pick_shows_no_reward_and_keeps_the_prize()
+    {
+        using var game = WithPrize(new Prize(InventoryItemType.Coins, 150));
+
+        game.Await(game.WaitFor<EpisodePrizePopup>().CloseAsync());
+
+        Assert.Equal((0, true), (game.UntilHome().Coins.Quantity, DataParameters.EpisodePrize.Exists()));
+    }
+
+    [Fact]
+    public void An_offer_left_to_run_out_gives_way_to_the_plain_prize()
+    {
+        using var game = WithPrize(new Prize(InventoryItemType.Coins, 150));
+
+        game.Click("Cloche");
+        game.Click("Claim");
+
+        game.Until(() => game.Sees("Tap to claim") && game.Sees("150"));
+        Assert.Equal(150, game.Coins.Quantity);
+    }
+
+    [Fact]
+    public void A_video_doubles_a_timed_prize_and_the_reward_screen_says_so()
+    {
+        using var game = WithPrize(new Prize(InventoryItemType.Hearts, TimeSpan.FromHours(1)));
+
+        game.Click("Cloche");
+        game.Click("Double it");
+        game.Until(() => game.Sees("Done!"));
+        game.Click("Close");
+
+        game.Until(() => game.Sees("Tap to claim") && game.Sees("Unlimited for 2h"));
+        Assert.InRange(game.Hearts.TimeUntilUnlimitedEnds.TotalMinutes, 119, 120);
+    }
+
+    [Fact]
     public void The_areas_open_on_the_current_one_with_the_finished_below_it()
     {
         using var game = Game.StartInLobby(43, options: new() { RemoteJson = """{ "last_level": 81 }""" });
@@ -67,4 +117,7 @@ public sealed class EpisodeTests
         Assert.InRange(Vector2.Distance(Screen.FromWorld(views[2].Node.WorldPosition), Screen.Size / 2), 0, 10);
         Assert.True(game.Sees("2 / 20"));
     }
+
+private static Game WithPrize(Prize prize) =>
+ Game.StartInLobby(4, coins: 0, arrange: () => DataParameters.EpisodePrize.Set(new PreselectedPrize(prize, [new(InventoryItemType.Coins, 5)])));
 }

@@ -71,7 +71,7 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
             _switchSequence.Complete();
     }
 
-    // Placed every frame, because the canvas changes its width when an advertisement banner comes or goes.
+    // The strip and the highlight both follow one number, so a slide that is cut short leaves them in step.
     public void LateUpdate()
     {
         var restingButtonWidth = Node.Width / (_tabs.Length - 1 + LobbyTabButton.SelectedFlex);
