@@ -77,6 +77,17 @@ public partial class Driver : IDisposable
 
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds * Options.FramesPerSecond));
 
+    /// <summary>Steps on, and tells in how many of the frames the app allocated.</summary>
+    public int CountAllocatingFrames(int frames) =>
+        Enumerable
+            .Range(0, frames)
+            .Count(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                App.Step(1.0 / FramesPerSecond);
+                return GC.GetAllocatedBytesForCurrentThread() > before;
+            });
+
     /// <summary>Steps until a condition holds, and fails if it has not within the given frames.</summary>
     public void Until(
         Func<bool> condition,

@@ -27,12 +27,17 @@ public sealed class EpisodePrizePopup : ConfirmButtonPopup
         var countdown = Ui.Text("Offer ends in {0}", TextStyle.Note);
         _adOffer = Ui.Column(spacing: 10, adButton, countdown).Appearing().Inactive();
         _claimButton = Ui.Button("Claim", ButtonStyle.Primary, Confirm).Appearing().Inactive();
-        _rewardedAd = Node.Add(new RewardedVideoAdDispatcher(AdIds.EpisodePrize, adButton.Button, _adOffer, OfferSeconds, countdown));
+        _rewardedAd = Node.Add(
+            new RewardedVideoAdDispatcher(AdIds.EpisodePrize, adButton.Button, _adOffer, OfferSeconds, countdown)
+        );
     }
 
     internal void Init(PreselectedPrize preselectedPrize, Action onClochePicked, Action onAdRewarded)
     {
-        ClocheView[] cloches = [.. Enumerable.Range(0, preselectedPrize.PrizesCount).Select(_ => new ClocheView(ClocheSize))];
+        ClocheView[] cloches =
+        [
+            .. Enumerable.Range(0, preselectedPrize.PrizesCount).Select(_ => new ClocheView(ClocheSize)),
+        ];
         _clochesGrid.Containing(cloches.Chunk(Columns).Select(row => Ui.Row(spacing: 8, row)));
         Activate(new ClocheViewGroup(cloches, preselectedPrize), onClochePicked, onAdRewarded).Forget();
     }

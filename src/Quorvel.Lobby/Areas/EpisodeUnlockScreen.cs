@@ -15,7 +15,9 @@ public sealed class EpisodeUnlockScreen : Component
 
     private readonly ClickablePanel _panel = new ClickablePanel().Named("CutRibbon");
     private readonly OpeningRibbon _ribbon = new();
-    private readonly Node _hint = Ui.Text("Tap to cut the ribbon!", TextStyle.Number).Pulsing().Pinned(Anchor.Bottom, y: 100);
+    private readonly Node _hint = Ui.Text("Tap to cut the ribbon!", TextStyle.Number)
+        .Pulsing()
+        .Pinned(Anchor.Bottom, y: 100);
     private readonly Node _canvas = Ui.Canvas(SortingLayers.AboveUIFX);
     private readonly Node _stage;
     private readonly Node _ceremony;

@@ -17,8 +17,7 @@ public sealed class HomeTabView : Component
         _top = Ui.Row(spacing: 24, HeartsBar, CoinsBar, Ui.Spacer(), HowToPlayButton)
             .Docked(Anchor.Top, y: -Edge)
             .FullWidth(Edge + 8);
-        _bottom = Ui.Column(spacing: 44, EpisodeSign, PlayButton)
-            .Docked(Anchor.Bottom, y: 92);
+        _bottom = Ui.Column(spacing: 44, EpisodeSign, PlayButton).Docked(Anchor.Bottom, y: 92);
         Node.Stretched().Containing(LeftActivities, RightActivities, ProgressBarArea, _top, _bottom);
     }
 

@@ -6,8 +6,7 @@ public sealed class ShopTabController : Component
     private readonly Plaque _adsFreeTitle = Ui.Ribbon("Any purchase removes ads!", Ramps.Blue, height: 150);
 
     public ShopTabController() =>
-        Node.Stretched()
-            .Containing(ShopContainer, _adsFreeTitle.Docked(Anchor.Top, y: -Ui.SignHeight).Inactive());
+        Node.Stretched().Containing(ShopContainer, _adsFreeTitle.Docked(Anchor.Top, y: -Ui.SignHeight).Inactive());
 
     public ShopContainer ShopContainer { get; } = new(CoinsBar.WithoutButton());
 

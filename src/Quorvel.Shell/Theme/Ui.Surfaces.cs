@@ -27,7 +27,12 @@ public static partial class Ui
 
     /// <summary>A wooden board with a page's title, across the top of its parent.</summary>
     public static Node Sign(string title) =>
-        Box(Node.Auto, SignHeight, new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180), Text(title, TextStyle.Display.Sized(100)).At(0, 16))
+        Box(
+                Node.Auto,
+                SignHeight,
+                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180),
+                Text(title, TextStyle.Display.Sized(100)).At(0, 16)
+            )
             .Docked(Anchor.Top)
             .FullWidth();
 

@@ -11,13 +11,28 @@ public sealed class EpisodeTests
     [InlineData(41, 2, 41, 3, false, true)]
     [InlineData(41, 3, 41, 3, false, false)]
     [InlineData(41, 9, 41, 3, false, false)]
-    public void Only_a_change_of_episode_brings_a_ribbon_or_a_prize(int level, int stored, int lastLevel, int episode, bool hasRibbon, bool hasPrize)
+    public void Only_a_change_of_episode_brings_a_ribbon_or_a_prize(
+        int level,
+        int stored,
+        int lastLevel,
+        int episode,
+        bool hasRibbon,
+        bool hasPrize
+    )
     {
-        using var game = Game.StartInLobby(level, options: new() { RemoteJson = $$"""{ "last_level": {{lastLevel}} }""" }, arrange: () => DataParameters.EpisodeNumber.Set(stored));
+        using var game = Game.StartInLobby(
+            level,
+            options: new() { RemoteJson = $$"""{ "last_level": {{lastLevel}} }""" },
+            arrange: () => DataParameters.EpisodeNumber.Set(stored)
+        );
 
         Assert.Equal(
             (episode, hasRibbon, hasPrize),
-            (DataParameters.EpisodeNumber.Get(), game.All<EpisodeUnlockScreen>().Any(), DataParameters.EpisodePrize.Exists())
+            (
+                DataParameters.EpisodeNumber.Get(),
+                game.All<EpisodeUnlockScreen>().Any(),
+                DataParameters.EpisodePrize.Exists()
+            )
         );
     }
 
@@ -111,13 +126,24 @@ public sealed class EpisodeTests
 
         var views = game.All<AreaView>().OrderBy(view => view.Node.WorldPosition.Y).ToList();
         Assert.Equal(
-            [AreaViewState.Completed, AreaViewState.Completed, AreaViewState.InProgress, AreaViewState.Locked, AreaViewState.Locked],
+            [
+                AreaViewState.Completed,
+                AreaViewState.Completed,
+                AreaViewState.InProgress,
+                AreaViewState.Locked,
+                AreaViewState.Locked,
+            ],
             views.Select(view => view.State)
         );
         Assert.InRange(Vector2.Distance(Screen.FromWorld(views[2].Node.WorldPosition), Screen.Size / 2), 0, 10);
         Assert.True(game.Sees("2 / 20"));
     }
 
-private static Game WithPrize(Prize prize) =>
- Game.StartInLobby(4, coins: 0, arrange: () => DataParameters.EpisodePrize.Set(new PreselectedPrize(prize, [new(InventoryItemType.Coins, 5)])));
+    private static Game WithPrize(Prize prize) =>
+        Game.StartInLobby(
+            4,
+            coins: 0,
+            arrange: () =>
+                DataParameters.EpisodePrize.Set(new PreselectedPrize(prize, [new(InventoryItemType.Coins, 5)]))
+        );
 }

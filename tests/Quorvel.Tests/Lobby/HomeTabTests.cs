@@ -10,7 +10,13 @@ public sealed class HomeTabTests
     [InlineData(4, LevelDifficulty.Bonus, 0, "Level 4", "BonusLevelEntryPopup")]
     [InlineData(9, LevelDifficulty.Normal, 0, "Coming Soon", "MoreChaptersPopup")]
     [InlineData(9, LevelDifficulty.Bonus, 5, "Coming Soon", "MoreChaptersPopup")]
-    public void Play_opens_what_stands_before_the_level(int level, LevelDifficulty difficulty, int hearts, string label, string popup)
+    public void Play_opens_what_stands_before_the_level(
+        int level,
+        LevelDifficulty difficulty,
+        int hearts,
+        string label,
+        string popup
+    )
     {
         using var game = Game.StartInLobby(
             level,

@@ -11,7 +11,11 @@ public sealed class LobbyEntryTests
     [Fact]
     public void Won_coins_are_safe_at_once_and_the_bar_counts_them_only_as_they_land()
     {
-        using var game = Game.StartInLobby(QuietLevel, coins: 100, arrange: () => PlayerResources.Instance.AddToCoinsBuffer(40));
+        using var game = Game.StartInLobby(
+            QuietLevel,
+            coins: 100,
+            arrange: () => PlayerResources.Instance.AddToCoinsBuffer(40)
+        );
         var bar = game.All<CoinsBar>().First(it => it.BuyButton.Interactable).VisualItem!;
         Assert.Equal((140, 100), (game.Coins.Quantity, bar.Quantity));
 
@@ -29,11 +33,18 @@ public sealed class LobbyEntryTests
     [InlineData(0, true, false, false)]
     [InlineData(40, false, false, false)]
     [InlineData(40, true, true, false)]
-    public void The_next_level_is_offered_by_itself_only_to_a_winner_who_saw_no_other_popup(int won, bool isAuto, bool isOutdated, bool opens)
+    public void The_next_level_is_offered_by_itself_only_to_a_winner_who_saw_no_other_popup(
+        int won,
+        bool isAuto,
+        bool isOutdated,
+        bool opens
+    )
     {
         using var game = Game.StartInLobby(
             QuietLevel,
-            options: Remote($$"""{ "is_level_entry_popup_auto": {{(isAuto ? "true" : "false")}}, "version_update_popup_max_version": "{{(isOutdated ? "9.0.0" : "0.0.0")}}" }"""),
+            options: Remote(
+                $$"""{ "is_level_entry_popup_auto": {{(isAuto ? "true" : "false")}}, "version_update_popup_max_version": "{{(isOutdated ? "9.0.0" : "0.0.0")}}" }"""
+            ),
             arrange: () => PlayerResources.Instance.AddToCoinsBuffer(won)
         );
         if (isOutdated)
@@ -46,7 +57,10 @@ public sealed class LobbyEntryTests
     [Fact]
     public void A_step_that_throws_is_logged_and_the_rest_of_the_entry_goes_on()
     {
-        using var game = Game.StartInLobby(QuietLevel, arrange: () => DataParameters.EpisodePrize.Set(new PreselectedPrize(null!, null!)));
+        using var game = Game.StartInLobby(
+            QuietLevel,
+            arrange: () => DataParameters.EpisodePrize.Set(new PreselectedPrize(null!, null!))
+        );
         game.ExpectError("NullReferenceException");
 
         game.UntilHome();
@@ -77,7 +91,11 @@ public sealed class LobbyEntryTests
     [InlineData(3, true)]
     public void Boosters_follow_the_remote_level_both_ways(int level, bool wereUnlocked)
     {
-        using var game = Game.StartInLobby(level, options: Remote("""{ "unlock_boosters_on_level": 4 }"""), arrange: () => DataParameters.AreBoostersUnlocked.Set(wereUnlocked));
+        using var game = Game.StartInLobby(
+            level,
+            options: Remote("""{ "unlock_boosters_on_level": 4 }"""),
+            arrange: () => DataParameters.AreBoostersUnlocked.Set(wereUnlocked)
+        );
 
         game.UntilHome();
 
@@ -87,7 +105,10 @@ public sealed class LobbyEntryTests
     [Fact]
     public void An_outdated_version_is_pointed_out_once_a_calendar_day()
     {
-        using var game = Game.StartInLobby(QuietLevel, options: Remote($$"""{ "version_update_popup_max_version": "{{Version.Current}}" }"""));
+        using var game = Game.StartInLobby(
+            QuietLevel,
+            options: Remote($$"""{ "version_update_popup_max_version": "{{Version.Current}}" }""")
+        );
         game.Click("Close");
 
         // The clock starts at noon.
@@ -102,7 +123,10 @@ public sealed class LobbyEntryTests
     [InlineData("Close", false)]
     public void A_rating_is_asked_for_once_and_the_store_opens_only_on_a_yes(string answer, bool isConfirmed)
     {
-        using var game = Game.StartInLobby(QuietLevel, options: Remote($$"""{ "show_rate_us_popup": true, "rate_us_popup_on_level": {{QuietLevel}} }"""));
+        using var game = Game.StartInLobby(
+            QuietLevel,
+            options: Remote($$"""{ "show_rate_us_popup": true, "rate_us_popup_on_level": {{QuietLevel}} }""")
+        );
 
         game.Click(answer);
         game.UntilHome();
@@ -120,16 +144,7 @@ public sealed class LobbyEntryTests
         using var game = Game.StartInLobby(QuietLevel, hearts: 2).UntilHome();
         game.StepSeconds(9);
 
-        var busyFrames = Enumerable
-            .Range(0, 60)
-            .Count(_ =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                game.App.Step(1.0 / Driver.FramesPerSecond);
-                return GC.GetAllocatedBytesForCurrentThread() > before;
-            });
-
-        Assert.InRange(busyFrames, 0, 29);
+        Assert.InRange(game.CountAllocatingFrames(60), 0, 29);
     }
 
     private static DriverOptions Remote(string json) => new() { RemoteJson = json };

@@ -174,16 +174,7 @@ public sealed class ShopTests
         shop.OpenShop();
         shop.StepSeconds(2);
 
-        var busyFrames = Enumerable
-            .Range(0, 60)
-            .Count(_ =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                shop.App.Step(1.0 / Driver.FramesPerSecond);
-                return GC.GetAllocatedBytesForCurrentThread() > before;
-            });
-
-        Assert.InRange(busyFrames, 0, 29);
+        Assert.InRange(shop.CountAllocatingFrames(60), 0, 29);
     }
 
     [Fact]

@@ -102,11 +102,11 @@ internal static class HomeExhibits
         game.WaitFor<EpisodePrizePopup>();
         game.StepSeconds(1);
         studio.Shoot(game, "prize");
-game.Click("Cloche");
-game.StepSeconds(2.5);
-studio.Shoot(game, "prize-offer");
-game.Until(() => game.CanClick("Claim"));
-game.StepSeconds(0.5);
-studio.Shoot(game, "prize-claim");
+        game.Click("Cloche");
+        game.StepSeconds(2.5);
+        studio.Shoot(game, "prize-offer");
+        game.Until(() => game.CanClick("Claim"));
+        game.StepSeconds(0.5);
+        studio.Shoot(game, "prize-claim");
     }
 }

@@ -35,10 +35,10 @@ public static class PurchaseRequests
                 },
                 RemoteParameters.LivesRefillCost,
                 () =>
-{
-Buyer.BuyHeartsRefill();
-ResourceBar.UpdateManualBars();
-},
+                {
+                    Buyer.BuyHeartsRefill();
+                    ResourceBar.UpdateManualBars();
+                },
                 creationType
             );
     }
