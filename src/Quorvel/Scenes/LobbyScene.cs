@@ -1,4 +1,5 @@
 using Quorvel.Lobby.Activities;
+using Quorvel.Lobby.Activities.Daily;
 using Quorvel.Lobby.Areas;
 using Quorvel.Lobby.Home;
 using Quorvel.Lobby.Home.Tabs;
@@ -54,7 +55,8 @@ internal static class LobbyScene
         PrizeController prizes
     )
     {
-        LobbyActivity[] left = [];
+        var dailyBonus = new DailyBonus();
+        LobbyActivity[] left = [dailyBonus, new DailyMission()];
 
         LobbyActivity[] right = [];
 
@@ -67,7 +69,7 @@ internal static class LobbyScene
         {
             ProgressBar = home.ProgressBarArea,
 
-            DailyBonusButton = home.LeftActivities,
+            DailyBonusButton = dailyBonus,
         };
         var services = new ActivityServices(popups, prizes, canvas);
         return (canvas, new ActivitiesController([.. top, .. left, .. right], top.SingleOrDefault(), services));

@@ -21,6 +21,7 @@ internal static class GalleryCommand
             .. StoreExhibits.All,
             .. PowerupExhibits.All,
             .. HomeExhibits.All,
+            .. DailyExhibits.All,
             .. RewardExhibits.All,
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,

@@ -1,0 +1,104 @@
+using Quorvel.Lobby.Activities;
+using Quorvel.Lobby.Activities.Daily;
+using static Quorvel.Lobby.Activities.MissionPanelViewState;
+
+namespace Quorvel.Tests.Lobby;
+
+// The driver's clock starts on a Monday, whose steps ask for 5, 10 and 30.
+public sealed class DailyMissionTests
+{
+    private const string Button = "Daily Missions";
+    private const int Level = 16;
+
+    private static DailyMissionsData Saved => DataParameters.DailyMission.Get()!.Data!;
+    private static IEnumerable<int> Progress => Saved.MissionsData.Select(step => step.Mission.CurrentAmount);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Only_the_current_step_takes_progress(int amount)
+    {
+        using var game = Game.StartInLobby(Level, arrange: () => Game.CountForDailyMissions(amount, 7)).UntilHome();
+
+        Assert.Equal([amount, 0, 0], Progress);
+        Assert.True(game.Sees($"{amount} / 5"));
+    }
+
+    [Fact]
+    public void A_finished_step_opens_the_popup_and_the_button_moves_on_until_the_day_ends()
+    {
+        using var game = Game.StartInLobby(Level, arrange: () => Game.CountForDailyMissions(25, 7));
+
+        game.WaitFor<DailyMissionPopup>();
+        Assert.Equal([Active, Locked, Locked], States(game));
+        game.StepSeconds(3);
+        Assert.Equal([Claim, Active, Locked], States(game));
+        game.Click("Continue");
+        game.UntilHome();
+        Assert.True(game.Sees("0 / 10"));
+        var completed = Assert.Single(game.SentEvents, sent => sent.Name == "daily_mission_step_completed").Parameters;
+        Assert.Equal((0, "Monday"), ((int)completed["number"]!, (string?)completed["day_of_week"]));
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.UntilHome();
+        Assert.Equal(DayOfWeek.Tuesday, Saved.DayOfWeek);
+        Assert.Equal([0, 0, 0], Progress);
+    }
+
+    [Fact]
+    public void Videos_finish_two_steps_a_day_and_a_kill_forgets_neither()
+    {
+        using var game = Game.StartInLobby(Level).UntilHome();
+        game.Click(Button);
+
+        game.Until(() => game.Sees("1/2"));
+        game.WatchVideo("Finish");
+        Assert.True(game.Sees("2/2"));
+        game.WatchVideo("Finish");
+        game.StepSeconds(5);
+        Assert.Equal([Claim, Claim, Active], States(game));
+
+        game.Restart(kill: true);
+        game.UntilHome().Click(Button);
+        game.StepSeconds(1);
+        Assert.Equal([Claim, Claim, Active], States(game));
+        Assert.False(game.Sees("Finish"));
+    }
+
+    [Fact]
+    public void A_day_of_any_length_pays_every_prize_of_its_last_step_once_and_is_then_complete()
+    {
+        var win = new MissionObjective(WonLevelProperty.Win);
+        Prize[] prizes = [new(InventoryItemType.Hammers, 1), new(InventoryItemType.Coins, 70)];
+        DailyMissionData Step(bool isDone) =>
+            new(
+                new Mission(win, 2, new PrizeSet(prizes, isDone, PrizeSetType.Small), isDone ? 2 : 1),
+                "Win {0} levels"
+            );
+        var day = new DailyMissionsData(
+            [.. Enumerable.Range(1, 5).Select(number => Step(number < 5))],
+            DayOfWeek.Monday
+        );
+        using var game = Game.StartInLobby(
+            Level,
+            coins: 0,
+            arrange: () =>
+            {
+                DataParameters.DailyMission.Set(DataParameters.DailyMission.Get()! with { Data = day });
+                DataParameters.MissionObjectives.Set(new() { [win] = 1 });
+            }
+        );
+
+        game.WaitFor<DailyMissionPopup>();
+        Assert.Equal([Completed, Completed, Completed, Completed, Active], States(game));
+        game.Click("Claim");
+        game.Restart(kill: true);
+        game.UntilHome().Click(Button);
+
+        game.WaitFor<LobbyActivityCompletedPopup>();
+        Assert.Equal(70, game.Coins.Quantity);
+    }
+
+    private static IEnumerable<MissionPanelViewState> States(Game game) =>
+        game.All<DailyMissionPanelView>().Select(panel => panel.State);
+}
