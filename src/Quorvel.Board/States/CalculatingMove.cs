@@ -4,10 +4,6 @@ namespace Quorvel.Board.States;
 /// <param name="startPosition">Where the finger came down, in pixels.</param>
 public sealed class CalculatingMove(StateData data, Cell touchedCell, Vector2 startPosition) : State
 {
-    // Squared lengths, in cells. A swap cannot be steered once it has begun, so it asks for a clearer drag.
-    private const float SwipeThreshold = 0.05f;
-    private const float SwitchThreshold = 0.23f;
-
     public override StateTransition? Update() =>
         InputController.Phase == InputPhase.Moved ? Drag()
         : InputController.IsHeld ? null
@@ -16,7 +12,7 @@ public sealed class CalculatingMove(StateData data, Cell touchedCell, Vector2 st
     private StateTransition? Drag()
     {
         var drag = Screen.ScreenToWorldDistance(startPosition, InputController.InputPosition);
-        if (drag.LengthSquared() < (MatchLogic.IsSwitch ? SwitchThreshold : SwipeThreshold))
+        if (drag.LengthSquared() < (MatchLogic.IsSwitch ? Constants.MinMovementSqrMagnitudeSwitch : Constants.MinMovementSqrMagnitude))
             return null;
 
         var direction = Direction.GetDirection(drag);

@@ -4,7 +4,6 @@ namespace Quorvel.Board.States;
 /// <param name="createdPowerups">Made by the state before. Those that cannot merge go off after the refill.</param>
 public sealed class FillingBoard(StateData data, IReadOnlyList<Powerup> createdPowerups) : State
 {
-    private const float DropInterval = 0.015f;
     private const float AfterDropDelay = 0.3f;
 
     private readonly bool _preventMatches =
@@ -24,7 +23,7 @@ public sealed class FillingBoard(StateData data, IReadOnlyList<Powerup> createdP
         List<Powerup> pending = [.. createdPowerups.Where(powerup => !powerup.IsMergeable)];
         return new(
             pending.Count > 0 ? new ActivatingPowerup(data, pending, isActivateAll: false) : new Matching(data),
-            SceneSafeTask.Delay(0)
+            SceneSafeTask.Delay(Constants.DelayAfterFilling)
         );
     }
 
@@ -99,7 +98,7 @@ public sealed class FillingBoard(StateData data, IReadOnlyList<Powerup> createdP
         foreach (var piece in droppedPieces)
         {
             drops.Add(piece.GetCachedComponent<Dropper>().AnimateDrop());
-            await SceneSafeTask.Delay(DropInterval);
+            await SceneSafeTask.Delay(Constants.DelayBeforeIndividualPieceDrop);
         }
         await Task.WhenAll(drops);
     }

@@ -3,8 +3,6 @@ namespace Quorvel.Board.States;
 /// <summary>The board at rest. Every move, shuffle, booster, global power-up and celebration starts from here.</summary>
 public sealed class Idle(StateData data) : State
 {
-    private const float WellDoneDelay = 0.8f;
-
     private bool _wereHintsCalculated;
     private CancellationTokenSource? _hintDisplay;
 
@@ -56,7 +54,7 @@ public sealed class Idle(StateData data) : State
 
     private StateTransition Finish()
     {
-        data.Seams.Celebration.ShowWellDone(WellDoneDelay);
+        data.Seams.Celebration.ShowWellDone(Constants.LevelCompletedDelayBeforeWellDone);
         return StateTransition.Stop;
     }
 

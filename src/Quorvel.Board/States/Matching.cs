@@ -3,11 +3,6 @@ namespace Quorvel.Board.States;
 /// <summary>Resolves matches: plain ones shrink away, the others squash into one cell and leave a power-up there.</summary>
 public sealed class Matching : State
 {
-    private const float ShrinkDuration = 0.15f;
-    private const float SquashDuration = 0.2f;
-    private const float SquashAlpha = 0.2f;
-    private const float AfterMatchDelay = 0.06f;
-
     private readonly StateData _data;
     private readonly Move _move;
     private readonly IReadOnlyList<MatchShape> _matchShapes;
@@ -46,7 +41,7 @@ public sealed class Matching : State
                 created.Add(await SquashInto(powerupType, cells, group));
         }
         await Task.WhenAll(shrinks);
-        await SceneSafeTask.Delay(AfterMatchDelay);
+        await SceneSafeTask.Delay(Constants.DelayAfterMatchingAnimation);
         return created;
     }
 
@@ -64,7 +59,7 @@ public sealed class Matching : State
 
     private static async Task HitMatchCell(Cell cell)
     {
-        await cell.Piece!.Node.ScaleTo(0, ShrinkDuration).ToSceneSafeTask();
+        await cell.Piece!.Node.ScaleTo(0, Constants.PieceScaleSeconds).ToSceneSafeTask();
         cell.HitPieceWithNeighbors();
     }
 
@@ -91,8 +86,8 @@ public sealed class Matching : State
         var squash = new Sequence(seed);
         foreach (var piece in group.Pieces)
             squash
-                .Join(piece.SpriteRenderer.FadeTo(SquashAlpha, SquashDuration))
-                .Join(piece.Node.MoveTo(seed.WorldPosition, SquashDuration));
+                .Join(piece.SpriteRenderer.FadeTo(Constants.PieceSquashEndAlpha, Constants.PieceSquashSeconds))
+                .Join(piece.Node.MoveTo(seed.WorldPosition, Constants.PieceSquashSeconds));
         return squash.ToSceneSafeTask();
     }
 

@@ -4,7 +4,6 @@ namespace Quorvel.Board.States;
 public sealed class MergingPowerups(StateData data, IReadOnlyList<Powerup> pairs) : State
 {
     private const float MergeInterval = 0.2f;
-    private const float FlightDuration = 0.3f;
 
     public override async Task<StateTransition?> UpdateAsync()
     {
@@ -29,7 +28,7 @@ public sealed class MergingPowerups(StateData data, IReadOnlyList<Powerup> pairs
         }
 
         var (cell, position) = (host.Cell, host.Node.WorldPosition);
-        await guest.Node.MoveTo(position, FlightDuration).Eased(Ease.InBack).ToSceneSafeTask();
+        await guest.Node.MoveTo(position, Constants.PowerupMergeSeconds).Eased(Ease.InBack).ToSceneSafeTask();
         data.MergeEffect.CreateMergeEffect(position);
 
         cell.ClearGridObject(GridObjectLayer.Piece);

@@ -6,7 +6,6 @@ public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vec
 {
     /// <summary>At 60 frames a second the line closes half of its gap to the finger in each.</summary>
     private const float CatchUpPerSecond = 30;
-    private const float FitDuration = 0.2f;
     private const float UndoDurationMultiplier = 0.07f;
     private const float UndoDurationAddition = 0.05f;
 
@@ -71,7 +70,7 @@ public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vec
             data.GameGrid.MoveSubLine(subLine, -offset, moveToCellPosition: false);
         return new(
             new Matching(data, move, shapes),
-            _isCountedAsMove ? Slide(cellsMoved - _moveSum, FitDuration) : SlideBack()
+            _isCountedAsMove ? Slide(cellsMoved - _moveSum, Constants.PieceCellFitSeconds) : SlideBack()
         );
     }
 

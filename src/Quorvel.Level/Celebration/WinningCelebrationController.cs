@@ -9,8 +9,6 @@ namespace Quorvel.Level.Celebration;
 /// <summary>Takes over the screen once the level is won: the logo, the coins, the skip, and at last the well-done panel.</summary>
 public sealed class WinningCelebrationController : Component, ICelebration
 {
-    private const float DelayBeforeLogo = 1;
-    private const float LogoHoldSeconds = 1.3f;
     private const float SkipControllerActivationDelay = 1;
     private const float DimSeconds = 0.25f;
     private const float FadeBackDelay = 0.5f;
@@ -87,14 +85,14 @@ public sealed class WinningCelebrationController : Component, ICelebration
 
     private async Task ShowLevelCompleted()
     {
-        await SceneSafeTask.Delay(DelayBeforeLogo);
+        await SceneSafeTask.Delay(Constants.LevelCompletedDelayBeforeLogo);
         GameCanvas.ToggleUITopHighlight(true);
         await GameCanvas.FadeBlackPanel(isFadeIn: true, DimSeconds);
         EventBus.Dispatch(BusEventType.LogoCelebrationShown);
         _logo = GameCanvas.Canvas.Node.AddChild(new LevelCompletedLogo());
         StartSkipController().Forget();
         StartCoinsRewardController();
-        await SceneSafeTask.Delay(LogoHoldSeconds, _cancellation.Token);
+        await SceneSafeTask.Delay(Constants.LevelCompletedLogoDuration, _cancellation.Token);
     }
 
     private async Task StartSkipController()

@@ -9,7 +9,6 @@ public sealed class Mascot : Component
 {
     private const float PortraitScale = 0.9f;
     private const int AnxiousMoves = 5;
-    private const float SurprisingMovesLeftRatio = 0.8f;
 
     private static readonly string[] PositiveAnimations =
     [
@@ -58,7 +57,7 @@ public sealed class Mascot : Component
 
     private void OnLogoCelebrationShown() =>
         React(
-            MovesManager.Instance.MovesLeftRatio < SurprisingMovesLeftRatio
+            MovesManager.Instance.MovesLeftRatio < Constants.SurprisedMinMovesLeftRatio
                 ? ChefStates.Satisfied
                 : ChefStates.Surprised
         );

@@ -1,4 +1,5 @@
 using Quorvel.Level.Popups.Settings;
+using Quorvel.Platform;
 
 namespace Quorvel.Tests.Level;
 
@@ -8,6 +9,7 @@ public sealed class SettingsPopupTests
     public void Both_kinds_of_settings_start_from_what_is_stored_and_announce_each_change()
     {
         using var game = Game.Start(Game.OneMoveShort, arrange: () => DataParameters.MusicOn.Set(false));
+        App.Provide(new AppSettings { SupportAddress = "help@example.org" });
         List<string> heard = [];
         foreach (var tag in new[] { BusEventType.MusicSwitch, BusEventType.SoundSwitch, BusEventType.HapticsSwitch })
             game.Popups.Listen<bool>(tag, isOn => heard.Add($"{tag} {isOn}"));
@@ -38,6 +40,7 @@ public sealed class SettingsPopupTests
         Open(game);
 
         Assert.Equal(isAuthenticationOn, game.CanClick("Sign in"));
+        Assert.False(game.CanClick("Support"));
     }
 
     private static void Open(Game game) =>
