@@ -11,7 +11,8 @@ public static class Constants
     public const int MaxColumns = 9;
     public const int MaxCells = MaxRows * MaxColumns;
 
-    // The squared length of the drag that starts a move, by mechanic.
+    // The squared length of the drag that starts a move, by mechanic. A swap cannot be steered once it has
+    // begun, so it asks for a clearer drag.
     public const float MinMovementSqrMagnitude = 0.05f;
     public const float MinMovementSqrMagnitudeSwitch = 0.23f;
 

@@ -9,7 +9,7 @@ public sealed class ActivatingAllPowerUps(StateData data) : State
         foreach (var powerup in data.GameGrid.GetComponentsInLayer<Powerup>(GridObjectLayer.Piece))
         {
             runs.Add(powerup.Run(data.GameGrid));
-            await SceneSafeTask.Delay(0);
+            await SceneSafeTask.Delay(Constants.SecondsBetweenParallelPowerups);
         }
         await Task.WhenAll(runs);
         return new(new FillingBoard(data, []));

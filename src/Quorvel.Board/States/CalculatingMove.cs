@@ -12,7 +12,10 @@ public sealed class CalculatingMove(StateData data, Cell touchedCell, Vector2 st
     private StateTransition? Drag()
     {
         var drag = Screen.ScreenToWorldDistance(startPosition, InputController.InputPosition);
-        if (drag.LengthSquared() < (MatchLogic.IsSwitch ? Constants.MinMovementSqrMagnitudeSwitch : Constants.MinMovementSqrMagnitude))
+        if (
+            drag.LengthSquared()
+            < (MatchLogic.IsSwitch ? Constants.MinMovementSqrMagnitudeSwitch : Constants.MinMovementSqrMagnitude)
+        )
             return null;
 
         var direction = Direction.GetDirection(drag);

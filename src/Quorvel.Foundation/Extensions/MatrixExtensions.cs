@@ -18,9 +18,6 @@ public static class MatrixExtensions
         (1, 1),
     ];
 
-    public static bool IsOutOfBounds<T>(this T[,] matrix, int row, int column) =>
-        row < 0 || column < 0 || row >= matrix.GetLength(0) || column >= matrix.GetLength(1);
-
     /// <summary>The neighbours below, left, right and above; when extended, then the two lower and two upper corners.</summary>
     public static List<T?> GetAdjacentItems<T>(
         this T[,] matrix,

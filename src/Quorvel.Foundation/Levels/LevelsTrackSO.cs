@@ -57,6 +57,3 @@ public sealed class LevelsTrackSO(
 
     private int IndexOf(LevelGroupSO levelGroup) => Levels.FindIndex(entry => entry.LevelGroupSO == levelGroup);
 }
-
-/// <summary>Names the track that is played when the current mode's own cannot be found.</summary>
-public sealed record ProjectSettingsSO(LevelsTrackSO DefaultTrack);

@@ -1,4 +1,5 @@
 using Quorvel.Level.Interface;
+using Quorvel.Services.Analytics;
 
 namespace Quorvel.Lobby.Home;
 
@@ -13,7 +14,10 @@ internal sealed class PlayButton : Component
 
     public PlayButton(Action clicked)
     {
-        _button = Ui.Button("Play", Style, clicked).Named("PlayButton").Shining();
+        _button = Ui.Button("Play", Style, clicked)
+            .Named("PlayButton")
+            .With(new AnalyticsButtonTracker("play"))
+            .Shining();
         Node.Named("Play").Sized(Style.Width, Style.Height).Containing(_button.Pulsing(0.025f, 1.8f));
     }
 

@@ -8,7 +8,6 @@ public sealed class LevelsManager : Singleton<LevelsManager>
     public const string SwipeTrackName = "New Core GLD";
     public const string SwitchTrackName = "Match3 Main Core GLD";
 
-    private const string DefaultTrackName = SwipeTrackName;
     private const float MinMovesFactor = 0.1f;
     private const float MaxMovesFactor = 2;
 
@@ -125,8 +124,10 @@ public sealed class LevelsManager : Singleton<LevelsManager>
         var address = GetTrackAddress();
         if (LevelLibrary.Current.HasTrack(address))
             return LevelLibrary.Current.LoadTrack(address);
-        Log.Error($"Track address [{address}] not found. loading default track [{DefaultTrackName}] instead.");
-        return LevelLibrary.Current.LoadTrack(DefaultTrackName);
+        Log.Error(
+            $"Track address [{address}] not found. loading default track [{ProjectSettingsSO.DefaultTrackName}] instead."
+        );
+        return ProjectSettingsSO.DefaultTrack;
     }
 
     private void SetLevel(LevelData level)

@@ -10,8 +10,9 @@ public static class AdManager
 {
     internal static bool IsRewardedVideoAvailable => Running?.RewardedVideo.IsAvailable == true;
     internal static bool IsInterstitialAvailable => Running?.Interstitial.IsAvailable == true;
-    internal static bool IsRewardedInterstitialAvailable => Running?.RewardedInterstitial.IsAvailable == true;
-    internal static bool IsAppOpenAvailable => Running?.AppOpen.IsAvailable == true;
+    internal static bool IsRewardedInterstitialAvailable =>
+        Running?.MobileAds.RewardedInterstitialAdController.IsAvailable == true;
+    internal static bool IsAppOpenAvailable => Running?.MobileAds.AppOpenAdController.IsAvailable == true;
     internal static bool IsBannerAvailable => Running?.Banner.IsAvailable == true;
 
     private static Session? Running => App.Find<Session>();
@@ -29,40 +30,39 @@ public static class AdManager
         Current.Interstitial.Show(new AdRequest(id, onFinished));
 
     internal static void ShowRewardedInterstitial(string id, Action? onRewarded, Action onFinished) =>
-        Current.RewardedInterstitial.Show(new AdRequest(id, onFinished, onRewarded));
+        Current.MobileAds.RewardedInterstitialAdController.Show(new AdRequest(id, onFinished, onRewarded));
 
     internal static void ShowAppOpen(string id, Action? onFinished) =>
-        Current.AppOpen.Show(new AdRequest(id, onFinished));
+        Current.MobileAds.AppOpenAdController.Show(new AdRequest(id, onFinished));
 
     internal static void ShowBanner(string id, Action? onLoaded) => Current.Banner.Show(new AdRequest(id, onLoaded));
 
     internal static void HideBanner() => Current.Banner.Hide();
 
+    internal static void UpdateApplicationPauseStatus(bool isPaused)
+    {
+        Log.Debug($"Updating the ad mediation's pause state to [{isPaused}].");
+        App.Require<IAdMediation>().SetApplicationPaused(isPaused);
+    }
+
     private sealed class Session(IAdMediation mediation, IMobileAds mobileAds)
     {
         public RewardedAdController RewardedVideo { get; } = new(mediation);
         public InterstitialAdController Interstitial { get; } = new(mediation);
-        public RewardedInterstitialAdController RewardedInterstitial { get; } = new(mobileAds);
-        public AppOpenAdController AppOpen { get; } = new(mobileAds);
+        public MobileAdsManager MobileAds { get; } = new(mobileAds);
         public BannerAdController Banner { get; } = new(mediation);
 
         public void Start()
         {
             mediation.ImpressionDataReady += AttributionManager.LogMediationAdRevenue;
-            mobileAds.Paid += AttributionManager.LogMobileAdsRevenue;
-            App.Current.PauseChanged += UpdateApplicationPauseStatus;
             StartMediation().Forget();
-            StartMobileAds().Forget();
+            MobileAds.Start().Forget();
         }
 
         public void Stop()
         {
             mediation.ImpressionDataReady -= AttributionManager.LogMediationAdRevenue;
-            mobileAds.Paid -= AttributionManager.LogMobileAdsRevenue;
-            App.Current.PauseChanged -= UpdateApplicationPauseStatus;
-            foreach (
-                var controller in (AdController[])[RewardedVideo, Interstitial, Banner, RewardedInterstitial, AppOpen]
-            )
+            foreach (var controller in (IDisposable[])[RewardedVideo, Interstitial, Banner, MobileAds])
                 controller.Dispose();
         }
 
@@ -72,19 +72,6 @@ public static class AdManager
             await mediation.Init(AppSettings.Current.AdAppKey);
             Log.Info("Ad mediation initialization completed.");
             await Interstitial.Load();
-        }
-
-        private async Task StartMobileAds()
-        {
-            await mobileAds.Init();
-            Log.Info("Mobile ads initialized.");
-            await Task.WhenAll(RewardedInterstitial.Load(), AppOpen.Load());
-        }
-
-        private void UpdateApplicationPauseStatus(bool isPaused)
-        {
-            Log.Debug($"Updating the ad mediation's pause state to [{isPaused}].");
-            mediation.SetApplicationPaused(isPaused);
         }
     }
 }

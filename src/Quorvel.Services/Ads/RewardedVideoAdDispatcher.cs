@@ -37,7 +37,7 @@ public sealed class RewardedVideoAdDispatcher(
         _onRewarded = onRewarded;
         dispatchButton.Clicked += Show;
         Toggle(IsAvailable);
-        if (_isOffered && dismissSeconds > 0)
+        if (_isOffered && DismissSeconds > 0)
             Dismiss(_offer.Token).Forget();
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Services.Analytics;
 
-/// <summary>The name of every analytics event.</summary>
+/// <summary>The name of every analytics event but the board's, which lies below the services.</summary>
 public static class AnalyticsEvents
 {
     public const string SettingsInitialized = "settings_initialized";
@@ -26,10 +26,7 @@ public static class AnalyticsEvents
     public const string Level20End = "level_20_end";
     public const string OutOfMoves = "out_of_moves";
     public const string BoostersUsed = "boosters_used";
-    public const string PowerupCreatedByMatch = "powerup_created_by_match";
-    public const string PowerupCreatedByMerge = "powerup_created_by_merge";
     public const string GlobalPowerupUsed = "global_powerup_used";
-    public const string ShuffleStuck = "shuffle_stuck";
     public const string LowFpsDetected = "low_fps_detected";
 
     public const string MusicToggled = "music_toggled";

@@ -1,6 +1,6 @@
 namespace Quorvel.Services.Analytics;
 
-/// <summary>The name of every parameter of an analytics event.</summary>
+/// <summary>The names of the parameters of the <see cref="AnalyticsEvents"/>.</summary>
 public static class AnalyticsParameters
 {
     public const string EventNumberInSession = "event_number_in_session";
@@ -39,7 +39,6 @@ public static class AnalyticsParameters
     public const string TargetsCompletionRate = "targets_completion_rate";
     public const string TargetsLeft = "targets_left";
     public const string TutorialSessionType = "tutorial_session_type";
-    public const string PowerupType = "powerup_type";
     public const string GlobalPowerupName = "global_powerup_name";
 
     public const string IsFree = "is_free";

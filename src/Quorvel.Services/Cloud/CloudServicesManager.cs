@@ -30,7 +30,7 @@ public sealed class CloudServicesManager : Singleton<CloudServicesManager>
 
         App.Require<IAnalyticsService>().IsCollectionEnabled = true;
         Node.Add(new CloudMessagingManager(platform));
-        Authenticator = new CloudAuthenticator(App.Require<IAuthentication>(), new RefusingAuthenticator());
+        Authenticator = new CloudAuthenticator(App.Require<IAuthentication>(), new AndroidAuthenticator());
         Saver = new CloudProgressSaver(App.Require<ICloudDatabase>(), Authenticator);
         App.Require<ICrashReporter>().SetCustomKey("distinct_id", App.Require<IProductAnalytics>().DistinctId);
     }

@@ -17,8 +17,8 @@ public interface IPlatformAuthenticator
     Task<bool> SignIn(IAuthentication service, Credential credential);
 }
 
-/// <summary>For a platform without game accounts.</summary>
-internal sealed class RefusingAuthenticator : IPlatformAuthenticator
+/// <summary>The phone's game account, which this build does not connect to: it refuses everything.</summary>
+internal sealed class AndroidAuthenticator : IPlatformAuthenticator
 {
     public Task<bool> Authenticate() => Task.FromResult(false);
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quorvel.Platform.Device;
 using Quorvel.Platform.Remote;
 using Quorvel.Services.Analytics;
@@ -26,6 +27,9 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         await ActivateAsync(isFirstOpen);
         Log.Info("Remote config manager initialized");
     }
+
+    /// <summary>The service's current value of a key; null before the start.</summary>
+    internal static JsonElement? GetConfigValue(string key) => Service.GetValue(key);
 
     public void OnActiveSceneLoaded(Scene scene, bool isReloaded)
     {

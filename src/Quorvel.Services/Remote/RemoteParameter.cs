@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvel.Platform.Remote;
 
 namespace Quorvel.Services.Remote;
 
@@ -11,8 +10,7 @@ public abstract class RemoteParameter(string key)
     /// <summary>The default in the form in which the service is given it.</summary>
     public abstract object DefaultValue { get; }
 
-    /// <summary>Null before the service has been started.</summary>
-    private protected JsonElement? ServiceValue => App.Require<IRemoteConfig>().GetValue(key);
+    private protected JsonElement? ServiceValue => RemoteConfigManager.GetConfigValue(key);
 
     public override string ToString() => key;
 

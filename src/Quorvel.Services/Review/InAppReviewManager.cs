@@ -26,7 +26,7 @@ public static class InAppReviewManager
 
     private sealed class State
     {
-        public AppReviewer Reviewer { get; } = new();
+        public IAppReviewer Reviewer { get; } = new AndroidReviewer();
         public Task Request { get; set; } = Task.CompletedTask;
     }
 }

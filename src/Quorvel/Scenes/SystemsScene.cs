@@ -41,6 +41,7 @@ internal static class SystemsScene
             new SoundTable(audio.SoundEffects),
             haptics,
             tracker,
+            new MediationStateUpdater(),
             appOpenPause,
             banner,
             backgrounds,

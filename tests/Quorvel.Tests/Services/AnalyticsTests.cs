@@ -121,6 +121,20 @@ public sealed class AnalyticsTests
         }
     }
 
+    [Fact]
+    public void A_young_tracker_averages_only_the_frames_that_it_has_seen()
+    {
+        using var bench = new ServicesBench();
+        var tracker = Add(new PerformanceTracker());
+
+        bench.StepBy(0.02);
+        bench.StepBy(0.01);
+
+        var report = tracker.GetPerformanceReport();
+        Assert.Equal(75, report.AverageFps);
+        Assert.Equal([20, 10], report.SlowestFramesInWindow);
+    }
+
     [Theory]
     [InlineData(4096, 30)]
     [InlineData(4097, 60)]

@@ -29,6 +29,15 @@ public sealed class RemoteTests
     }
 
     [Fact]
+    public void Start_up_gives_the_service_a_default_for_every_key()
+    {
+        using var game = Game.Start(Game.OneMoveShort);
+        var service = App.Require<IRemoteConfig>();
+
+        Assert.Equal(61, SystemsManager.RemoteKeys.Count(key => service.GetValue(key.Key) is not null));
+    }
+
+    [Fact]
     public void Values_are_read_in_their_types_and_records_also_from_text()
     {
         using var bench = new ServicesBench(

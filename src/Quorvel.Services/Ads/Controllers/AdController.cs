@@ -20,8 +20,7 @@ internal abstract class AdController(AdType type) : IDisposable
     public void Show(AdRequest request)
     {
         _request = request;
-        EventBus.Dispatch(BusEventType.AdOpenRequested);
-        AnalyticsManager.LogEvent(AnalyticsEvents.AdOpenRequested, Place, Kind);
+        LogOpenRequestedEvent();
         Open();
     }
 
@@ -54,6 +53,12 @@ internal abstract class AdController(AdType type) : IDisposable
             Served(network),
             new(AnalyticsParameters.Error, error)
         );
+
+    private void LogOpenRequestedEvent()
+    {
+        EventBus.Dispatch(BusEventType.AdOpenRequested);
+        AnalyticsManager.LogEvent(AnalyticsEvents.AdOpenRequested, Place, Kind);
+    }
 
     private static Parameter Served(string network) => new(AnalyticsParameters.AdNetwork, network);
 }

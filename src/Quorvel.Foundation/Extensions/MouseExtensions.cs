@@ -1,16 +1,9 @@
 namespace Quorvel.Foundation.Extensions;
 
-/// <summary>Conveniences for reading the pointer.</summary>
-public static class PointerExtensions
+/// <summary>Tells which mouse button is in use.</summary>
+public static class MouseExtensions
 {
     private static readonly MouseButton[] Buttons = Enum.GetValues<MouseButton>();
-
-    extension(Screen)
-    {
-        /// <summary>The world vector between two screen points, as the main camera sees them.</summary>
-        public static Vector2 ScreenToWorldDistance(Vector2 from, Vector2 to) =>
-            Screen.ToWorld(to) - Screen.ToWorld(from);
-    }
 
     extension(Mouse)
     {

@@ -1,14 +1,8 @@
 namespace Quorvel.Foundation.Extensions;
 
-/// <summary>Conveniences on the engine's components.</summary>
-public static class ComponentExtensions
+/// <summary>Copies of sprites.</summary>
+public static class SpriteRendererExtensions
 {
-    public static bool IsCurrentAnimationReachedNormalizedTime(this Animator animator, float normalizedTime) =>
-        animator.NormalizedTime > normalizedTime;
-
-    public static bool IsCurrentAnimationEnded(this Animator animator) =>
-        animator.IsCurrentAnimationReachedNormalizedTime(1);
-
     /// <summary>Spawns a look-alike at the same place, for an effect to animate and then destroy.</summary>
     public static SpriteRenderer Clone(this SpriteRenderer source, string? name = null)
     {

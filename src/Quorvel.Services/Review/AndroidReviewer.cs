@@ -2,8 +2,8 @@ using Quorvel.Platform.Store;
 
 namespace Quorvel.Services.Review;
 
-/// <summary>Holds one prepared review from its request to its launch.</summary>
-internal sealed class AppReviewer
+/// <summary>Holds one review of the store's service from its request to its launch.</summary>
+internal sealed class AndroidReviewer : IAppReviewer
 {
     private ReviewInfo? _review;
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Foundation.Extensions;
 
 /// <summary>Conveniences on the scene tree.</summary>
-public static class NodeExtensions
+public static class TransformExtensions
 {
     extension(Node node)
     {
