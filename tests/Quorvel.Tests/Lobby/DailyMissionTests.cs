@@ -99,6 +99,15 @@ public sealed class DailyMissionTests
         Assert.Equal(70, game.Coins.Quantity);
     }
 
+    [Fact]
+    public void A_remote_week_with_no_steps_today_hides_the_missions_and_nothing_else()
+    {
+        var options = new DriverOptions { RemoteJson = """{ "new_daily_mission_activity": { "Monday": [] } }""" };
+        using var game = Game.StartInLobby(Level, options: options).UntilHome();
+
+        Assert.Equal((false, true), (game.Sees(Button), game.Sees("Daily Bonus")));
+    }
+
     private static IEnumerable<MissionPanelViewState> States(Game game) =>
         game.All<DailyMissionPanelView>().Select(panel => panel.State);
 }

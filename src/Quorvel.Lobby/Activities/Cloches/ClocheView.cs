@@ -88,7 +88,8 @@ public sealed class ClocheView : Component
     private void LetOffSteam()
     {
         _glowImage.PopIn();
-        Node.Containing(RewardEffects.Steam(_size).At(0, _size * -0.18f), RewardEffects.Arrival());
+        // Behind the plate, so that it never hides the prize.
+        Node.AddChild(Ui.Layer(RewardEffects.Steam(_size).At(0, _size * -0.1f), RewardEffects.Arrival())).SiblingIndex = 0;
     }
 
     private void Rattle(Node lid, float time)

@@ -11,7 +11,7 @@ public sealed class DailyBonusPanelView : ClaimablePanelView
 
     private const float Height = 380;
     private const float ClocheSize = 236;
-    private const float PrizeSize = 190;
+    private const float PrizeSize = 170;
 
     /// <summary>How far the content lies under the panel's middle, to leave room for the title.</summary>
     private const float Drop = 18;
@@ -34,7 +34,7 @@ public sealed class DailyBonusPanelView : ClaimablePanelView
                 LayoutOf(Claim)
                     .Containing(
                         Title("Your treat for later", ramp),
-                        Ui.Showcase(ClaimablePrizeView, PrizeSize).At(-240, -Drop),
+                        Ui.Showcase(ClaimablePrizeView, PrizeSize).At(-248, -Drop),
                         ClaimControls
                     ),
                 LayoutOf(Completed).Containing(Collected())

@@ -24,6 +24,8 @@ public sealed class DailyMission()
 
     public override int UnlockedLevel => RemoteParameters.UnlockDailyMissionOnLevel.Get();
 
+    private Picture ObjectiveSprite => MissionSpritesSO.GetMissionSprite(Mission.MissionObjective);
+
     public override async Task VisualizeProgress()
     {
         if (Mission.AddedAmount is > 0 and var added)
@@ -36,8 +38,6 @@ public sealed class DailyMission()
     }
 
     public override Task AfterLobbyInit() => _showMissionFinishedVisually ? ShowActivePopup() : Task.CompletedTask;
-
-    private Picture ObjectiveSprite => MissionSpritesSO.GetMissionSprite(Mission.MissionObjective);
 
     protected override DataObject<ActivityData<DailyMissionsData>> GetDataParameter() => DataParameters.DailyMission;
 

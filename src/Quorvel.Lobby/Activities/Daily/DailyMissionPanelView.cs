@@ -12,7 +12,7 @@ public sealed class DailyMissionPanelView : ClaimablePanelView
 
     internal DailyMissionPanelView(DailyMissionData step)
         : base(
-            new Label("", TextStyle.Body.Sized(40)).Sized(TaskWidth, 60),
+            new Label("", TextStyle.Body.Sized(36)).Sized(TaskWidth, 60),
             prizeSize: 124,
             ButtonStyle.Primary with
             {

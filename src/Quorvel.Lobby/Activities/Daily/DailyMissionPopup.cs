@@ -10,7 +10,7 @@ public sealed class DailyMissionPopup : MissionPopup
 {
     private const float SecondsBetweenChanges = 1;
 
-    private static readonly Picture Picture = new("lobby/header-daily-missions");
+    private static readonly Picture Banner = new("lobby/header-daily-missions");
 
     private readonly DailyMissionsData _data;
     private readonly Action _save;
@@ -50,7 +50,7 @@ public sealed class DailyMissionPopup : MissionPopup
     protected override Node BuildBody() =>
         Ui.Column(
             spacing: 20,
-            Illustration(Picture),
+            Illustration(Banner),
             Ui.Column(spacing: 8, _missionViews),
             Ui.Row(
                 spacing: 28,

@@ -4,27 +4,29 @@ namespace Quorvel.Lobby.Activities.Daily;
 internal sealed class PanelLock : Component
 {
     private const float RevealSeconds = 1;
+    private const float Overlap = 14;
 
-    private readonly Image _ribbon = new Image(UiArt.Ribbon.Recolored(Ramps.Gold)) { FadeDirection = -Vector2.UnitX };
-    private readonly Image _padlock = Ui.Icon(Icons.Lock, 150);
+    private readonly Image _left = Half(LobbyArt.RibbonLeft, Vector2.UnitX);
+    private readonly Image _right = Half(LobbyArt.RibbonRight, -Vector2.UnitX);
+    private readonly Image _padlock = Ui.Icon(Icons.Lock, 160);
 
-    public PanelLock()
-    {
-        _ribbon.SliceScale = 0.7f;
+    public PanelLock() =>
         Node.Stretched()
             .With(new Button(() => _padlock.Wiggle(14)))
-            .Containing(_ribbon.Sized(Ui.ContentWidth + 50).At(0, -56), _padlock.At(0, -30));
-    }
+            .Containing(Ui.Row(-Overlap, _left, _right).At(0, -46), _padlock.At(0, -22));
 
-    /// <summary>The padlock springs, and the ribbon melts away from one end.</summary>
+    /// <summary>The padlock springs, and the ribbon melts away from the middle.</summary>
     public async Task Open(CancellationToken token)
     {
         _padlock.Picture = Icons.LockOpen;
         await new Sequence(Node)
-            .Append(Tween.Progress(Node, RevealSeconds, fade => _ribbon.Fade = fade).Eased(Ease.OutCubic))
+            .Append(Tween.Progress(Node, RevealSeconds, fade => _left.Fade = _right.Fade = fade).Eased(Ease.OutCubic))
             .Join(_padlock.Node.ScaleTo(1.3f, 0.25f).Eased(Ease.OutBack))
             .Insert(0.35f, _padlock.Node.ScaleTo(0, 0.25f).Eased(Ease.InBack))
             .ToSceneSafeTask(token);
         Node.Active = false;
     }
+
+    private static Image Half(Picture picture, Vector2 towardsMiddle) =>
+        new Image(picture) { FadeDirection = towardsMiddle }.Sized(width: (Ui.ContentWidth + Overlap) / 2);
 }
