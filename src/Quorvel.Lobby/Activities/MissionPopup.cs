@@ -33,7 +33,10 @@ public abstract class MissionPopup : ConfirmButtonPopup
 
     /// <summary>The activity's illustration, with the countdown over its lower edge.</summary>
     protected Node Illustration(Picture picture) =>
-        Ui.Column(spacing: -48, Ui.Image(picture, width: Ui.ContentWidth),
+        Ui.Column(
+            spacing: -48,
+            Ui.Image(picture, width: Ui.ContentWidth),
             // A pill is translucent, and would let the picture's frame show through.
-            Ui.Column(0, Countdown).With(new Image(UiArt.RoundedRect) { Color = Palette.Ink, SliceScale = 1.12f }));
+            Ui.Column(0, Countdown).With(new Image(UiArt.RoundedRect) { Color = Palette.Ink, SliceScale = 1.12f })
+        );
 }

@@ -1,5 +1,6 @@
 using Quorvel.Lobby.Activities;
 using Quorvel.Lobby.Activities.Daily;
+using Quorvel.Tests.Level;
 using static Quorvel.Lobby.Activities.MissionPanelViewState;
 
 namespace Quorvel.Tests.Lobby;
@@ -22,6 +23,24 @@ public sealed class DailyMissionTests
 
         Assert.Equal([amount, 0, 0], Progress);
         Assert.True(game.Sees($"{amount} / 5"));
+    }
+
+    [Fact]
+    public void The_win_that_unlocks_the_missions_counts_for_a_remote_day()
+    {
+        var mission = new Mission(new(WonLevelProperty.MovesLeftOnWin), 8, new(new Prize(InventoryItemType.Coins, 5)));
+        var week = Json.Serialize(new { Monday = new DailyMissionData[] { new(mission, "Keep {0} moves") } });
+        var options = new DriverOptions { RemoteJson = $$"""{ "new_daily_mission_activity": {{week}} }""" };
+        using var game = Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true, options: options, number: 14);
+
+        game.MatchTomatoes();
+        game.UntilWellDone();
+        game.Click("Tap to continue");
+        game.Click("Daily Bonus");
+        game.Click("Continue");
+
+        game.WaitFor<DailyMissionPopup>();
+        game.Until(() => game.Sees("Keep 8 moves") && game.Sees("3 / 8"));
     }
 
     [Fact]

@@ -108,9 +108,7 @@ public sealed class EpisodeTests
         using var game = WithPrize(new Prize(InventoryItemType.Hearts, TimeSpan.FromHours(1)));
 
         game.Click("Cloche");
-        game.Click("Double it");
-        game.Until(() => game.Sees("Done!"));
-        game.Click("Close");
+        game.WatchVideo("Double it");
 
         game.Until(() => game.Sees("Tap to claim") && game.Sees("Unlimited for 2h"));
         Assert.InRange(game.Hearts.TimeUntilUnlimitedEnds.TotalMinutes, 119, 120);

@@ -89,7 +89,8 @@ public sealed class ClocheView : Component
     {
         _glowImage.PopIn();
         // Behind the plate, so that it never hides the prize.
-        Node.AddChild(Ui.Layer(RewardEffects.Steam(_size).At(0, _size * -0.1f), RewardEffects.Arrival())).SiblingIndex = 0;
+        Node.AddChild(Ui.Layer(RewardEffects.Steam(_size).At(0, _size * -0.1f), RewardEffects.Arrival())).SiblingIndex =
+            0;
     }
 
     private void Rattle(Node lid, float time)
