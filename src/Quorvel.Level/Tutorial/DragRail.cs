@@ -11,10 +11,10 @@ internal sealed class DragRail : Component, IUpdate
     private const float Period = 1.9f;
 
     private const float RaisedHandScale = 1.2f;
-    private const float GhostAlpha = 0.75f;
+    private const float GhostAlpha = 0.9f;
 
     private readonly Image _lane = new Image(UiArt.RoundedRect) { SliceScale = 0.8f, IsAdditive = true }
-        .Tinted(Palette.Sunlight.WithAlpha(0.28f))
+        .Tinted(Palette.Sunlight.WithAlpha(0.2f))
         .Stretched();
     private readonly Image _ghost = new Image().Named("Ghost");
     private readonly Image _hand = PointingHand.Create();

@@ -7,7 +7,7 @@ public sealed class TutorialSessionView : Component
 {
     private const float SlideInSeconds = 0.35f;
     private const float FadeSeconds = 0.15f;
-    private const float BottomMargin = 24;
+    private const float BottomMargin = 48;
     private const float TapSeconds = 0.9f;
     private static readonly Vector2 SlideInOffset = new(-260, 0);
 
@@ -47,7 +47,7 @@ public sealed class TutorialSessionView : Component
     /// <summary>Shows a hand that keeps tapping a point of the world.</summary>
     public void ShowTapAt(Vector2 worldPosition)
     {
-        var hand = PointingHand.Create().At(14, -20).Pulsing(amount: 0.25f, TapSeconds);
+        var hand = PointingHand.Create().At(18, -18).Pulsing(amount: 0.25f, TapSeconds);
         Node.AddChild(new Node("Tap").At(Node.ToLocal(worldPosition)).Containing(hand).Appearing());
     }
 
