@@ -15,6 +15,7 @@ internal static class TutorialExhibits
             new("tutorial-swipe", studio => FirstLevels(studio, isSwitch: false)),
             new("tutorial-switch", studio => FirstLevels(studio, isSwitch: true)),
             new("tutorial-hand", Hand),
+            new("tutorial-hammer", HandOver),
         ];
 
     private static void FirstLevels(Studio studio, bool isSwitch)
@@ -43,5 +44,13 @@ internal static class TutorialExhibits
         game.NextTutorialSession();
         studio.FilmStrip(game, pictures: 6, framesApart: 12, "film");
         studio.Shoot(game);
+    }
+
+    /// <summary>The lesson gives way to the power-up's own instruction.</summary>
+    private static void HandOver(Studio studio)
+    {
+        using var game = Game.Start(level: 9, options: studio.Options);
+        game.FollowTutorial(_ => game.StepSeconds(SettleSeconds));
+        studio.FilmStrip(game, pictures: 6, framesApart: 5);
     }
 }
