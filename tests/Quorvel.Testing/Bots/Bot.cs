@@ -38,7 +38,7 @@ public sealed class Bot(Game game)
             return false;
 
         var played = MovesManager.Instance.TotalMovesPlayed;
-        if (Options(board).MaxBy(option => option.Worth).Make is not { } make)
+        if (Options(board).DefaultIfEmpty().MaxBy(option => option.Worth).Make is not { } make)
         {
             var machine = game.Board.StateMachine;
             game.Until(() => !machine.IsIdle, description: "a shuffle to bring a move");
