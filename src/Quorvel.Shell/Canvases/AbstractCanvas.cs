@@ -38,7 +38,8 @@ public abstract class AbstractCanvas : Component
     public void ToggleBlackPanel(bool value, float panelAlpha = 0.8f, float darkeningSeconds = 0)
     {
         _blackPanel.Node.KillTweens();
-        (_blackPanel.Alpha, _blackPanel.Node.Active) = (value && darkeningSeconds > 0 ? 0 : panelAlpha, value);
+        var shown = _blackPanel.Node.Active ? _blackPanel.Alpha : 0;
+        (_blackPanel.Alpha, _blackPanel.Node.Active) = (value && darkeningSeconds > 0 ? shown : panelAlpha, value);
         if (value && darkeningSeconds > 0)
             _blackPanel.FadeTo(panelAlpha, darkeningSeconds);
     }
