@@ -5,6 +5,7 @@ internal static class LobbyArt
 {
     public static readonly Picture AreasBackdrop = new("lobby/areas-backdrop");
     public static readonly Picture Bunting = new("lobby/bunting");
+    public static readonly Picture ChainArrow = new("lobby/chain-arrow");
     public static readonly Picture ComingSoon = new("lobby/coming-soon");
     public static readonly Picture EpisodeFrame = new("lobby/episode-frame") { Slices = 72 };
     public static readonly Picture RateUs = new("lobby/rate-us");

@@ -9,7 +9,11 @@ public sealed record DailyMissionData(Mission Mission, string Description);
 public sealed record RollingOfferData(
     [property: JsonPropertyName("prize_set")] PrizeSet PrizeSet,
     [property: JsonPropertyName("product_id")] string? ProductID = null
-);
+)
+{
+    [JsonIgnore]
+    public bool IsFree => ProductID is null;
+}
 
 /// <summary>What the daily bonus draws from, and how long its second prize keeps the player waiting.</summary>
 public sealed record DailyBonusPrizesConfig(

@@ -5,7 +5,7 @@ public interface IAnalyticsService
 {
     bool IsCollectionEnabled { get; set; }
 
-    void LogEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters);
 
     void SetUserId(string userId);
 
@@ -22,7 +22,7 @@ public sealed class LocalAnalytics(string dataDirectory)
 
     public bool IsCollectionEnabled { get; set; } = true;
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters)
+    public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters)
     {
         if (IsCollectionEnabled)
             Append(

@@ -9,9 +9,9 @@ public interface IProductAnalytics
     void SetProjectToken(string token);
 
     /// <summary>Attaches a value to every later event.</summary>
-    void RegisterSuperProperty(string name, object value);
+    void RegisterSuperProperty(string name, object? value);
 
-    void Track(string name, IReadOnlyDictionary<string, object> properties);
+    void Track(string name, IReadOnlyDictionary<string, object?> properties);
 
     void Identify(string userId);
 }
@@ -21,7 +21,7 @@ public sealed class LocalProductAnalytics(string dataDirectory)
     : EventFileService(Path.Combine(dataDirectory, "product-analytics.jsonl")),
         IProductAnalytics
 {
-    private readonly Dictionary<string, object> _superProperties = [];
+    private readonly Dictionary<string, object?> _superProperties = [];
     private string? _userId;
 
     public string DistinctId => field ??= KeepDistinctId();
@@ -29,9 +29,9 @@ public sealed class LocalProductAnalytics(string dataDirectory)
     /// <summary>A file belongs to no project, so the token is dropped.</summary>
     public void SetProjectToken(string token) { }
 
-    public void RegisterSuperProperty(string name, object value) => _superProperties[name] = value;
+    public void RegisterSuperProperty(string name, object? value) => _superProperties[name] = value;
 
-    public void Track(string name, IReadOnlyDictionary<string, object> properties) =>
+    public void Track(string name, IReadOnlyDictionary<string, object?> properties) =>
         Append(
             new
             {

@@ -15,7 +15,7 @@ internal sealed class AnalyticsServiceDispatcher(IAnalyticsService service) : IA
 {
     public void LogEvent(string name, IReadOnlyList<Parameter> superParameters, IReadOnlyList<Parameter> parameters)
     {
-        Dictionary<string, object> flat = [];
+        Dictionary<string, object?> flat = [];
         foreach (var parameter in parameters.Concat(superParameters))
             Add(flat, parameter.Name, parameter.Value);
         service.LogEvent(name, flat);
@@ -23,7 +23,7 @@ internal sealed class AnalyticsServiceDispatcher(IAnalyticsService service) : IA
 
     public void SetUserId(string userId) => service.SetUserId(userId);
 
-    private static void Add(Dictionary<string, object> flat, string name, ParameterValue value)
+    private static void Add(Dictionary<string, object?> flat, string name, ParameterValue value)
     {
         if (value is { DictionarySplitIfNeeded: true, Payload: Dictionary<string, ParameterValue> entries })
         {
@@ -33,7 +33,7 @@ internal sealed class AnalyticsServiceDispatcher(IAnalyticsService service) : IA
         }
         flat[name] = value.Payload switch
         {
-            string or double => value.Payload,
+            null or string or double => value.Payload,
             bool flag => flag.ToString(),
             int integer => (long)integer,
             _ => value.ToJson(),
@@ -56,7 +56,7 @@ internal sealed class ProductAnalyticsDispatcher : IAnalyticsDispatcher
     {
         foreach (var parameter in superParameters)
             _service.RegisterSuperProperty(parameter.Name, parameter.Value.ToPlain());
-        Dictionary<string, object> properties = [];
+        Dictionary<string, object?> properties = [];
         foreach (var parameter in parameters)
             properties[parameter.Name] = parameter.Value.ToPlain();
         _service.Track(name, properties);

@@ -5,7 +5,7 @@ namespace Quorvel.Services.Analytics;
 /// <summary>A string, a boolean, an integer, a number, or an array or a dictionary of those.</summary>
 public sealed class ParameterValue
 {
-    public ParameterValue(string value) => Payload = value;
+    public ParameterValue(string? value) => Payload = value;
 
     public ParameterValue(bool value) => Payload = value;
 
@@ -21,12 +21,12 @@ public sealed class ParameterValue
     /// <summary>Whether a service that takes no dictionaries gets a parameter for each entry, in place of JSON text.</summary>
     public bool DictionarySplitIfNeeded { get; }
 
-    internal object Payload { get; }
+    internal object? Payload { get; }
 
     public string ToJson() => JsonSerializer.Serialize(ToPlain());
 
     /// <summary>The value in the terms of JSON, which has one kind of number.</summary>
-    internal object ToPlain() =>
+    internal object? ToPlain() =>
         Payload switch
         {
             int integer => (double)integer,

@@ -1,5 +1,8 @@
 using Quorvel.Lobby.Activities;
+using Quorvel.Lobby.Activities.Cookbook;
 using Quorvel.Lobby.Activities.Daily;
+using Quorvel.Lobby.Activities.Express;
+using Quorvel.Lobby.Activities.Offers;
 using Quorvel.Lobby.Areas;
 using Quorvel.Lobby.Home;
 using Quorvel.Lobby.Home.Tabs;
@@ -58,9 +61,9 @@ internal static class LobbyScene
         var dailyBonus = new DailyBonus();
         LobbyActivity[] left = [dailyBonus, new DailyMission()];
 
-        LobbyActivity[] right = [];
+        LobbyActivity[] right = [new WinsMission(), new RollingOffer(), new LimitedTimeOffer()];
 
-        LobbyActivity[] top = [];
+        LobbyActivity[] top = [new ProgressBarMission()];
 
         home.LeftActivities.Containing(left);
         home.RightActivities.Containing(right);

@@ -65,7 +65,7 @@ public sealed class StartUpTests
     {
         public bool IsCollectionEnabled { get; set; }
 
-        public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) { }
+        public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters) { }
 
         public void SetUserId(string userId) { }
 

@@ -22,6 +22,8 @@ internal static class GalleryCommand
             .. PowerupExhibits.All,
             .. HomeExhibits.All,
             .. DailyExhibits.All,
+            .. TrackExhibits.All,
+            .. OfferExhibits.All,
             .. RewardExhibits.All,
             .. GlobalPowerupExhibits.All,
             .. LevelExhibits.All,

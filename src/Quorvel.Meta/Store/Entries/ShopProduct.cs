@@ -16,6 +16,9 @@ public class ShopProduct(PurchaseButton purchaseButton) : Component
     private bool _isClaimedImmediatelyOnSuccess;
     private Action? _onPurchaseCompleted;
 
+    /// <summary>Raised between the payout and its save, so that what a listener stores reaches the disk with it.</summary>
+    public event Action? Paid;
+
     public PurchaseButton PurchaseButton => purchaseButton;
 
     /// <summary>Null if the scene has gone while the store was at work: the purchase then ends without a popup.</summary>
@@ -66,6 +69,7 @@ public class ShopProduct(PurchaseButton purchaseButton) : Component
         // The player has paid: all that they are owed reaches the disk before anything else can go wrong.
         ClaimPayouts();
         _shopProductData.SavePurchase();
+        Paid?.Invoke();
         DataParameters.Save();
 
         ShopController.Instance.TogglePurchaseProcessingScreen(false);
