@@ -2,7 +2,7 @@ namespace Quorvel.Engine.Interface;
 
 /// <summary>
 /// A text that is as large as it needs on each axis that is left open, and shrinks to fit on the others. It reads the
-/// tags &lt;color=#rrggbb&gt;, &lt;size=40&gt; or &lt;size=80%&gt;, and &lt;link=id&gt;.
+/// tags &lt;color=#rrggbb&gt; or &lt;color=red&gt;, &lt;size=40&gt; or &lt;size=80%&gt;, and &lt;link=id&gt;.
 /// </summary>
 public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
 {

@@ -10,6 +10,8 @@ internal sealed class TextBlock
     private const float ShrinkStep = 0.96f;
     private const float LeastScale = 0.1f;
 
+    private static readonly Color Red = Color.Hex(0xe92b35);
+
     private readonly List<(int End, float Width, float Em)> _lines = [];
     private TextStyle _style = new(1);
 
@@ -112,6 +114,9 @@ internal sealed class TextBlock
                 when value is ['#', _, _, _, _, _, _, ..]
                     && int.TryParse(value[1..7], NumberStyles.HexNumber, null, out var rgb):
                 letter.Color = Color.Hex(rgb);
+                return true;
+            case "color" when value is "red":
+                letter.Color = Red;
                 return true;
             case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size):
                 letter.Em = value is [.., '%'] ? _style.Size * size / 100 : size;
