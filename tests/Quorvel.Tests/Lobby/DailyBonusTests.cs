@@ -1,3 +1,4 @@
+using Quorvel.Lobby.Activities;
 using System.Text.Json.Nodes;
 using Quorvel.Lobby.Activities.Cloches;
 using Quorvel.Lobby.Activities.Daily;

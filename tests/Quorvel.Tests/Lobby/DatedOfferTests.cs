@@ -57,6 +57,7 @@ public sealed class DatedOfferTests
         game.Click("Close");
         game.StepSeconds(0.5);
         game.UntilHome().Click(Rolling);
+        game.StepSeconds(1);
 
         Assert.Equal(InventoryItemType.Hearts, TopGift(game).PrizeSet.First.InventoryItemType);
         Assert.Equal(StartingCoins + 100, game.Coins.Quantity);

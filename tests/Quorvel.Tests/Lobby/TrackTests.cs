@@ -60,7 +60,7 @@ public sealed class TrackTests
     {
         var track = Track("cookbook_treasures_activity", new Mission(Reds, 10, CoinsPrize(50)));
         using var game = Game.ReturnWith(reds: 25, options: track).TapThroughPrizes();
-        Assert.True(game.Sees("CookbookFinished"));
+        game.Until(() => game.Sees("CookbookFinished"));
         game.Click(Cookbook);
         game.WaitFor<LobbyActivityCompletedPopup>();
 

@@ -60,7 +60,7 @@ internal sealed class ExpressTrain : Component
     /// <param name="wins">How many, from the start of the track, open the wagon's chest.</param>
     private static Node Wagon(Mission step, int wins, Ramp ramp)
     {
-        var chest = new Chest(size: 170).At(0, 66);
+        var chest = new Chest(size: 204).At(0, 72);
         chest.Init(step);
         IHasNode sign = step.PrizeSet.IsClaimed
             ? Ui.Icon(Icons.Tick, 76)

@@ -25,7 +25,7 @@ public sealed class WinsMissionPopup : MissionPopup
     protected override Node BuildBody() =>
         Ui.Column(
             spacing: 40,
-            Ui.Column(spacing: -36, _train, Countdown),
+            Ui.Column(spacing: -40, _train, Countdown),
             ProgressBar.At(14, 0),
             _description,
             _confirmButton

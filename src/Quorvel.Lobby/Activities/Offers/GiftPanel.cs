@@ -24,7 +24,7 @@ public sealed class GiftPanel : Component
         _buttons = Ui.Column(0, gift.IsFree ? _freeButton : _shopProduct.PurchaseButton).At(ButtonX, 6);
         Node.With(new Image(UiArt.CardColor.Recolored(gift.IsFree ? Ramps.Teal : Ramps.Purple)), _shopProduct)
             .Sized(Ui.ContentWidth, Height)
-            .Containing(_rays, PrizeOf(gift.PrizeSet).At(PrizeX, 14), _buttons, _lock, _collectedView);
+            .Containing(_rays, PrizeOf(gift.PrizeSet).At(PrizeX, 16), _buttons, _lock, _collectedView);
     }
 
     /// <summary>Raised when the prizes are in the inventory, just before they are saved.</summary>
@@ -62,17 +62,14 @@ public sealed class GiftPanel : Component
 
     private static Node PrizeOf(PrizeSet prizeSet)
     {
-        var view = new PrizeView(size: 184);
+        var view = new StepPrize(size: 170);
+        view.Show(prizeSet);
         if (prizeSet.PrizeSetType == PrizeSetType.None)
-        {
-            view.Init(prizeSet.First);
             return view.Node;
-        }
-        view.Init(prizeSet);
-        var tooltip = new PrizesTooltip().Pinned(Anchor.TopRight, x: 44, y: -6);
+        var tooltip = new PrizesTooltip().Pinned(Anchor.TopRight, x: 62, y: 2);
         tooltip.Init(prizeSet.Prizes);
         var infoButton = Ui.RoundButton(Icons.Info, ButtonStyle.Secondary, tooltip.Toggle, size: 80);
-        return view.Node.Containing(infoButton.Pinned(Anchor.TopRight, x: 44, y: -44), tooltip);
+        return view.Node.Containing(infoButton.Pinned(Anchor.TopRight, x: 62, y: -36), tooltip);
     }
 
     private void InitPurchase(PopupsController popups)

@@ -7,7 +7,8 @@ namespace Quorvel.Lobby.Activities.Offers;
 public sealed class RollingOfferPopup : PopupBase
 {
     private const int VisibleGifts = 3;
-    private const float Pitch = GiftPanel.Height + 40;
+    private const float Gap = 40;
+    private const float Pitch = GiftPanel.Height + Gap;
     private const float CollectedSeconds = 1;
     private const float ScaleSeconds = 0.2f;
     private const float MoveSeconds = 0.4f;
@@ -15,7 +16,8 @@ public sealed class RollingOfferPopup : PopupBase
 
     private readonly PrizeController _prizeController;
     private readonly PeriodCountdown _countdown = new();
-    private readonly Node _giftPanelsContainer = Ui.Box(Ui.ContentWidth, VisibleGifts * Pitch - 40);
+    private readonly Node _giftPanelsContainer = Ui.Layer();
+    private readonly Node _slots = Ui.Layer(Enumerable.Range(0, VisibleGifts).Select(EmptySlot));
     private readonly Node _finishedMessage = FinishedMessage().Inactive();
     private readonly List<GiftPanel> _giftPanels = [];
     private IReadOnlyList<RollingOfferData> _giftsData = [];
@@ -36,7 +38,7 @@ public sealed class RollingOfferPopup : PopupBase
         for (var slot = 0; slot < VisibleGifts; slot++)
             TryCreatePanel(slot);
         UnlockTopGift();
-        _finishedMessage.Active = IsFinished;
+        (_finishedMessage.Active, _slots.Active) = (IsFinished, !IsFinished);
         _countdown.Start(endTime);
     }
 
@@ -44,10 +46,16 @@ public sealed class RollingOfferPopup : PopupBase
         Ui.Column(
             spacing: 56,
             _countdown.Under(OfferArt.RollingHeader),
-            _giftPanelsContainer.Containing(_finishedMessage)
+            Ui.Box(Ui.ContentWidth, VisibleGifts * Pitch - Gap, _slots, _giftPanelsContainer, _finishedMessage)
         );
 
     private static Vector2 PivotOf(int slot) => new(0, ((VisibleGifts - 1) / 2f - slot) * Pitch);
+
+    private static Image EmptySlot(int slot) =>
+        new Image(UiArt.Well)
+            .Sized(Ui.ContentWidth - Gap, GiftPanel.Height - Gap)
+            .At(PivotOf(slot))
+            .Containing(Ui.Icon(Icons.Gift.Silhouette(), 120).Tinted(Palette.QuietInk.WithAlpha(0.2f)));
 
     private static Node FinishedMessage() =>
         Ui.Column(
@@ -106,9 +114,15 @@ public sealed class RollingOfferPopup : PopupBase
         _currentVisualStep++;
         UnlockTopGift();
         if (IsFinished)
-            Grow(_finishedMessage, delay: 0);
+            ShowFinished();
         else
             RollUp();
+    }
+
+    private void ShowFinished()
+    {
+        _slots.FadeTo(0, ScaleSeconds);
+        Grow(_finishedMessage, delay: 0);
     }
 
     private void RollUp()
