@@ -1,5 +1,5 @@
-using Quorvel.Lobby.Activities;
 using System.Text.Json.Nodes;
+using Quorvel.Lobby.Activities;
 using Quorvel.Lobby.Activities.Cloches;
 using Quorvel.Lobby.Activities.Daily;
 using Quorvel.Lobby.Rewards;

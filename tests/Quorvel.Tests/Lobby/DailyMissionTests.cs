@@ -36,6 +36,7 @@ public sealed class DailyMissionTests
         game.MatchTomatoes();
         game.UntilWellDone();
         game.Click("Tap to continue");
+        game.Click("Let's Cook!");
         game.Click("Daily Bonus");
         game.Click("Continue");
 

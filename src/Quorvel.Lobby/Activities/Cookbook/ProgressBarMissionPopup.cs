@@ -22,7 +22,12 @@ public sealed class ProgressBarMissionPopup : MissionPopup
         Ui.Column(
             spacing: 32,
             Illustration(CookbookArt.Header),
-            Ui.Well(Ui.Text("Next recipe", TextStyle.Heading.Sized(56)), Recipe(), Ui.Spacer(height: 0), ProgressBar.At(14, 0))
+            Ui.Well(
+                    Ui.Text("Next recipe", TextStyle.Heading.Sized(56)),
+                    Recipe(),
+                    Ui.Spacer(height: 0),
+                    ProgressBar.At(14, 0)
+                )
                 .Padded(new Insets(32, 28, 32, 44))
                 .FullWidth(),
             Ui.Text("Collect the ingredients and win\nthe level to cook up your prize!", TextStyle.Body.Sized(46)),

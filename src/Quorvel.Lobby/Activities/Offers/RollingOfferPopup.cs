@@ -55,7 +55,7 @@ public sealed class RollingOfferPopup : PopupBase
         new Image(UiArt.Well)
             .Sized(Ui.ContentWidth - Gap, GiftPanel.Height - Gap)
             .At(PivotOf(slot))
-            .Containing(Ui.Icon(Icons.Gift.Silhouette(), 120).Tinted(Palette.QuietInk.WithAlpha(0.2f)));
+            .Containing(Ui.Icon(Art.GiftClosed.Silhouette(), 170).Tinted(Palette.QuietInk.WithAlpha(0.2f)));
 
     private static Node FinishedMessage() =>
         Ui.Column(
