@@ -25,12 +25,10 @@ public sealed class ShakeAnimation : Component
     private Vector2 _restingPosition;
     private Tween? _tween;
 
-    /// <summary>Starts a shake, unless one is running: two bombs that go off together shake the camera once.</summary>
+    /// <summary>Starts a shake. It replaces one that is running, and swings about the same resting place.</summary>
     public void Play(ShakeAnimationParams parameters)
     {
-        if (_tween is { IsActive: true })
-            return;
-
+        Stop();
         _restingPosition = Node.Position;
         _tween = Node.ShakePosition(parameters.ToShake(Randomness)).Looped(parameters.Loop ? Tween.Forever : 1);
     }
@@ -38,10 +36,17 @@ public sealed class ShakeAnimation : Component
     /// <summary>Stops shaking, puts the node back at rest and leaves it.</summary>
     public void Kill()
     {
-        if (_tween is { IsActive: true })
-            Node.Position = _restingPosition;
+        Stop();
         Node.Remove(this);
     }
 
     protected override void OnDestroyed() => _tween?.Kill();
+
+    private void Stop()
+    {
+        if (_tween is not { IsActive: true })
+            return;
+        _tween.Kill();
+        Node.Position = _restingPosition;
+    }
 }

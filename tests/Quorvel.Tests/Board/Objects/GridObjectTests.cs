@@ -125,7 +125,9 @@ public sealed class GridObjectTests
 
         GlobalComponents.CameraShakeAnimation.Play(shake);
         board.Step(4);
-        GlobalComponents.CameraShakeAnimation.Play(shake);
+        GlobalComponents.CameraShakeAnimation.Play(shake with { Duration = 0.8f });
+        board.StepSeconds(0.4);
+        Assert.NotEqual(new(3, 4), camera.Position);
         board.StepSeconds(1);
         Assert.Equal(new(3, 4), camera.Position);
 
