@@ -6,14 +6,8 @@ public abstract class AbstractGrid
     protected AbstractGrid(CellMatrix cellMatrix, IReadOnlyList<CellData> activeCellsData)
     {
         CellMatrix = cellMatrix;
-        foreach (var data in activeCellsData)
-        {
-            Put(data, data.Background, GridObjectLayer.Background);
-            Put(data, data.Foreground, GridObjectLayer.Foreground);
-            if (data.Pieces is [var piece])
-                Put(data, piece, GridObjectLayer.Piece);
-        }
-        PutRandomPieces([.. activeCellsData.Where(data => data.Pieces is not [_])]);
+        PutGrounds(activeCellsData);
+        PutPieces(activeCellsData);
         ConnectMultiPieces();
     }
 
@@ -26,6 +20,24 @@ public abstract class AbstractGrid
     protected abstract void PutRandomPieces(IReadOnlyList<CellData> cellsData);
 
     protected Cell CellOf(CellData data) => CellMatrix[data.Row, data.Column]!;
+
+    private void PutGrounds(IReadOnlyList<CellData> cellsData)
+    {
+        foreach (var data in cellsData)
+        {
+            Put(data, data.Background, GridObjectLayer.Background);
+            Put(data, data.Foreground, GridObjectLayer.Foreground);
+        }
+    }
+
+    /// <summary>The fixed pieces come first, so that the random ones can be chosen unlike them.</summary>
+    private void PutPieces(IReadOnlyList<CellData> cellsData)
+    {
+        foreach (var data in cellsData)
+            if (data.Pieces is [var piece])
+                Put(data, piece, GridObjectLayer.Piece);
+        PutRandomPieces([.. cellsData.Where(data => data.Pieces is not [_])]);
+    }
 
     private void Put(CellData cellData, GridObjectData data, GridObjectLayer layer)
     {

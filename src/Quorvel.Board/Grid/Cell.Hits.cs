@@ -6,7 +6,11 @@ public partial class Cell
     public void HitNeighbors()
     {
         foreach (var neighbor in NeighborCells)
-            if (ReceiverOf(neighbor.Piece) is { IsHitByNeighbors: true } receiver && IsFeltBy(receiver))
+            if (
+                neighbor.Piece is { } piece
+                && piece.TryGetCachedComponent<HitReceiver>(out var receiver)
+                && IsFeltBy(receiver)
+            )
                 receiver.Hit();
     }
 
@@ -17,17 +21,12 @@ public partial class Cell
     }
 
     /// <summary>Hits the topmost object that can take a hit, and tells whether there was one.</summary>
-    public bool TryHitByPriority()
-    {
-        var receiver = ReceiverOf(Foreground) ?? ReceiverOf(Piece) ?? ReceiverOf(Background);
-        receiver?.Hit();
-        return receiver is not null;
-    }
-
-    private static HitReceiver? ReceiverOf(GridObject? gridObject) =>
-        gridObject is not null && gridObject.TryGetCachedComponent<HitReceiver>(out var receiver) ? receiver : null;
+    public bool TryHitByPriority() => LayersDescending.Any(layer => this[layer]?.TryHit() == true);
 
     private bool IsFeltBy(HitReceiver receiver) =>
-        receiver.PossibleNeighborTypes is not { Count: > 0 } types
-        || types.Contains(Require(GridObjectLayer.Piece).Type);
+        receiver.IsHitByNeighbors
+        && (
+            receiver.PossibleNeighborTypes is not { Count: > 0 } types
+            || types.Contains(Require(GridObjectLayer.Piece).Type)
+        );
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvel.Board.Grid;
 
 /// <summary>One square of the board: its tile, an object in each layer, and what a refill may bring to it.</summary>
@@ -57,11 +55,6 @@ public partial class Cell : Component
         get => _gridObjects[(int)layer];
         set => _gridObjects[(int)layer] = value;
     }
-
-    public bool Has(GridObjectLayer layer) => this[layer] is not null;
-
-    public bool TryGet(GridObjectLayer layer, [NotNullWhen(true)] out GridObject? gridObject) =>
-        (gridObject = this[layer]) is not null;
 
     public bool HasType(GridObjectType type) => GetGridObject(type) is not null;
 

@@ -37,14 +37,6 @@ public sealed class GameGrid(CellMatrix cellMatrix, IReadOnlyList<CellData> acti
         return false;
     }
 
-    public List<GridObject> GetGridObjectsInLayer(GridObjectLayer layer, GridObjectType gridObjectType) =>
-        [
-            .. CellMatrix
-                .ActiveCells.Select(cell => cell[layer])
-                .OfType<GridObject>()
-                .Where(found => found.Type == gridObjectType),
-        ];
-
     /// <summary>The type of every piece, by row and column.</summary>
     public GridObjectType?[,] ExtractPieceTypesGrid() => ExtractPieceTypesGrid(_ => true);
 
@@ -70,7 +62,7 @@ public sealed class GameGrid(CellMatrix cellMatrix, IReadOnlyList<CellData> acti
     public void ReplaceCellPieceWithType(Cell cell, GridObjectType type) => cell.ReplacePiece(GridObjectPool.Get(type));
 
     protected override void PutRandomPieces(IReadOnlyList<CellData> cellsData) =>
-        new Filler(this).FillWithNoMatches([
+        new Filler(this).TryFillWithNoMatches([
             .. cellsData.Select(data => new CellFillPossibilities(data.Row, data.Column, CandidatesOf(data))),
         ]);
 

@@ -22,8 +22,7 @@ internal sealed class HintVisualizer(GameGrid gameGrid)
         List<Hint> round = [.. InTurns(hints)];
         for (var turn = 0; !token.IsCancellationRequested; turn++)
         {
-            var shown = _activeGridHint = new GridHint(round[turn % round.Count], gameGrid);
-            await Task.WhenAll(FadeGlow(shown, 1, HighlightFadeInDuration, token), LineMoveAnimation(shown, token));
+            await ShowHintVisually(new GridHint(round[turn % round.Count], gameGrid), token);
             await HideHint();
             await SceneSafeTask.Delay(ShowHintDelay, token);
         }
@@ -38,7 +37,7 @@ internal sealed class HintVisualizer(GameGrid gameGrid)
 
         foreach (var piece in shown.FirstMoveCells.Pieces())
             piece?.MoveToCellPosition();
-        return FadeGlow(shown, 0, HighlightFadeOutDuration, SceneSafeTask.CancellationToken);
+        return HighlightHintTask(shown, 0, HighlightFadeOutDuration, SceneSafeTask.CancellationToken);
     }
 
     /// <summary>The best hint for each kind of power-up, then the second best of each, and so on.</summary>
@@ -48,6 +47,15 @@ internal sealed class HintVisualizer(GameGrid gameGrid)
             .SelectMany(kind => kind.Index())
             .OrderBy(entry => entry.Index)
             .Select(entry => entry.Item);
+
+    private Task ShowHintVisually(GridHint shown, CancellationToken token)
+    {
+        _activeGridHint = shown;
+        return Task.WhenAll(
+            HighlightHintTask(shown, 1, HighlightFadeInDuration, token),
+            LineMoveAnimation(shown, token)
+        );
+    }
 
     private async Task LineMoveAnimation(GridHint shown, CancellationToken token)
     {
@@ -82,7 +90,7 @@ internal sealed class HintVisualizer(GameGrid gameGrid)
         return [];
     }
 
-    private static Task FadeGlow(GridHint shown, float alpha, float seconds, CancellationToken token) =>
+    private static Task HighlightHintTask(GridHint shown, float alpha, float seconds, CancellationToken token) =>
         Task.WhenAll(
             shown.Glows.Select(glow =>
                 Tween.To(glow.Node, glow.GetGlowAlpha, glow.SetGlow, alpha, seconds).AsTask(token)

@@ -5,7 +5,7 @@ public sealed class MovesSimulator
 {
     private readonly bool _isSwitch = MatchLogic.IsSwitch;
     private readonly List<SimulationMove> _moves = [];
-    private readonly GridPosition[,] _initialPositions;
+    private readonly GridPosition[,] _initialPositionsMatrix;
     private readonly GridObjectType?[] _lineTypes;
     private readonly GridPosition[] _lineOrigins;
 
@@ -16,10 +16,10 @@ public sealed class MovesSimulator
         var (rows, columns) = (typesMatrix.GetLength(0), typesMatrix.GetLength(1));
         _lineTypes = new GridObjectType?[Math.Max(rows, columns)];
         _lineOrigins = new GridPosition[_lineTypes.Length];
-        _initialPositions = new GridPosition[rows, columns];
+        _initialPositionsMatrix = new GridPosition[rows, columns];
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
-            _initialPositions[row, column] = new GridPosition(row, column);
+            _initialPositionsMatrix[row, column] = new GridPosition(row, column);
     }
 
     public GridObjectType?[,] TypesMatrix { get; }
@@ -27,7 +27,8 @@ public sealed class MovesSimulator
     public int MovesStackCount => _moves.Count;
 
     /// <summary>Where the piece that now stands at a position stood before the first move.</summary>
-    public GridPosition GetInitialPosition(GridPosition position) => _initialPositions[position.Row, position.Column];
+    public GridPosition GetInitialPosition(GridPosition position) =>
+        _initialPositionsMatrix[position.Row, position.Column];
 
     /// <summary>Makes a move, or changes nothing and answers false when there is no such move.</summary>
     public bool MoveLine(SimulationSubLine subLine, int moveBy)
@@ -85,5 +86,5 @@ public sealed class MovesSimulator
         (TypesMatrix[at.Row, at.Column], GetInitialPosition(at));
 
     private void Write(GridPosition at, (GridObjectType? Type, GridPosition Origin) piece) =>
-        (TypesMatrix[at.Row, at.Column], _initialPositions[at.Row, at.Column]) = piece;
+        (TypesMatrix[at.Row, at.Column], _initialPositionsMatrix[at.Row, at.Column]) = piece;
 }

@@ -18,9 +18,9 @@ public sealed class LinesHighlighter : Component
     protected override void OnCreated()
     {
         Node.Containing([_cells, _originGlow, .. _portals]);
-        this.Listen<State>(BusEventType.MachineStateEntered, OnStateEntered);
-        this.Listen<State>(BusEventType.MachineStateExited, OnStateExited);
-        this.Listen<bool>(BusEventType.TutorialStateChanged, isStarted => _isShowingPortals = !isStarted);
+        this.Listen<State>(BusEventType.MachineStateEntered, EventBusOnMachineStateEntered);
+        this.Listen<State>(BusEventType.MachineStateExited, EventBusOnMachineStateExited);
+        this.Listen<bool>(BusEventType.TutorialStateChanged, EventBusOnTutorialStateChanged);
     }
 
     private static void Fade(Node node, float alpha)
@@ -30,32 +30,45 @@ public sealed class LinesHighlighter : Component
         node.FadeTo(alpha, FadeSeconds).OnComplete(() => node.Active = alpha > 0);
     }
 
-    private void OnStateEntered(State state)
+    private void EventBusOnMachineStateEntered(State state)
     {
         // A shake holds its piece to where it began, which would undo whatever the next move does to it.
         if (state is not Idle)
             EndShakes();
 
         if (state is Moving moving)
-        {
-            HighlightCells(moving.MovingSubLine, isBlocked: false);
-            _originGlow.WorldPosition = moving.MovementOriginCell.WorldPosition;
-            Fade(_originGlow, 1);
-            if (_isShowingPortals)
-                ShowPortalsEffects(moving.MovingSubLine);
-        }
+            Highlight(moving.MovingSubLine, moving.MovementOriginCell);
         else if (state is MovementBlocked blocked)
-        {
-            HighlightCells(blocked.BlockedSubLine, isBlocked: true);
-            _shakes = blocked.BlockedSubLine.AnimateBlocked();
-        }
+            HighlightBlockedCells(blocked.BlockedSubLine);
     }
 
-    private void OnStateExited(State state)
+    private void EventBusOnMachineStateExited(State state)
     {
         if (state is Moving or MovementBlocked)
-            foreach (var node in Node.Children)
-                Fade(node, 0);
+            Hide();
+    }
+
+    private void EventBusOnTutorialStateChanged(bool isStarted) => _isShowingPortals = !isStarted;
+
+    private void Highlight(SubLine subLine, Cell movementOriginCell)
+    {
+        HighlightCells(subLine, isBlocked: false);
+        _originGlow.WorldPosition = movementOriginCell.WorldPosition;
+        Fade(_originGlow, 1);
+        if (_isShowingPortals)
+            ShowPortalsEffects(subLine);
+    }
+
+    private void HighlightBlockedCells(SubLine blockedSubLine)
+    {
+        HighlightCells(blockedSubLine, isBlocked: true);
+        _shakes = blockedSubLine.AnimateBlocked();
+    }
+
+    private void Hide()
+    {
+        foreach (var node in Node.Children)
+            Fade(node, 0);
     }
 
     private void HighlightCells(SubLine subLine, bool isBlocked)

@@ -42,7 +42,7 @@ public sealed class PortalController(CellMatrix cellMatrix)
             connect(cell, open);
         }
         foreach (var subLine in line)
-            subLine.Close(cellMatrix);
+            subLine.SetPortals(cellMatrix);
         return line;
     }
 }

@@ -31,7 +31,7 @@ public sealed class SubLine(Direction direction) : List<Cell>
         ];
 
     /// <summary>Sets the portals and finds the blockers, once all the cells are in.</summary>
-    internal void Close(CellMatrix cellMatrix)
+    internal void SetPortals(CellMatrix cellMatrix)
     {
         var halfCell = direction.Vector2 * Constants.CellSize / 2;
         var (start, end) = (this[0].WorldPosition - halfCell, this[^1].WorldPosition + halfCell);

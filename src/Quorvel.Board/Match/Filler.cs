@@ -30,15 +30,18 @@ public sealed class Filler(GameGrid gameGrid)
         ActiveCells.Select(cell => cell.Piece?.Type).OfType<GridObjectType>().CountBy(type => type).ToDictionary();
 
     /// <summary>Gives each cell one of its candidates, such that none is like a neighbour if that can be done.</summary>
-    public void FillWithNoMatches(IReadOnlyList<CellFillPossibilities> cells)
+    public void TryFillWithNoMatches(IReadOnlyList<CellFillPossibilities> cells)
     {
         var (types, tries) = ChooseTypes(cells);
-        foreach (var (row, column, _) in cells)
-            gameGrid.CellMatrix[row, column]!.PutGridObject(
-                GridObjectPool.Get(types[row, column]!),
-                GridObjectLayer.Piece
-            );
+        PutPieceTypesOnGrid(types);
         Log.Debug($"All random pieces were placed after [{tries}] tries.");
+    }
+
+    private void PutPieceTypesOnGrid(GridObjectType?[,] types)
+    {
+        foreach (var cell in ActiveCells)
+            if (cell.Piece is null && types[cell.Row, cell.Column] is { } type)
+                cell.PutGridObject(GridObjectPool.Get(type), GridObjectLayer.Piece);
     }
 
     private (GridObjectType?[,] Types, int Tries) ChooseTypes(IReadOnlyList<CellFillPossibilities> cells)
@@ -55,14 +58,22 @@ public sealed class Filler(GameGrid gameGrid)
     private GridObjectType?[,]? FillTypesGrid(IReadOnlyList<CellFillPossibilities> cells, bool allowRepeats)
     {
         var types = gameGrid.ExtractPieceTypesGrid();
-        foreach (var (row, column, candidates) in cells)
+        foreach (var cell in cells)
         {
-            var neighbors = gameGrid.CellMatrix[row, column]!.NeighborCells;
-            var unlike = candidates.Where(type => neighbors.All(cell => types[cell.Row, cell.Column] != type)).ToList();
-            if (unlike.Count == 0 && !allowRepeats)
+            if (FindRandomPieceType(cell, types, allowRepeats) is not { } type)
                 return null;
-            types[row, column] = (unlike.Count > 0 ? unlike : candidates).Random()!;
+            types[cell.Row, cell.Column] = type;
         }
         return types;
+    }
+
+    private GridObjectType? FindRandomPieceType(CellFillPossibilities cell, GridObjectType?[,] types, bool allowRepeats)
+    {
+        var (row, column, candidates) = cell;
+        var neighbors = gameGrid.CellMatrix[row, column]!.NeighborCells;
+        var unlike = candidates.Where(type => neighbors.All(other => types[other.Row, other.Column] != type)).ToList();
+        if (unlike.Count > 0)
+            return unlike.Random();
+        return allowRepeats ? candidates.Random() : null;
     }
 }

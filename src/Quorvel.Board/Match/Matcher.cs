@@ -32,7 +32,7 @@ public sealed class Matcher
     /// </summary>
     public IReadOnlyList<MatchShape> GetMatchShapes(GridObjectType?[,] typesMatrix)
     {
-        var origins = FindOrigins(typesMatrix);
+        var origins = BuildMatches(typesMatrix);
         if (origins is null)
             return [];
 
@@ -66,7 +66,7 @@ public sealed class Matcher
     /// The places at which some shape fits, or null. The hint search asks about hundreds of arrangements, and those
     /// without a match cost it no allocation.
     /// </summary>
-    private static List<MatchOrigin>? FindOrigins(GridObjectType?[,] types)
+    private static List<MatchOrigin>? BuildMatches(GridObjectType?[,] types)
     {
         List<MatchOrigin>? origins = null;
         var shapes = MatchLogic.Constants.ShapesPriority;

@@ -20,10 +20,13 @@ public sealed class Dropper : GridObjectComponent
         await Node.MoveYTo(targetY, seconds).Eased(Constants.DroppingEase).AsTask();
         GridObject.ClipTo(null);
         EventBus.Dispatch(BusEventType.PieceRowDropped);
+        PieceSquishAnimation();
+    }
+
+    private void PieceSquishAnimation() =>
         new Sequence(GridObject.SpriteRenderer.Node)
             .Append(SquashTo(1, Constants.DropSquishInDuration))
             .Append(SquashTo(0, Constants.DropSquishOutDuration));
-    }
 
     private Tween SquashTo(float end, float seconds)
     {

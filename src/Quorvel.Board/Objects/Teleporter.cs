@@ -46,19 +46,25 @@ internal sealed class Teleporter(GridObject piece)
         {
             if (!subLine.Portals[i].IsEntered(piece.Node.WorldPosition, distance))
                 continue;
-            _portal = subLine.Portals[i];
-            piece.ClipTo(subLine);
-            ShowClone(_portal.TeleportDistance, subLine.Mask);
+            EnterPortal(subLine.Portals[i], subLine);
             return true;
         }
         return false;
     }
 
-    private void ShowClone(Vector2 offset, Mask mask)
+    private void EnterPortal(Portal portal, SubLine subLine)
     {
+        _portal = portal;
+        piece.ClipTo(subLine);
+
         var (original, clone) = (piece.SpriteRenderer, VisualClone);
-        (clone.Picture, clone.Size, clone.Color, clone.Mask) = (original.Picture, original.Size, original.Color, mask);
-        clone.Node.WorldPosition = original.Node.WorldPosition + offset;
+        (clone.Picture, clone.Size, clone.Color, clone.Mask) = (
+            original.Picture,
+            original.Size,
+            original.Color,
+            subLine.Mask
+        );
+        clone.Node.WorldPosition = original.Node.WorldPosition + portal.TeleportDistance;
         clone.Node.WorldRotation = original.Node.WorldRotation;
         clone.Node.WorldScale = original.Node.WorldScale;
         clone.Node.Active = true;

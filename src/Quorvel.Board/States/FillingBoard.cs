@@ -37,15 +37,20 @@ public sealed class FillingBoard(StateData data, IReadOnlyList<Powerup> createdP
         if (!data.Filler.HasEmptyCells())
             return false;
 
+        await FillSubLines();
+        await SceneSafeTask.Delay(AfterDropDelay);
+        return true;
+    }
+
+    private Task FillSubLines()
+    {
         var popularity = data.Filler.GetPieceTypePopularity();
         var columns = data
             .PortalController.ColumnLines.Select(line =>
                 line.SelectMany(subLine => FillSubLine(subLine, popularity)).ToList()
             )
             .ToList();
-        await Task.WhenAll(columns.Select(DropLine));
-        await SceneSafeTask.Delay(AfterDropDelay);
-        return true;
+        return Task.WhenAll(columns.Select(DropLine));
     }
 
     /// <summary>Closes the pieces up toward the bottom and adds new ones on top. Returns those that must fall.</summary>

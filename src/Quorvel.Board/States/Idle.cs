@@ -25,18 +25,18 @@ public sealed class Idle(StateData data) : State
     {
         if (_hintDisplay is null)
             return;
-        StopHintDisplay();
+        DisposeCancellationTokenSource();
         data.HintSystem.Hide();
     }
 
-    protected override void OnMachineStop() => StopHintDisplay();
+    protected override void OnMachineStop() => DisposeCancellationTokenSource();
 
     private StateTransition? Play()
     {
-        if (CanPlaceBoosters())
-            return new(new PlacingBoosters(data));
+        if (TryGetPendingBoosters(out var boosters))
+            return new(new PlacingBoosters(data, boosters));
 
-        UpdateHints();
+        ShowHints();
         if (data.HintSystem.IsNoMatches && !data.IsStuck && !HasPowerups())
             return new(MatchLogic.IsSwitch ? new SwitchShuffle(data) : new Shuffle(data));
 
@@ -58,12 +58,16 @@ public sealed class Idle(StateData data) : State
         return StateTransition.Stop;
     }
 
-    private bool CanPlaceBoosters() =>
-        data.Seams.Boosters.PendingBoosters.Count is > 0 and var count
-        && !data.Seams.Tutorial.IsRunningTutorial
-        && data.GameGrid.GetCellsWithBasePieces().Count >= count;
+    /// <summary>Boosters wait until the tutorial is over and the board has a coloured piece for each.</summary>
+    private bool TryGetPendingBoosters(out IReadOnlyList<GridObjectType> boosters)
+    {
+        boosters = data.Seams.Boosters.PendingBoosters;
+        return boosters.Count > 0
+            && !data.Seams.Tutorial.IsRunningTutorial
+            && data.GameGrid.GetCellsWithBasePieces().Count >= boosters.Count;
+    }
 
-    private void UpdateHints()
+    private void ShowHints()
     {
         var hints = data.HintSystem;
         if (!_wereHintsCalculated)
@@ -82,7 +86,7 @@ public sealed class Idle(StateData data) : State
         }
     }
 
-    private void StopHintDisplay()
+    private void DisposeCancellationTokenSource()
     {
         _hintDisplay?.Cancel();
         _hintDisplay?.Dispose();

@@ -20,9 +20,9 @@ public sealed class Matching : State
             powerup.Protected = false;
 
         // Decided first, so that a power-up born of this move is never merged by it.
-        var powerupState = _move.Powerups.Count > 0 ? GetPowerupState() : null;
+        var powerupTransition = _move.Powerups.Count > 0 ? GetPowerupTransition() : null;
         var created = await Match();
-        return new(powerupState ?? new FillingBoard(_data, created));
+        return powerupTransition ?? new(new FillingBoard(_data, created));
     }
 
     private async Task<List<Powerup>> Match()
@@ -53,7 +53,7 @@ public sealed class Matching : State
     {
         if (group.GridObjectType != GridObjectType.Toast)
             EventBus.Dispatch(BusEventType.PiecesMatchedAudioEvent);
-        EventBus.Dispatch(BusEventType.PieceGroupDeactivating, group);
+        DispatchPieceGroupEvent(group);
         return Task.WhenAll(cells.Select(HitMatchCell));
     }
 
@@ -70,7 +70,7 @@ public sealed class Matching : State
         await AnimateSquash(group);
 
         EventBus.Dispatch(BusEventType.PiecesMergedAudioEvent, powerupType);
-        EventBus.Dispatch(BusEventType.PieceGroupDeactivating, group);
+        DispatchPieceGroupEvent(group);
         foreach (var piece in group.Pieces)
             piece.GetCachedComponent<HitReceiver>().Hit();
 
@@ -79,6 +79,9 @@ public sealed class Matching : State
         powerup.Protected = true;
         return powerup;
     }
+
+    private static void DispatchPieceGroupEvent(PieceGroup group) =>
+        EventBus.Dispatch(BusEventType.PieceGroupDeactivating, group);
 
     private static Task AnimateSquash(PieceGroup group)
     {
@@ -91,12 +94,14 @@ public sealed class Matching : State
         return squash.ToSceneSafeTask();
     }
 
-    private State GetPowerupState()
+    private StateTransition GetPowerupTransition()
     {
         var pairs = MatchLogic.IsSwitch ? SwappedPair() : PairsWithNeighbors();
-        return pairs.Count > 0
-            ? new MergingPowerups(_data, pairs)
-            : new ActivatingPowerup(_data, _move.Powerups, isActivateAll: true);
+        return new(
+            pairs.Count > 0
+                ? new MergingPowerups(_data, pairs)
+                : new ActivatingPowerup(_data, _move.Powerups, isActivateAll: true)
+        );
     }
 
     private IReadOnlyList<Powerup> SwappedPair() =>

@@ -27,14 +27,19 @@ public sealed class MergingPowerups(StateData data, IReadOnlyList<Powerup> pairs
             return [first, second];
         }
 
-        var (cell, position) = (host.Cell, host.Node.WorldPosition);
+        var position = host.Node.WorldPosition;
         await guest.Node.MoveTo(position, Constants.PowerupMergeSeconds).Eased(Ease.InBack).ToSceneSafeTask();
         data.MergeEffect.CreateMergeEffect(position);
 
-        cell.ClearGridObject(GridObjectLayer.Piece);
-        guest.Cell.ClearGridObject(GridObjectLayer.Piece);
-        var merged = cell.CreatePowerup(mergedType);
+        var merged = CreateMergedPowerup(host.Cell, guest.Cell, mergedType);
         data.Seams.Analytics.LogEvent("powerup_created_by_merge", "powerup_type", mergedType.ToString());
         return [merged];
+    }
+
+    private static Powerup CreateMergedPowerup(Cell host, Cell guest, GridObjectType type)
+    {
+        host.ClearGridObject(GridObjectLayer.Piece);
+        guest.ClearGridObject(GridObjectLayer.Piece);
+        return host.CreatePowerup(type);
     }
 }

@@ -4,8 +4,8 @@ namespace Quorvel.Board.States;
 /// <param name="startPosition">Where the finger came down, in pixels.</param>
 public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vector2 startPosition) : State
 {
-    /// <summary>At 60 frames a second the line closes half of its gap to the finger in each.</summary>
-    private const float CatchUpPerSecond = 30;
+    /// <summary>The frame rate at which the line closes half of its gap to the finger in each frame.</summary>
+    private const float MoveDistancePerSecond = 60;
     private const float UndoDurationMultiplier = 0.07f;
     private const float UndoDurationAddition = 0.05f;
 
@@ -24,7 +24,7 @@ public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vec
     public override StateTransition? Update()
     {
         if (!InputController.IsHeld || Constraint.IsLocked)
-            return Release();
+            return Transition();
         if (InputController.Phase != InputPhase.Began)
             VisualMove(StepTowardFinger());
         return null;
@@ -43,7 +43,7 @@ public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vec
             return Math.Clamp(dragged, Along(Constraint.MinMovement), Along(Constraint.MaxMovement)) - _moveSum;
 
         // Without the cap a slow frame would overshoot the finger, and further with each one.
-        return (dragged - _moveSum) * Math.Min(1, CatchUpPerSecond * Time.Delta);
+        return (dragged - _moveSum) * Math.Min(1, Time.Delta * MoveDistancePerSecond / 2);
     }
 
     private float Along(Vector2 offset) => subLine.IsRow ? offset.X : offset.Y;
@@ -55,12 +55,12 @@ public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vec
         _moveSum += step;
     }
 
-    private StateTransition Release()
+    private StateTransition Transition()
     {
         var cellsMoved = (int)MathF.Round(_moveSum, MidpointRounding.ToEven);
         var offset = cellsMoved % subLine.Count;
         if (offset == 0)
-            return new(new Idle(data), SlideBack());
+            return new(new Idle(data), Undo());
 
         data.GameGrid.MoveSubLine(subLine, offset, moveToCellPosition: false);
         var shapes = data.Matcher.FindMatchesOnGrid();
@@ -68,13 +68,12 @@ public sealed class Moving(StateData data, SubLine subLine, Cell originCell, Vec
         _isCountedAsMove = shapes.Count > 0 || move.Powerups.Count > 0;
         if (!_isCountedAsMove)
             data.GameGrid.MoveSubLine(subLine, -offset, moveToCellPosition: false);
-        return new(
-            new Matching(data, move, shapes),
-            _isCountedAsMove ? Slide(cellsMoved - _moveSum, Constants.PieceCellFitSeconds) : SlideBack()
-        );
+        return new(new Matching(data, move, shapes), _isCountedAsMove ? FitToCell(cellsMoved) : Undo());
     }
 
-    private Task SlideBack() => Slide(-_moveSum, UndoDurationMultiplier * Math.Abs(_moveSum) + UndoDurationAddition);
+    private Task FitToCell(int cellsMoved) => Slide(cellsMoved - _moveSum, Constants.PieceCellFitSeconds);
+
+    private Task Undo() => Slide(-_moveSum, UndoDurationMultiplier * Math.Abs(_moveSum) + UndoDurationAddition);
 
     private Task Slide(float cells, float seconds) =>
         Task.WhenAll(

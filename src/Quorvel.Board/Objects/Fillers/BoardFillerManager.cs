@@ -56,10 +56,13 @@ public sealed class BoardFillerManager
         var potentialCells = GetPotentialCells();
         List<Task> fills = [];
         foreach (var filler in _moveBoardFillers)
-            if (filler.IsWaitingToFill && potentialCells.Count >= filler.CountPerFill)
+            if (CanActivateBoardFiller(filler, potentialCells))
                 fills.Add(filler.Fill(potentialCells.ExtractRange(0, filler.CountPerFill)));
         return Task.WhenAll(fills);
     }
+
+    private static bool CanActivateBoardFiller(BoardFiller filler, List<Cell> potentialCells) =>
+        filler.IsWaitingToFill && potentialCells.Count >= filler.CountPerFill;
 
     private void Register(GridObject gridObject)
     {
@@ -81,7 +84,7 @@ public sealed class BoardFillerManager
 
     private List<Cell> GetPotentialCells()
     {
-        List<Cell> cells = [.. _gameGrid.GetCellsWithBasePieces()];
+        var cells = _gameGrid.GetCellsWithBasePieces();
         cells.Shuffle();
         return cells;
     }

@@ -1,6 +1,6 @@
 namespace Quorvel.Board.Objects.Powerups;
 
-/// <summary>What the power-ups do. The board finds it in the app; without one, a power-up only clears itself.</summary>
+/// <summary>What the power-ups do. A board needs one in the app to be played, but not to be drawn.</summary>
 public interface IPowerupCatalog
 {
     /// <summary>The template of each behaviour.</summary>

@@ -69,8 +69,7 @@ public abstract class BoardSpreader(IReadOnlyList<SpreadView> spreadViews) : Gri
         var id = 0;
         foreach (var offset in GridPosition.ExtendedNeighbors)
         {
-            var position = GridObject.Cell.GridPosition + offset;
-            var isJoined = !cellMatrix.IsOutOfBounds(position) && KinOn(cellMatrix[position]) is not null;
+            var isJoined = KinOn(cellMatrix.Find(GridObject.Cell.GridPosition + offset)) is not null;
             id = id << 1 | (isJoined ? 1 : 0);
         }
         return id;

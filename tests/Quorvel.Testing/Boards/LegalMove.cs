@@ -1,4 +1,4 @@
-namespace Quorvel.Board.Hints;
+namespace Quorvel.Testing;
 
 /// <summary>A drag that the board would count as a move, because it makes a match or carries a power-up.</summary>
 /// <param name="From">The cell to take hold of.</param>
@@ -22,12 +22,7 @@ public sealed record LegalMove(Cell From, Cell To, IReadOnlyList<MatchShape> Sha
         )
         {
             var simulated = new SimulationSubLine(subLine);
-            int[] powerups =
-            [
-                .. Enumerable
-                    .Range(0, subLine.Count)
-                    .Where(i => subLine[i].Piece?.HasCachedComponent<Powerup>() == true),
-            ];
+            int[] powerups = [.. Enumerable.Range(0, subLine.Count).Where(i => subLine[i].Powerup is not null)];
             for (var moveBy = 1; moveBy < subLine.Count; moveBy++)
             {
                 // A line of power-ups and obstacles alone is no move to the simulator, but it is one to the player.
