@@ -26,6 +26,10 @@ public sealed class InputQueue
     internal Vector2 Wheel { get; private set; }
     internal string Text { get; private set; } = "";
     internal bool WasCancelled { get; private set; }
+
+    /// <summary>How many fields could take text now. The host sends none while there is none.</summary>
+    internal int TextFields { get; set; }
+    internal Picture? Cursor { get; set; }
     internal Switches Buttons { get; } = new();
     internal Switches Keys { get; } = new();
 

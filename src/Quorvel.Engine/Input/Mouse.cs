@@ -19,6 +19,13 @@ public static class Mouse
     /// <summary>Notches turned in this frame; y is positive away from the user.</summary>
     public static Vector2 Wheel => App.Current.Input.Wheel;
 
+    /// <summary>The pointer's picture, whose middle is the point; null for the system's arrow.</summary>
+    public static Picture? Cursor
+    {
+        get => App.Current.Input.Cursor;
+        set => App.Current.Input.Cursor = value;
+    }
+
     public static bool IsDown(MouseButton button) => App.Current.Input.Buttons.IsDown((int)button);
 
     public static bool WasPressed(MouseButton button) => App.Current.Input.Buttons.WasPressed((int)button);

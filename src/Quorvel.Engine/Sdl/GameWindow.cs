@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SdlDisplay _display;
+    private readonly SdlCursors _cursors = new();
     private readonly SdlAudioDevice? _audio;
     private readonly PosixSignalRegistration[] _signals;
     private bool _isMinimized;
@@ -84,6 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
                 app.Resize(size);
             app.Step(now - lastFrame);
             lastFrame = now;
+            _cursors.Show(app.Input.Cursor);
+            SetTextInput(app.Input.TextFields > 0);
             Present(app);
 
             // With vsync the wait has been done; the slack keeps this sleep from costing a whole refresh.
@@ -100,6 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Array.ForEach(_signals, signal => signal.Dispose());
         _audio?.Dispose();
+        _cursors.Dispose();
         _display.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -144,6 +148,16 @@ public sealed unsafe class GameWindow : IDisposable
                 SdlInput.Translate(e, app, _display);
                 break;
         }
+    }
+
+    private void SetTextInput(bool isWanted)
+    {
+        if (isWanted == SDL_TextInputActive(_window))
+            return;
+        if (isWanted)
+            SDL_StartTextInput(_window);
+        else
+            SDL_StopTextInput(_window);
     }
 
     private void SetMinimized(App app, bool isMinimized)
