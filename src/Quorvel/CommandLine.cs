@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quorvel.Editing;
 
 namespace Quorvel;
 
@@ -8,7 +9,8 @@ internal sealed record Launch(
     string DataDirectory,
     IReadOnlyList<string> RemoteConfigFiles,
     int Seed,
-    Vector2? WindowSize
+    Vector2? WindowSize,
+    EditRequest? Edit
 );
 
 /// <summary>The game's options.</summary>
@@ -39,11 +41,13 @@ internal sealed class CommandLine
 
     private readonly Option<int?> _seed = new("--seed") { Description = "Fixes the random generator.", HelpName = "N" };
     private readonly Option<Vector2?> _window = WindowOption();
+    private readonly EditOptions _edit;
 
     public CommandLine(Command command)
     {
         foreach (var option in (Option[])[_dataDirectory, _remoteConfig, _seed, _window])
             command.Options.Add(option);
+        _edit = new EditOptions(command);
     }
 
     public static Option<Vector2?> WindowOption() =>
@@ -59,7 +63,8 @@ internal sealed class CommandLine
             parsed.GetRequiredValue(_dataDirectory),
             [.. (parsed.GetValue(_remoteConfig) ?? []).Select(file => file.FullName)],
             parsed.GetValue(_seed) ?? Environment.TickCount,
-            parsed.GetValue(_window)
+            parsed.GetValue(_window),
+            _edit.Read(parsed)
         );
 
     private static Vector2? ParseSize(ArgumentResult argument)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvel;
+using Quorvel.Editing;
 using Quorvel.Engine.Sdl;
 using Quorvel.Platform.Storage;
 
@@ -9,7 +10,8 @@ command.SetAction(parsed =>
 {
     try
     {
-        return WindowHost.Run(options.Read(parsed));
+        var launch = options.Read(parsed);
+        return launch.Edit is { } request ? EditorWindow.Run(launch, request) : WindowHost.Run(launch);
     }
     catch (Exception exception) when (exception is WindowException or DataFolderException)
     {

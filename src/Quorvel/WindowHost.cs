@@ -5,7 +5,7 @@ namespace Quorvel;
 /// <summary>Runs the game in a real window, on the real clock.</summary>
 internal static class WindowHost
 {
-    private static readonly Vector2 Portrait = new(9, 16);
+    public static readonly Vector2 Portrait = new(9, 16);
 
     public static int Run(Launch launch)
     {
@@ -29,7 +29,7 @@ internal static class WindowHost
         return 1;
     }
 
-    private static App CreateApp(Vector2 screenSize, int seed)
+    public static App CreateApp(Vector2 screenSize, int seed)
     {
 #pragma warning disable RS0030 // The one place where the real clock comes in.
         var app = new App(new AppOptions(screenSize, seed, TimeProvider.System));

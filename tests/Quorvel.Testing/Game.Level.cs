@@ -1,5 +1,4 @@
 using Quorvel.Level.Managers;
-using Quorvel.Services.Remote;
 using Quorvel.Shell.Scenes;
 using Quorvel.StartUp;
 
@@ -87,7 +86,7 @@ public sealed partial class Game
             DataParameters.IsSwitch.Set(isSwitch);
             game.Await(SystemsManager.Instance.InitAsync());
             load(LevelsManager.Instance);
-            StoreProgressUpTo(LevelsManager.LevelNumber);
+            SkippedProgress.StoreUpTo(LevelsManager.LevelNumber);
             Hold(InventoryItemType.Coins, coins);
             Hold(InventoryItemType.Hearts, hearts);
             enter(game);
@@ -111,19 +110,6 @@ public sealed partial class Game
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
         }
-    }
-
-    /// <summary>What the lobby would have stored on the way to a level.</summary>
-    private static void StoreProgressUpTo(int level)
-    {
-        DataParameters.IsApprovedTerms.Set(true);
-        DataParameters.AreBoostersUnlocked.Set(level >= RemoteParameters.UnlockBoostersOnLevel.Get());
-        DataParameters.GlobalPowerupsUnlockedAmount.Set(
-            ShopItems.GlobalPowerUps.Count(item => item.UnlockAfterLevel < level)
-        );
-        var episodes = EpisodesSO.GetEpisodes(LevelsManager.LastLevelNumber);
-        DataParameters.EpisodeNumber.Set(episodes.Last(episode => episode.FromLevelNumber <= level).Number);
-        BackgroundChanger.Instance.LoadBackgroundByEpisodeAsync().Forget();
     }
 
     private static void Hold(InventoryItemType type, int? quantity)

@@ -1,7 +1,7 @@
 namespace Quorvel.Board.Objects;
 
 /// <summary>Where board objects come from and go back to.</summary>
-public sealed class GridObjectPool : Pool<GridObjectType, GridObject, GridObjectPool>
+public class GridObjectPool : Pool<GridObjectType, GridObject, GridObjectPool>
 {
     /// <summary>An object whose get hooks have seen its level. The caller puts it in a cell.</summary>
     public static GridObject Get(GridObjectType type, int level) =>

@@ -58,9 +58,9 @@ public sealed class LevelLibrary(string root)
         return group;
     }
 
-    /// <summary>Stores a level in a group, as the version that its record names.</summary>
-    public void SaveLevel(string group, LevelData level) =>
-        Write(LevelPath(group, level.Version), LevelJson.Write(level));
+    /// <summary>Stores a level in a group, as the version that its record names unless another is given.</summary>
+    public void SaveLevel(string group, LevelData level, int? version = null) =>
+        Write(LevelPath(group, version ?? level.Version), LevelJson.Write(level));
 
     public string LevelPath(string group, int version) =>
         Path.Combine(root, "groups", PlainName(group), $"{version}.json");

@@ -58,6 +58,9 @@ public static class Legend
         Types.GetValueOrDefault(symbol)
         ?? throw new ArgumentException($"[{symbol}] stands for nothing.", nameof(symbol));
 
+    public static char SymbolOf(GridObjectType type) =>
+        Types.Where(entry => entry.Value == type).Select(entry => entry.Key).FirstOrDefault(Other);
+
     /// <summary>The pieces of a board, the top row first.</summary>
     public static string PictureOf(CellMatrix board) =>
         string.Join('\n', board.RowCells.Reverse().Select(row => string.Concat(row.Select(SymbolOf))));
@@ -65,5 +68,5 @@ public static class Legend
     private static char SymbolOf(Cell? cell) =>
         cell is null ? Hole
         : cell.Piece is not { } piece ? Empty
-        : Types.Where(entry => entry.Value == piece.Type).Select(entry => entry.Key).FirstOrDefault(Other);
+        : SymbolOf(piece.Type);
 }

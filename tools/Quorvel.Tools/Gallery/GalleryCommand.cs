@@ -30,6 +30,7 @@ internal static class GalleryCommand
             .. TutorialExhibits.All,
             .. WinExhibits.All,
             .. LevelPopupExhibits.All,
+            .. EditorExhibits.All,
         ];
 
     public static Command Create()

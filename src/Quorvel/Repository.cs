@@ -1,9 +1,9 @@
-namespace Quorvel.Testing;
+namespace Quorvel;
 
 /// <summary>The checkout from which this program was built.</summary>
 public static class Repository
 {
-    public static string Root { get; } = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
+    public static string Root => field ??= FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
 
     /// <summary>The content folder that is under version control, not a build's copy of it.</summary>
     public static string Content => Path.Combine(Root, "content");

@@ -1,0 +1,141 @@
+using Quorvel.Platform.Storage;
+
+namespace Quorvel.Editor;
+
+/// <summary>Wires the editor's parts together, and keeps one level record in step with the board and the panels.</summary>
+public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpdate
+{
+    private const int GlassesPerCupboard = 8;
+
+    private readonly IEditorHost _host;
+    private readonly LevelSettingsController _levelSettings;
+    private readonly ActionButtonsController _actionButtons;
+    private readonly Notice _notice = new();
+    private LevelData _levelData = null!;
+
+    public LevelEditorManager(IEditorHost host)
+    {
+        _host = host;
+        var groups = new GridObjectTypeGroups();
+        var brush = new BrushTool(Board);
+        var toolbox = new ToolboxController(brush);
+        var itemPicker = new ItemPickerController(groups, brush.TypeToPicker);
+        var boxSelector = new BoxSelector();
+        var input = new EditorInput(Board, boxSelector);
+        var darkMode = new DarkModeEnabler();
+        _levelSettings = new LevelSettingsController(groups.Targetables);
+        _actionButtons = new ActionButtonsController(darkMode);
+
+        _levelSettings.RowsChanged += rows => Resize(isRow: true, rows - _levelData.Rows);
+        _levelSettings.ColumnsChanged += columns => Resize(isRow: false, columns - _levelData.Columns);
+        _levelSettings.SizeButtonClicked += ChangeLine;
+        _levelSettings.PiecesController.Refreshed += TakeColorsFromBoard;
+        _levelSettings.TargetsController.Refreshed += CountTargetsOnBoard;
+        _actionButtons.PlayButtonClicked += () => host.Play(GetLevelData(), Time.Scale);
+        _actionButtons.SaveButtonClicked += Save;
+        input.CellClicked += toolbox.OnCellClicked;
+        input.CellHeld += toolbox.OnCellHeld;
+        input.SelectionClicked += toolbox.OnSelectionClicked;
+        toolbox.ToolUsed += itemPicker.UpdateItemButtonsVisual;
+        toolbox.ToolActivated += () => LoadLevel(GetLevelData());
+        brush.Refused += _notice.Warn;
+
+        var screen = EditorScreen.Build(itemPicker, toolbox, _actionButtons, _levelSettings, boxSelector, _notice);
+        Node.Containing(new MouseWheelScaler(), darkMode, Board, screen, input);
+    }
+
+    internal EditorGameBoard Board { get; } = new();
+
+    /// <summary>Shows a record, which the editor changes in place from then on.</summary>
+    public void LoadLevel(LevelData level)
+    {
+        _levelData = level;
+        Board.LoadLevel(level);
+        _levelSettings.RefreshSettingsDisplay(level);
+        _actionButtons.SetLevelName(level.Name ?? "");
+    }
+
+    /// <summary>The record, brought up to date with the panels and the board.</summary>
+    public LevelData GetLevelData()
+    {
+        _levelData.MoveAmount = _levelSettings.MoveAmount;
+        _levelData.Targets = [.. _levelSettings.TargetsController.TargetsData];
+        _levelData.LevelPieceTypes = GetLevelPieceTypes();
+        _levelData.Cells = Board.Grid.GetCellMatrixData(_levelData.LevelPieceTypes);
+        _levelData.GridObjectTypes = GetLevelGridObjectTypes();
+        return _levelData;
+    }
+
+    public void LateUpdate()
+    {
+        if (Board.IsLoaded && Keyboard.IsDown(KeyCode.Control) && Keyboard.WasPressed(KeyCode.S))
+            Save();
+    }
+
+    private GridObjectType[] GetLevelPieceTypes()
+    {
+        GridObjectType[] extra = _levelData.LevelDifficulty == LevelDifficulty.Bonus ? [GridObjectType.Coin] : [];
+        return [.. _levelSettings.PiecesController.LevelPieceTypes.Union(extra)];
+    }
+
+    private GridObjectType[] GetLevelGridObjectTypes()
+    {
+        var cells = _levelData.Cells.Where(cell => cell.IsActive).ToList();
+        var types = _levelData
+            .Targets.Select(target => target.GridObjectType)
+            .Concat(cells.SelectMany(cell => cell.GetAllGridObjectData()).Select(data => data.Type))
+            .Concat(cells.SelectMany(cell => cell.AfterMatchPieceTypes ?? []))
+            .OfType<GridObjectType>()
+            .Except(GridObjectType.BaseGridObjects)
+            .ToList();
+        return [.. types.Union(GridObjectFactory.WithDependents(types))];
+    }
+
+    private void Resize(bool isRow, int lines)
+    {
+        for (var i = 0; i < Math.Abs(lines); i++)
+            ChangeLine(new LineChange(InsertLine: lines > 0, isRow, BeforeLines: true));
+    }
+
+    private void ChangeLine(LineChange change)
+    {
+        if (!change.InsertLine)
+            Board.Grid.DissolveAlongEdge(change.IsRow, change.BeforeLines);
+        var level = GetLevelData();
+        Action<bool> apply = (change.InsertLine, change.IsRow) switch
+        {
+            (true, true) => level.AddRow,
+            (true, false) => level.AddColumn,
+            (false, true) => level.RemoveRow,
+            (false, false) => level.RemoveColumn,
+        };
+        apply(change.BeforeLines);
+        BorderBuilder.SetBorders(level.Cells);
+        LoadLevel(level);
+    }
+
+    private void TakeColorsFromBoard() =>
+        _levelSettings.PiecesController.LevelPieceTypes = Board.Grid.GetMatchableTypesOnGrid();
+
+    private void CountTargetsOnBoard(IEnumerable<TargetData> shownTargets)
+    {
+        foreach (var target in shownTargets.Where(it => !GridObjectType.BasePiecesSet.Contains(it.GridObjectType)))
+        {
+            var each = target.GridObjectType == GridObjectType.Cupboard ? GlassesPerCupboard : 1;
+            target.Amount = each * Board.Grid.GetCellsWithType(target.GridObjectType).Count;
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            _notice.Confirm($"Saved to {_host.Save(GetLevelData())}");
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            Log.Error($"The level was not saved: {exception.Message}");
+            _notice.Warn("Not saved: the file cannot be written");
+        }
+    }
+}

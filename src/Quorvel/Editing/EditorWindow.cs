@@ -1,0 +1,69 @@
+using Quorvel.Editor;
+using Quorvel.Engine.Sdl;
+
+namespace Quorvel.Editing;
+
+/// <summary>Runs the level editor in a real window, and each test play in the same one while the editor waits.</summary>
+internal static class EditorWindow
+{
+    private static readonly Vector2 Landscape = new(16, 9);
+
+    public static int Run(Launch launch, EditRequest request)
+    {
+        LevelFile file;
+        LevelData level;
+        try
+        {
+            var library = new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName));
+            file = LevelFile.Find(library, request.IsSwitch, request.Level, request.Version);
+            level = file.Read();
+        }
+        catch (Exception exception) when (exception is LevelNotFoundException or InvalidDataException or IOException)
+        {
+            return WindowHost.Fail(exception.Message);
+        }
+
+        Picture.ReadAhead(Art.AppIcon);
+        var title = $"Quorvel level editor: {file.Group.Name}, version {file.Version}";
+        using var window = new GameWindow(title, launch.WindowSize, Landscape);
+        window.SetIcon(Art.AppIcon);
+        using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
+        var host = new EditorHost(file);
+        using (editor.Enter())
+            host.Start(level);
+
+        for (var seed = launch.Seed; ; seed++)
+        {
+            host.PendingPlay = null;
+            window.Run(editor, until: () => host.PendingPlay is not null);
+            if (host.PendingPlay is not { } play)
+                return 0;
+
+            // The releases of keys that are down now will go to the game.
+            editor.SetFocused(false);
+            Play(window, play, launch, seed);
+            editor.SetFocused(true);
+        }
+    }
+
+    private static void Play(GameWindow window, TestPlay play, Launch launch, int seed)
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvel-test-play-");
+        try
+        {
+            var remoteFile = Path.Combine(folder.FullName, "remote.json");
+            File.WriteAllText(remoteFile, play.RemoteJson);
+            using var game = WindowHost.CreateApp(WindowHost.Portrait * window.PixelSize.Y / WindowHost.Portrait.Y, seed);
+            using (game.Enter())
+            {
+                GameSetup.InstallPlatform(new GameFiles(folder.FullName, [.. launch.RemoteConfigFiles, remoteFile]));
+                play.Start();
+            }
+            window.Run(game);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

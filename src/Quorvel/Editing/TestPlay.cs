@@ -1,0 +1,33 @@
+using Quorvel.Editor;
+using Quorvel.Services.Remote;
+using Quorvel.Shell.Scenes;
+using Quorvel.StartUp;
+
+namespace Quorvel.Editing;
+
+/// <summary>An edited level, played by a new player who has all the tools, in an app that ends when the level is left.</summary>
+internal sealed record TestPlay(LevelFile File, LevelData Level, float Speed)
+{
+    /// <summary>Remote values that choose the track's mechanic, and leave the level as it was edited.</summary>
+    public string RemoteJson =>
+        $$"""{ "{{RemoteParameters.IsSwitch}}": {{(File.IsSwitch ? "true" : "false")}}, "{{RemoteParameters.LevelsConfig}}": {} }""";
+
+    /// <summary>Starts in the current app, whose platform has an empty data folder and the <see cref="RemoteJson"/>.</summary>
+    public void Start()
+    {
+        GameSetup.OpenWith(splash: _ => { });
+        SceneLoader.Register(Constants.LobbySceneBuildName, _ => App.Current.Quit());
+        SceneLoader.Load(Constants.SystemsBuildName);
+        EnterLevel().Forget();
+    }
+
+    private async Task EnterLevel()
+    {
+        await SystemsManager.Instance.InitAsync();
+        LevelsManager.Instance.LoadLevelDebug(Level, File.Number);
+        SkippedProgress.StoreUpTo(File.Number);
+        DataParameters.GlobalPowerupsUnlockedAmount.Set(ShopItems.GlobalPowerUps.Count);
+        Time.Scale = Speed;
+        await MultiSceneManager.Instance.LoadGameScene();
+    }
+}

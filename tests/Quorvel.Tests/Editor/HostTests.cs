@@ -1,0 +1,92 @@
+using Quorvel.Editor;
+using Quorvel.Level.Managers;
+using static Quorvel.Foundation.Pieces.GridObjectType;
+
+namespace Quorvel.Tests.Editor;
+
+public sealed class HostTests
+{
+    private static LevelLibrary Shipped => new(Path.Combine(Repository.Content, Constants.LevelsFolderName));
+
+    [Fact]
+    public void Every_shipped_level_means_the_same_after_an_export()
+    {
+        using var editor = new EditorBench(new LevelPicture("G"));
+        var library = Shipped;
+        var groups = library.TrackNames.SelectMany(name => library.LoadTrack(name).Levels).Select(it => it.LevelGroupSO);
+
+        foreach (var level in groups.SelectMany(group => group.AllVersionsData))
+        {
+            LevelEditorManager.Instance.LoadLevel(LevelJson.Read(LevelJson.Write(level)));
+            Assert.Equal(Meaning(level), Meaning(editor.Level));
+            editor.Step();
+        }
+
+        static string Meaning(LevelData level)
+        {
+            // What the export works out anew, which includes the coins of a bonus level's refills.
+            level.GridObjectTypes = [];
+            level.LevelPieceTypes = [.. level.LevelPieceTypes.Except([Coin])];
+            foreach (var cell in level.Cells)
+                cell.AfterMatchPieceTypes = null;
+            return LevelJson.Write(level);
+        }
+    }
+
+    [Fact]
+    public void Saving_writes_the_opened_file_with_what_is_still_being_typed()
+    {
+        var level = new LevelPicture("GB").ToLevel();
+        level.Version = 7;
+        level.Cells[0].AfterMatchPieceTypes = [Coin];
+        using var editor = new EditorBench(level);
+        editor.Click("MovesField");
+        editor.App.Input.Type("4x2");
+
+        editor.Save();
+        editor.Step();
+
+        var saved = editor.File.Read();
+        Assert.Equal(42, saved.MoveAmount);
+        Assert.Equal([Coin], saved.Cells[0].AfterMatchPieceTypes);
+        Assert.Equal([Coin], saved.GridObjectTypes);
+        Assert.True(editor.Sees("Saved to edited/0.json"));
+    }
+
+    [Fact]
+    public void A_failed_save_says_so()
+    {
+        using var editor = new EditorBench(new LevelPicture("GB"));
+        Directory.CreateDirectory(editor.File.Path + ".tmp");
+        editor.ExpectError("The level was not saved");
+
+        editor.Save();
+
+        Assert.Contains(editor.Texts, text => text.StartsWith("Not saved"));
+    }
+
+    [Theory]
+    [InlineData(9999, null)]
+    [InlineData(-1, null)]
+    [InlineData(1, 99)]
+    public void No_backup_stands_in_for_a_missing_level(int number, int? version) =>
+        Assert.Throws<LevelNotFoundException>(() => LevelFile.Find(Shipped, isSwitch: false, number, version));
+
+    [Fact]
+    public void A_test_play_has_the_edits_and_ends_with_its_level()
+    {
+        using var editor = new EditorBench(new LevelPicture("?????\n?????\n?????\n?????\n?????"), isSwitch: true);
+        editor.Type("MovesField", "7");
+        editor.Click("Speed");
+        editor.Click("Play");
+        var play = editor.Host.PendingPlay!;
+
+        using var game = new Driver(new DriverOptions { RemoteJson = play.RemoteJson });
+        play.Start();
+        game.Until(() => GameManager.HasInstance && GameManager.Instance.State == GameLoopState.Playing);
+        Assert.Equal((7, true, 2f), (MovesManager.Instance.Moves, MatchLogic.IsSwitch, Time.Scale));
+
+        GameManager.ReturnToLobby().Forget();
+        game.Until(() => game.App.IsQuitRequested);
+    }
+}

@@ -1,0 +1,57 @@
+using static Quorvel.Foundation.Pieces.GridObjectType;
+
+namespace Quorvel.Tools.Gallery;
+
+/// <summary>The level editor, always in its own landscape window.</summary>
+internal static class EditorExhibits
+{
+    private static readonly LevelPicture Largest = new(
+        """
+        ..?????..
+        .???????.
+        ??RGBYO??
+        ?-|*@^$K?
+        ?++?.?++?
+        ?C+?.?S+?
+        ?????????
+        #rgbyop=X
+        ?++?V?t??
+        ?F+???~~?
+        .?????~~.
+        ..?????..
+        """
+    )
+    {
+        Targets = [(Crate, 1), (Cupboard, 8), (Red, 30), (Soup, 4)],
+    };
+
+    public static IEnumerable<Exhibit> All => [new("editor", Editor)];
+
+    private static void Editor(Studio studio)
+    {
+        var level = Largest.ToLevel();
+        level.Name = "Everything but the sink";
+        using var editor = new EditorBench(level);
+        editor.Click("Coin-button");
+        editor.Click("Grass-button");
+        editor.Click("Syrup-button");
+        editor.ClickCell(5, 4);
+        editor.HoldControl();
+        editor.Drag(editor.PointOf(8, 1), editor.PointOf(11, 5));
+        editor.HoldControl(false);
+        editor.Save();
+        editor.Click("MovesField");
+        editor.StepSeconds(0.5);
+        studio.Shoot(editor);
+
+        editor.Click("TargetType2");
+        editor.StepSeconds(3);
+        studio.Shoot(editor, "target-types");
+
+        editor.Click("Stove-option");
+        foreach (var button in (string[])["ClosePalette", "CloseSettings", "DarkMode"])
+            editor.Click(button);
+        editor.StepSeconds(1);
+        studio.Shoot(editor, "folded-dark");
+    }
+}
