@@ -23,12 +23,18 @@ internal static class EditorScreen
             .Containing(
                 box,
                 Ui.Text(Help, TextStyle.Caption.Sized(19), middleWidth - 2 * Margin).Docked(Anchor.Bottom, y: Margin),
-                new LockablePanel("Palette", palettes, ExpandType.Horizontal, new(SideWidth, height))
-                    .Docked(Anchor.TopLeft, Margin, -Margin),
+                new LockablePanel("Palette", palettes, ExpandType.Horizontal, new(SideWidth, height)).Docked(
+                    Anchor.TopLeft,
+                    Margin,
+                    -Margin
+                ),
                 toolbox.Sized(middleWidth).Docked(Anchor.Top, y: -Margin),
                 actions.Sized(SideWidth, ActionsHeight).Docked(Anchor.TopRight, -Margin, -Margin),
-                new ExpandablePanel("Settings", settings, ExpandType.Vertical, settingsSize)
-                    .Docked(Anchor.TopRight, -Margin, -ActionsHeight - 2 * Margin),
+                new ExpandablePanel("Settings", settings, ExpandType.Vertical, settingsSize).Docked(
+                    Anchor.TopRight,
+                    -Margin,
+                    -ActionsHeight - 2 * Margin
+                ),
                 notice.Pinned(Anchor.Bottom, y: 90)
             );
     }

@@ -22,7 +22,8 @@ internal sealed class EditorBench : Driver
     public LevelData Level => LevelEditorManager.Instance.GetLevelData();
 
     /// <summary>The pieces of the level's record, the top row first, with slashes between the rows.</summary>
-    public string Pieces => string.Join('/', Level.Cells.Chunk(Level.Columns).Reverse().Select(row => string.Concat(row.Select(SymbolOf))));
+    public string Pieces =>
+        string.Join('/', Level.Cells.Chunk(Level.Columns).Reverse().Select(row => string.Concat(row.Select(SymbolOf))));
 
     private static CellMatrix Matrix => LevelEditorManager.Instance.Board.Grid.CellMatrix;
 

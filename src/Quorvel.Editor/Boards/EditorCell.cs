@@ -45,10 +45,12 @@ internal sealed class EditorCell : Cell
         }
     }
 
-    public bool HasMultiPiece => Piece!.HasCachedComponent<PieceOperator>() || Piece.HasCachedComponent<PieceDelegator>();
+    public bool HasMultiPiece =>
+        Piece!.HasCachedComponent<PieceOperator>() || Piece.HasCachedComponent<PieceDelegator>();
 
     /// <summary>The large obstacle that covers this cell, if a whole one does.</summary>
-    public PieceOperator? Operator => Piece!.Node.Get<PieceOperator>() ?? Piece.Node.Get<PieceDelegator>()?.PieceOperator;
+    public PieceOperator? Operator =>
+        Piece!.Node.Get<PieceOperator>() ?? Piece.Node.Get<PieceDelegator>()?.PieceOperator;
 
     /// <summary>Every cell that this one's piece covers.</summary>
     public List<EditorCell> Footprint =>
@@ -56,7 +58,7 @@ internal sealed class EditorCell : Cell
 
     public void Replace(GridObjectLayer layer, GridObjectType type, int level = 0)
     {
-        if (Has(layer))
+        if (this[layer] is not null)
             ClearGridObject(layer);
         PutGridObject(GridObjectPool.Get(type, level), layer);
     }
@@ -74,7 +76,7 @@ internal sealed class EditorCell : Cell
     public void MarkEmptyLayers()
     {
         foreach (var (layer, marker) in EmptyMarkers)
-            if (!Has(layer))
+            if (this[layer] is null)
                 Replace(layer, marker);
     }
 
@@ -83,7 +85,12 @@ internal sealed class EditorCell : Cell
     /// <summary>The cell's record, but for its borders.</summary>
     public CellData Export(IEnumerable<GridObjectType> levelPieceTypes)
     {
-        var data = new CellData { Row = Row, Column = Column, IsActive = IsActive };
+        var data = new CellData
+        {
+            Row = Row,
+            Column = Column,
+            IsActive = IsActive,
+        };
         if (!IsActive)
             return data;
         data.Pieces = Piece is RandomPiece random ? random.GetPiecesData() : [DataOf(GridObjectLayer.Piece)];
@@ -92,7 +99,8 @@ internal sealed class EditorCell : Cell
         data.AfterMatchPieceTypes = SpawnerType is null ? [.. levelPieceTypes] : [SpawnerType];
         return data;
 
-        GridObjectData UnlessEmpty(GridObjectLayer layer) => this[layer]!.Type == EmptyMarkers[layer] ? default : DataOf(layer);
+        GridObjectData UnlessEmpty(GridObjectLayer layer) =>
+            this[layer]!.Type == EmptyMarkers[layer] ? default : DataOf(layer);
     }
 
     public void PutRandomPiece(IEnumerable<GridObjectType?> candidates)

@@ -68,7 +68,12 @@ internal sealed class EditorInput(EditorGameBoard board, BoxSelector boxSelector
             if (cell is not null)
                 Click(cell, button);
         }
-        else if (_isStroking && Mouse.TryGetKeyPressed(out button) && TouchedCell is { } cell && cell.GridPosition != _lastStroked)
+        else if (
+            _isStroking
+            && Mouse.TryGetKeyPressed(out button)
+            && TouchedCell is { } cell
+            && cell.GridPosition != _lastStroked
+        )
         {
             _lastStroked = cell.GridPosition;
             CellHeld?.Invoke(cell, button);

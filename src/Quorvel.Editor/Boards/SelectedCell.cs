@@ -6,7 +6,13 @@ internal sealed class SelectedCell : Component
     private const float FadeSeconds = 0.25f;
 
     public SelectedCell() =>
-        Node.With(new SpriteRenderer(UiArt.RoundedRect) { Size = new Vector2(0.96f), Color = Palette.Sunlight.WithAlpha(0.55f) })
+        Node.With(
+                new SpriteRenderer(UiArt.RoundedRect)
+                {
+                    Size = new Vector2(0.96f),
+                    Color = Palette.Sunlight.WithAlpha(0.55f),
+                }
+            )
             .Sorted(SortingLayers.WorldSpaceTop)
             .Faded(0);
 

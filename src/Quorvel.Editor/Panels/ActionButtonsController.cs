@@ -14,10 +14,21 @@ internal sealed class ActionButtonsController : Component
                 _levelName,
                 Ui.Row(
                     8,
-                    Ui.SquareButton(Icons.Moon, new ButtonStyle(Ramps.Purple), darkMode.Toggle, size: 72).Named("DarkMode"),
+                    Ui.SquareButton(Icons.Moon, new ButtonStyle(Ramps.Purple), darkMode.Toggle, size: 72)
+                        .Named("DarkMode"),
                     new TimeScaleButton(new ButtonStyle(Ramps.Blue, 100, ButtonHeight)),
-                    Ui.Button("Save", new ButtonStyle(Ramps.Orange, 154, ButtonHeight), () => SaveButtonClicked?.Invoke(), Icons.Save),
-                    Ui.Button("Play", new ButtonStyle(Ramps.Green, 162, ButtonHeight), () => PlayButtonClicked?.Invoke(), Icons.Play)
+                    Ui.Button(
+                        "Save",
+                        new ButtonStyle(Ramps.Orange, 154, ButtonHeight),
+                        () => SaveButtonClicked?.Invoke(),
+                        Icons.Save
+                    ),
+                    Ui.Button(
+                        "Play",
+                        new ButtonStyle(Ramps.Green, 162, ButtonHeight),
+                        () => PlayButtonClicked?.Invoke(),
+                        Icons.Play
+                    )
                 )
             );
 

@@ -49,7 +49,11 @@ internal sealed class EditorTargetView : Component
 
     private static Button Option(GridObjectType type, Action<GridObjectType> choose)
     {
-        var look = Ui.Row(10, Ui.Icon(GridObjectFactory.TypeToSprite[type], 44), Ui.Text(EditorUi.NameOf(type), EditorUi.Plain))
+        var look = Ui.Row(
+                10,
+                Ui.Icon(GridObjectFactory.TypeToSprite[type], 44),
+                Ui.Text(EditorUi.NameOf(type), EditorUi.Plain)
+            )
             .Aligned(Anchor.Left)
             .Sized(OptionSize.X, OptionSize.Y);
         return Ui.Clickable(look, () => choose(type)).Named($"{type}-option");

@@ -31,7 +31,10 @@ internal static partial class EditorUi
         var caret = new Image(Palette.Ink).Sized(2, 28).Pinned(Anchor.Right, x: 3).Inactive();
         var field = new NumberField(label).With(Well()).Named(name).Sized(96, FieldHeight);
         field.StateChanged += () =>
-            (selection.Node.Active, caret.Node.Active) = (field.IsTextSelected, field.IsEditing && !field.IsTextSelected);
+            (selection.Node.Active, caret.Node.Active) = (
+                field.IsTextSelected,
+                field.IsEditing && !field.IsTextSelected
+            );
         return field.Containing(Ui.Row(0, selection, label, caret));
     }
 

@@ -34,7 +34,10 @@ internal class ExpandablePanel : Component
             .Docked(Anchor.TopLeft, Inset, -Top)
             .Faded(0)
             .Inactive();
-        Node.With(EditorUi.Card(), new ClipRect()).Sized(openSize.X, openSize.Y).Blocking().Containing(_panelOpen, _panelClose);
+        Node.With(EditorUi.Card(), new ClipRect())
+            .Sized(openSize.X, openSize.Y)
+            .Blocking()
+            .Containing(_panelOpen, _panelClose);
     }
 
     protected PushButton CloseButton { get; }

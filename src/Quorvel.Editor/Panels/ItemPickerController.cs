@@ -32,7 +32,9 @@ internal sealed class ItemPickerController : Component
             _containers.Add((pickers[type], picked, buttons));
             Node.Containing(
                 EditorUi.Line(title, picked).Sized(EditorUi.ContentWidth, 32),
-                Ui.Grid(Columns, new Vector2(ButtonSize), spacing: 0, buttons).Aligned(Anchor.Left).Named($"{type}Palette")
+                Ui.Grid(Columns, new Vector2(ButtonSize), spacing: 0, buttons)
+                    .Aligned(Anchor.Left)
+                    .Named($"{type}Palette")
             );
         }
     }
@@ -58,7 +60,9 @@ internal sealed class ItemPickerController : Component
             var data = new GridObjectData(template.Type, template.Layer, template.MinLevel + stage);
             var button = new GridObjectButton(data, picture, ButtonSize - 2).Named($"{template.Type}-button");
             if (stages.Count > 1)
-                button.Containing(Ui.Text($"{stage + 1}", TextStyle.Caption.Sized(18)).Docked(Anchor.BottomRight, -7, 7));
+                button.Containing(
+                    Ui.Text($"{stage + 1}", TextStyle.Caption.Sized(18)).Docked(Anchor.BottomRight, -7, 7)
+                );
             yield return button;
         }
     }

@@ -11,11 +11,16 @@ internal sealed class LevelPiecesController : Component
     {
         _buttons = GridObjectType.BasePieces.ToDictionary(
             type => type,
-            type => Ui.Clickable(Ui.Icon(GridObjectFactory.TypeToSprite[type], 66), () => Toggle(type)).Named($"{type}-colour")
+            type =>
+                Ui.Clickable(Ui.Icon(GridObjectFactory.TypeToSprite[type], 66), () => Toggle(type))
+                    .Named($"{type}-colour")
         );
         var refresh = EditorUi.Button("RefreshColours", Icons.Retry, ButtonStyle.Ad, () => Refreshed?.Invoke());
         Node.With(new ColumnLayout(6))
-            .Containing(EditorUi.Line("Colours", Ui.Text("Take from the board", EditorUi.Small), refresh), Ui.Row(18, _buttons.Values));
+            .Containing(
+                EditorUi.Line("Colours", Ui.Text("Take from the board", EditorUi.Small), refresh),
+                Ui.Row(18, _buttons.Values)
+            );
     }
 
     /// <summary>Asks for the colours that are on the board.</summary>

@@ -23,8 +23,18 @@ internal sealed class LevelSettingsController : Component
         Node.With(new ColumnLayout(12))
             .Containing(
                 EditorUi.Line("Moves", _movesField),
-                EditorUi.Line("Rows", Edge("Top", isRow: true, isFirst: false), Edge("Bottom", isRow: true, isFirst: true), _rowsField),
-                EditorUi.Line("Columns", Edge("Left", isRow: false, isFirst: true), Edge("Right", isRow: false, isFirst: false), _columnsField),
+                EditorUi.Line(
+                    "Rows",
+                    Edge("Top", isRow: true, isFirst: false),
+                    Edge("Bottom", isRow: true, isFirst: true),
+                    _rowsField
+                ),
+                EditorUi.Line(
+                    "Columns",
+                    Edge("Left", isRow: false, isFirst: true),
+                    Edge("Right", isRow: false, isFirst: false),
+                    _columnsField
+                ),
                 Ui.Divider().Sized(height: 8),
                 PiecesController,
                 Ui.Divider().Sized(height: 8),
@@ -47,7 +57,9 @@ internal sealed class LevelSettingsController : Component
         _rowsField.Value = _rows = level.Rows;
         _columnsField.Value = _columns = level.Columns;
         TargetsController.TargetsData = [.. level.Targets];
-        PiecesController.LevelPieceTypes = level.LevelPieceTypes is [_, ..] own ? [.. own] : [.. GridObjectType.BasePieces];
+        PiecesController.LevelPieceTypes = level.LevelPieceTypes is [_, ..] own
+            ? [.. own]
+            : [.. GridObjectType.BasePieces];
     }
 
     private static bool IsAllowed(bool isRow, int lines) =>
@@ -59,8 +71,18 @@ internal sealed class LevelSettingsController : Component
                 Ui.Text(name, EditorUi.Small),
                 Ui.Row(
                     2,
-                    EditorUi.Button($"Remove{name}", Icons.Minus, ButtonStyle.Secondary, () => OnSizeButton(new(false, isRow, isFirst))),
-                    EditorUi.Button($"Insert{name}", Icons.Plus, ButtonStyle.Primary, () => OnSizeButton(new(true, isRow, isFirst)))
+                    EditorUi.Button(
+                        $"Remove{name}",
+                        Icons.Minus,
+                        ButtonStyle.Secondary,
+                        () => OnSizeButton(new(false, isRow, isFirst))
+                    ),
+                    EditorUi.Button(
+                        $"Insert{name}",
+                        Icons.Plus,
+                        ButtonStyle.Primary,
+                        () => OnSizeButton(new(true, isRow, isFirst))
+                    )
                 )
             )
             .Padded(new Insets(0, 0, 18, 16));

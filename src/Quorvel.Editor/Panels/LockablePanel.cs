@@ -7,7 +7,9 @@ internal sealed class LockablePanel : ExpandablePanel
 
     public LockablePanel(string title, Node content, ExpandType expandType, Vector2 openSize)
         : base(title, content, expandType, openSize) =>
-        Heading.AddChild(Ui.Clickable(_lock, LockButtonClicked).Named($"Lock{title}")).Node.SiblingIndex = CloseButton.Node.SiblingIndex;
+        Heading.AddChild(Ui.Clickable(_lock, LockButtonClicked).Named($"Lock{title}")).Node.SiblingIndex = CloseButton
+            .Node
+            .SiblingIndex;
 
     public bool Locked { get; private set; }
 

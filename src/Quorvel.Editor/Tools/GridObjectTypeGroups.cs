@@ -30,7 +30,10 @@ internal sealed class GridObjectTypeGroups
         PickerTypeToGroup = Enum.GetValues<PickerType>()
             .ToDictionary(group => group, group => templates.FindAll(template => GroupOf(template) == group));
         PickerTypeToGroup[PickerType.Spawnable]
-            .AddRange(GridObjectFactory.Create(GridObjectType.Coin), GridObjectFactory.Create(GridObjectType.NonePiece));
+            .AddRange(
+                GridObjectFactory.Create(GridObjectType.Coin),
+                GridObjectFactory.Create(GridObjectType.NonePiece)
+            );
     }
 
     /// <summary>A sample of each type of each palette. They are in no scene.</summary>

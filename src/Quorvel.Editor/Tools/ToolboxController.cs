@@ -9,7 +9,11 @@ internal sealed class ToolboxController : Component, IUpdate
     private static readonly ToolboxItem[] Items =
     [
         new("Brush", Icons.Brush, "Pick, then paint with the left button."),
-        new("Randomizer", GridObjectFactory.PortraitOf(GridObjectType.EditorRandom), "Pick several colours for a random piece."),
+        new(
+            "Randomizer",
+            GridObjectFactory.PortraitOf(GridObjectType.EditorRandom),
+            "Pick several colours for a random piece."
+        ),
         new("Eraser", Icons.Eraser, "Cut holes with the right button."),
     ];
 
@@ -45,7 +49,8 @@ internal sealed class ToolboxController : Component, IUpdate
     /// <summary>Raised after every use of a tool, which may have changed the picks.</summary>
     public event Action? ToolUsed;
 
-    public void OnCellClicked(EditorCell cell, MouseButton button) => Report(_tools[button].ActivateOnCellClicked(cell));
+    public void OnCellClicked(EditorCell cell, MouseButton button) =>
+        Report(_tools[button].ActivateOnCellClicked(cell));
 
     public void OnCellHeld(EditorCell cell, MouseButton button) => Report(_tools[button].ActivateOnCellHeld(cell));
 

@@ -53,7 +53,10 @@ internal static class EditorWindow
         {
             var remoteFile = Path.Combine(folder.FullName, "remote.json");
             File.WriteAllText(remoteFile, play.RemoteJson);
-            using var game = WindowHost.CreateApp(WindowHost.Portrait * window.PixelSize.Y / WindowHost.Portrait.Y, seed);
+            using var game = WindowHost.CreateApp(
+                WindowHost.Portrait * window.PixelSize.Y / WindowHost.Portrait.Y,
+                seed
+            );
             using (game.Enter())
             {
                 GameSetup.InstallPlatform(new GameFiles(folder.FullName, [.. launch.RemoteConfigFiles, remoteFile]));

@@ -13,7 +13,9 @@ public sealed class HostTests
     {
         using var editor = new EditorBench(new LevelPicture("G"));
         var library = Shipped;
-        var groups = library.TrackNames.SelectMany(name => library.LoadTrack(name).Levels).Select(it => it.LevelGroupSO);
+        var groups = library
+            .TrackNames.SelectMany(name => library.LoadTrack(name).Levels)
+            .Select(it => it.LevelGroupSO);
 
         foreach (var level in groups.SelectMany(group => group.AllVersionsData))
         {
