@@ -30,7 +30,11 @@ public sealed class HostTests
             level.GridObjectTypes = [];
             level.LevelPieceTypes = [.. level.LevelPieceTypes.Except([Coin])];
             foreach (var cell in level.Cells)
+            {
                 cell.AfterMatchPieceTypes = null;
+                if (cell.Background.Type == EmptyBackground)
+                    cell.Background = default;
+            }
             return LevelJson.Write(level);
         }
     }
