@@ -60,7 +60,7 @@ public interface ICelebration
 public interface IMissionTally
 {
     /// <summary>What the player's cookbook asks for, if anything. Propellers go for it once the level needs nothing.</summary>
-    GridObjectType? CookbookObjectiveType { get; }
+    GridObjectType? CookbookObjective { get; }
 
     void Init();
 }

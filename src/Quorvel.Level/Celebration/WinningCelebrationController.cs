@@ -25,7 +25,7 @@ public sealed class WinningCelebrationController : Component, ICelebration
     public WinningCelebrationController()
     {
         Node.Containing(_skipController, _timeController, _wellDoneController);
-        _skipController.Skipped += OnSkipped;
+        _skipController.Skipped += SkipControllerOnSkipped;
     }
 
     public required GameCanvas GameCanvas { private get; init; }
@@ -115,7 +115,7 @@ public sealed class WinningCelebrationController : Component, ICelebration
         CoinsRewardController.Init(MovesManager.Instance.Moves, isBonusLevelMode: false);
     }
 
-    private void OnSkipped()
+    private void SkipControllerOnSkipped()
     {
         PowerupPlacer.Cancel();
         _cancellation.Cancel();

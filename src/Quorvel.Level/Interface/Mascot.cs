@@ -34,12 +34,12 @@ public sealed class Mascot : Component
     public void Init()
     {
         this.Listen<GameStartedArgs>(BusEventType.GameStarted, _ => _particles.Play());
-        this.Listen<int>(BusEventType.MoveUsed, OnMoveUsed);
-        this.Listen(BusEventType.LogoCelebrationShown, OnLogoCelebrationShown);
+        this.Listen<int>(BusEventType.MoveUsed, EventBusOnMoveUsed);
+        this.Listen(BusEventType.LogoCelebrationShown, EventBusOnLogoCelebrationShown);
         this.Listen(BusEventType.OutOfMoves, () => React(ChefStates.Disappointed));
-        this.Listen<Powerup>(BusEventType.PowerUpActivated, OnPowerUpActivated);
+        this.Listen<Powerup>(BusEventType.PowerUpActivated, EventBusOnPowerUpActivated);
         this.Listen<GlobalPowerupController>(BusEventType.GlobalPowerUpActivated, _ => React(ChefStates.Curious));
-        this.Listen(BusEventType.TutorialDragCompleted, OnTutorialDragCompleted);
+        this.Listen(BusEventType.TutorialDragCompleted, EventBusOnTutorialDragCompleted);
     }
 
     /// <summary>A reaction that is playing goes on, or a chain of blasts would hold him at its first frame.</summary>
@@ -49,20 +49,20 @@ public sealed class Mascot : Component
             _animator.SetTrigger(reaction);
     }
 
-    private void OnMoveUsed(int movesLeft)
+    private void EventBusOnMoveUsed(int movesLeft)
     {
         if (movesLeft == AnxiousMoves && !LevelsManager.IsBonusLevel)
             React(ChefStates.Anxious);
     }
 
-    private void OnLogoCelebrationShown() =>
+    private void EventBusOnLogoCelebrationShown() =>
         React(
             MovesManager.Instance.MovesLeftRatio < Constants.SurprisedMinMovesLeftRatio
                 ? ChefStates.Satisfied
                 : ChefStates.Surprised
         );
 
-    private void OnPowerUpActivated(Powerup powerup)
+    private void EventBusOnPowerUpActivated(Powerup powerup)
     {
         if (!powerup.IsMergeable)
             React(ChefStates.Delighted);
@@ -70,7 +70,7 @@ public sealed class Mascot : Component
             React(ChefStates.Smiling);
     }
 
-    private void OnTutorialDragCompleted()
+    private void EventBusOnTutorialDragCompleted()
     {
         if (State == ChefStates.Idle)
             React(PositiveAnimations[_cheers++ % PositiveAnimations.Length]);

@@ -84,7 +84,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
         State is GameLoopState.WinningCelebration or GameLoopState.WinningCelebrationEnded
         || (IsBonusLevel ? Moves.Moves == 0 : TargetsManager.Instance.AreAllTargetsCompleted);
 
-    /// <summary>Acts once. A tutorial calls it again after its steps, which must neither count a second try nor undo a result.</summary>
+    /// <summary>Acts once, and never after a result: a lesson can be skipped or quit before play has begun.</summary>
     public void Play()
     {
         if (_hasEnded || State != GameLoopState.Initializing)

@@ -16,13 +16,13 @@ public sealed class MissionTracker : Component, IMissionTally
     public IReadOnlyDictionary<MissionObjective, int> MissionObjectives => _missionObjectives;
 
     /// <summary>The type of piece that the cookbook is collecting, if any.</summary>
-    public GridObjectType? CookbookObjectiveType { get; private set; }
+    public GridObjectType? CookbookObjective { get; private set; }
 
     public void Init()
     {
         _missionObjectives.Clear();
         _countedPieces.Clear();
-        CookbookObjectiveType = DataParameters.CookbookTreasuresObjective.Get();
+        CookbookObjective = DataParameters.CookbookTreasuresObjective.Get();
     }
 
     public void SaveWin(int movesLeftOnWin, int coinReward, bool isFirstTry)
@@ -50,14 +50,14 @@ public sealed class MissionTracker : Component, IMissionTally
 
     private void Count(GridObject gridObject)
     {
-        if (gridObject.Type == CookbookObjectiveType && !_countedPieces.Remove(gridObject))
+        if (gridObject.Type == CookbookObjective && !_countedPieces.Remove(gridObject))
             ShowPlus(1, gridObject.Type, gridObject.Cell).Forget();
         Add(new(gridObject.Type), 1);
     }
 
     private void OnPieceGroupDeactivating(PieceGroup group)
     {
-        if (group.GridObjectType != CookbookObjectiveType)
+        if (group.GridObjectType != CookbookObjective)
             return;
         _countedPieces.AddRange(group.Pieces);
         ShowPlus(group.Pieces.Count, group.GridObjectType, group.SeedCell).Forget();

@@ -88,7 +88,7 @@ public class LevelEntryPopup : ConfirmButtonPopup
         _difficulty.Active = true;
         _difficulty.Containing(
             Ui.Icon(look.Badge, 130).Swaying(6),
-            Ui.Text(look.Title, TextStyle.Title.On(look.Ramp).Golden()).Wavy(),
+            Ui.Text(look.Title, TextStyle.Heading.Sized(78) with { Color = look.Ramp.Dark }).Wavy(),
             Ui.Icon(look.Badge, 130).Mirrored().Swaying(-6)
         );
     }

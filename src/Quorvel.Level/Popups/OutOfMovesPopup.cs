@@ -92,7 +92,7 @@ public sealed class OutOfMovesPopup : PurchasePopup
     /// <summary>With cookbook pieces at stake, the first press of the close button only says so.</summary>
     private void WarnOfLostAchievements(MissionTracker missionTracker)
     {
-        if (missionTracker.CookbookObjectiveType is not { } type)
+        if (missionTracker.CookbookObjective is not { } type)
             return;
         var objective = new MissionObjective(type);
         if (missionTracker.MissionObjectives.GetValueOrDefault(objective) is not (> 0 and var count))

@@ -58,20 +58,9 @@ public sealed class TutorialController(
     {
         var tutorial = TutorialLevelSO.Load(_tutorialLevelName);
         IsRunningTutorial = true;
-        EventBus.Dispatch(BusEventType.TutorialStateChanged, true);
-        _gameConstraint.LockAll();
-        Node.AddChild(_tutorialCanvas);
-        if (tutorial.PlayGameDuringTutorial)
-            GameManager.Instance.Play();
-
+        BeforeRunSessions(tutorial);
         await RunSessions(tutorial.TutorialSessions);
-
-        _tutorialCanvas.Node.Destroy(CanvasLingerSeconds);
-        skipButton.PopOut();
-        if (!tutorial.PlayGameDuringTutorial)
-            GameManager.Instance.Play();
-        _gameConstraint.UnlockAll();
-        EventBus.Dispatch(BusEventType.TutorialStateChanged, false);
+        AfterRunSessions(tutorial);
         IsRunningTutorial = false;
     }
 
@@ -93,6 +82,25 @@ public sealed class TutorialController(
         {
             InputController.LockService.UnlockInput(inputLock);
         }
+    }
+
+    private void BeforeRunSessions(TutorialLevelSO tutorial)
+    {
+        EventBus.Dispatch(BusEventType.TutorialStateChanged, true);
+        _gameConstraint.LockAll();
+        Node.AddChild(_tutorialCanvas);
+        if (tutorial.PlayGameDuringTutorial)
+            GameManager.Instance.Play();
+    }
+
+    private void AfterRunSessions(TutorialLevelSO tutorial)
+    {
+        _tutorialCanvas.Node.Destroy(CanvasLingerSeconds);
+        skipButton.PopOut();
+        if (!tutorial.PlayGameDuringTutorial)
+            GameManager.Instance.Play();
+        _gameConstraint.UnlockAll();
+        EventBus.Dispatch(BusEventType.TutorialStateChanged, false);
     }
 
     private async Task RunSessions(IEnumerable<TutorialSession> sessions)

@@ -10,7 +10,7 @@ internal static class PropellerTargets
             .Targets.TypeToTarget.Values.Where(target => target.IsCollectible || !target.IsCompleted)
             .Select(target => target.GridObjectType)
             .ToList();
-        if (wanted.Count == 0 && seams.Missions.CookbookObjectiveType is { } objective)
+        if (wanted.Count == 0 && seams.Missions.CookbookObjective is { } objective)
             wanted.Add(objective);
 
         return GetPossibleGridObjects(gameGrid)

@@ -31,12 +31,12 @@ internal sealed class AnalyticsTracker : Component
     /// <summary>Call it after start-up has loaded the stored level, which would pass for a new one and reset the tries.</summary>
     public void Init()
     {
-        this.Listen<LevelLoadedArgs>(BusEventType.LevelDataLoaded, OnLevelLoaded);
-        this.Listen<GameStartedArgs>(BusEventType.GameStarted, OnGameStarted);
-        this.Listen<GameEndedArgs>(BusEventType.GameEnded, OnGameEnded);
+        this.Listen<LevelLoadedArgs>(BusEventType.LevelDataLoaded, EventBusOnLevelLoaded);
+        this.Listen<GameStartedArgs>(BusEventType.GameStarted, EventBusOnGameStarted);
+        this.Listen<GameEndedArgs>(BusEventType.GameEnded, EventBusOnGameEnded);
     }
 
-    private static void OnLevelLoaded(LevelLoadedArgs level)
+    private static void EventBusOnLevelLoaded(LevelLoadedArgs level)
     {
         if (level.IsNewLevel)
             CurrentTryNumber = 0;
@@ -48,7 +48,7 @@ internal sealed class AnalyticsTracker : Component
     private static Parameter TargetsTable(string name, Func<Target, ParameterValue> value) =>
         Table(name, TargetsManager.Instance.TypeToTarget.Select(entry => ($"{entry.Key}", value(entry.Value))));
 
-    private void OnGameStarted(GameStartedArgs game)
+    private void EventBusOnGameStarted(GameStartedArgs game)
     {
         LogGameStartEvent(game);
         (_gameplayTracker, _lowFpsNotifier) = (new GameplayTracker(), new LowFpsNotifier());
@@ -60,7 +60,7 @@ internal sealed class AnalyticsTracker : Component
         );
     }
 
-    private void OnGameEnded(GameEndedArgs game)
+    private void EventBusOnGameEnded(GameEndedArgs game)
     {
         // A level can be left before it has started, and then nothing was counted.
         LogGameEndEvent(game, _gameplayTracker?.Data ?? new GameTrackingData());

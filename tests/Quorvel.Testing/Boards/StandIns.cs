@@ -33,7 +33,7 @@ public sealed class StandIns(LevelData level)
     public bool AreAllTargetsCompleted { get; set; }
     public bool IsRunningTutorial { get; set; }
     public IReadOnlyList<GridObjectType> PendingBoosters { get; set; } = [];
-    public GridObjectType? CookbookObjectiveType { get; set; }
+    public GridObjectType? CookbookObjective { get; set; }
     public int OnFillMatchesLimitMin { get; set; } = 2;
     public int OnFillMatchesLimitMax { get; set; } = 4;
 

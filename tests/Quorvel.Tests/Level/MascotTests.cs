@@ -45,6 +45,23 @@ public sealed class MascotTests
         }
     }
 
+    [Fact]
+    public void He_watches_a_tool_and_grieves_for_the_last_move()
+    {
+        using var game = Game.Start(Game.OneMoveShort with { Targets = [(GridObjectType.Green, 300)] }, number: 30);
+        game.UntilPlaying();
+        var chef = game.WaitFor<Mascot>();
+
+        game.Click("Hammer");
+        game.Tap(new GridPosition(0, 0));
+        game.Until(() => chef.State == ChefStates.Curious);
+
+        while (game.Moves > 0)
+            MovesManager.Instance.DecrementMoves();
+        game.Until(() => chef.State == ChefStates.Disappointed);
+        Assert.Equal(GameLoopState.OutOfMoves, game.State);
+    }
+
     [Theory]
     [InlineData('@', ChefStates.Smiling)]
     [InlineData('*', ChefStates.Idle)]

@@ -88,7 +88,7 @@ public sealed class BehaviourTests
     {
         using var bench = new BoardBench(Level(picture) with { Targets = [(Crate, 1)] });
         bench.StandIns.TypeToTarget[Crate].Remaining = cratesLeft;
-        bench.StandIns.CookbookObjectiveType = Red;
+        bench.StandIns.CookbookObjective = Red;
 
         Assert.Equal(outcome, Boards.Outline(BlastRecord.OfTap(bench, 2, 0).Outcome));
     }

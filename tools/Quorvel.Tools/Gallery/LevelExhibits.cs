@@ -46,6 +46,7 @@ internal static class LevelExhibits
             ),
             Look("super-hard", Full, LevelDifficulty.SuperHard, number: 119),
             Look("bonus", Dome, LevelDifficulty.Bonus, number: 20),
+            new("level-screen-banner", UnderBanner),
             new("level-screen-opening", Opening),
             new("level-screen-ghosts", Ghosts),
             new("level-screen-bonus-coins", BonusCoins),
@@ -78,6 +79,18 @@ internal static class LevelExhibits
                 studio.Shoot(game);
             }
         );
+
+    /// <summary>The tallest board, in the room that an advertisement banner leaves.</summary>
+    private static void UnderBanner(Studio studio)
+    {
+        var options = studio.Options with { RemoteJson = """{"ad_dispatchers": {"banner": {"is_on": true}}}""" };
+        using var game = Game.Start(Full, options: options, number: 30);
+        game.StepSeconds(2);
+        studio.Shoot(game);
+        game.Click("Hammer");
+        game.StepSeconds(0.5);
+        studio.Shoot(game, "armed");
+    }
 
     private static void Opening(Studio studio)
     {

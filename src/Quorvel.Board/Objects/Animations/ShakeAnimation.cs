@@ -25,10 +25,13 @@ public sealed class ShakeAnimation : Component
     private Vector2 _restingPosition;
     private Tween? _tween;
 
-    /// <summary>Starts a shake. It replaces one that is running, and swings about the same resting place.</summary>
+    private bool IsShaking => _tween is { IsActive: true };
+
+    /// <summary>Starts a shake, unless one is running: the missiles of a salvo must not cut its great shake short.</summary>
     public void Play(ShakeAnimationParams parameters)
     {
-        Stop();
+        if (IsShaking)
+            return;
         _restingPosition = Node.Position;
         _tween = Node.ShakePosition(parameters.ToShake(Randomness)).Looped(parameters.Loop ? Tween.Forever : 1);
     }
@@ -36,17 +39,11 @@ public sealed class ShakeAnimation : Component
     /// <summary>Stops shaking, puts the node back at rest and leaves it.</summary>
     public void Kill()
     {
-        Stop();
+        if (IsShaking)
+            Node.Position = _restingPosition;
+        _tween?.Kill();
         Node.Remove(this);
     }
 
     protected override void OnDestroyed() => _tween?.Kill();
-
-    private void Stop()
-    {
-        if (_tween is not { IsActive: true })
-            return;
-        _tween.Kill();
-        Node.Position = _restingPosition;
-    }
 }

@@ -23,7 +23,7 @@ internal sealed class SelectionOverlay : Component
         .Inactive();
 
     private readonly Image _icon = Ui.Icon(null, 190).Swaying(degrees: 7, seconds: 1.6f);
-    private readonly Label _title = Ui.Text("", TextStyle.Title.Golden().Sized(68), TextWidth);
+    private readonly Label _title = Ui.Text("", TextStyle.Heading with { Color = Ramps.Purple.Dark }, TextWidth);
     private readonly Label _instruction = Ui.Text("", TextStyle.Body.Sized(44), TextWidth).Aligned(Anchor.Left);
     private readonly Node _card;
 

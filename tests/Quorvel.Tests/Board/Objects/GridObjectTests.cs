@@ -117,15 +117,15 @@ public sealed class GridObjectTests
     }
 
     [Fact]
-    public void A_shake_ends_where_it_began_however_often_it_is_played()
+    public void A_shake_runs_to_its_end_and_ends_where_it_began_however_often_it_is_played()
     {
         using var board = new BoardBench("RG").Stopped();
         var camera = GlobalComponents.CameraMain.Node.At(3, 4);
         ShakeAnimationParams shake = new(Duration: 0.3f, Strength: 1, Vibrato: 20);
 
-        GlobalComponents.CameraShakeAnimation.Play(shake);
-        board.Step(4);
         GlobalComponents.CameraShakeAnimation.Play(shake with { Duration = 0.8f });
+        board.Step(4);
+        GlobalComponents.CameraShakeAnimation.Play(shake);
         board.StepSeconds(0.4);
         Assert.NotEqual(new(3, 4), camera.Position);
         board.StepSeconds(1);
