@@ -1,7 +1,7 @@
 namespace Quorvel.Powerups;
 
 /// <summary>Spreads out things that are asked for together, so that they leave one after another.</summary>
-public sealed class Stagger
+internal sealed class Stagger
 {
     private double _lastStart = double.NegativeInfinity;
 

@@ -3,7 +3,7 @@ using Quorvel.Services.Ads;
 namespace Quorvel.Level.Celebration;
 
 /// <summary>Shows what an advertisement would make of a win's coins, and counts down to it.</summary>
-public sealed class DoubleCoinsOnWinAdPanel : RewardedInterstitialAdPanel
+internal sealed class DoubleCoinsOnWinAdPanel : RewardedInterstitialAdPanel
 {
     private const int SecondsBeforeAd = 5;
 

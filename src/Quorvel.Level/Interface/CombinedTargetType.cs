@@ -3,7 +3,7 @@ using static Quorvel.Foundation.Pieces.GridObjectType;
 namespace Quorvel.Level.Interface;
 
 /// <summary>A family of targets that share one view.</summary>
-public enum CombinedTargetType
+internal enum CombinedTargetType
 {
     None,
     ColoredCrate,
@@ -11,7 +11,7 @@ public enum CombinedTargetType
 }
 
 /// <summary>Which targets belong to which family.</summary>
-public static class TargetFamilies
+internal static class TargetFamilies
 {
     private static readonly Dictionary<GridObjectType, CombinedTargetType> Families = new([
         .. Family(

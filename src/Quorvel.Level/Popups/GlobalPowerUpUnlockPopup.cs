@@ -3,7 +3,14 @@ namespace Quorvel.Level.Popups;
 /// <summary>Presents a tool that the player has just unlocked. It grants nothing itself.</summary>
 public sealed class GlobalPowerUpUnlockPopup : ConfirmButtonPopup
 {
-    private readonly Label _globalPowerUpName = Ui.Text("", TextStyle.Display.Sized(110)).Wavy();
+    private readonly Label _globalPowerUpName = Ui.Text(
+            "",
+            TextStyle.Heading.Sized(104) with
+            {
+                Color = Ramps.Teal.Dark,
+            }
+        )
+        .Wavy();
     private readonly ImageDescriptionLayout _layout = new();
 
     public GlobalPowerUpUnlockPopup()

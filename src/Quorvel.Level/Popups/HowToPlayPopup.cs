@@ -1,7 +1,7 @@
 namespace Quorvel.Level.Popups;
 
 /// <summary>The rules of the player's mechanic at a glance: how to move, and which shape makes which power-up.</summary>
-public sealed class HowToPlayPopup() : PopupBase("How to play")
+internal sealed class HowToPlayPopup() : PopupBase("How to play")
 {
     private const float PieceSize = 50;
 

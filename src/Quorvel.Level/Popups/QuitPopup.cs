@@ -1,7 +1,7 @@
 namespace Quorvel.Level.Popups;
 
 /// <summary>Asks before a level is left, because leaving costs a heart.</summary>
-public sealed class QuitPopup() : ConfirmButtonPopup("Quit level?")
+internal sealed class QuitPopup() : ConfirmButtonPopup("Quit level?")
 {
     protected override Node BuildBody() =>
         Ui.Column(

@@ -21,7 +21,7 @@ internal sealed class TutorialMask(GameGrid grid)
 }
 
 /// <summary>The shade over one cell.</summary>
-public sealed class TutorialMaskCell : Component
+internal sealed class TutorialMaskCell : Component
 {
     private const float DimmedAlpha = 0.72f;
 

@@ -3,7 +3,7 @@ using Quorvel.Shell.Fitting;
 namespace Quorvel.Level.Tutorial;
 
 /// <summary>What one session shows: the chef's words, and an arrow or a hand for what to do.</summary>
-public sealed class TutorialSessionView : Component
+internal sealed class TutorialSessionView : Component
 {
     private const float SlideInSeconds = 0.35f;
     private const float FadeSeconds = 0.15f;
