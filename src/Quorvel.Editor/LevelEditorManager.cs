@@ -29,15 +29,15 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
         _levelSettings.RowsChanged += rows => Resize(isRow: true, rows - _levelData.Rows);
         _levelSettings.ColumnsChanged += columns => Resize(isRow: false, columns - _levelData.Columns);
         _levelSettings.SizeButtonClicked += ChangeLine;
-        _levelSettings.PiecesController.Refreshed += TakeColorsFromBoard;
-        _levelSettings.TargetsController.Refreshed += CountTargetsOnBoard;
+        _levelSettings.PiecesController.Refreshed += PiecesControllerOnRefreshed;
+        _levelSettings.TargetsController.Refreshed += TargetsControllerOnRefreshed;
         _actionButtons.PlayButtonClicked += () => host.Play(GetLevelData(), Time.Scale);
         _actionButtons.SaveButtonClicked += Save;
         input.CellClicked += toolbox.OnCellClicked;
         input.CellHeld += toolbox.OnCellHeld;
         input.SelectionClicked += toolbox.OnSelectionClicked;
         toolbox.ToolUsed += itemPicker.UpdateItemButtonsVisual;
-        toolbox.ToolActivated += () => LoadLevel(GetLevelData());
+        toolbox.ToolActivated += ToolboxOnToolActivated;
         brush.Refused += _notice.Warn;
 
         var screen = EditorScreen.Build(itemPicker, toolbox, _actionButtons, _levelSettings, boxSelector, _notice);
@@ -50,19 +50,13 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     public void LoadLevel(LevelData level)
     {
         _levelData = level;
-        Board.LoadLevel(level);
-        _levelSettings.RefreshSettingsDisplay(level);
-        _actionButtons.SetLevelName(level.Name ?? "");
+        UpdateDisplayFromLevel();
     }
 
     /// <summary>The record, brought up to date with the panels and the board.</summary>
     public LevelData GetLevelData()
     {
-        _levelData.MoveAmount = _levelSettings.MoveAmount;
-        _levelData.Targets = [.. _levelSettings.TargetsController.TargetsData];
-        _levelData.LevelPieceTypes = GetLevelPieceTypes();
-        _levelData.Cells = Board.Grid.GetCellMatrixData(_levelData.LevelPieceTypes);
-        _levelData.GridObjectTypes = GetLevelGridObjectTypes();
+        UpdateLevelFromDisplay();
         return _levelData;
     }
 
@@ -70,6 +64,28 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     {
         if (Board.IsLoaded && Keyboard.IsDown(KeyCode.Control) && Keyboard.WasPressed(KeyCode.S))
             Save();
+    }
+
+    private void UpdateLevelFromDisplay()
+    {
+        _levelData.MoveAmount = _levelSettings.MoveAmount;
+        _levelData.Targets = [.. _levelSettings.TargetsController.TargetsData];
+        _levelData.LevelPieceTypes = GetLevelPieceTypes();
+        _levelData.Cells = Board.Grid.GetCellMatrixData(_levelData.LevelPieceTypes);
+        _levelData.GridObjectTypes = GetLevelGridObjectTypes();
+    }
+
+    private void UpdateDisplayFromLevel()
+    {
+        Board.LoadLevel(_levelData);
+        _levelSettings.RefreshSettingsDisplay(_levelData);
+        _actionButtons.SetLevelName(_levelData.Name ?? "");
+    }
+
+    private void ToolboxOnToolActivated()
+    {
+        UpdateLevelFromDisplay();
+        UpdateDisplayFromLevel();
     }
 
     private GridObjectType[] GetLevelPieceTypes()
@@ -94,10 +110,10 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     private void Resize(bool isRow, int lines)
     {
         for (var i = 0; i < Math.Abs(lines); i++)
-            ChangeLine(new LineChange(InsertLine: lines > 0, isRow, BeforeLines: true));
+            ChangeLine(new SizeButtonClickedEventArgs(InsertLine: lines > 0, isRow, BeforeLines: true));
     }
 
-    private void ChangeLine(LineChange change)
+    private void ChangeLine(SizeButtonClickedEventArgs change)
     {
         if (!change.InsertLine)
             Board.Grid.DissolveAlongEdge(change.IsRow, change.BeforeLines);
@@ -111,13 +127,13 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
         };
         apply(change.BeforeLines);
         BorderBuilder.SetBorders(level.Cells);
-        LoadLevel(level);
+        UpdateDisplayFromLevel();
     }
 
-    private void TakeColorsFromBoard() =>
+    private void PiecesControllerOnRefreshed() =>
         _levelSettings.PiecesController.LevelPieceTypes = Board.Grid.GetMatchableTypesOnGrid();
 
-    private void CountTargetsOnBoard(IEnumerable<TargetData> shownTargets)
+    private void TargetsControllerOnRefreshed(IEnumerable<TargetData> shownTargets)
     {
         foreach (var target in shownTargets.Where(it => !GridObjectType.BasePiecesSet.Contains(it.GridObjectType)))
         {

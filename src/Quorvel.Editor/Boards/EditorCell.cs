@@ -56,7 +56,7 @@ internal sealed class EditorCell : Cell
     public List<EditorCell> Footprint =>
         Operator is { } whole ? [.. whole.GridObjects.Select(part => (EditorCell)part.Cell)] : [this];
 
-    public void Replace(GridObjectLayer layer, GridObjectType type, int level = 0)
+    public void ReplaceGridObject(GridObjectLayer layer, GridObjectType type, int level = 0)
     {
         if (this[layer] is not null)
             ClearGridObject(layer);
@@ -69,7 +69,7 @@ internal sealed class EditorCell : Cell
         if (Operator is null)
             return false;
         foreach (var cell in Footprint)
-            cell.Replace(GridObjectLayer.Piece, GridObjectType.Red);
+            cell.ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.Red);
         return true;
     }
 
@@ -77,7 +77,7 @@ internal sealed class EditorCell : Cell
     {
         foreach (var (layer, marker) in EmptyMarkers)
             if (this[layer] is null)
-                Replace(layer, marker);
+                ReplaceGridObject(layer, marker);
     }
 
     public GridObjectData DataOf(GridObjectLayer layer) => new(this[layer]!.Type, layer, this[layer]!.Level);
@@ -105,7 +105,7 @@ internal sealed class EditorCell : Cell
 
     public void PutRandomPiece(IEnumerable<GridObjectType?> candidates)
     {
-        Replace(GridObjectLayer.Piece, GridObjectType.EditorRandom);
+        ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.EditorRandom);
         ((RandomPiece)Piece!).PossiblePieceTypes = [.. candidates.OfType<GridObjectType>()];
     }
 }

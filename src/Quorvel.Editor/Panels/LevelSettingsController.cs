@@ -2,7 +2,7 @@ namespace Quorvel.Editor.Panels;
 
 /// <summary>One line added to, or taken from, an edge of the board.</summary>
 /// <param name="BeforeLines">Whether it is line 0: the bottom row or the left column.</param>
-internal readonly record struct LineChange(bool InsertLine, bool IsRow, bool BeforeLines);
+internal readonly record struct SizeButtonClickedEventArgs(bool InsertLine, bool IsRow, bool BeforeLines);
 
 /// <summary>The level's moves, size, colours and targets. Changes of size are only asked for, within the limits.</summary>
 internal sealed class LevelSettingsController : Component
@@ -45,7 +45,7 @@ internal sealed class LevelSettingsController : Component
 
     public event Action<int>? RowsChanged;
     public event Action<int>? ColumnsChanged;
-    public event Action<LineChange>? SizeButtonClicked;
+    public event Action<SizeButtonClickedEventArgs>? SizeButtonClicked;
 
     public int MoveAmount => _movesField.Value;
     public LevelPiecesController PiecesController { get; } = new();
@@ -75,19 +75,19 @@ internal sealed class LevelSettingsController : Component
                         $"Remove{name}",
                         Icons.Minus,
                         ButtonStyle.Secondary,
-                        () => OnSizeButton(new(false, isRow, isFirst))
+                        () => GridSizeButtonClicked(new(false, isRow, isFirst))
                     ),
                     EditorUi.Button(
                         $"Insert{name}",
                         Icons.Plus,
                         ButtonStyle.Primary,
-                        () => OnSizeButton(new(true, isRow, isFirst))
+                        () => GridSizeButtonClicked(new(true, isRow, isFirst))
                     )
                 )
             )
             .Padded(new Insets(0, 0, 18, 16));
 
-    private void OnSizeButton(LineChange change)
+    private void GridSizeButtonClicked(SizeButtonClickedEventArgs change)
     {
         if (IsAllowed(change.IsRow, (change.IsRow ? _rows : _columns) + (change.InsertLine ? 1 : -1)))
             SizeButtonClicked?.Invoke(change);

@@ -35,11 +35,11 @@ internal sealed class BrushTool : Tool
             picker.Clear();
     }
 
-    private static bool TryReplace(EditorCell cell, GridObjectData pick)
+    private static bool TryReplaceGridObject(EditorCell cell, GridObjectData pick)
     {
         if (cell.DataOf(pick.Layer) == pick)
             return false;
-        cell.Replace(pick.Layer, pick.Type!, pick.Level);
+        cell.ReplaceGridObject(pick.Layer, pick.Type!, pick.Level);
         return true;
     }
 
@@ -60,9 +60,9 @@ internal sealed class BrushTool : Tool
         foreach (var other in others)
         {
             other.IsActive = true;
-            other.Replace(GridObjectLayer.Piece, GridObjectType.Delegator);
+            other.ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.Delegator);
         }
-        return TryReplace(cell, pick);
+        return TryReplaceGridObject(cell, pick);
     }
 
     private bool Paint(EditorCell cell, Action<string>? refuse)
@@ -83,7 +83,7 @@ internal sealed class BrushTool : Tool
         cell.IsActive = true;
 
         foreach (var pick in Picks(PickerType.Background, PickerType.Foreground))
-            hasChanged |= TryReplace(cell, pick);
+            hasChanged |= TryReplaceGridObject(cell, pick);
         if (Picks(PickerType.Spawnable) is not [var spawner])
             return hasChanged;
         cell.SpawnerType = spawner.Type;
@@ -93,7 +93,7 @@ internal sealed class BrushTool : Tool
     private bool TryReplacePiece(EditorCell cell, GridObjectData pick, Action<string>? refuse)
     {
         if (GridObjectFactory.Create(pick.Type!).Node.Get<PieceOperator>() is not { } large)
-            return cell.TryDissolve() || TryReplace(cell, pick) || !cell.IsActive;
+            return cell.TryDissolve() || TryReplaceGridObject(cell, pick) || !cell.IsActive;
 
         var others = large.RelativePositions.Select(offset => _board.Grid.Find(cell.GridPosition + offset)).ToList();
         if (others.Prepend(cell).Any(covered => covered is { HasMultiPiece: true }))

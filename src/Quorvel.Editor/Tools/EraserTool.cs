@@ -15,7 +15,7 @@ internal sealed class EraserTool : Tool
     {
         cell.IsActive = false;
         Log.Info($"Inserting empty piece and background on cell ({cell.Row},{cell.Column})", cell);
-        cell.Replace(GridObjectLayer.Piece, GridObjectType.NonePiece);
-        cell.Replace(GridObjectLayer.Background, GridObjectType.EmptyBackground);
+        cell.ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.NonePiece);
+        cell.ReplaceGridObject(GridObjectLayer.Background, GridObjectType.EmptyBackground);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class GridObjectTypeGroups
         var templates = GridObjectType.All.Select(GridObjectFactory.Create).ToList();
         Targetables = [.. templates.Where(it => it.Node.Get<Targeter>() is not null).Select(it => it.Type)];
         PickerTypeToGroup = Enum.GetValues<PickerType>()
-            .ToDictionary(group => group, group => templates.FindAll(template => GroupOf(template) == group));
+            .ToDictionary(group => group, group => templates.FindAll(template => GroupByLayer(template) == group));
         PickerTypeToGroup[PickerType.Spawnable]
             .AddRange(
                 GridObjectFactory.Create(GridObjectType.Coin),
@@ -40,7 +40,7 @@ internal sealed class GridObjectTypeGroups
     public IReadOnlyDictionary<PickerType, List<GridObject>> PickerTypeToGroup { get; }
     public IReadOnlyList<GridObjectType> Targetables { get; }
 
-    private static PickerType? GroupOf(GridObject template) =>
+    private static PickerType? GroupByLayer(GridObject template) =>
         template switch
         {
             _ when NotPainted.Contains(template.Type) => null,

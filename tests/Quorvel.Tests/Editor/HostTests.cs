@@ -17,7 +17,7 @@ public sealed class HostTests
             .TrackNames.SelectMany(name => library.LoadTrack(name).Levels)
             .Select(it => it.LevelGroupSO);
 
-        foreach (var level in groups.SelectMany(group => group.AllVersionsData))
+        foreach (var level in groups.Distinct().SelectMany(group => group.AllVersionsData))
         {
             LevelEditorManager.Instance.LoadLevel(LevelJson.Read(LevelJson.Write(level)));
             Assert.Equal(Meaning(level), Meaning(editor.Level));
