@@ -14,8 +14,8 @@ internal sealed class AbandonmentRecord
         DataParameters.IsQuitBeforeWin.Set(isLeftBeforeWin);
         if (isPaused && isLeftBeforeWin && Inventory.Instance[InventoryItemType.Hearts].IsFull)
         {
-            _timerBeforePause = timer.Get(OnlineTime.Now);
-            timer.Set(OnlineTime.Now);
+            _timerBeforePause = timer.Get(Time.Now);
+            timer.Set(Time.Now);
         }
         else if (!isPaused && _timerBeforePause is { } before)
         {

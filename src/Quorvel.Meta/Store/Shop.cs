@@ -17,7 +17,7 @@ public sealed class Shop : Component
     }
 
     /// <summary>It begins low enough to clear the awning, under which it scrolls.</summary>
-    internal Node Content { get; } = Ui.Column(spacing: 36).Padded(new Insets(0, 200, 0, 80));
+    internal Node Content { get; } = Ui.Column(spacing: 32).Padded(new Insets(0, 180, 0, 80));
 
     public void ResetPosition()
     {

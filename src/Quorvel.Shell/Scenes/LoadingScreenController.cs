@@ -30,14 +30,11 @@ public sealed class LoadingScreenController : Singleton<LoadingScreenController>
     public void UpdateBySceneNames(string currentSceneName, string newSceneName)
     {
         var previous = _activeLoadingScreen;
-        _activeLoadingScreen = (currentSceneName, newSceneName) switch
-        {
-            (Constants.SplashScreenSceneBuildName, _) => null,
-            (Constants.LobbySceneBuildName, Constants.GameSceneBuildName) => _tipsRandomScreen,
-            (Constants.GameSceneBuildName, Constants.LobbySceneBuildName) when CountReturnAndTestTheme() =>
-                _themeScreensRandomScreen,
-            _ => _episodeBackgroundScreen,
-        };
+        _activeLoadingScreen =
+            IsFromSplashScreen(currentSceneName) ? null
+            : IsTipScreen(currentSceneName, newSceneName) ? _tipsRandomScreen
+            : IsThemeScreen(currentSceneName, newSceneName) ? _themeScreensRandomScreen
+            : _episodeBackgroundScreen;
         if (_activeLoadingScreen == _episodeBackgroundScreen)
             _episodeBackgroundScreen.Init(_episodes.GetSpriteBySceneName(newSceneName));
         // A scene that is left before it was ready never hid its screen, and nobody else would.
@@ -50,8 +47,18 @@ public sealed class LoadingScreenController : Singleton<LoadingScreenController>
     /// <summary>Called by the new scene when it is ready to be seen.</summary>
     public Task HideAsync() => _activeLoadingScreen?.ShowAsync(false) ?? Task.CompletedTask;
 
-    private bool CountReturnAndTestTheme()
+    private static bool IsFromSplashScreen(string currentSceneName) =>
+        currentSceneName == Constants.SplashScreenSceneBuildName;
+
+    private static bool IsTipScreen(string currentSceneName, string newSceneName) =>
+        (currentSceneName, newSceneName) is (Constants.LobbySceneBuildName, Constants.GameSceneBuildName);
+
+    /// <summary>Asking counts a return from a level.</summary>
+    private bool IsThemeScreen(string currentSceneName, string newSceneName)
     {
+        if ((currentSceneName, newSceneName) is not (Constants.GameSceneBuildName, Constants.LobbySceneBuildName))
+            return false;
+
         var isDue = _themeScreenShowCounter == 0 || _episodes.LevelsBeforeUnlock == 0;
         _themeScreenShowCounter = (_themeScreenShowCounter + 1) % ShowThemeInterval;
         return isDue;

@@ -12,11 +12,11 @@ public sealed class FloatingUIPlayer : Singleton<FloatingUIPlayer>
     public bool IsShowingText { get; private set; }
 
     /// <summary>Fades an element in, lifts it and fades it out.</summary>
-    public static Task Float(Node element) =>
+    public static Task Float(Node element, float extraSeconds = 0) =>
         new Sequence(element.Faded(0))
             .Append(element.FadeTo(1, 0.15f))
-            .Join(element.SlideBy(new Vector2(0, 160), 1.4f).Eased(Ease.OutCubic))
-            .Insert(1.1f, element.FadeTo(0, 0.3f))
+            .Join(element.SlideBy(new Vector2(0, 160), 1.4f + extraSeconds).Eased(Ease.OutCubic))
+            .Insert(1.1f + extraSeconds, element.FadeTo(0, 0.3f))
             .ToSceneSafeTask();
 
     /// <summary>One text at a time: a request that comes while one is showing is dropped.</summary>

@@ -29,6 +29,21 @@ public sealed class StartUpTests
         Assert.Single(game.Logged, entry => entry.Message.StartsWith("[custom_first_open_time] set"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_or_minimising_the_lobby_saves_what_was_spent(bool isKilledAfterMinimising)
+    {
+        using var game = Game.StartInLobby(level: 2);
+        game.Coins.SetQuantity(123);
+
+        if (isKilledAfterMinimising)
+            game.Minimize(TimeSpan.FromSeconds(1));
+        game.Restart(kill: isKilledAfterMinimising);
+
+        Assert.Equal(123, game.UntilPlayerLoaded().Coins.Quantity);
+    }
+
     [Fact]
     public void A_failed_start_says_so_and_stays_on_the_splash()
     {

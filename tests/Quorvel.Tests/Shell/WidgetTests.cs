@@ -60,6 +60,32 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_video_shows_its_still_and_then_loops_its_pictures()
+    {
+        var video = _canvas.AddChild(new VideoPlayerLoader(Art.Logo, [Art.Coin, Art.Heart], framesPerSecond: 1));
+        var image = video.Node.Get<Image>()!;
+        List<Picture?> shown = [image.Picture];
+
+        for (var second = 0; second < 3; second++)
+        {
+            _driver.StepSeconds(0.9);
+            shown.Add(image.Picture);
+        }
+
+        Assert.Equal([Art.Logo, Art.Coin, Art.Heart, Art.Coin], shown);
+    }
+
+    [Fact]
+    public void A_tablet_narrows_a_ratio_panel_to_half_its_height()
+    {
+        _driver.App.Resize(new Vector2(900, 1200));
+        var panel = _canvas.With(new TabletCanvasScaler()).AddChild(new MobileRatioPanel().Stretched());
+        _driver.Step(2);
+
+        Assert.Equal(new Vector2(960, 1920), panel.Node.Size);
+    }
+
+    [Fact]
     public void The_moves_alert_sounds_once_from_five()
     {
         var warnedAt = new List<int>();

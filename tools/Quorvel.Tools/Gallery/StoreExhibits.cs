@@ -41,7 +41,7 @@ internal static class StoreExhibits
         shop.Purchase("starter_pack");
         Shoot(studio, shop, "complete");
         shop.Acknowledge();
-        studio.Shoot(shop, "prizes");
+        Shoot(studio, shop, "prizes");
         shop.StepSeconds(2);
         ShopController.Instance.TogglePurchaseProcessingScreen(true);
         Shoot(studio, shop, "processing");

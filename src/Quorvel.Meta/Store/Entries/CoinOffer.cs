@@ -6,16 +6,16 @@ public sealed class CoinOffer() : ShopProduct(new PurchaseButton(ButtonStyle.Pri
     internal const int PerRow = 2;
     internal const float Gap = 28;
 
-    private static readonly Vector2 CardSize = new((Shop.ShelfWidth - Gap) / PerRow, 490);
+    private static readonly Vector2 CardSize = new((Shop.ShelfWidth - Gap) / PerRow, 450);
 
     protected override void AfterInit(ShopProductData shopProductData) =>
         Node.With(new Image(UiArt.Card))
             .Sized(CardSize.X, CardSize.Y)
             .Containing(
-                Ui.Rays(size: 380).At(0, 80).Faded(0.7f),
-                Ui.Icon(ShopArt.HeapOf(shopProductData.Coins), size: 250).At(0, 104),
+                Ui.Rays(size: 340).At(0, 80).Faded(0.7f),
+                Ui.Icon(ShopArt.HeapOf(shopProductData.Coins), size: 214).At(0, 102),
                 Ui.Text(shopProductData.Coins.ToCoinsText(), TextStyle.Title.Sized(72).Golden(), maxWidth: 400)
-                    .At(0, -36),
+                    .At(0, -22),
                 PurchaseButton.Docked(Anchor.Bottom, y: 34)
             );
 }

@@ -7,6 +7,7 @@ public sealed class ShopBundle : ShopProduct
 {
     private const float SpacingPerDisabledGrid = 10;
 
+    private const float GridsCardHeight = 344;
     private static readonly Vector2 GridsArea = new(610, 264);
 
     private static readonly InventoryItemType[][] GridItemTypes =
@@ -55,7 +56,7 @@ public sealed class ShopBundle : ShopProduct
     private Node Shelf(ShopProductData data, Ramp ramp) =>
         Ui.Box(
                 Shop.ShelfWidth,
-                490,
+                542,
                 Ui.Box(
                         340,
                         300,
@@ -64,7 +65,7 @@ public sealed class ShopBundle : ShopProduct
                         Ui.Twinkles(260, 220),
                         CoinsText(data, size: 58).Pinned(Anchor.Bottom, y: 22)
                     )
-                    .Docked(Anchor.TopLeft, 14, -34),
+                    .Docked(Anchor.TopLeft, 14, -68),
                 PrizeGrids(data.Prizes).Docked(Anchor.TopRight, -30, -28),
                 Ui.Text(data.Title, TextStyle.Number.On(ramp), maxWidth: 570).Docked(Anchor.BottomLeft, 48, 62),
                 PurchaseButton.Docked(Anchor.BottomRight, -32, 40)
@@ -90,7 +91,7 @@ public sealed class ShopBundle : ShopProduct
                 GridsArea.Y,
                 isMultiple: shown != 1
             );
-        return Ui.Box(GridsArea.X + 8, GridsArea.Y + 28, Ui.Row(spacing: 12, grids).At(0, 6))
+        return Ui.Box(GridsArea.X + 8, GridsCardHeight, Ui.Row(spacing: 12, grids).At(0, 2))
             .With(new Image(UiArt.Card));
     }
 }

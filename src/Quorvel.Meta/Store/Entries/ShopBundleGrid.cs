@@ -4,7 +4,6 @@ namespace Quorvel.Meta.Store.Entries;
 internal sealed class ShopBundleGrid(IReadOnlyList<InventoryItemType> itemTypes) : Component
 {
     private const float CellShare = 0.125f;
-    private const float CellsPerEm = 2.5f;
 
     private List<Prize> _prizes = [];
 
@@ -24,22 +23,7 @@ internal sealed class ShopBundleGrid(IReadOnlyList<InventoryItemType> itemTypes)
     {
         var side = (bundleWidth + bundleHeight) * CellShare;
         var columns = isMultiple ? (_prizes.Count + 1) / 2 : _prizes.Count;
-        Node.With(new GridLayout(columns, new Vector2(side), new Vector2(spacing, 0)))
-            .Containing(_prizes.Select(prize => Item(prize, side)));
-    }
-
-    private Node Item(Prize prize, float side)
-    {
-        var amount = Ui.Text(
-            prize.IsUnlimited ? prize.UnlimitedTime.ToBiggestUnit() : $"x{prize.Amount}",
-            TextStyle.Caption.Sized(side / CellsPerEm),
-            maxWidth: side
-        );
-        return Ui.Box(
-            side,
-            side,
-            Ui.Icon(MissionSpritesSO.GetSpriteByPrize(prize), side * 0.94f).At(-4, 8),
-            itemTypes.Count == 1 ? amount.At(0, -40) : amount.Docked(Anchor.BottomRight, y: -10)
-        );
+        Node.With(new GridLayout(columns, ShopBundleGridItem.SizeFor(side), new Vector2(spacing, 0)))
+            .Containing(_prizes.Select(prize => new ShopBundleGridItem(prize, side)));
     }
 }
