@@ -35,6 +35,6 @@ public sealed class GlobalPowerUpUnlockPopup : ConfirmButtonPopup
             spacing: 36,
             _globalPowerUpName.Sorted(null, 1).Appearing(delay: 0.2f),
             _layout,
-            Ui.Button("Claim", ButtonStyle.Primary, Confirm).Shining()
+            Ui.Button("Claim", ButtonStyle.Primary, ConfirmButtonOnClicked).Shining()
         );
 }

@@ -68,7 +68,7 @@ public class LevelEntryPopup : ConfirmButtonPopup
             _boostersPicker.At(0, -8),
             Ui.Spacer(height: 14),
             _confirmButtonBase.Containing(
-                Ui.Button(playText, ButtonStyle.Primary with { Width = 600 }, Confirm).Shining().At(0, 6)
+                Ui.Button(playText, ButtonStyle.Primary with { Width = 600 }, ConfirmButtonOnClicked).Shining().At(0, 6)
             )
         );
 

@@ -10,7 +10,7 @@ internal sealed class QuitPopup() : ConfirmButtonPopup("Quit level?")
             Ui.Text("You will lose a life!", TextStyle.Heading),
             Ui.Row(
                 spacing: 32,
-                Ui.Button("Quit", ButtonStyle.Danger.Half(), Confirm),
+                Ui.Button("Quit", ButtonStyle.Danger.Half(), ConfirmButtonOnClicked),
                 Ui.Button("Stay", ButtonStyle.Primary.Half(), OnCloseButtonClicked)
             )
         );

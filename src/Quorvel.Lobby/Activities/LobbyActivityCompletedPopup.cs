@@ -25,6 +25,6 @@ public sealed class LobbyActivityCompletedPopup : ConfirmButtonPopup
             Ui.Showcase(_picture).Containing(Ui.Icon(Icons.Tick, 140).At(125, -105).Appearing(delay: 0.3f)),
             _description,
             Ui.Well(Ui.Text("New prizes in", TextStyle.Note), _countdown).Sized(width: 540),
-            Ui.Button("Continue", ButtonStyle.Primary, Confirm)
+            Ui.Button("Continue", ButtonStyle.Primary, ConfirmButtonOnClicked)
         );
 }

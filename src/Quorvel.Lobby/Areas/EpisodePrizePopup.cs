@@ -26,7 +26,7 @@ public sealed class EpisodePrizePopup : ConfirmButtonPopup
         var adButton = Ui.Button("Double it", ButtonStyle.Ad, icon: Icons.VideoAd).Shining();
         var countdown = Ui.Text("Offer ends in {0}", TextStyle.Note);
         _adOffer = Ui.Column(spacing: 10, adButton, countdown).Appearing().Inactive();
-        _claimButton = Ui.Button("Claim", ButtonStyle.Primary, Confirm).Appearing().Inactive();
+        _claimButton = Ui.Button("Claim", ButtonStyle.Primary, ConfirmButtonOnClicked).Appearing().Inactive();
         _rewardedAd = Node.Add(
             new RewardedVideoAdDispatcher(AdIds.EpisodePrize, adButton.Button, _adOffer, OfferSeconds, countdown)
         );

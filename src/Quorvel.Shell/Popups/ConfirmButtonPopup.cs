@@ -1,6 +1,6 @@
 namespace Quorvel.Shell.Popups;
 
-/// <summary>A popup with one main button, which its body binds to <see cref="Confirm"/>.</summary>
+/// <summary>A popup with one main button, which its body binds to <see cref="ConfirmButtonOnClicked"/>.</summary>
 public abstract class ConfirmButtonPopup(string header = "") : PopupBase(header)
 {
     private Action? _confirmClickedCallback;
@@ -10,7 +10,7 @@ public abstract class ConfirmButtonPopup(string header = "") : PopupBase(header)
 
     public void Init(Action? confirmClickedCallback) => _confirmClickedCallback = confirmClickedCallback;
 
-    protected void Confirm()
+    protected void ConfirmButtonOnClicked()
     {
         _confirmClickedCallback?.Invoke();
         if (CloseWindowOnConfirm)

@@ -12,5 +12,5 @@ public class ImageDescriptionPopup(string header, string description, string but
         Layout.Init(imageSprite, string.Format(CultureInfo.InvariantCulture, Layout.Description, formatValue));
 
     protected override Node BuildBody() =>
-        Ui.Column(spacing: 40, Layout, Ui.Button(buttonText, ButtonStyle.Primary, Confirm));
+        Ui.Column(spacing: 40, Layout, Ui.Button(buttonText, ButtonStyle.Primary, ConfirmButtonOnClicked));
 }

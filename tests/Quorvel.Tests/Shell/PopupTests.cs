@@ -176,7 +176,8 @@ public sealed class PopupTests : IDisposable
         public int Shows { get; private set; }
         public int AfterShows { get; private set; }
 
-        protected override Node BuildBody() => Ui.Column(0, Ui.Button($"OK {Name}", ButtonStyle.Primary, Confirm));
+        protected override Node BuildBody() =>
+            Ui.Column(0, Ui.Button($"OK {Name}", ButtonStyle.Primary, ConfirmButtonOnClicked));
 
         protected override Task OnShowAsync() => Task.FromResult(Shows++);
 

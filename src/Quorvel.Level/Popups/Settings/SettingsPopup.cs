@@ -40,7 +40,7 @@ public sealed class SettingsPopup() : ConfirmButtonPopup("Settings")
                     : Ui.Button("Support", ButtonStyle.Secondary.Half() with { Height = 130 }, MailSupport, Icons.Mail),
                 new SignInWithGamesService(ButtonStyle.Ad.Half() with { Height = 130 })
             ),
-            Ui.Button("Done", ButtonStyle.Primary, Confirm)
+            Ui.Button("Done", ButtonStyle.Primary, ConfirmButtonOnClicked)
         );
 
     private static Switch Announcing(BusEventType switched) =>

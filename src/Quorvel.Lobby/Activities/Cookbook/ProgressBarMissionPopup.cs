@@ -31,7 +31,7 @@ public sealed class ProgressBarMissionPopup : MissionPopup
                 .Padded(new Insets(32, 28, 32, 44))
                 .FullWidth(),
             Ui.Text("Collect the ingredients and win\nthe level to cook up your prize!", TextStyle.Body.Sized(46)),
-            Ui.Button("Let's Cook!", ButtonStyle.Primary, Confirm)
+            Ui.Button("Let's Cook!", ButtonStyle.Primary, ConfirmButtonOnClicked)
         );
 
     private Node Recipe() =>

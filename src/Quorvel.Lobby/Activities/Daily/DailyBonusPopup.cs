@@ -62,7 +62,7 @@ public sealed class DailyBonusPopup : ConfirmButtonPopup
             Ui.Image(Illustration, width: Ui.ContentWidth),
             _claimNowPanel,
             _claimLaterPanel.Containing(_claimLaterPanelLock),
-            Ui.Button("Continue", ButtonStyle.Primary.Half(), Confirm)
+            Ui.Button("Continue", ButtonStyle.Primary.Half(), ConfirmButtonOnClicked)
         );
 
     private async Task ActivateAsync(CancellationToken token)

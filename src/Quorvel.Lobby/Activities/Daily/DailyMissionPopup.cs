@@ -55,7 +55,7 @@ public sealed class DailyMissionPopup : MissionPopup
             Ui.Row(
                 spacing: 28,
                 _adButton.Containing(_adsLeftText.Pinned(Anchor.TopRight, -36, -10)),
-                Ui.Button("Continue", ButtonStyle.Primary.Half(), Confirm)
+                Ui.Button("Continue", ButtonStyle.Primary.Half(), ConfirmButtonOnClicked)
             )
         );
 

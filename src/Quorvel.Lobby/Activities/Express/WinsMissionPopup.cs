@@ -9,7 +9,10 @@ public sealed class WinsMissionPopup : MissionPopup
 
     public WinsMissionPopup()
         : base(WinsMission.Title) =>
-        (Window.Ramp, _confirmButton) = (Ramps.Blue, Ui.Button("All Aboard!", ButtonStyle.Primary, Confirm));
+        (Window.Ramp, _confirmButton) = (
+            Ramps.Blue,
+            Ui.Button("All Aboard!", ButtonStyle.Primary, ConfirmButtonOnClicked)
+        );
 
     public override void Init(MissionSet missionSet, DateTime endTime, Picture? targetSprite, Action? confirmCallback)
     {

@@ -17,7 +17,9 @@ public static class FloatingPrizeGrid
             if (prizes.Count == 0)
                 return;
 
-            var views = prizes.Select((prize, index) => new PrizeView(prize, PrizeSize).Appearing(index * SecondsApart));
+            var views = prizes.Select(
+                (prize, index) => new PrizeView(prize, PrizeSize).Appearing(index * SecondsApart)
+            );
             var rows = views.Chunk(Columns).Select(row => Ui.Row(spacing: 32, row));
             var tray = Ui.Panel(Ui.Column(spacing: 40, rows).Padded(new Insets(8, 8, 8, 20)));
             FloatAsync(player.Place(tray.Named(nameof(FloatingPrizeGrid)), screenPosition), prizes.Count).Forget();

@@ -16,7 +16,8 @@ public class PurchasePopup : ConfirmButtonPopup
         : base(header)
     {
         Window.DismissOnBackPanelClick = false;
-        BuyButton = Ui.PriceButton(buttonText, 0, ButtonStyle.Primary with { Width = 620 }, Confirm).Shining();
+        BuyButton = Ui.PriceButton(buttonText, 0, ButtonStyle.Primary with { Width = 620 }, ConfirmButtonOnClicked)
+            .Shining();
         _coinsBar.BuyButton.Clicked += ShowShopPopup;
         _coinsBar
             .Docked(Anchor.TopLeft)

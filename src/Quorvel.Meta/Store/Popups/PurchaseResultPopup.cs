@@ -26,5 +26,10 @@ public sealed class PurchaseResultPopup : ConfirmButtonPopup
         ).Named("PurchaseFailedPopup");
 
     protected override Node BuildBody() =>
-        Ui.Column(spacing: 36, _picture, Ui.Text(_text, TextStyle.Body), Ui.Button("OK", ButtonStyle.Primary, Confirm));
+        Ui.Column(
+            spacing: 36,
+            _picture,
+            Ui.Text(_text, TextStyle.Body),
+            Ui.Button("OK", ButtonStyle.Primary, ConfirmButtonOnClicked)
+        );
 }
