@@ -7,6 +7,9 @@ internal sealed class TextBlock
 {
     /// <summary>Outlines of neighbouring letters run together unless the letters move apart a little.</summary>
     private const float TrackingPerOutline = 0.08f;
+
+    /// <summary>The outlines on both sides would otherwise close the gap between two words.</summary>
+    private const float SpacePerOutline = 0.35f;
     private const float ShrinkStep = 0.96f;
     private const float LeastScale = 0.1f;
 
@@ -69,9 +72,13 @@ internal sealed class TextBlock
     private float Rim => _style.OutlineColor is null ? 0 : _style.Size * _style.OutlineWidth / 4;
     private float LineHeight => Typeface.LineHeight * _style.LineSpacing;
 
-    private float AdvanceOf(int index) =>
-        (Letters[index].Shape.Advance + (_style.OutlineColor is null ? 0 : _style.OutlineWidth * TrackingPerOutline))
-        * Letters[index].Em;
+    private float AdvanceOf(int index)
+    {
+        var letter = Letters[index];
+        var outline = _style.OutlineColor is null ? 0 : _style.OutlineWidth;
+        return (letter.Shape.Advance + outline * (letter.Shape.IsBlank ? SpacePerOutline : TrackingPerOutline))
+            * letter.Em;
+    }
 
     private void BreakLines(float widest)
     {
