@@ -1,5 +1,6 @@
 using Quorvel.Level.Managers;
 using Quorvel.Level.Popups;
+using Quorvel.Platform.Clocks;
 using static Quorvel.Foundation.GameLoopState;
 using static Quorvel.Foundation.Pieces.GridObjectType;
 using static Quorvel.Tests.Level.LevelFixtures;
@@ -156,5 +157,24 @@ public sealed class GameManagerTests
         game.Minimize(TimeSpan.FromMinutes(1));
 
         Assert.Equal(before, DataParameters.HeartsTimerStartedTime.Get());
+    }
+
+    [Fact]
+    public void An_abandoned_heart_grows_back_by_the_devices_clock()
+    {
+        using var game = Game.Start(Long, hearts: 5);
+        game.PlayAnyMove();
+        App.Provide<IOnlineClock>(new ClockAnHourBehind());
+
+        game.Restart(after: TimeSpan.FromMinutes(1));
+
+        Assert.Equal(4, game.UntilPlayerLoaded().Hearts.Quantity);
+    }
+
+    private sealed class ClockAnHourBehind : IOnlineClock
+    {
+        public DateTime UtcNow => Time.UtcNow.AddHours(-1);
+
+        public Task FetchAsync() => Task.CompletedTask;
     }
 }
