@@ -1,0 +1,160 @@
+using Quorvel.Level.Popups;
+using Quorvel.Lobby.Activities;
+using Quorvel.Lobby.Home;
+using Quorvel.Lobby.Rewards;
+using Quorvel.Testing.Bots;
+using static Quorvel.Foundation.Events.BusEventType;
+
+namespace Quorvel.Tests.Lobby;
+
+/// <summary>The whole loop of lobby and level, played from a fresh installation with nothing but the pointer.</summary>
+public sealed class FirstDaysTests : IDisposable
+{
+    private const int MostAttempts = 60;
+
+    /// <summary>The second night ends an express period, so that the last six wins fall into one.</summary>
+    private static readonly int[] LevelsThatBeginADay = [10, 20];
+
+    /// <summary>What a player who takes everything presses, in order of appetite.</summary>
+    private static readonly string[] Buttons = ["Cloche", "Claim", "Continue", "Let's Cook!", "All Aboard!"];
+
+    private static readonly BusEventType[] LobbyEvents =
+    [
+        PopupShownAudioEvent,
+        ClocheOpen,
+        ClocheRevealAll,
+        DailyBonusShownAudioEvent,
+        ProgressBarCollectedAppear,
+        ProgressBarFillStarted,
+        ProgressBarFillEnd,
+        LobbyCoinsAppear,
+        CoinRewarded,
+        PrizeReleased,
+        PrizeCollected,
+        ChestOpenAudioEvent,
+        ChestPrizesAnimation,
+        RewardScreenShown,
+        EpisodeUnlockAudioEvent,
+        ConfettiAudioEvent,
+        RibbonCutAudioEvent,
+    ];
+
+    private readonly Game _game = Game.Launch(new() { FramesPerSecond = 15 });
+    private readonly Dictionary<string, int> _metAtLevel = [];
+    private readonly HashSet<BusEventType> _heard = [];
+
+    private static int Level => LevelsManager.LevelNumber;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_player_reaches_level_26_meets_every_unlock_and_claims_from_every_activity()
+    {
+        var bot = new Bot(_game);
+        for (var attempts = 1; ; attempts++)
+        {
+            _game.UntilScene(Constants.GameSceneBuildName);
+            var isWon = bot.PlayLevel().IsWon;
+            LeaveLevel(isWon);
+            TakeEverything();
+            if (Level == 26)
+                break;
+            Assert.True(attempts < MostAttempts, $"Stuck at level {Level}.");
+            if (isWon && LevelsThatBeginADay.Contains(Level))
+                ComeBackAfter(TimeSpan.FromDays(1));
+            if (!_game.Hearts.IsUsable)
+                ComeBackAfter(TimeSpan.FromHours(1));
+            _game.Click("PlayButton");
+            _game.WaitFor<PopupBase>();
+            _game.Click("Play");
+        }
+        ComeBackAfter(TimeSpan.FromHours(1));
+
+        Assert.Equal(
+            [
+                "2 episode 1",
+                "2 unlimited_lives_gift",
+                "5 cookbook_treasures",
+                "7 boosters",
+                "9 tool 1",
+                "12 tool 2",
+                "15 daily_bonus",
+                "15 daily_mission",
+                "16 tool 3",
+                "18 tool 4",
+                "21 episode 2",
+                "21 quorvel_express",
+            ],
+            _metAtLevel.OrderBy(met => (met.Value, met.Key)).Select(met => $"{met.Value} {met.Key}")
+        );
+        var sent = _game.SentEvents.Select(each => each.Name).ToList();
+        Assert.Contains("daily_bonus_now_prize_claimed", sent);
+        Assert.Contains("daily_bonus_later_prize_claimed", sent);
+        Assert.Contains("daily_mission_step_claimed", sent);
+        Assert.True(DataParameters.ProgressBarMission.Get()!.Data![0].PrizeSet.IsClaimed);
+        Assert.Equal(
+            [(5, true), (1, false), (0, false)],
+            DataParameters.WinsMission.Get()!.Data!.Select(step => (step.CurrentAmount, step.PrizeSet.IsClaimed))
+        );
+        Assert.Empty(LobbyEvents.Except(_heard));
+    }
+
+    private void LeaveLevel(bool isWon)
+    {
+        if (isWon)
+        {
+            string[] waysOut = ["Tap to continue", "No thanks"];
+            _game.Until(() => waysOut.Any(_game.CanClick));
+            _game.Click(waysOut.First(_game.CanClick));
+            return;
+        }
+        _game.WaitFor<OutOfMovesPopup>();
+        _game.Click("Close");
+        _game.WaitFor<TryAgainPopup>();
+        _game.Click("Close");
+    }
+
+    private void ComeBackAfter(TimeSpan absence)
+    {
+        _game.Restart(after: absence);
+        TakeEverything();
+    }
+
+    /// <summary>Answers whatever the lobby puts up, and claims whatever it offers, until it has been quiet for a while.</summary>
+    private void TakeEverything()
+    {
+        var lobby = _game.WaitFor<LobbyManager>();
+        foreach (var type in LobbyEvents)
+            lobby.Listen<bool>(type, _ => _heard.Add(type));
+        _game.UntilScene(Constants.LobbySceneBuildName);
+
+        for (var (looks, quietLooks) = (0, 0); quietLooks < 3; looks++)
+        {
+            Assert.True(looks < 300, $"Level {Level}'s lobby stays at: {string.Join(" | ", _game.Texts)}");
+            if (_game.All<PrizeScreen>().Any() || _game.Sees("CutRibbon"))
+                _game.ClickAt(Screen.Size / 2);
+            else if (Buttons.FirstOrDefault(_game.CanClick) is { } button)
+                _game.Click(button);
+            _game.StepSeconds(0.5);
+            quietLooks = _game.CanClick("PlayButton") && !_game.CanClick("Claim") ? quietLooks + 1 : 0;
+        }
+
+        foreach (var bar in _game.All<ResourceBar>())
+        {
+            var (shown, held) = (bar.VisualItem!, Inventory.Instance[bar.InventoryItemType]);
+            Assert.Equal((Level, held.Quantity, held.IsUnlimited), (Level, shown.Quantity, shown.IsUnlimited));
+        }
+        foreach (var unlock in Unlocks())
+            _metAtLevel.TryAdd(unlock, Level);
+    }
+
+    private IEnumerable<string> Unlocks() =>
+        [
+            .. _game
+                .SentEvents.Where(sent => sent.Name == "activity_unlocked")
+                .Select(sent => (string)sent.Parameters["name"]!),
+            .. Enumerable.Range(1, DataParameters.GlobalPowerupsUnlockedAmount.Get()).Select(tool => $"tool {tool}"),
+            .. PlayerResources.Instance.AreBoostersUnlocked ? ["boosters"] : Array.Empty<string>(),
+            $"episode {DataParameters.EpisodeNumber.Get()}",
+        ];
+}
