@@ -1,10 +1,13 @@
+using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Values = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
 
 namespace Quorvel.Platform.Remote;
 
 /// <summary>Serves flat JSON files, each laid over those before it. It has no cache: a fetch sees every edit.</summary>
-public sealed class LocalRemoteConfig(IReadOnlyList<string> files) : LocalService, IRemoteConfig
+/// <remarks>Nobody keeps a file's schedule current, so it may write a date as "{today}" or "{today+3}".</remarks>
+public sealed partial class LocalRemoteConfig(IReadOnlyList<string> files) : LocalService, IRemoteConfig
 {
     private Values _defaults = [];
     private Values _fetched = [];
@@ -42,7 +45,7 @@ public sealed class LocalRemoteConfig(IReadOnlyList<string> files) : LocalServic
     {
         try
         {
-            return JsonSerializer.Deserialize<Values>(File.ReadAllText(file))
+            return JsonSerializer.Deserialize<Values>(DayFromToday().Replace(File.ReadAllText(file), DateOf))
                 ?? throw new InvalidDataException("It holds no object.");
         }
         catch (Exception exception) when (IsFileFault(exception))
@@ -50,6 +53,15 @@ public sealed class LocalRemoteConfig(IReadOnlyList<string> files) : LocalServic
             App.Current.Log.Write(LogType.Error, $"The remote values in [{file}] are left out: {exception.Message}");
             return [];
         }
+    }
+
+    [GeneratedRegex(@"\{today(?:\+([0-9]{1,4}))?\}")]
+    private static partial Regex DayFromToday();
+
+    private static string DateOf(Match day)
+    {
+        var days = day.Groups[1].Success ? int.Parse(day.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
+        return Time.Now.AddDays(days).ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
     }
 
     private void ReadFiles()

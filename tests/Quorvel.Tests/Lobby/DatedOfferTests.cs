@@ -24,6 +24,7 @@ public sealed class DatedOfferTests
         );
 
         game.WaitFor<RollingOfferPopup>();
+        Assert.Equal(new DateTime(2027, 3, 5), DataParameters.RollingOffer.Get()!.EndTime);
         for (var gift = 0; gift < 3; gift++)
         {
             game.Click("Free");
