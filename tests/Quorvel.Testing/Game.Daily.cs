@@ -8,7 +8,7 @@ namespace Quorvel.Testing;
 public sealed partial class Game
 {
     /// <summary>Waits for a row of cloches to be on offer, and clicks one of them.</summary>
-    public ClocheView LiftCloche(int index = 0)
+    internal ClocheView LiftCloche(int index = 0)
     {
         Until(() => CanClick("Cloche") && OpenPanel() is not null, description: "cloches to pick from");
         var cloche = OpenPanel()!

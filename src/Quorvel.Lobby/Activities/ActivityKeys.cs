@@ -3,7 +3,7 @@ using Quorvel.Lobby.Activities.Daily;
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>The activities' saved records, as members of the key table.</summary>
-public static class ActivityKeys
+internal static class ActivityKeys
 {
     private static readonly DataObject<ActivityData<DailyBonusData>> DailyBonusRecord = new("DailyBonus");
     private static readonly DataObject<ActivityData<DailyMissionsData>> DailyMissionRecord = new("DailyMission");

@@ -3,7 +3,7 @@ using Quorvel.Lobby.Rewards;
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>The chest of one step of a track: shut, glowing when it can be claimed, and open once it has been.</summary>
-public sealed class Chest : Component
+internal sealed class Chest : Component
 {
     private readonly Image _image;
     private bool _isClaimable;

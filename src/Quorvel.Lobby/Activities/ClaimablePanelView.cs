@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>How far the player is from a panel's prize.</summary>
-public enum MissionPanelViewState
+internal enum MissionPanelViewState
 {
     Locked,
     Active,
@@ -13,7 +13,7 @@ public enum MissionPanelViewState
 /// One prize on its way to being claimed, with a layout for each state. A kind fills the layouts, and places them, the
 /// description, the prize and the button.
 /// </summary>
-public abstract class ClaimablePanelView : Component
+internal abstract class ClaimablePanelView : Component
 {
     private const float LayoutGrowSeconds = 0.2f;
 

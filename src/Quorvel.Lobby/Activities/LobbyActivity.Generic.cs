@@ -52,7 +52,7 @@ public abstract class LobbyActivity<T> : LobbyActivity
         MissionButton.Timer.StartCounting(
             _revealer.EndTime,
             IsToggledOffOnTimerFinished ? () => Toggle(false) : null,
-            "Finished"
+            PeriodCountdown.FinishedText
         );
         return true;
     }

@@ -1,21 +1,20 @@
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>Says that an activity has nothing more to give, and counts down to its next period.</summary>
-public sealed class LobbyActivityCompletedPopup : ConfirmButtonPopup
+internal sealed class LobbyActivityCompletedPopup : ConfirmButtonPopup
 {
     public const string DefaultHeader = "Well Done!";
 
     private readonly Picture _picture;
     private readonly Label _description = Ui.Text("", TextStyle.Body);
-    private readonly Plaque _countdown = Ui.Pill("", Icons.Clock, height: 84);
-    private readonly Timer _timer;
+    private readonly PeriodCountdown _countdown = new();
 
     public LobbyActivityCompletedPopup(Picture picture, string header = DefaultHeader)
-        : base(header) => (_picture, _timer) = (picture, Node.Add(new Timer(_countdown.Label)));
+        : base(header) => _picture = picture;
 
     public void Init(DateTime endTime, string formatValue)
     {
-        _timer.StartCounting(endTime, onFinished: null, "Finished");
+        _countdown.Start(endTime);
         _description.Text = $"You have completed\n<color=#E92B35>{formatValue}</color>!";
     }
 

@@ -13,7 +13,7 @@ public sealed record LobbyActivitySO(string UnlockId, string ActivityName, Pictu
     /// <summary>How long after its last midnight a period ends.</summary>
     public int HoursOffset { get; init; }
 
-    /// <summary>The colour of its locked and completed popups.</summary>
+    /// <summary>The colour of its button and its popups.</summary>
     public Ramp Ramp { get; init; } = Ramps.Red;
 
     public PopupWindowSize LockedPopupWindowSize { get; init; }

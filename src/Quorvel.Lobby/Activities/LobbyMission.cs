@@ -25,6 +25,8 @@ public abstract class LobbyMission<T>(LobbyActivitySO settings, MissionButton mi
         set => _mission = value;
     }
 
+    protected Picture ObjectiveSprite => MissionSpritesSO.GetMissionSprite(Mission.MissionObjective);
+
     protected override bool IsValid => _mission is not null;
 
     protected abstract Mission? GenerateMission();
@@ -41,6 +43,5 @@ public abstract class LobbyMission<T>(LobbyActivitySO settings, MissionButton mi
 
     protected virtual void UpdateVisualsByMission() => SetProgressBar();
 
-    protected virtual void SetProgressBar() =>
-        ProgressBar.Set(Mission, MissionSpritesSO.GetMissionSprite(Mission.MissionObjective));
+    protected virtual void SetProgressBar() => ProgressBar.Set(Mission, ObjectiveSprite);
 }

@@ -54,8 +54,6 @@ public sealed class MissionButton : Component
 
     public ProgressBar? ProgressBar { get; }
 
-    public void Init(Mission mission) => Init([mission]);
-
     public void Init(IReadOnlyList<Mission> missions) => _missions = missions;
 
     public void UpdateButtonStateByMission() =>

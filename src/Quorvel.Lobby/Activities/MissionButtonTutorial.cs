@@ -4,7 +4,7 @@ using Quorvel.Shell.Canvases;
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>Dims the lobby and points at the daily bonus's button until it is pressed.</summary>
-public sealed class MissionButtonTutorial(LobbyCanvas lobbyCanvas)
+internal sealed class MissionButtonTutorial(LobbyCanvas lobbyCanvas)
 {
     private const float FadeSeconds = 0.25f;
 

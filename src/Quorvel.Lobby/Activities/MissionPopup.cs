@@ -1,12 +1,15 @@
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>The popup of a mission activity. Its body places the <see cref="Countdown"/> to the activity's end.</summary>
-public abstract class MissionPopup(string header) : ConfirmButtonPopup(header)
+internal abstract class MissionPopup : ConfirmButtonPopup
 {
+    protected MissionPopup(LobbyActivitySO look)
+        : base(look.ActivityName) => Window.Ramp = look.Ramp;
+
     protected PeriodCountdown Countdown { get; } = new();
 
     /// <summary>For a body that shows one mission or one set.</summary>
-    protected ProgressBar ProgressBar { get; init; } = Ui.ProgressBar(width: 640);
+    protected ProgressBar ProgressBar { get; } = Ui.ProgressBar(width: 640);
 
     public void Init(DateTime endTime, Action? confirmCallback)
     {
@@ -25,7 +28,4 @@ public abstract class MissionPopup(string header) : ConfirmButtonPopup(header)
         Init(endTime, confirmCallback);
         ProgressBar.Set(missionSet, targetSprite);
     }
-
-    /// <summary>The activity's illustration, with the countdown over its lower edge.</summary>
-    protected Node Illustration(Picture picture) => Countdown.Under(picture);
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>Shows missions on a progress bar.</summary>
-public static class MissionProgress
+internal static class MissionProgress
 {
     extension(ProgressBar bar)
     {

@@ -12,8 +12,6 @@ public abstract class MissionTrack(
 {
     protected MissionSet MissionSet { get; private set; } = null!;
 
-    protected Picture ObjectiveSprite => MissionSpritesSO.GetMissionSprite(MissionSet.MissionObjective);
-
     protected sealed override Mission? GenerateMission() => LoadMission(remoteTrack.Get());
 
     protected sealed override Mission? LoadMission(List<Mission> data)

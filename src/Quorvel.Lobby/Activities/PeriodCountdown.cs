@@ -1,8 +1,10 @@
 namespace Quorvel.Lobby.Activities;
 
 /// <summary>The pill on which an activity's popup counts down to the end of the period.</summary>
-public sealed class PeriodCountdown : Component
+internal sealed class PeriodCountdown : Component
 {
+    public const string FinishedText = "Finished";
+
     private readonly Timer _timer;
 
     public PeriodCountdown()
@@ -14,7 +16,7 @@ public sealed class PeriodCountdown : Component
         Node.With(new ColumnLayout(), backing, _timer).Containing(pill);
     }
 
-    public void Start(DateTime endTime) => _timer.StartCounting(endTime, onFinished: null, "Finished");
+    public void Start(DateTime endTime) => _timer.StartCounting(endTime, onFinished: null, FinishedText);
 
     /// <summary>An illustration as wide as a popup, with the countdown over its lower edge.</summary>
     public Node Under(Picture picture) => Ui.Column(spacing: -48, Ui.Image(picture, width: Ui.ContentWidth), this);

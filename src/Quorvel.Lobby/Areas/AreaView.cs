@@ -1,6 +1,6 @@
 namespace Quorvel.Lobby.Areas;
 
-public enum AreaViewState
+internal enum AreaViewState
 {
     Locked,
     InProgress,
@@ -8,9 +8,9 @@ public enum AreaViewState
 }
 
 /// <summary>An episode's framed picture in the list of areas.</summary>
-public sealed class AreaView : Component
+internal sealed class AreaView : Component
 {
-    internal const float Height = 520;
+    public const float Height = 520;
 
     private const float Width = 880;
     private const float FrameInset = 26;
@@ -21,7 +21,7 @@ public sealed class AreaView : Component
     private static readonly Color LockedTint = Color.Hex(0xb8b4c4);
 
     /// <param name="progressInEpisode">How many of its levels are won, if it is in progress.</param>
-    internal AreaView(Episode episode, AreaViewState state, int progressInEpisode)
+    public AreaView(Episode episode, AreaViewState state, int progressInEpisode)
     {
         State = state;
         var place = episode.EpisodeSO;

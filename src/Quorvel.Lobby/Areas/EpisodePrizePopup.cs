@@ -4,7 +4,7 @@ using Quorvel.Services.Ads;
 namespace Quorvel.Lobby.Areas;
 
 /// <summary>A new episode's prize: the player lifts one of several cloches, and may double what is under it.</summary>
-public sealed class EpisodePrizePopup : ConfirmButtonPopup
+internal sealed class EpisodePrizePopup : ConfirmButtonPopup
 {
     private const int Columns = 3;
     private const float ClocheSize = 232;
@@ -19,7 +19,7 @@ public sealed class EpisodePrizePopup : ConfirmButtonPopup
     private readonly Node _claimButton;
     private readonly RewardedVideoAdDispatcher _rewardedAd;
 
-    internal EpisodePrizePopup()
+    public EpisodePrizePopup()
         : base("Opening Gift")
     {
         (Window.Ramp, Window.ShowCloseButton, Window.DismissOnBackPanelClick) = (Ramps.Purple, false, false);
@@ -32,7 +32,7 @@ public sealed class EpisodePrizePopup : ConfirmButtonPopup
         );
     }
 
-    internal void Init(PreselectedPrize preselectedPrize, Action onClochePicked, Action onAdRewarded)
+    public void Init(PreselectedPrize preselectedPrize, Action onClochePicked, Action onAdRewarded)
     {
         ClocheView[] cloches =
         [

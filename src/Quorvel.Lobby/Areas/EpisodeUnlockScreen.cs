@@ -4,7 +4,7 @@ using Quorvel.Shell.Widgets;
 namespace Quorvel.Lobby.Areas;
 
 /// <summary>The opening of a new place: a ribbon across the screen, which the player cuts with a tap.</summary>
-public sealed class EpisodeUnlockScreen : Component
+internal sealed class EpisodeUnlockScreen : Component
 {
     private const float FadeInSeconds = 0.25f;
     private const float AdmireSeconds = 0.7f;
@@ -22,7 +22,7 @@ public sealed class EpisodeUnlockScreen : Component
     private readonly Node _stage;
     private readonly Node _ceremony;
 
-    internal EpisodeUnlockScreen(Episode episode, Picture backgroundInGame)
+    public EpisodeUnlockScreen(Episode episode, Picture backgroundInGame)
     {
         var title = Ui.Column(
             spacing: 4,
@@ -41,7 +41,7 @@ public sealed class EpisodeUnlockScreen : Component
     }
 
     /// <summary>Plays the screen to its end, and destroys it.</summary>
-    internal async Task Activate()
+    public async Task Activate()
     {
         await _ceremony.FadeTo(1, FadeInSeconds).ToSceneSafeTask();
         var tap = new Trigger();

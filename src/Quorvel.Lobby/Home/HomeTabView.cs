@@ -5,8 +5,8 @@ public sealed class HomeTabView : Component
 {
     private const float Edge = 24;
     private const float ActivitySpacing = 22;
-    private const float ProgressBarTop = 168;
-    private const float ActivitiesTop = 400;
+    private const float ProgressBarTop = 200;
+    private const float ActivitiesTop = 410;
 
     private readonly Node _top;
     private readonly Node _bottom;

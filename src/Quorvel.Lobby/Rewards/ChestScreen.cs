@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Rewards;
 
 /// <summary>A chest that opens at a tap and spreads its prizes out above it.</summary>
-public sealed class ChestScreen : PrizeScreen
+internal sealed class ChestScreen : PrizeScreen
 {
     private const float SpreadSeconds = 0.75f;
     private const float SecondsBetweenPrizes = 0.1f;
@@ -35,7 +35,7 @@ public sealed class ChestScreen : PrizeScreen
         TapToClaimText.Inactive();
     }
 
-    private protected override async Task ScreenTask()
+    protected override async Task ScreenTask()
     {
         await UntilTapped();
         OpenChest();

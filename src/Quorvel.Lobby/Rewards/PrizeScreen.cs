@@ -3,7 +3,7 @@ using Quorvel.Shell.Widgets;
 namespace Quorvel.Lobby.Rewards;
 
 /// <summary>A dark screen that shows prizes, runs once, and goes at a tap.</summary>
-public abstract class PrizeScreen : Component
+internal abstract class PrizeScreen : Component
 {
     private const float FadeSeconds = 0.18f;
 
@@ -12,7 +12,7 @@ public abstract class PrizeScreen : Component
 
     private readonly ClickablePanel _panel = new();
 
-    private protected PrizeScreen(string header)
+    protected PrizeScreen(string header)
     {
         _panel.PanelImage.Alpha = 0.92f;
         Header = Ui.Ribbon(header, height: 220).At(0, 600).Appearing(delay: 0.1f);
@@ -21,10 +21,10 @@ public abstract class PrizeScreen : Component
     }
 
     /// <summary>Where the prizes go, under the texts.</summary>
-    private protected Node Stage { get; } = Ui.Layer();
+    protected Node Stage { get; } = Ui.Layer();
 
-    private protected Node Header { get; }
-    private protected Node TapToClaimText { get; }
+    protected Node Header { get; }
+    protected Node TapToClaimText { get; }
 
     /// <summary>Runs the screen to its end, and destroys it.</summary>
     public async Task Activate()
@@ -38,13 +38,13 @@ public abstract class PrizeScreen : Component
         Node.Destroy();
     }
 
-    private protected static Node Hint(string text) =>
+    protected static Node Hint(string text) =>
         Ui.Column(0, Ui.Text(text, TextStyle.Number).Pulsing(0.07f)).At(0, -740).Appearing(delay: 0.4f);
 
     /// <summary>What plays before the screen can be dismissed.</summary>
-    private protected virtual Task ScreenTask() => Task.CompletedTask;
+    protected virtual Task ScreenTask() => Task.CompletedTask;
 
-    private protected Task UntilTapped()
+    protected Task UntilTapped()
     {
         var tapped = new Trigger();
         _panel.OnClickedCallback = tapped.Activate;

@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Rewards;
 
 /// <summary>One prize, large, under a header.</summary>
-public sealed class RewardScreen : PrizeScreen
+internal sealed class RewardScreen : PrizeScreen
 {
     private const float PrizeSize = 460;
 

@@ -24,12 +24,6 @@ public sealed class ProgressBar : Component
     /// <summary>The picture of what is counted, over the left end.</summary>
     public Image TargetIcon { get; }
 
-    /// <summary>The part of the bar that is filled at a count of 0, for a bar whose start is covered.</summary>
-    public float MinOffsetPercentage { get; set; }
-
-    /// <summary>The part of the bar that stays empty at the maximum, for a bar whose end is covered.</summary>
-    public float MaxOffsetPercentage { get; set; }
-
     /// <summary>From 0 to 1.</summary>
     public float Value
     {
@@ -54,7 +48,7 @@ public sealed class ProgressBar : Component
     public void SetValue(float value)
     {
         _count = value;
-        Value = float.Lerp(MinOffsetPercentage, 1 - MaxOffsetPercentage, value / Math.Max(1, _maxValue));
+        Value = value / Math.Max(1, _maxValue);
         Label.Text = $"{(int)MathF.Round(value)} / {_maxValue}";
     }
 

@@ -131,7 +131,7 @@ public sealed class ActivityFrameworkTests : IDisposable
         var counter = new Counter();
         var mission = new Mission(Wins, 1, new PrizeSet(new Prize(InventoryItemType.Coins, 1)));
         _bench.Visit(level: 5, counter);
-        counter.MissionButton.Init(mission);
+        counter.MissionButton.Init([mission]);
 
         Assert.Equal(["TimerPanel"], Looks());
         mission.Finish();
@@ -148,12 +148,10 @@ public sealed class ActivityFrameworkTests : IDisposable
     }
 
     [Fact]
-    public void A_bar_counts_through_every_number_and_fills_only_between_its_offsets()
+    public void A_bar_counts_through_every_number_as_it_fills()
     {
         var bar = Ui.ProgressBar(400).Spawn();
-        (bar.MinOffsetPercentage, bar.MaxOffsetPercentage) = (0.1f, 0.2f);
         bar.Set(0, 4);
-        Assert.Equal(0.1f, bar.Value, tolerance: 1e-5f);
 
         List<string> texts = [];
         var filling = bar.Add(4, duration: 1);
@@ -161,7 +159,7 @@ public sealed class ActivityFrameworkTests : IDisposable
             texts.Add(bar.Label.Text);
 
         Assert.Equal(["0 / 4", "1 / 4", "2 / 4", "3 / 4", "4 / 4"], texts.Distinct());
-        Assert.Equal(0.8f, bar.Value, tolerance: 1e-5f);
+        Assert.Equal(1, bar.Value);
     }
 
     private int VisitAfter(int wins)

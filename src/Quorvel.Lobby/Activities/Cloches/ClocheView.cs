@@ -3,7 +3,7 @@ using Quorvel.Lobby.Rewards;
 namespace Quorvel.Lobby.Activities.Cloches;
 
 /// <summary>A covered plate. Its lid rattles to be picked, and comes off in a puff of steam to show a prize.</summary>
-public sealed class ClocheView : Component
+internal sealed class ClocheView : Component
 {
     private const float RattleEverySeconds = 2.6f;
     private const float RattleSeconds = 0.5f;
@@ -46,7 +46,7 @@ public sealed class ClocheView : Component
     public Button Button { get; }
 
     /// <summary>When in every round its lid rattles, so that a row of them takes turns; null to keep still.</summary>
-    internal float? RattleDelay { get; set; }
+    public float? RattleDelay { get; set; }
 
     public void SetPrize(Prize prize)
     {

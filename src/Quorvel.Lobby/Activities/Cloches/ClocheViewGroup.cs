@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Activities.Cloches;
 
 /// <summary>Cloches of which the player lifts one. Whichever it is holds the real prize, and the others the decoys.</summary>
-public sealed class ClocheViewGroup
+internal sealed class ClocheViewGroup
 {
     private const float SecondsBetweenRattles = 0.3f;
 

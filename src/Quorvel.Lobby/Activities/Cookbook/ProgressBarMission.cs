@@ -6,7 +6,11 @@ namespace Quorvel.Lobby.Activities.Cookbook;
 /// <summary>The cookbook: a long track that one kind of piece fills. Its steps pay by themselves as the lobby opens.</summary>
 public sealed class ProgressBarMission : MissionTrack
 {
-    internal const string Title = "Cookbook Treasures";
+    internal static readonly LobbyActivitySO Look = new("cookbook_treasures", "Cookbook Treasures", CookbookArt.Icon)
+    {
+        Days = 7,
+        Ramp = Ramps.Purple,
+    };
 
     private const float FadeInSeconds = 0.25f;
     private const float FadeOutSeconds = 0.5f;
@@ -20,11 +24,8 @@ public sealed class ProgressBarMission : MissionTrack
         : this(new CookbookBar()) { }
 
     private ProgressBarMission(CookbookBar bar)
-        : base(
-            new("cookbook_treasures", Title, CookbookArt.Icon) { Days = 7, Ramp = Ramps.Purple },
-            new MissionButton(bar.Node, bar.ProgressBar),
-            RemoteParameters.CookbookTreasuresActivity
-        ) => _bar = bar;
+        : base(Look, new MissionButton(bar.Node, bar.ProgressBar), RemoteParameters.CookbookTreasuresActivity) =>
+        _bar = bar;
 
     public override int UnlockedLevel => RemoteParameters.UnlockCookbookTreasuresOnLevel.Get();
 

@@ -1,15 +1,12 @@
 namespace Quorvel.Lobby.Activities.Cookbook;
 
 /// <summary>The cookbook's current step, written as a recipe: so many of these make that.</summary>
-public sealed class ProgressBarMissionPopup : MissionPopup
+internal sealed class ProgressBarMissionPopup() : MissionPopup(ProgressBarMission.Look)
 {
     private const float DishSize = 190;
 
     private readonly PrizeView _ingredient = new(DishSize);
     private readonly StepPrize _prize = new(DishSize);
-
-    public ProgressBarMissionPopup()
-        : base(ProgressBarMission.Title) => Window.Ramp = Ramps.Purple;
 
     public void Init(Mission step, DateTime endTime, Picture targetSprite)
     {
@@ -21,7 +18,7 @@ public sealed class ProgressBarMissionPopup : MissionPopup
     protected override Node BuildBody() =>
         Ui.Column(
             spacing: 32,
-            Illustration(CookbookArt.Header),
+            Countdown.Under(CookbookArt.Header),
             Ui.Well(
                     Ui.Text("Next recipe", TextStyle.Heading.Sized(56)),
                     Recipe(),

@@ -6,7 +6,7 @@ namespace Quorvel.Lobby.Activities.Daily;
 /// <summary>The activity that serves two prizes a day under cloches.</summary>
 public sealed class DailyBonus : LobbyActivity<DailyBonusData>
 {
-    internal static readonly LobbyActivitySO Look = new("daily_bonus", "Daily Bonus", new("lobby/activity-daily-bonus"))
+    internal static readonly LobbyActivitySO Look = new("daily_bonus", "Daily Bonus", DailyArt.BonusIcon)
     {
         ShowFromLevel = 10,
         Ramp = Ramps.Blue,
@@ -77,7 +77,7 @@ public sealed class DailyBonus : LobbyActivity<DailyBonusData>
         MissionButton.UpdateButtonState(isFinished: false, isClaimable);
         _laterPrizeTimerContainer.Node.Active = isWaiting;
         if (isWaiting && !_laterPrizeTimer.IsCounting)
-            _laterPrizeTimer.StartCounting(_dailyBonusData.ClaimTime, UpdateButtonState, "Finished");
+            _laterPrizeTimer.StartCounting(_dailyBonusData.ClaimTime, UpdateButtonState, PeriodCountdown.FinishedText);
         AnalyticsManager.SetUserProperty(UserProperties.IsDailyBonusClaimable, isClaimable.ToString());
     }
 }

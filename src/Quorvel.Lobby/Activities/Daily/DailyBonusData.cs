@@ -33,7 +33,8 @@ public sealed class DailyBonusData(
     internal bool IsCompleted => PrizeForLater.IsClaimed;
     internal bool IsWaitingForClaimTime => HasClaimTime && OnlineTime.Now < ClaimTime;
     internal bool IsLaterPrizeClaimable => !IsCompleted && HasClaimTime && !IsWaitingForClaimTime;
-    internal bool IsAnyPrizeClaimable => !PrizeForNow.IsClaimed || !(IsCompleted || IsWaitingForClaimTime);
+    internal bool IsAnyPrizeClaimable =>
+        !PrizeForNow.IsClaimed || (!HasClaimTime && !IsCompleted) || IsLaterPrizeClaimable;
 
     /// <summary>Draws a day's two prizes, and four decoys that look like neither of them nor like one another.</summary>
     public static DailyBonusData Draw(DailyBonusPrizesConfig config, int levelNumber, DailyBonusData? previousDay)

@@ -5,9 +5,9 @@ using static Quorvel.Lobby.Activities.MissionPanelViewState;
 namespace Quorvel.Lobby.Activities.Daily;
 
 /// <summary>One of the daily bonus's two prizes: a row of cloches to pick from, and afterwards what was under it.</summary>
-public sealed class DailyBonusPanelView : ClaimablePanelView
+internal sealed class DailyBonusPanelView : ClaimablePanelView
 {
-    internal static readonly ButtonStyle ClaimStyle = ButtonStyle.Primary with { Width = 228, Height = 120 };
+    public static readonly ButtonStyle ClaimStyle = ButtonStyle.Primary with { Width = 228, Height = 120 };
 
     private const float Height = 380;
     private const float ClocheSize = 236;
@@ -20,7 +20,7 @@ public sealed class DailyBonusPanelView : ClaimablePanelView
     private readonly ClocheViewGroup _clocheViewGroup;
     private readonly Ramp _ramp;
 
-    internal DailyBonusPanelView(PreselectedPrize preselectedPrize, string invitation, Ramp ramp)
+    public DailyBonusPanelView(PreselectedPrize preselectedPrize, string invitation, Ramp ramp)
         : base(Title(invitation, ramp), PrizeSize, ClaimStyle)
     {
         (_preselectedPrize, _ramp) = (preselectedPrize, ramp);
@@ -42,17 +42,17 @@ public sealed class DailyBonusPanelView : ClaimablePanelView
     }
 
     /// <summary>The column beside a prize that waits, for its countdown and its buttons.</summary>
-    internal Node ClaimControls { get; } = Ui.Column(spacing: 16).At(116, -Drop - 10);
+    public Node ClaimControls { get; } = Ui.Column(spacing: 16).At(116, -Drop - 10);
 
-    internal void Init(MissionPanelViewState state) => Init(state, _preselectedPrize.Prize);
+    public void Init(MissionPanelViewState state) => Init(state, _preselectedPrize.Prize);
 
-    internal async Task PickPrizeFromCloche(CancellationToken token)
+    public async Task PickPrizeFromCloche(CancellationToken token)
     {
         await _clocheViewGroup.WaitUntilClochePick(token);
         _clocheViewGroup.SetClochesPrizes();
     }
 
-    internal async Task RevealPrizeVisually(CancellationToken token)
+    public async Task RevealPrizeVisually(CancellationToken token)
     {
         await SceneSafeTask.Delay(0.2, token);
         _clocheViewGroup.RevealPickedCloche();
@@ -62,7 +62,7 @@ public sealed class DailyBonusPanelView : ClaimablePanelView
         _clocheViewGroup.RevealAll();
     }
 
-    internal async Task ClaimPrizeVisually(bool isFromPickedCloche, CancellationToken token)
+    public async Task ClaimPrizeVisually(bool isFromPickedCloche, CancellationToken token)
     {
         await SceneSafeTask.Delay(0.75, token);
         var origin = isFromPickedCloche ? _clocheViewGroup.PickedClocheView!.Node : Node;

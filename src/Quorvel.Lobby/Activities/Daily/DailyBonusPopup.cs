@@ -6,11 +6,9 @@ using static Quorvel.Lobby.Activities.MissionPanelViewState;
 namespace Quorvel.Lobby.Activities.Daily;
 
 /// <summary>Leads the player through the day's two picks, from wherever the record says that they left off.</summary>
-public sealed class DailyBonusPopup : ConfirmButtonPopup
+internal sealed class DailyBonusPopup : ConfirmButtonPopup
 {
     private const string ReadyToCollectText = "Ready to collect!";
-
-    private static readonly Picture Illustration = new("lobby/header-daily-bonus");
 
     private readonly DailyBonusData _data;
     private readonly DateTime _dailyEndTime;
@@ -25,7 +23,7 @@ public sealed class DailyBonusPopup : ConfirmButtonPopup
 
     /// <param name="save">Stores the record.</param>
     /// <param name="onClaimed">Told of every claim, with its name in analytics, in the frame in which it is paid.</param>
-    internal DailyBonusPopup(DailyBonusData data, DateTime dailyEndTime, Action save, Action<string, Prize> onClaimed)
+    public DailyBonusPopup(DailyBonusData data, DateTime dailyEndTime, Action save, Action<string, Prize> onClaimed)
         : base(DailyBonus.Look.ActivityName)
     {
         (_data, _dailyEndTime, _save, _onClaimed) = (data, dailyEndTime, save, onClaimed);
@@ -44,7 +42,7 @@ public sealed class DailyBonusPopup : ConfirmButtonPopup
         _claimLaterPanel.ClaimControls.Containing(countdown, Ui.Row(spacing: 12, claim, adButton));
     }
 
-    internal void Init()
+    public void Init()
     {
         _claimNowPanel.Init(_data.PrizeForNow.IsClaimed ? Completed : Active);
         _claimLaterPanel.Init(
@@ -59,7 +57,7 @@ public sealed class DailyBonusPopup : ConfirmButtonPopup
     protected override Node BuildBody() =>
         Ui.Column(
             spacing: 16,
-            Ui.Image(Illustration, width: Ui.ContentWidth),
+            Ui.Image(DailyArt.BonusHeader, width: Ui.ContentWidth),
             _claimNowPanel,
             _claimLaterPanel.Containing(_claimLaterPanelLock),
             Ui.Button("Continue", ButtonStyle.Primary.Half(), ConfirmButtonOnClicked)

@@ -7,11 +7,7 @@ namespace Quorvel.Lobby.Activities.Daily;
 public sealed class DailyMission()
     : LobbyMission<DailyMissionsData>(Look, new MissionButton(Look.ActivityImage, Look.Ramp, hasProgressBar: true))
 {
-    internal static readonly LobbyActivitySO Look = new(
-        "daily_mission",
-        "Daily Missions",
-        new("lobby/activity-daily-missions")
-    )
+    internal static readonly LobbyActivitySO Look = new("daily_mission", "Daily Missions", DailyArt.MissionsIcon)
     {
         ShowFromLevel = 10,
         Ramp = Ramps.Teal,
@@ -23,8 +19,6 @@ public sealed class DailyMission()
     private bool _showMissionFinishedVisually;
 
     public override int UnlockedLevel => RemoteParameters.UnlockDailyMissionOnLevel.Get();
-
-    private Picture ObjectiveSprite => MissionSpritesSO.GetMissionSprite(Mission.MissionObjective);
 
     public override async Task VisualizeProgress()
     {

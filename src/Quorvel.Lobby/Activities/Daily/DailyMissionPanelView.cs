@@ -4,13 +4,13 @@ using static Quorvel.Lobby.Activities.MissionPanelViewState;
 namespace Quorvel.Lobby.Activities.Daily;
 
 /// <summary>One step of the day: what it asks, how far it has come, and its prize.</summary>
-public sealed class DailyMissionPanelView : ClaimablePanelView
+internal sealed class DailyMissionPanelView : ClaimablePanelView
 {
     private const float Height = 250;
     private const float TaskWidth = 520;
     private const float SlotSize = 176;
 
-    internal DailyMissionPanelView(DailyMissionData step)
+    public DailyMissionPanelView(DailyMissionData step)
         : base(
             new Label("", TextStyle.Body.Sized(36)).Sized(TaskWidth, 60),
             prizeSize: 124,
@@ -45,7 +45,7 @@ public sealed class DailyMissionPanelView : ClaimablePanelView
             .Containing(Ui.Row(spacing: 24, Ui.Column(spacing: 6, DescriptionText, status), prize).At(0, 8));
     }
 
-    internal ProgressBar ProgressBar { get; } = Ui.ProgressBar(TaskWidth - 70);
+    public ProgressBar ProgressBar { get; } = Ui.ProgressBar(TaskWidth - 70);
 
     private static Node Status(Picture icon, string text, Color color) =>
         Ui.Row(spacing: 14, Ui.Icon(icon, 84), Ui.Text(text, TextStyle.Body.Colored(color)));

@@ -6,11 +6,9 @@ using static Quorvel.Lobby.Activities.MissionPanelViewState;
 namespace Quorvel.Lobby.Activities.Daily;
 
 /// <summary>The day's steps, a panel each, and a video that finishes the one in hand.</summary>
-public sealed class DailyMissionPopup : MissionPopup
+internal sealed class DailyMissionPopup : MissionPopup
 {
     private const float SecondsBetweenChanges = 1;
-
-    private static readonly Picture Banner = new("lobby/header-daily-missions");
 
     private readonly DailyMissionsData _data;
     private readonly Action _save;
@@ -23,16 +21,15 @@ public sealed class DailyMissionPopup : MissionPopup
 
     /// <param name="save">Stores the record.</param>
     /// <param name="onClaimByAd">Told when a video has finished a step.</param>
-    internal DailyMissionPopup(DailyMissionsData data, Action save, Action onClaimByAd)
-        : base(DailyMission.Look.ActivityName)
+    public DailyMissionPopup(DailyMissionsData data, Action save, Action onClaimByAd)
+        : base(DailyMission.Look)
     {
         (_data, _save, _onClaimByAd) = (data, save, onClaimByAd);
-        Window.Ramp = DailyMission.Look.Ramp;
         _missionViews = [.. data.MissionsData.Select(step => new DailyMissionPanelView(step))];
         _rewardedAd = Node.Add(new RewardedVideoAdDispatcher(AdIds.DailyMission, _adButton.Button, _adButton));
     }
 
-    internal void Init(DateTime endTime, bool showMissionFinishedVisually)
+    public void Init(DateTime endTime, bool showMissionFinishedVisually)
     {
         Init(endTime, confirmCallback: null);
         foreach (var (index, mission) in _data.Missions.Index())
@@ -50,7 +47,7 @@ public sealed class DailyMissionPopup : MissionPopup
     protected override Node BuildBody() =>
         Ui.Column(
             spacing: 20,
-            Illustration(Banner),
+            Countdown.Under(DailyArt.MissionsHeader),
             Ui.Column(spacing: 8, _missionViews),
             Ui.Row(
                 spacing: 28,

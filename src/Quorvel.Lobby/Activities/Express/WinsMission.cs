@@ -5,17 +5,17 @@ namespace Quorvel.Lobby.Activities.Express;
 /// <summary>The express: a short track of won levels, whose chests wait in its popup until they are claimed.</summary>
 public sealed class WinsMission()
     : MissionTrack(
-        new("quorvel_express", Title, ExpressArt.Icon)
-        {
-            ShowFromLevel = 17,
-            Days = 3,
-            Ramp = Ramps.Blue,
-        },
-        new MissionButton(ExpressArt.Icon, Ramps.Blue, hasProgressBar: true),
+        Look,
+        new MissionButton(Look.ActivityImage, Look.Ramp, hasProgressBar: true),
         RemoteParameters.QuorvelExpressActivity
     )
 {
-    internal const string Title = "Quorvel Express";
+    internal static readonly LobbyActivitySO Look = new("quorvel_express", "Quorvel Express", ExpressArt.Icon)
+    {
+        ShowFromLevel = 17,
+        Days = 3,
+        Ramp = Ramps.Blue,
+    };
 
     private int _addedAmount;
 
@@ -59,8 +59,7 @@ public sealed class WinsMission()
         if (isConfirmed && MissionSet.ClaimableMission is { } step)
         {
             step.PrizeSet.Claim();
-            SetData();
-            DataParameters.Save();
+            Save();
             await PrizeController.ShowPrizeSet(step.PrizeSet);
         }
         MissionButton.UpdateButtonStateByMission();

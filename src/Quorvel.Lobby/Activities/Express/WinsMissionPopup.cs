@@ -1,18 +1,15 @@
 namespace Quorvel.Lobby.Activities.Express;
 
 /// <summary>The express's chests on their train, and how far it is to the next one.</summary>
-public sealed class WinsMissionPopup : MissionPopup
+internal sealed class WinsMissionPopup : MissionPopup
 {
     private readonly ExpressTrain _train = new();
     private readonly Label _description = Ui.Text("", TextStyle.Body, maxWidth: 640);
     private readonly PushButton _confirmButton;
 
     public WinsMissionPopup()
-        : base(WinsMission.Title) =>
-        (Window.Ramp, _confirmButton) = (
-            Ramps.Blue,
-            Ui.Button("All Aboard!", ButtonStyle.Primary, ConfirmButtonOnClicked)
-        );
+        : base(WinsMission.Look) =>
+        _confirmButton = Ui.Button("All Aboard!", ButtonStyle.Primary, ConfirmButtonOnClicked);
 
     public override void Init(MissionSet missionSet, DateTime endTime, Picture? targetSprite, Action? confirmCallback)
     {

@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby.Activities.Offers;
 
 /// <summary>One gift of the rolling offer: its prize, and a button that is free or has a price. It starts locked.</summary>
-public sealed class GiftPanel : Component
+internal sealed class GiftPanel : Component
 {
     public const float Height = 260;
 

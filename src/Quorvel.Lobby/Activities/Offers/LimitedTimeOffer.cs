@@ -4,13 +4,12 @@ using Quorvel.Services.Remote;
 namespace Quorvel.Lobby.Activities.Offers;
 
 /// <summary>Sells one bundle until its dates run out, or until it has been bought as often as a period allows.</summary>
-public sealed class LimitedTimeOffer()
-    : DatedOffer<bool>(
-        new("limited_time_offer", Title, OfferArt.LimitedIcon) { Ramp = Ramps.Gold },
-        RemoteParameters.LimitedTimeOfferTimeRange
-    )
+public sealed class LimitedTimeOffer() : DatedOffer<bool>(Look, RemoteParameters.LimitedTimeOfferTimeRange)
 {
-    internal const string Title = "Limited Offer";
+    internal static readonly LobbyActivitySO Look = new("limited_time_offer", "Limited Offer", OfferArt.LimitedIcon)
+    {
+        Ramp = Ramps.Orange,
+    };
 
     private ShopProductData _shopProductData = null!;
     private StoreProduct? _product;

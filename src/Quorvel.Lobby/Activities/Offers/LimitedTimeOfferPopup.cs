@@ -3,12 +3,12 @@ using Quorvel.Platform.Store;
 namespace Quorvel.Lobby.Activities.Offers;
 
 /// <summary>An offer under a ticking egg timer.</summary>
-public sealed class LimitedTimeOfferPopup : OfferPopup
+internal sealed class LimitedTimeOfferPopup : OfferPopup
 {
     private readonly PeriodCountdown _countdown = new();
 
     public LimitedTimeOfferPopup()
-        : base(LimitedTimeOffer.Title) => Window.Ramp = Ramps.Orange;
+        : base(LimitedTimeOffer.Look.ActivityName) => Window.Ramp = LimitedTimeOffer.Look.Ramp;
 
     public void Init(StoreProduct product, ShopProductData data, DateTime endTime, Action onPurchaseCompleted)
     {

@@ -3,13 +3,12 @@ using Quorvel.Services.Remote;
 namespace Quorvel.Lobby.Activities.Offers;
 
 /// <summary>A chain of gifts, some free and some for sale, that are taken in order. It saves how many have been.</summary>
-public sealed class RollingOffer()
-    : DatedOffer<int>(
-        new("rolling_offer", Title, OfferArt.RollingIcon) { Ramp = Ramps.Pink },
-        RemoteParameters.RollingOfferTimeRange
-    )
+public sealed class RollingOffer() : DatedOffer<int>(Look, RemoteParameters.RollingOfferTimeRange)
 {
-    internal const string Title = "Rolling Gifts";
+    internal static readonly LobbyActivitySO Look = new("rolling_offer", "Rolling Gifts", OfferArt.RollingIcon)
+    {
+        Ramp = Ramps.Pink,
+    };
 
     private List<RollingOfferData> _giftsData = [];
     private int _currentStep;

@@ -4,7 +4,7 @@ using Quorvel.Services.Analytics;
 namespace Quorvel.Lobby.Activities.Offers;
 
 /// <summary>The next few gifts in a column. Only the top one can be taken, and then the rest roll up.</summary>
-public sealed class RollingOfferPopup : PopupBase
+internal sealed class RollingOfferPopup : PopupBase
 {
     private const int VisibleGifts = 3;
     private const float Gap = 40;
@@ -25,7 +25,8 @@ public sealed class RollingOfferPopup : PopupBase
     private int _currentVisualStep;
 
     public RollingOfferPopup(PrizeController prizeController)
-        : base(RollingOffer.Title) => (_prizeController, Window.Ramp) = (prizeController, Ramps.Pink);
+        : base(RollingOffer.Look.ActivityName) =>
+        (_prizeController, Window.Ramp) = (prizeController, RollingOffer.Look.Ramp);
 
     private bool IsFinished => _currentVisualStep >= _giftsData.Count;
 
