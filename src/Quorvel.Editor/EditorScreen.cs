@@ -8,6 +8,7 @@ internal static class EditorScreen
     private const float Margin = 14;
     private const float SideWidth = 560;
     private const float ActionsHeight = 190;
+    private const float NoticeHeight = 48;
 
     private const string Help =
         "Left: paint  |  Right: erase  |  Middle: pick up  |  Ctrl+drag: select  |  Ctrl+wheel: zoom";
@@ -35,7 +36,7 @@ internal static class EditorScreen
                     -Margin,
                     -ActionsHeight - 2 * Margin
                 ),
-                notice.Pinned(Anchor.Bottom, y: 90)
+                notice.Sized(middleWidth, NoticeHeight).Docked(Anchor.Bottom, y: Margin / 2)
             );
     }
 }

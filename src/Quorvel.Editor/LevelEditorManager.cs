@@ -10,38 +10,28 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     private readonly IEditorHost _host;
     private readonly LevelSettingsController _levelSettings;
     private readonly ActionButtonsController _actionButtons;
+    private readonly ToolboxController _toolbox;
+    private readonly ItemPickerController _itemPicker;
+    private readonly EditorInput _input;
     private readonly Notice _notice = new();
     private LevelData _levelData = null!;
 
     public LevelEditorManager(IEditorHost host)
     {
-        _host = host;
         var groups = new GridObjectTypeGroups();
-        var brush = new BrushTool(Board);
-        var toolbox = new ToolboxController(brush);
-        var itemPicker = new ItemPickerController(groups, brush.TypeToPicker);
         var boxSelector = new BoxSelector();
-        var input = new EditorInput(Board, boxSelector);
         var darkMode = new DarkModeEnabler();
+        _host = host;
         _levelSettings = new LevelSettingsController(groups.Targetables);
         _actionButtons = new ActionButtonsController(darkMode);
+        _toolbox = new ToolboxController(Board);
+        _itemPicker = new ItemPickerController(groups);
+        _input = new EditorInput(Board, boxSelector);
+        SubscribeEvents();
+        _toolbox.Init();
 
-        _levelSettings.RowsChanged += rows => Resize(isRow: true, rows - _levelData.Rows);
-        _levelSettings.ColumnsChanged += columns => Resize(isRow: false, columns - _levelData.Columns);
-        _levelSettings.SizeButtonClicked += ChangeLine;
-        _levelSettings.PiecesController.Refreshed += PiecesControllerOnRefreshed;
-        _levelSettings.TargetsController.Refreshed += TargetsControllerOnRefreshed;
-        _actionButtons.PlayButtonClicked += () => host.Play(GetLevelData(), Time.Scale);
-        _actionButtons.SaveButtonClicked += Save;
-        input.CellClicked += toolbox.OnCellClicked;
-        input.CellHeld += toolbox.OnCellHeld;
-        input.SelectionClicked += toolbox.OnSelectionClicked;
-        toolbox.ToolUsed += itemPicker.UpdateItemButtonsVisual;
-        toolbox.ToolActivated += ToolboxOnToolActivated;
-        brush.Refused += _notice.Warn;
-
-        var screen = EditorScreen.Build(itemPicker, toolbox, _actionButtons, _levelSettings, boxSelector, _notice);
-        Node.Containing(new MouseWheelScaler(), darkMode, Board, screen, input);
+        var screen = EditorScreen.Build(_itemPicker, _toolbox, _actionButtons, _levelSettings, boxSelector, _notice);
+        Node.Containing(new MouseWheelScaler(), darkMode, Board, screen, _input);
     }
 
     internal EditorGameBoard Board { get; } = new();
@@ -64,6 +54,23 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     {
         if (Board.IsLoaded && Keyboard.IsDown(KeyCode.Control) && Keyboard.WasPressed(KeyCode.S))
             Save();
+    }
+
+    private void SubscribeEvents()
+    {
+        _levelSettings.RowsChanged += LevelSettingsOnRowsChanged;
+        _levelSettings.ColumnsChanged += LevelSettingsOnColumnsChanged;
+        _levelSettings.SizeButtonClicked += LevelSettingsOnSizeButtonClicked;
+        _levelSettings.PiecesController.Refreshed += PiecesControllerOnRefreshed;
+        _levelSettings.TargetsController.Refreshed += TargetsControllerOnRefreshed;
+        _actionButtons.PlayButtonClicked += ActionButtonsOnPlayButtonClicked;
+        _actionButtons.SaveButtonClicked += Save;
+        _input.CellClicked += _toolbox.OnCellClicked;
+        _input.CellHeld += _toolbox.OnCellHeld;
+        _input.SelectionClicked += _toolbox.OnSelectionClicked;
+        _toolbox.ToolChanged += _itemPicker.SetPickersByTool;
+        _toolbox.ToolActivated += ToolboxOnToolActivated;
+        _toolbox.Brush.Refused += _notice.Warn;
     }
 
     private void UpdateLevelFromDisplay()
@@ -107,13 +114,17 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
         return [.. types.Union(GridObjectFactory.WithDependents(types))];
     }
 
+    private void LevelSettingsOnRowsChanged(int rows) => Resize(isRow: true, rows - _levelData.Rows);
+
+    private void LevelSettingsOnColumnsChanged(int columns) => Resize(isRow: false, columns - _levelData.Columns);
+
     private void Resize(bool isRow, int lines)
     {
         for (var i = 0; i < Math.Abs(lines); i++)
-            ChangeLine(new SizeButtonClickedEventArgs(InsertLine: lines > 0, isRow, BeforeLines: true));
+            LevelSettingsOnSizeButtonClicked(new(InsertLine: lines > 0, isRow, BeforeLines: true));
     }
 
-    private void ChangeLine(SizeButtonClickedEventArgs change)
+    private void LevelSettingsOnSizeButtonClicked(SizeButtonClickedEventArgs change)
     {
         if (!change.InsertLine)
             Board.Grid.DissolveAlongEdge(change.IsRow, change.BeforeLines);
@@ -133,14 +144,20 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     private void PiecesControllerOnRefreshed() =>
         _levelSettings.PiecesController.LevelPieceTypes = Board.Grid.GetMatchableTypesOnGrid();
 
-    private void TargetsControllerOnRefreshed(IEnumerable<TargetData> shownTargets)
+    private void TargetsControllerOnRefreshed(IEnumerable<EditorTargetView> activeTargetViews)
     {
-        foreach (var target in shownTargets.Where(it => !GridObjectType.BasePiecesSet.Contains(it.GridObjectType)))
+        foreach (var view in activeTargetViews)
         {
-            var each = target.GridObjectType == GridObjectType.Cupboard ? GlassesPerCupboard : 1;
-            target.Amount = each * Board.Grid.GetCellsWithType(target.GridObjectType).Count;
+            var type = view.Data!.GridObjectType;
+            if (GridObjectType.BasePiecesSet.Contains(type))
+                continue;
+            var each = type == GridObjectType.Cupboard ? GlassesPerCupboard : 1;
+            view.Data.Amount = each * Board.Grid.GetCellsWithType(type).Count;
+            view.UpdateView();
         }
     }
+
+    private void ActionButtonsOnPlayButtonClicked() => _host.Play(GetLevelData(), Time.Scale);
 
     private void Save()
     {

@@ -3,7 +3,8 @@ namespace Quorvel.Editor.Boards;
 /// <summary>The rectangle that a selecting drag spans. It lies on a canvas, and is given points of the world.</summary>
 internal sealed class BoxSelector : Component
 {
-    private Vector2 _start;
+    private Vector2 _startPosition;
+    private Vector2 _endPosition;
 
     public BoxSelector() => Node.With(new Image(Palette.Cream.WithAlpha(0.35f))).Inactive();
 
@@ -11,15 +12,16 @@ internal sealed class BoxSelector : Component
 
     public void StartSelecting(Vector2 point)
     {
-        _start = point;
+        _startPosition = _endPosition = point;
         Node.Active = true;
     }
 
-    public Rect BoxTo(Vector2 point) => new Rect(_start, _start).Including(point);
+    public Rect GetBoxDimensions() => new Rect(_startPosition, _startPosition).Including(_endPosition);
 
     public void UpdateSelectBox(Vector2 point)
     {
-        var box = BoxTo(point);
+        _endPosition = point;
+        var box = GetBoxDimensions();
         Node.Size = box.Size / Node.WorldScale;
         Node.WorldPosition = box.Center;
     }

@@ -35,15 +35,7 @@ internal sealed class EditorCell : Cell
     }
 
     /// <summary>The one type that refills this cell; null when the level's colours do.</summary>
-    public GridObjectType? SpawnerType
-    {
-        get;
-        set
-        {
-            field = value == GridObjectType.NonePiece ? null : value;
-            _spawnerMarker.Picture = field is null ? null : GridObjectFactory.PortraitOf(field);
-        }
-    }
+    public GridObjectType? SpawnerType { get; private set; }
 
     public bool HasMultiPiece =>
         Piece!.HasCachedComponent<PieceOperator>() || Piece.HasCachedComponent<PieceDelegator>();
@@ -63,13 +55,24 @@ internal sealed class EditorCell : Cell
         PutGridObject(GridObjectPool.Get(type, level), layer);
     }
 
+    public void ReplacePiece(GridObjectType type) => ReplaceGridObject(GridObjectLayer.Piece, type);
+
+    public void ReplaceBackground(GridObjectType type) => ReplaceGridObject(GridObjectLayer.Background, type);
+
+    /// <summary><see cref="GridObjectType.NonePiece"/> gives the cell back to the level's colours.</summary>
+    public void ReplaceSpawner(GridObjectType spawnerType)
+    {
+        SpawnerType = spawnerType == GridObjectType.NonePiece ? null : spawnerType;
+        _spawnerMarker.Picture = SpawnerType is null ? null : GridObjectFactory.PortraitOf(SpawnerType);
+    }
+
     /// <summary>Turns the large obstacle that covers this cell into red pieces. False if there is none.</summary>
     public bool TryDissolve()
     {
         if (Operator is null)
             return false;
         foreach (var cell in Footprint)
-            cell.ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.Red);
+            cell.ReplacePiece(GridObjectType.Red);
         return true;
     }
 
@@ -105,7 +108,7 @@ internal sealed class EditorCell : Cell
 
     public void PutRandomPiece(IEnumerable<GridObjectType?> candidates)
     {
-        ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.EditorRandom);
+        ReplacePiece(GridObjectType.EditorRandom);
         ((RandomPiece)Piece!).PossiblePieceTypes = [.. candidates.OfType<GridObjectType>()];
     }
 }

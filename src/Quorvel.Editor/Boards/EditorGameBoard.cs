@@ -17,15 +17,26 @@ internal sealed class EditorGameBoard : Component
         var borders = new BorderCreator(SortingLayers.Border);
         _content = Node.AddChild(new Node("Grid").Containing(borders));
 
-        var cells = new Cell?[levelData.Rows, levelData.Columns];
-        for (var row = 0; row < levelData.Rows; row++)
-        for (var column = 0; column < levelData.Columns; column++)
-            cells[row, column] = _content.AddChild(new EditorCell());
-
-        var matrix = new CellMatrix(cells);
+        var matrix = new CellMatrix(CreateCells(levelData.Rows, levelData.Columns, _content));
         Grid = new EditorGrid(matrix, [.. levelData.Cells.Where(cell => cell.IsActive)]);
         GridSelector = new GridSelector(Grid);
         borders.CreateBorders(levelData.Cells, matrix);
+    }
+
+    public bool IsCellPartOfSelection(EditorCell cell, out IReadOnlyList<EditorCell> selection)
+    {
+        var isSelected = GridSelector.IsCellSelected(cell);
+        selection = isSelected ? GridSelector.SelectedCells : [];
+        return isSelected;
+    }
+
+    private static Cell?[,] CreateCells(int rows, int columns, Node container)
+    {
+        var cells = new Cell?[rows, columns];
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            cells[row, column] = container.AddChild(new EditorCell());
+        return cells;
     }
 
     private void Clear()

@@ -11,7 +11,7 @@ internal sealed class EditorGrid : AbstractGrid
             var cell = (EditorCell)CellOf(data);
             cell.IsActive = true;
             if (data.AfterMatchPieceTypes is [var only] && !GridObjectType.BasePiecesSet.Contains(only))
-                cell.SpawnerType = only;
+                cell.ReplaceSpawner(only);
         }
         foreach (var cell in Cells)
             cell.MarkEmptyLayers();

@@ -1,4 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvel.Editor.Boards;
+
+internal delegate void CellClickedEventHandler(EditorCell cellClicked, MouseButton button);
+
+internal delegate void SelectionClickedEventHandler(IReadOnlyList<EditorCell> selectionClicked, MouseButton button);
 
 /// <summary>
 /// Turns the mouse into clicks and holds on cells, and with Control into a selection. It runs late, so that a number
@@ -12,18 +18,15 @@ internal sealed class EditorInput(EditorGameBoard board, BoxSelector boxSelector
     /// <summary>A real click lasts several frames, and must act on its cell only once.</summary>
     private GridPosition? _lastStroked;
 
-    public event Action<EditorCell, MouseButton>? CellClicked;
+    public event CellClickedEventHandler? CellClicked;
 
     /// <summary>Raised when a held button comes onto another cell.</summary>
-    public event Action<EditorCell, MouseButton>? CellHeld;
-    public event Action<IReadOnlyList<EditorCell>, MouseButton>? SelectionClicked;
+    public event CellClickedEventHandler? CellHeld;
+    public event SelectionClickedEventHandler? SelectionClicked;
 
     public static bool IsOverInterface => Raycast.At(Mouse.Position) is not null;
 
     private static Vector2 Pointer => Screen.ToWorld(Mouse.Position);
-
-    private static EditorCell? TouchedCell =>
-        IsOverInterface ? null : BoxCollider.At(Pointer, Constants.CellLayer)?.Node.Get<EditorCell>();
 
     public void LateUpdate()
     {
@@ -42,6 +45,12 @@ internal sealed class EditorInput(EditorGameBoard board, BoxSelector boxSelector
             CellEditingMode();
     }
 
+    private static bool IsTouchingCell([NotNullWhen(true)] out EditorCell? cell)
+    {
+        cell = IsOverInterface ? null : BoxCollider.At(Pointer, Constants.CellLayer)?.Node.Get<EditorCell>();
+        return cell is not null;
+    }
+
     private void CellSelectionMode()
     {
         if (Mouse.WasPressed(MouseButton.Left) && !IsOverInterface)
@@ -53,8 +62,8 @@ internal sealed class EditorInput(EditorGameBoard board, BoxSelector boxSelector
             return;
 
         boxSelector.StopSelecting();
-        var cells = board.GridSelector.GetCellsInBox(boxSelector.BoxTo(Pointer));
-        if (cells is [] && TouchedCell is { } touched)
+        var cells = board.GridSelector.GetCellsInBox(boxSelector.GetBoxDimensions());
+        if (cells is [] && IsTouchingCell(out var touched))
             cells.Add(touched);
         cells.ForEach(board.GridSelector.ToggleSelection);
     }
@@ -63,15 +72,15 @@ internal sealed class EditorInput(EditorGameBoard board, BoxSelector boxSelector
     {
         if (Mouse.TryGetKeyPressedThisFrame(out var button))
         {
-            var cell = TouchedCell;
-            (_isStroking, _lastStroked) = (!IsOverInterface, cell?.GridPosition);
-            if (cell is not null)
-                Click(cell, button);
+            _isStroking = !IsOverInterface;
+            if (IsTouchingCell(out var clicked))
+                Click(clicked, button);
+            _lastStroked = clicked?.GridPosition;
         }
         else if (
             _isStroking
             && Mouse.TryGetKeyPressed(out button)
-            && TouchedCell is { } cell
+            && IsTouchingCell(out var cell)
             && cell.GridPosition != _lastStroked
         )
         {
@@ -82,9 +91,9 @@ internal sealed class EditorInput(EditorGameBoard board, BoxSelector boxSelector
 
     private void Click(EditorCell cell, MouseButton button)
     {
-        if (board.GridSelector.IsCellSelected(cell))
+        if (board.IsCellPartOfSelection(cell, out var selection))
         {
-            SelectionClicked?.Invoke(board.GridSelector.SelectedCells, button);
+            SelectionClicked?.Invoke(selection, button);
             board.GridSelector.ClearSelection();
         }
         else

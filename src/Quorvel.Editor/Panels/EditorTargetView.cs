@@ -8,17 +8,16 @@ internal sealed class EditorTargetView : Component
     private readonly Image _icon = Ui.Icon(null, 42);
     private readonly Label _name = new("", EditorUi.Plain);
     private readonly NumberField _amount;
-    private TargetData? _target;
 
     public EditorTargetView(IReadOnlyList<GridObjectType> targetables, int place)
     {
         _amount = EditorUi.NumberField($"TargetAmount{place}");
-        _amount.Edited += amount => _target!.Amount = amount;
+        _amount.Edited += amount => Data!.Amount = amount;
         var dropdown = new Dropdown<GridObjectType>(choose => Options(targetables, choose));
         dropdown.Chosen += type =>
         {
-            _target!.GridObjectType = type;
-            Show(_target);
+            Data!.GridObjectType = type;
+            UpdateView();
         };
         dropdown
             .With(new RowLayout(10) { Padding = new Insets(14, 0) }, EditorUi.Well())
@@ -30,15 +29,24 @@ internal sealed class EditorTargetView : Component
     }
 
     /// <summary>With null, the row hides.</summary>
-    public void Show(TargetData? target)
+    public TargetData? Data
     {
-        _target = target;
-        Node.Active = target is not null;
-        if (target is null)
+        get;
+        set
+        {
+            field = value;
+            UpdateView();
+        }
+    }
+
+    public void UpdateView()
+    {
+        Node.Active = Data is not null;
+        if (Data is null)
             return;
-        _icon.Picture = GridObjectFactory.TypeToSprite[target.GridObjectType];
-        _name.Text = EditorUi.NameOf(target.GridObjectType);
-        _amount.Value = target.Amount;
+        _icon.Picture = GridObjectFactory.TypeToSprite[Data.GridObjectType];
+        _name.Text = EditorUi.NameOf(Data.GridObjectType);
+        _amount.Value = Data.Amount;
     }
 
     private static Node Options(IReadOnlyList<GridObjectType> types, Action<GridObjectType> choose) =>

@@ -25,8 +25,8 @@ internal class ExpandablePanel : Component
         _openSize = _closedSize = openSize;
         _closedSize[(int)expandType] = FoldedLength;
         var isHorizontal = expandType == ExpandType.Horizontal;
-        CloseButton = FoldButton($"Close{title}", isHorizontal ? 180 : 90, opens: false);
-        var openButton = FoldButton($"Open{title}", isHorizontal ? 0 : -90, opens: true);
+        CloseButton = FoldButton($"Close{title}", isHorizontal ? 180 : 90, CloseButtonClicked);
+        var openButton = FoldButton($"Open{title}", isHorizontal ? 0 : -90, OpenButtonClicked);
 
         Heading = TitleRow(title, CloseButton);
         _panelOpen = Ui.Column(6, Heading, content).Docked(Anchor.TopLeft, Inset, -Top);
@@ -48,12 +48,16 @@ internal class ExpandablePanel : Component
     private static Node TitleRow(string title, PushButton button) =>
         Ui.Row(8, EditorUi.Title(title), Ui.Spacer(), button).Sized(EditorUi.ContentWidth);
 
-    private PushButton FoldButton(string name, float degrees, bool opens)
+    private static PushButton FoldButton(string name, float degrees, Action clicked)
     {
-        var button = EditorUi.Button(name, Icons.Chevron, ButtonStyle.Secondary, () => SetPanelState(opens));
+        var button = EditorUi.Button(name, Icons.Chevron, ButtonStyle.Secondary, clicked);
         button.Node.GetInChildren<Image>().Last().Turned(degrees);
         return button;
     }
+
+    private void OpenButtonClicked() => SetPanelState(isOpen: true);
+
+    private void CloseButtonClicked() => SetPanelState(isOpen: false);
 
     private void SetPanelState(bool isOpen)
     {

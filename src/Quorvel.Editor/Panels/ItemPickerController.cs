@@ -18,58 +18,72 @@ internal sealed class ItemPickerController : Component
         (PickerType.Spawnable, "Refills with"),
     ];
 
-    private readonly List<(ItemPicker Picker, Label Picked, List<GridObjectButton> Buttons)> _containers = [];
+    private readonly Dictionary<PickerType, GridObjectButtonsContainer> _typeToContainer = [];
 
-    public ItemPickerController(GridObjectTypeGroups groups, IReadOnlyDictionary<PickerType, ItemPicker> pickers)
+    public ItemPickerController(GridObjectTypeGroups groups)
     {
         Node.With(new ColumnLayout(4) { Alignment = Anchor.TopLeft });
         foreach (var (type, title) in Palettes)
         {
-            var picked = new Label("", EditorUi.Small) { MaxWidth = 380 };
-            var buttons = groups.PickerTypeToGroup[type].SelectMany(ButtonsFor).ToList();
-            foreach (var button in buttons)
-                button.Clicked += _ => Pick(pickers[type], button.GridObjectData);
-            _containers.Add((pickers[type], picked, buttons));
+            var container = _typeToContainer[type] = new([
+                .. groups.PickerTypeToGroup[type].SelectMany(GenerateButtonsFromFactory),
+            ]);
+            foreach (var button in container.Buttons)
+                button.Clicked += clicked => ItemPickerButtonOnClicked(container, clicked);
             Node.Containing(
-                EditorUi.Line(title, picked).Sized(EditorUi.ContentWidth, 32),
-                Ui.Grid(Columns, new Vector2(ButtonSize), spacing: 0, buttons)
+                EditorUi.Line(title, container.PickedNames).Sized(EditorUi.ContentWidth, 32),
+                Ui.Grid(Columns, new Vector2(ButtonSize), spacing: 0, container.Buttons)
                     .Aligned(Anchor.Left)
                     .Named($"{type}Palette")
             );
         }
     }
 
-    public void UpdateItemButtonsVisual()
+    /// <summary>The palettes edit the tool's pickers from now on. A tool without any leaves them as they are.</summary>
+    public void SetPickersByTool(Tool tool)
     {
-        foreach (var (picker, picked, buttons) in _containers)
-        {
-            picked.Text = string.Join(", ", picker.PickedElements.Select(item => EditorUi.NameOf(item.Type!)));
-            foreach (var button in buttons)
-                button.IsSelected = picker.PickedElements.Contains(button.GridObjectData);
-        }
+        if (tool is IGridObjectItemPickable pickable)
+            foreach (var (type, picker) in pickable.TypeToPicker)
+                _typeToContainer[type].ItemPicker = picker;
+        UpdateItemButtonsVisual();
     }
 
-    private static IEnumerable<GridObjectButton> ButtonsFor(GridObject template)
+    private static IEnumerable<ItemPickerButton> GenerateButtonsFromFactory(GridObjectType type)
     {
-        var portrait = GridObjectFactory.PortraitOf(template.Type);
+        var template = GridObjectFactory.Create(type);
+        var portrait = GridObjectFactory.PortraitOf(type);
         var stages = template.Node.Get<SpriteChanger>()?.Sprites ?? [portrait];
         foreach (var (stage, sprite) in stages.Index())
         {
             // A foreground's stages are only details laid over its body.
             var picture = template.Layer == GridObjectLayer.Foreground ? portrait : sprite;
-            var data = new GridObjectData(template.Type, template.Layer, template.MinLevel + stage);
-            var button = new GridObjectButton(data, picture, ButtonSize - 2).Named($"{template.Type}-button");
-            if (stages.Count > 1)
-                button.Containing(
-                    Ui.Text($"{stage + 1}", TextStyle.Caption.Sized(18)).Docked(Anchor.BottomRight, -7, 7)
-                );
-            yield return button;
+            var data = new GridObjectData(type, template.Layer, template.MinLevel + stage);
+            yield return new ItemPickerButton(data, picture, ButtonSize - 2, stages.Count > 1 ? stage + 1 : null);
         }
     }
 
-    private void Pick(ItemPicker picker, GridObjectData item)
+    private void ItemPickerButtonOnClicked(GridObjectButtonsContainer container, GridObjectButton button)
     {
-        picker.Pick(item);
+        container.ItemPicker?.Pick(button.GridObjectData);
         UpdateItemButtonsVisual();
+    }
+
+    private void UpdateItemButtonsVisual()
+    {
+        foreach (var container in _typeToContainer.Values)
+        {
+            var picks = container.ItemPicker?.PickedElements ?? [];
+            container.PickedNames.Text = string.Join(", ", picks.Select(item => EditorUi.NameOf(item.Type!)));
+            foreach (var button in container.Buttons)
+                button.Highlight(picks.Contains(button.GridObjectData));
+        }
+    }
+
+    /// <summary>One palette, and the picker that it edits.</summary>
+    private sealed class GridObjectButtonsContainer(IReadOnlyList<ItemPickerButton> buttons)
+    {
+        public IReadOnlyList<ItemPickerButton> Buttons => buttons;
+        public Label PickedNames { get; } = new("", EditorUi.Small) { MaxWidth = 380 };
+        public ItemPicker? ItemPicker { get; set; }
     }
 }

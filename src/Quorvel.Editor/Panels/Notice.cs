@@ -1,15 +1,15 @@
 namespace Quorvel.Editor.Panels;
 
-/// <summary>A line that shows for a moment over the foot of the board.</summary>
+/// <summary>A line that shows for a moment in place of the help line, under the board.</summary>
 internal sealed class Notice : Component
 {
     private const float FadeSeconds = 0.2f;
     private const float ShownSeconds = 2.5f;
 
     private readonly Image _plate = new(UiArt.RoundedRect) { SliceScale = 0.7f };
-    private readonly Label _text = Ui.Text("", TextStyle.Caption.Sized(26), maxWidth: 680);
+    private readonly Label _text = Ui.Text("", TextStyle.Caption.Sized(24), maxWidth: 680);
 
-    public Notice() => Node.With(new RowLayout { Padding = new Insets(26, 16) }, _plate).Containing(_text).Faded(0);
+    public Notice() => Node.With(new RowLayout(), _plate).Containing(_text).Faded(0);
 
     public void Confirm(string text) => Show(text, Ramps.Green);
 

@@ -19,14 +19,14 @@ internal sealed class TargetsController : Component
             EditorUi.Button("AddTarget", Icons.Plus, ButtonStyle.Primary, AddTarget),
             Ui.Spacer(width: 16),
             Ui.Text("Count on the board", EditorUi.Small),
-            EditorUi.Button("RefreshTargets", Icons.Retry, ButtonStyle.Ad, Recount)
+            EditorUi.Button("RefreshTargets", Icons.Retry, ButtonStyle.Ad, () => Refreshed?.Invoke(ActiveTargetViews))
         );
         Node.With(new ColumnLayout(6)).Containing([heading, .. _targetViews]);
         UpdateTargetViews();
     }
 
     /// <summary>Asks for the amounts of the shown targets to be set from the board.</summary>
-    public event Action<IEnumerable<TargetData>>? Refreshed;
+    public event Action<IEnumerable<EditorTargetView>>? Refreshed;
 
     public List<TargetData> TargetsData
     {
@@ -38,6 +38,8 @@ internal sealed class TargetsController : Component
         }
     } = [];
 
+    private IEnumerable<EditorTargetView> ActiveTargetViews => _targetViews.Take(TargetsData.Count);
+
     private void AddTarget()
     {
         if (TargetsData.Count < MaxTargets)
@@ -46,15 +48,9 @@ internal sealed class TargetsController : Component
 
     private void RemoveTarget() => TargetsData = [.. TargetsData.SkipLast(1)];
 
-    private void Recount()
-    {
-        Refreshed?.Invoke(TargetsData.Take(MaxTargets));
-        UpdateTargetViews();
-    }
-
     private void UpdateTargetViews()
     {
         foreach (var (index, view) in _targetViews.Index())
-            view.Show(TargetsData.ElementAtOrDefault(index));
+            view.Data = TargetsData.ElementAtOrDefault(index);
     }
 }

@@ -10,15 +10,22 @@ internal sealed class TimeScaleButton : Component
 
     public TimeScaleButton(ButtonStyle style)
     {
-        _button = Ui.Button("X1", style, NextTimeScale).Named("Speed");
+        _button = Ui.Button("X", style, NextTimeScale).Named("Speed");
         Node.With(new ColumnLayout()).Containing(_button);
     }
+
+    protected override void OnCreated() => UpdateTimeScale();
 
     protected override void OnDestroyed() => Time.Scale = 1;
 
     private void NextTimeScale()
     {
         _timeScaleIndex = (_timeScaleIndex + 1) % TimeScales.Length;
+        UpdateTimeScale();
+    }
+
+    private void UpdateTimeScale()
+    {
         Time.Scale = TimeScales[_timeScaleIndex];
         _button.Label!.Text = $"X{TimeScales[_timeScaleIndex]}";
     }

@@ -1,39 +1,51 @@
 namespace Quorvel.Editor.Tools;
 
 /// <summary>Paints what is picked in the palettes into a cell.</summary>
-internal sealed class BrushTool : Tool
+internal sealed class BrushTool : Tool, ICellHoldable, IGridObjectItemPickable
 {
     private readonly EditorGameBoard _board;
 
     public BrushTool(EditorGameBoard board)
     {
         _board = board;
-        ItemPicker.LinkParallelPickers(
-            TypeToPicker[PickerType.Piece],
-            TypeToPicker[PickerType.Obstacle],
-            TypeToPicker[PickerType.Powerup]
-        );
+        TypeToPicker = new Dictionary<PickerType, ItemPicker>
+        {
+            [PickerType.Piece] = PiecePicker,
+            [PickerType.Powerup] = PowerupPicker,
+            [PickerType.Obstacle] = ObstaclePicker,
+            [PickerType.Background] = BackgroundPicker,
+            [PickerType.Foreground] = ForegroundPicker,
+            [PickerType.Spawnable] = SpanwablePicker,
+        };
+        ItemPicker.LinkParallelPickers(PiecePicker, ObstaclePicker, PowerupPicker);
         foreach (var picker in TypeToPicker.Values)
-            ItemPicker.LinkParallelPickers(picker, TypeToPicker[PickerType.Spawnable]);
+            ItemPicker.LinkParallelPickers(picker, SpanwablePicker);
     }
 
     /// <summary>Says why a large obstacle does not fit where it was clicked.</summary>
     public event Action<string>? Refused;
 
-    public IReadOnlyDictionary<PickerType, ItemPicker> TypeToPicker { get; } =
-        Enum.GetValues<PickerType>()
-            .ToDictionary(type => type, type => new ItemPicker(allowMultipleSelection: type == PickerType.Piece));
+    public ItemPicker PiecePicker { get; } = new(allowMultipleSelection: true);
+    public ItemPicker PowerupPicker { get; } = new();
+    public ItemPicker ObstaclePicker { get; } = new();
+    public ItemPicker BackgroundPicker { get; } = new();
+    public ItemPicker ForegroundPicker { get; } = new();
+    public ItemPicker SpanwablePicker { get; } = new();
+    public IReadOnlyDictionary<PickerType, ItemPicker> TypeToPicker { get; }
 
-    public override bool ActivateOnCellClicked(EditorCell cell) => Paint(cell, Complain);
+    public override bool ActivateOnCell(EditorCell cell) => Paint(cell, Complain);
 
     /// <summary>A drag cannot help crossing the large obstacle that it has just placed, so it does not complain.</summary>
-    public override bool ActivateOnCellHeld(EditorCell cell) => Paint(cell, refuse: null);
+    public bool ActivateOnCellHeld(EditorCell cell) => Paint(cell, refuse: null);
 
     public void ClearAllPickers()
     {
         foreach (var picker in TypeToPicker.Values)
             picker.Clear();
     }
+
+    private static List<GridObjectData> Picks(params ItemPicker[] pickers) =>
+        [.. pickers.SelectMany(picker => picker.PickedElements)];
 
     private static bool TryReplaceGridObject(EditorCell cell, GridObjectData pick)
     {
@@ -60,7 +72,7 @@ internal sealed class BrushTool : Tool
         foreach (var other in others)
         {
             other.IsActive = true;
-            other.ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.Delegator);
+            other.ReplacePiece(GridObjectType.Delegator);
         }
         return TryReplaceGridObject(cell, pick);
     }
@@ -70,7 +82,7 @@ internal sealed class BrushTool : Tool
         if (TypeToPicker.Values.All(picker => picker.PickedElements is []))
             return false;
 
-        var pieces = Picks(PickerType.Piece, PickerType.Obstacle, PickerType.Powerup);
+        var pieces = Picks(PiecePicker, ObstaclePicker, PowerupPicker);
         var hasChanged = pieces switch
         {
             [] => !cell.IsActive,
@@ -82,11 +94,11 @@ internal sealed class BrushTool : Tool
             return false;
         cell.IsActive = true;
 
-        foreach (var pick in Picks(PickerType.Background, PickerType.Foreground))
+        foreach (var pick in Picks(BackgroundPicker, ForegroundPicker))
             hasChanged |= TryReplaceGridObject(cell, pick);
-        if (Picks(PickerType.Spawnable) is not [var spawner])
+        if (SpanwablePicker.PickedElements is not [var spawner])
             return hasChanged;
-        cell.SpawnerType = spawner.Type;
+        cell.ReplaceSpawner(spawner.Type!);
         return true;
     }
 
@@ -104,9 +116,6 @@ internal sealed class BrushTool : Tool
             return PutMultiPiece(cell, pick, others!);
         return false;
     }
-
-    private List<GridObjectData> Picks(params PickerType[] palettes) =>
-        [.. palettes.SelectMany(palette => TypeToPicker[palette].PickedElements)];
 
     private void Complain(string reason)
     {

@@ -1,9 +1,9 @@
 namespace Quorvel.Editor.Tools;
 
 /// <summary>Turns a cell into a hole, and with it every other cell of a large obstacle.</summary>
-internal sealed class EraserTool : Tool
+internal sealed class EraserTool : Tool, ICellHoldable
 {
-    public override bool ActivateOnCellClicked(EditorCell cell)
+    public override bool ActivateOnCell(EditorCell cell)
     {
         if (!cell.IsActive)
             return false;
@@ -11,11 +11,13 @@ internal sealed class EraserTool : Tool
         return true;
     }
 
+    public bool ActivateOnCellHeld(EditorCell cell) => ActivateOnCell(cell);
+
     private static void EraseCell(EditorCell cell)
     {
         cell.IsActive = false;
         Log.Info($"Inserting empty piece and background on cell ({cell.Row},{cell.Column})", cell);
-        cell.ReplaceGridObject(GridObjectLayer.Piece, GridObjectType.NonePiece);
-        cell.ReplaceGridObject(GridObjectLayer.Background, GridObjectType.EmptyBackground);
+        cell.ReplacePiece(GridObjectType.NonePiece);
+        cell.ReplaceBackground(GridObjectType.EmptyBackground);
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvel.Editor.Tools;
 /// <summary>Loads the brush with all that a cell holds.</summary>
 internal sealed class EyeDropperTool(BrushTool brush) : Tool
 {
-    public override bool ActivateOnCellClicked(EditorCell cell)
+    public override bool ActivateOnCell(EditorCell cell)
     {
         brush.ClearAllPickers();
         if (!cell.IsActive)
@@ -12,20 +12,16 @@ internal sealed class EyeDropperTool(BrushTool brush) : Tool
         var main = (EditorCell?)cell.Operator?.GridObject.Cell ?? cell;
         if (main.Piece is RandomPiece random)
             foreach (var candidate in random.GetPiecesData().Distinct())
-                Pick(PickerType.Piece, candidate);
+                brush.PiecePicker.Pick(candidate);
         else
-            Pick(PaletteOf(main.Piece!), main.DataOf(GridObjectLayer.Piece));
-        Pick(PickerType.Background, cell.DataOf(GridObjectLayer.Background));
-        Pick(PickerType.Foreground, cell.DataOf(GridObjectLayer.Foreground));
+            PickerOf(main.Piece!).Pick(main.DataOf(GridObjectLayer.Piece));
+        brush.BackgroundPicker.Pick(cell.DataOf(GridObjectLayer.Background));
+        brush.ForegroundPicker.Pick(cell.DataOf(GridObjectLayer.Foreground));
         return false;
     }
 
-    public override bool ActivateOnCellHeld(EditorCell cell) => false;
-
-    private static PickerType PaletteOf(GridObject piece) =>
-        piece.IsBasePiece ? PickerType.Piece
-        : piece.IsBasePowerup ? PickerType.Powerup
-        : PickerType.Obstacle;
-
-    private void Pick(PickerType palette, GridObjectData item) => brush.TypeToPicker[palette].Pick(item);
+    private ItemPicker PickerOf(GridObject piece) =>
+        piece.IsBasePiece ? brush.PiecePicker
+        : piece.IsBasePowerup ? brush.PowerupPicker
+        : brush.ObstaclePicker;
 }

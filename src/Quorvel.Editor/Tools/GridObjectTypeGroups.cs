@@ -14,10 +14,11 @@ internal enum PickerType
 /// <summary>Sorts every type of board object into the palettes and the possible targets, by what its template is.</summary>
 internal sealed class GridObjectTypeGroups
 {
-    /// <summary>What only the editor or the game puts on a board.</summary>
+    private static readonly GridObjectType[] EditorOnly = [GridObjectType.EditorRandom];
+
+    /// <summary>In the piece layer, but put there only as a part or a product of something else.</summary>
     private static readonly GridObjectType[] NotPainted =
     [
-        GridObjectType.EditorRandom,
         GridObjectType.Delegator,
         GridObjectType.IceCube,
         GridObjectType.NonePiece,
@@ -25,19 +26,15 @@ internal sealed class GridObjectTypeGroups
 
     public GridObjectTypeGroups()
     {
-        var templates = GridObjectType.All.Select(GridObjectFactory.Create).ToList();
+        var templates = GridObjectType.All.Except(EditorOnly).Select(GridObjectFactory.Create).ToList();
+        var typesByGroup = templates.ToLookup(GroupByLayer, template => template.Type);
+        var groups = Enum.GetValues<PickerType>().ToDictionary(group => group, group => typesByGroup[group]);
+        groups[PickerType.Spawnable] = [GridObjectType.Coin, GridObjectType.NonePiece];
+        PickerTypeToGroup = groups;
         Targetables = [.. templates.Where(it => it.Node.Get<Targeter>() is not null).Select(it => it.Type)];
-        PickerTypeToGroup = Enum.GetValues<PickerType>()
-            .ToDictionary(group => group, group => templates.FindAll(template => GroupByLayer(template) == group));
-        PickerTypeToGroup[PickerType.Spawnable]
-            .AddRange(
-                GridObjectFactory.Create(GridObjectType.Coin),
-                GridObjectFactory.Create(GridObjectType.NonePiece)
-            );
     }
 
-    /// <summary>A sample of each type of each palette. They are in no scene.</summary>
-    public IReadOnlyDictionary<PickerType, List<GridObject>> PickerTypeToGroup { get; }
+    public IReadOnlyDictionary<PickerType, IEnumerable<GridObjectType>> PickerTypeToGroup { get; }
     public IReadOnlyList<GridObjectType> Targetables { get; }
 
     private static PickerType? GroupByLayer(GridObject template) =>

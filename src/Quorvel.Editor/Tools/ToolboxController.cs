@@ -1,64 +1,66 @@
 namespace Quorvel.Editor.Tools;
 
 /// <summary>
-/// Hands clicks on cells to the tools. The mouse button alone picks the tool; the toolbox's buttons choose the cursor
-/// and what is explained.
+/// Hands clicks on cells to the tools. The mouse button alone picks the tool that acts; the toolbox's buttons choose
+/// the cursor and what is explained.
 /// </summary>
 internal sealed class ToolboxController : Component, IUpdate
 {
-    private static readonly ToolboxItem[] Items =
+    private readonly ToolboxItem[] _toolboxItems =
     [
-        new("Brush", Icons.Brush, "Pick, then paint with the left button."),
+        new(ToolType.Brush, new("Brush", Icons.Brush, "Pick, then paint with the left button.")),
         new(
-            "Randomizer",
-            GridObjectFactory.PortraitOf(GridObjectType.EditorRandom),
-            "Pick several colours for a random piece."
+            ToolType.Randomizer,
+            new(
+                "Randomizer",
+                GridObjectFactory.PortraitOf(GridObjectType.EditorRandom),
+                "Pick several colours for a random piece."
+            )
         ),
-        new("Eraser", Icons.Eraser, "Cut holes with the right button."),
+        new(ToolType.Eraser, new("Eraser", Icons.Eraser, "Cut holes with the right button.")),
     ];
 
-    private readonly Dictionary<MouseButton, Tool> _tools;
-    private readonly Dictionary<ToolboxItem, PushButton> _buttons;
+    private readonly EraserTool _eraser = new();
+    private readonly EyeDropperTool _eyeDropper;
     private readonly Label _selectedToolLabel = EditorUi.Title("");
     private readonly Image _selectedToolIcon = Ui.Icon(null, 34);
-    private readonly Label _properties = Ui.Text("", EditorUi.Small, maxWidth: 480).Aligned(Anchor.Left);
-    private ToolboxItem _selected = Items[0];
+    private readonly Label _toolProperties = Ui.Text("", EditorUi.Small, maxWidth: 480).Aligned(Anchor.Left);
+    private Tool? _selectedTool;
 
-    public ToolboxController(BrushTool brush)
+    public ToolboxController(EditorGameBoard board)
     {
-        _tools = new()
-        {
-            [MouseButton.Left] = brush,
-            [MouseButton.Right] = new EraserTool(),
-            [MouseButton.Middle] = new EyeDropperTool(brush),
-        };
-        _buttons = Items.ToDictionary(
-            item => item,
-            item => Ui.SquareButton(item.Icon, ButtonStyle.Secondary, () => SelectToolboxItem(item), size: 68)
-        );
-        var words = Ui.Column(4, Ui.Row(8, _selectedToolIcon, _selectedToolLabel), _properties).Aligned(Anchor.Left);
+        Brush = new BrushTool(board);
+        _eyeDropper = new EyeDropperTool(Brush);
+        var buttons = _toolboxItems.Select(item => item.ToolButton).ToList();
+        buttons.ForEach(button => button.Selected += ToolButtonOnSelected);
+        var words = Ui.Column(4, Ui.Row(8, _selectedToolIcon, _selectedToolLabel), _toolProperties);
         Node.With(new RowLayout(16) { Padding = new Insets(22, 18, 22, 24), Alignment = Anchor.Left }, EditorUi.Card())
             .Blocking()
-            .Containing(Ui.Row(6, _buttons.Values), words);
-        SelectToolboxItem(_selected);
+            .Containing(Ui.Row(6, buttons), words.Aligned(Anchor.Left));
     }
+
+    /// <summary>Names the selected tool: when it changes, and after every use of a tool, which may change the picks.</summary>
+    public event Action<Tool>? ToolChanged;
 
     /// <summary>Raised when a tool has changed the board.</summary>
     public event Action? ToolActivated;
 
-    /// <summary>Raised after every use of a tool, which may have changed the picks.</summary>
-    public event Action? ToolUsed;
+    public BrushTool Brush { get; }
+
+    /// <summary>Selects the brush.</summary>
+    public void Init() => ToolButtonOnSelected(_toolboxItems[0].ToolButton);
 
     public void OnCellClicked(EditorCell cell, MouseButton button) =>
-        Report(_tools[button].ActivateOnCellClicked(cell));
+        Report(GetToolByMouseButtonIndex(button).ActivateOnCell(cell));
 
-    public void OnCellHeld(EditorCell cell, MouseButton button) => Report(_tools[button].ActivateOnCellHeld(cell));
+    public void OnCellHeld(EditorCell cell, MouseButton button) =>
+        Report(GetToolByMouseButtonIndex(button) is ICellHoldable tool && tool.ActivateOnCellHeld(cell));
 
     public void OnSelectionClicked(IReadOnlyList<EditorCell> selection, MouseButton button)
     {
         var hasChanged = false;
         foreach (var cell in selection)
-            hasChanged |= _tools[button].ActivateOnCellClicked(cell);
+            hasChanged |= GetToolByMouseButtonIndex(button).ActivateOnCell(cell);
         Report(hasChanged);
     }
 
@@ -67,22 +69,56 @@ internal sealed class ToolboxController : Component, IUpdate
             EditorInput.IsOverInterface || Keyboard.IsDown(KeyCode.Control) ? null
             : Mouse.IsDown(MouseButton.Right) ? Icons.Eraser
             : Mouse.IsDown(MouseButton.Middle) ? Icons.EyeDropper
-            : _selected.Icon;
+            : _selectedToolIcon.Picture;
+
+    private Tool GetToolByMouseButtonIndex(MouseButton button) =>
+        button switch
+        {
+            MouseButton.Middle => _eyeDropper,
+            MouseButton.Right => _eraser,
+            _ => Brush,
+        };
 
     private void Report(bool hasChanged)
     {
         if (hasChanged)
             ToolActivated?.Invoke();
-        ToolUsed?.Invoke();
+        ToolChanged?.Invoke(_selectedTool!);
     }
 
-    private void SelectToolboxItem(ToolboxItem item)
+    private void ToolButtonOnSelected(ToolButton button)
     {
-        _selected = item;
-        (_selectedToolLabel.Text, _selectedToolIcon.Picture, _properties.Text) = item;
-        foreach (var (other, button) in _buttons)
-            button.Ramp = other == item ? Ramps.Green : Ramps.Wood;
+        SelectToolboxItem(_toolboxItems.Single(item => item.ToolButton == button));
+        SelectTool(button.ToolType);
     }
 
-    private sealed record ToolboxItem(string Label, Picture Icon, string Properties);
+    private void SelectToolboxItem(ToolboxItem selected)
+    {
+        (_selectedToolLabel.Text, _selectedToolIcon.Picture, _toolProperties.Text) = selected.ToolSO;
+        foreach (var item in _toolboxItems)
+            item.ToolButton.IsSelected = item == selected;
+    }
+
+    private void SelectTool(ToolType toolType)
+    {
+        var tool = toolType switch
+        {
+            ToolType.Brush => Brush,
+            ToolType.Eraser => _eraser,
+            _ => _selectedTool!,
+        };
+        if (tool == _selectedTool)
+            return;
+        _selectedTool = tool;
+        ToolChanged?.Invoke(tool);
+    }
+
+    /// <summary>How a tool presents itself. Its icon is also its cursor.</summary>
+    private sealed record ToolSO(string Label, Picture Icon, string ToolProperties);
+
+    private sealed class ToolboxItem(ToolType toolType, ToolSO toolSO)
+    {
+        public ToolSO ToolSO => toolSO;
+        public ToolButton ToolButton { get; } = new(toolType, toolSO.Icon);
+    }
 }
