@@ -13,6 +13,10 @@ public partial class Driver
     /// <summary>The texts of all labels that are on the screen, covered or not.</summary>
     public IEnumerable<string> Texts => All<Label>().Where(label => IsShown(label.Node)).Select(label => label.Text);
 
+    /// <summary>All that is on the screen and answers a press or a click, covered or not.</summary>
+    public IEnumerable<Node> Controls =>
+        All<Component>().Where(found => found is IClickHandler or IPressHandler).Select(found => found.Node).Where(IsShown);
+
     /// <summary>Every active and enabled component of a kind, in all scenes.</summary>
     public IEnumerable<T> All<T>()
         where T : Component =>
@@ -117,9 +121,9 @@ public partial class Driver
         return Screen.WorldRect.Contains(node.WorldRect.Center);
     }
 
-    private protected static Vector2 MiddleOf(Node node) => Screen.FromWorld(node.WorldRect.Center);
+    public static Vector2 MiddleOf(Node node) => Screen.FromWorld(node.WorldRect.Center);
 
-    private static bool IsReachable(Node node)
+    public static bool IsReachable(Node node)
     {
         var hit = Raycast.At(MiddleOf(node));
         if (
@@ -154,5 +158,5 @@ public partial class Driver
         while (!App.Input.IsEmpty);
     }
 
-    private string DescribeScreen() => string.Join(" | ", Texts.Where(text => text != ""));
+    public string DescribeScreen() => string.Join(" | ", Texts.Where(text => text != ""));
 }

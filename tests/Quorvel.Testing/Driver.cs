@@ -39,6 +39,9 @@ public partial class Driver : IDisposable
     public SteppedClock Clock { get; } = new();
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("quorvel-").FullName;
 
+    /// <summary>The frames run so far, across restarts.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Every line logged so far, across restarts.</summary>
     public List<LogEntry> Logged { get; } = [];
 
@@ -72,6 +75,7 @@ public partial class Driver : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         App.Step(seconds);
+        Frames++;
         FailOnErrors();
     }
 
@@ -161,7 +165,8 @@ public partial class Driver : IDisposable
                 throw Failure($"The expected error [{text}] was never logged.");
     }
 
-    protected DriverException Failure(string message)
+    /// <summary>What to throw, so that the end of the run does not hide it behind a later complaint.</summary>
+    public DriverException Failure(string message)
     {
         _hasFailed = true;
         return new DriverException(message);

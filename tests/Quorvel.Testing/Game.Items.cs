@@ -6,10 +6,12 @@ public sealed partial class Game
 
     public InventoryItem Hearts => Inventory.Instance[InventoryItemType.Hearts];
 
+    public bool IsPlayerLoaded => LevelsManager.HasInstance && LevelsManager.Instance.IsInitialized;
+
     /// <summary>Steps until start-up has loaded what the player has, which is well before the first scene.</summary>
     public Game UntilPlayerLoaded()
     {
-        Until(() => LevelsManager.HasInstance && LevelsManager.Instance.IsInitialized);
+        Until(() => IsPlayerLoaded);
         return this;
     }
 }

@@ -56,6 +56,4 @@ public sealed partial class Game
         StepSeconds(0.3);
         return TapThroughPrizes();
     }
-
-    private static bool IsLobbyFree => !InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas);
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quorvel.Tools.Bench;
 using Quorvel.Tools.Gallery;
 using Quorvel.Tools.Play;
+using Quorvel.Tools.Soak;
 using Quorvel.Tools.Sounds;
 
 RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
@@ -9,6 +10,7 @@ RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
     BenchCommand.Create(),
     GalleryCommand.Create(),
     PlayCommand.Create(),
+    SoakCommand.Create(),
     SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

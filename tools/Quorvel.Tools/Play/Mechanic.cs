@@ -20,6 +20,10 @@ internal static class Mechanics
         public string TrackName =>
             mechanic == Mechanic.Switch ? LevelsManager.SwitchTrackName : LevelsManager.SwipeTrackName;
 
+        /// <summary>The track as it is under version control.</summary>
+        public LevelsTrackSO LoadTrack() =>
+            new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName)).LoadTrack(mechanic.TrackName);
+
         /// <summary>Lets the bot play a level once, in a game of its own on the calling thread.</summary>
         public Attempt Play(LevelData level, int seed)
         {

@@ -22,9 +22,7 @@ internal static class PlayCommand
 
     private static int Run(Mechanic mechanic, LevelRange range, int runs, int seed)
     {
-        var track = new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName)).LoadTrack(
-            mechanic.TrackName
-        );
+        var track = mechanic.LoadTrack();
         int[] numbers = [.. Enumerable.Range(1, track.Levels.Count - 2).Where(range.Contains)];
         if (numbers.Length == 0 || runs < 1)
         {

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Quorvel.Tools.Soak;
+
+/// <summary>Sets monkeys on the whole game, a seed each and on all cores, and prints what broke and where they got.</summary>
+internal static class SoakCommand
+{
+    /// <summary>Short enough to repeat a failure in seconds, and long enough for several levels.</summary>
+    private const int FramesPerSeed = 20_000;
+
+    public static Command Create()
+    {
+        Option<int> frames = new("--frames")
+        {
+            Description = $"Frames in all. Every {FramesPerSeed} begin anew, with the next seed and another save.",
+            DefaultValueFactory = _ => 10 * FramesPerSeed,
+        };
+        Option<int> seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        Command command = new("soak", "Random abuse; fails on an error, a dead end or a broken invariant.")
+        {
+            frames,
+            seed,
+        };
+        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(int frames, int firstSeed)
+    {
+        if (frames < 1)
+        {
+            Console.Error.WriteLine("There is nothing to play.");
+            return 1;
+        }
+
+        var seeds = Enumerable.Range(firstSeed, (frames - 1) / FramesPerSeed + 1).ToArray();
+        var coverage = new Coverage();
+        var runs = Partitioner
+            .Create(seeds, loadBalance: true)
+            .AsParallel()
+            .Select(seed => Soak(Scenario.Of(seed), Math.Min(frames, FramesPerSeed), coverage))
+            .ToList();
+
+        coverage.Print();
+        var failures = runs.Count(run => !run.HasPassed);
+        Console.WriteLine($"{runs.Sum(run => run.Frames)} frames over {seeds.Length} seeds, {failures} failed");
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static (bool HasPassed, long Frames) Soak(Scenario scenario, int frames, Coverage coverage)
+    {
+        Monkey? monkey = null;
+        try
+        {
+            using var game = scenario.Start();
+            monkey = new Monkey(game, coverage);
+            while (game.Frames < frames)
+                monkey.Act();
+            return (true, game.Frames);
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(
+                $"""
+                FAILED: soak --frames {frames} --seed {scenario.Seed}
+                {scenario}
+                {(failure is DriverException ? failure.Message : failure)}
+                Last: {string.Join("; ", monkey?.LastActions ?? [])}
+
+                """
+            );
+            return (false, 0);
+        }
+    }
+}
