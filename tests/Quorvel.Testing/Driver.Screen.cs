@@ -19,11 +19,25 @@ public partial class Driver
 
     /// <summary>Every active and enabled component of a kind, in all scenes.</summary>
     public IEnumerable<T> All<T>()
-        where T : Component =>
-        SceneLoader
-            .Loaded.SelectMany(scene => ActiveNodes(scene.Root))
-            .SelectMany(node => node.Components.OfType<T>())
-            .Where(found => found.Enabled);
+        where T : Component
+    {
+        List<T> found = [];
+        foreach (var scene in SceneLoader.Loaded)
+            Collect(scene.Root);
+        return found;
+
+        // By hand, because long runs spend most of their time here.
+        void Collect(Node node)
+        {
+            if (!node.IsActiveInScene)
+                return;
+            foreach (var component in node.ComponentList)
+                if (component is T { Enabled: true } match)
+                    found.Add(match);
+            foreach (var child in node.ChildList)
+                Collect(child);
+        }
+    }
 
     /// <summary>Waits for an active component of a kind.</summary>
     public T WaitFor<T>(int maxFrames = DefaultPatience)

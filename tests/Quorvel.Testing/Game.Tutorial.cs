@@ -33,6 +33,13 @@ public sealed partial class Game
     public void DoAsShown(TutorialSession session)
     {
         var tutorial = Tutorial;
+        MakeGesture(session);
+        Until(() => !ReferenceEquals(tutorial.ActiveSession, session), description: "the lesson's step to end");
+    }
+
+    /// <summary>Does what a step shows, whether or not anything is in the way.</summary>
+    public void MakeGesture(TutorialSession session)
+    {
         switch (session)
         {
             case { Type: SessionType.DragTarget }:
@@ -48,6 +55,5 @@ public sealed partial class Game
                 ClickAt(Screen.Size / 2);
                 break;
         }
-        Until(() => !ReferenceEquals(tutorial.ActiveSession, session), description: "the lesson's step to end");
     }
 }

@@ -5,7 +5,8 @@ public sealed class PlacingBoosters(StateData data, IReadOnlyList<GridObjectType
 {
     public override async Task<StateTransition?> UpdateAsync()
     {
-        await data.Seams.PowerupPlacer.Place(boostersToAdd, PlacementType.Boosters);
+        // A copy, because quitting the level empties the pending boosters while these are still landing.
+        await data.Seams.PowerupPlacer.Place([.. boostersToAdd], PlacementType.Boosters);
         data.Seams.Boosters.ClearBoosters();
         return new(new Idle(data));
     }

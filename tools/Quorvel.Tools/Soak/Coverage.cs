@@ -44,7 +44,7 @@ internal sealed class Coverage
         {
             if (component is LobbyTabSwitcher tabs)
                 shown.Add($"{tabs.CurrentLobbyTab.Type} tab");
-            else if (Screens.Contains(component.GetType()))
+            else if (Screens.Contains(component.GetType()) && DrawsAnything(component))
                 shown.Add(component.GetType().Name);
         }
         foreach (var screen in shown.Except(before))
@@ -61,6 +61,9 @@ internal sealed class Coverage
         var missed = Screens.Select(type => type.Name).Except(_visits.Keys).Order().DefaultIfEmpty("nothing");
         Console.WriteLine($"Not reached: {string.Join(", ", missed)}");
     }
+
+    private static bool DrawsAnything(Component screen) =>
+        screen.Node.GetInChildren<Graphic>().Any(graphic => graphic.Node.IsActiveInScene);
 
     private static void Increment(ConcurrentDictionary<string, int> counts, string key) =>
         counts.AddOrUpdate(key, 1, (_, count) => count + 1);

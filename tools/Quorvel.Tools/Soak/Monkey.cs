@@ -13,7 +13,7 @@ internal sealed class Monkey(Game game, Coverage coverage)
     private const int ActionsRemembered = 25;
 
     /// <summary>Without a liking for these it would spend its life in the lobby.</summary>
-    private static readonly string[] WaysOn = ["Play", "Level", "Continue", "Try"];
+    private static readonly string[] WaysOn = ["Play", "Continue", "Try", "Home"];
 
     private readonly Rng _rng = new(-game.Options.Seed);
     private readonly Bot _bot = new(game);
@@ -44,7 +44,7 @@ internal sealed class Monkey(Game game, Coverage coverage)
         if (game.IsBoardOpen)
             yield return (200, PlayWell);
         else if (game.All<TutorialController>().FirstOrDefault() is { IsWaitingForPlayer: true, ActiveSession: { } step })
-            yield return (40, () => FollowLesson(step));
+            yield return (40, () => Do("lesson step", () => game.MakeGesture(step)));
         yield return (isInPlay ? 10 : 80, PressControl);
         yield return (isInPlay ? 60 : 10, () => game.StepSeconds(0.5));
         yield return (8, () => Do("click anywhere", () => game.ClickAt(Anywhere)));
@@ -81,14 +81,6 @@ internal sealed class Monkey(Game game, Coverage coverage)
         _watchdog.NoteProgress();
     }
 
-    private void FollowLesson(TutorialSession step)
-    {
-        if (game.All<Component>().Any(shown => shown is Modal or PopupBase) || game.App.IsCovered)
-            return;
-        Do("lesson step", () => game.DoAsShown(step));
-        _watchdog.NoteProgress();
-    }
-
     private void PressControl()
     {
         if (_rng.Ranked(game.Controls, Appeal).FirstOrDefault(Driver.IsReachable) is not { } control)
@@ -103,10 +95,10 @@ internal sealed class Monkey(Game game, Coverage coverage)
     }
 
     private float Appeal(Node control) =>
-        NameOf(control) is var name && WaysOn.Any(name.Contains) ? 2 : 0.15f + 1f / (1 + _presses.GetValueOrDefault(name));
+        NameOf(control) is var name && WaysOn.Any(name.Contains) ? 1 : 0.05f + 1f / (1 + _presses.GetValueOrDefault(name));
 
     private static string NameOf(Node control) =>
-        $"{control.Name}[{control.GetInChildren<Label>().FirstOrDefault()?.Text}]";
+        $"{control.Name}[{string.Concat(control.GetInChildren<Label>().FirstOrDefault()?.Text.Where(char.IsLetter) ?? [])}]";
 
     /// <summary>Holds the pointer down through other things, and lets go somewhere else.</summary>
     private void Flail()

@@ -40,13 +40,16 @@ internal sealed class Watchdog(Game game)
             throw game.Failure($"The bar of {bar.InventoryItemType} shows {bar.VisualItem} for {HeldFor(bar)}.");
     }
 
-    /// <summary>For a board that is at rest with the pointer up.</summary>
+    /// <summary>For a board at rest with the pointer up. A hint moves pieces too, but lets them back now and then.</summary>
     public void CheckBoard()
     {
-        if (BoardInvariants.Violations(game.Board).Any())
-            game.StepSeconds(SettleSeconds / 4.0);
-        if (game.IsBoardOpen && BoardInvariants.Violations(game.Board).FirstOrDefault() is { } violation)
-            throw game.Failure(violation);
+        var (board, end) = (game.Board, game.Frames + SettleSeconds * game.Options.FramesPerSecond);
+        while (BoardInvariants.Violations(board).FirstOrDefault() is { } violation && board.StateMachine.IsIdle)
+        {
+            if (game.Frames == end)
+                throw game.Failure(violation);
+            game.Step();
+        }
     }
 
     private static InventoryItem HeldFor(ResourceBar bar) => Inventory.Instance[bar.InventoryItemType];
