@@ -15,7 +15,10 @@ public partial class Driver
 
     /// <summary>All that is on the screen and answers a press or a click, covered or not.</summary>
     public IEnumerable<Node> Controls =>
-        All<Component>().Where(found => found is IClickHandler or IPressHandler).Select(found => found.Node).Where(IsShown);
+        All<Component>()
+            .Where(found => found is IClickHandler or IPressHandler)
+            .Select(found => found.Node)
+            .Where(IsShown);
 
     /// <summary>Every active and enabled component of a kind, in all scenes.</summary>
     public IEnumerable<T> All<T>()

@@ -8,6 +8,10 @@ public sealed partial class Game
 {
     public TutorialController Tutorial => All<TutorialController>().First();
 
+    /// <summary>The step of a lesson that waits for the player now, on any screen.</summary>
+    public TutorialSession? WaitingLessonStep =>
+        All<TutorialController>().FirstOrDefault(tutorial => tutorial.IsWaitingForPlayer)?.ActiveSession;
+
     /// <summary>Follows the level's lesson to its end, if it has one. A global power-up that it offers is left selected.</summary>
     /// <param name="onSession">Called when a step waits for the player, before it is done.</param>
     public void FollowTutorial(Action<TutorialSession>? onSession = null)

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvel.Level.Managers;
 using Quorvel.Lobby.Activities;
 using Quorvel.Services.Remote;
 using Quorvel.Shell.Scenes;
@@ -12,6 +13,8 @@ namespace Quorvel.Tests;
 /// <summary>Damages each saved and each remote value in turn, under a player who has just won a level.</summary>
 public sealed class DamagedValueTests
 {
+    private const string Coins = "INVENTORY_COINS_AMOUNT";
+
     private static readonly DriverOptions Options = new() { FramesPerSecond = 10, RemoteFiles = ["showcase"] };
 
     private static readonly Dictionary<string, Func<JsonNode?, JsonNode?>> Damages = new()
@@ -28,7 +31,14 @@ public sealed class DamagedValueTests
     };
 
     /// <summary>The saved values that rightly follow from another.</summary>
-    private static readonly Dictionary<string, string[]> Derived = new() { };
+    private static readonly Dictionary<string, string[]> Derived = new()
+    {
+        ["LevelNumber"] = ["AreBoostersUnlocked", "EpisodeNumber", "FirstTryLevel", "LevelTryNumber", Coins],
+        ["EpisodeNumber"] = [Coins],
+        ["CoinsEarnedFromLevel"] = [Coins],
+        ["ClearedGridObjects"] = ["WinsMission"],
+        ["unlock_boosters_on_level"] = ["AreBoostersUnlocked"],
+    };
 
     private static readonly Lazy<(string Save, string Remote)> Sound = new(WinALevel);
     private static readonly Lazy<JsonObject> Undamaged = new(() => Visit(Sound.Value.Save, remote: null));
@@ -119,9 +129,9 @@ public sealed class DamagedValueTests
         for (var tries = 0; !isThere(); tries++)
         {
             if (tries == 100)
-                throw game.Failure($"Stuck at: {game.DescribeScreen()} {game.Logged.Find(e => e.Type == LogType.Exception).Message}");
+                throw game.Failure($"Stuck at: {game.DescribeScreen()}");
             var controls = game.Controls.Where(Driver.IsReachable).ToList();
-            if (game.All<Quorvel.Level.Tutorial.TutorialController>().FirstOrDefault() is { IsWaitingForPlayer: true, ActiveSession: { } step })
+            if (game.WaitingLessonStep is { } step)
                 game.MakeGesture(step);
             else if ((controls.Find(control => control.Name == "Close") ?? controls.LastOrDefault()) is { } way)
                 game.ClickAt(Driver.MiddleOf(way));
@@ -136,7 +146,7 @@ public sealed class DamagedValueTests
         GetThrough(game, () => game.IsLobbyFree);
         game.Await(MultiSceneManager.Instance.LoadGameScene());
         game.PlayAnyMove();
-        Quorvel.Level.Managers.GameManager.Instance.Win();
+        GameManager.Instance.Win();
 
         var save = JsonNode.Parse(File.ReadAllText(SavePath(game)))!.AsObject();
         var declared = new[] { typeof(DataParameters), typeof(MetaKeys), typeof(ActivityKeys) }

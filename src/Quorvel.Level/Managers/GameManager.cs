@@ -15,7 +15,6 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     private LevelData _levelData = null!;
     private FirstTryLevel? _firstTryLevel;
     private int _movesLeftOnWin;
-    private bool _hasEnded;
 
     public required UIManager UIManager { private get; init; }
     public required CoinsRewardController CoinsRewardController { private get; init; }
@@ -27,6 +26,9 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
 
     /// <summary>Of the level in this scene. After a win the levels manager already speaks of the next.</summary>
     public bool IsBonusLevel => _levelData.LevelDifficulty == LevelDifficulty.Bonus;
+
+    /// <summary>Whether the attempt has its result. The board may run on behind a popup or the loading screen.</summary>
+    public bool HasEnded { get; private set; }
 
     public GameLoopState State
     {
@@ -56,7 +58,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
 
     public GameLoopState UpdateGameLoopState()
     {
-        if (_hasEnded)
+        if (HasEnded)
             return State;
 
         switch (State, IsLevelWon(), Moves.Moves)
@@ -87,7 +89,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     /// <summary>Acts once, and never after a result: a lesson can be skipped or quit before play has begun.</summary>
     public void Play()
     {
-        if (_hasEnded || State != GameLoopState.Initializing)
+        if (HasEnded || State != GameLoopState.Initializing)
             return;
         UpdateFirstTryLevel();
         State = GameLoopState.Playing;
@@ -96,7 +98,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     /// <summary>Acts once an attempt. The next level and the reward so far are saved together.</summary>
     public void Win()
     {
-        if (_hasEnded)
+        if (HasEnded)
             return;
         var firstTry = _firstTryLevel ?? UpdateFirstTryLevel();
         State = GameLoopState.WinningCelebrationEnded;
@@ -178,7 +180,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
 
     private void Forfeit(GameResult result)
     {
-        if (_hasEnded)
+        if (HasEnded)
             return;
         TakeHeart();
         OnGameEnded(result);
@@ -192,7 +194,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
 
     private void OnGameEnded(GameResult result)
     {
-        _hasEnded = true;
+        HasEnded = true;
         DataParameters.IsQuitBeforeWin.Set(false);
         DataParameters.Save();
         EventBus.Dispatch(
@@ -204,6 +206,6 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     private void OnApplicationPause(bool isPaused) =>
         _abandonment.Store(
             isPaused,
-            isLeftBeforeWin: !_hasEnded && State == GameLoopState.Playing && !IsLevelWon() && Moves.IsPlayedAnyMove
+            isLeftBeforeWin: !HasEnded && State == GameLoopState.Playing && !IsLevelWon() && Moves.IsPlayedAnyMove
         );
 }

@@ -11,7 +11,7 @@ public sealed class InventoryItem : Item
         Type = type;
         _quantityKey = DataParameters.GetInventoryItemAmountKey(type, defaultQuantity);
         _unlimitedKey = DataParameters.GetInventoryItemUnlimitedTimeKey(type, DateTime.MinValue);
-        SetQuantity(_quantityKey.Get());
+        SetQuantity(Math.Max(0, _quantityKey.Get()));
         SetUnlimitedEndTime(_unlimitedKey.Get());
     }
 

@@ -56,7 +56,7 @@ public abstract class Item
         if (amount < 0)
             Log.Error("Cannot add negative amount to count item.");
         else if (amount > 0)
-            SetQuantity(Quantity + amount);
+            SetQuantity(int.CreateSaturating((long)Quantity + amount));
     }
 
     public void AddUnlimitedTime(TimeSpan time)

@@ -30,7 +30,7 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
             return defaultValue;
         if (TryRead(value, out var result))
             return result;
-        LogFormatError($"{value.GetRawText()} is no {typeof(T).Name}.");
+        LogFormatError($"{value.GetRawText()} is no usable {typeof(T).Name}.");
         return defaultValue;
     }
 
@@ -38,14 +38,16 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
 }
 
 /// <summary>A remote whole number. Only its low 32 bits count.</summary>
-public sealed class RemoteInt(string key, int defaultValue) : RemoteScalar<int>(key, defaultValue)
+/// <param name="least">A smaller number would ruin the player's save, and is as bad as one of another type.</param>
+public sealed class RemoteInt(string key, int defaultValue, int least = int.MinValue)
+    : RemoteScalar<int>(key, defaultValue)
 {
     private protected override bool TryRead(JsonElement value, out int result)
     {
         long number = 0;
         var isWhole = value.ValueKind is JsonValueKind.Number && value.TryGetInt64(out number);
         result = unchecked((int)number);
-        return isWhole;
+        return isWhole && result >= least;
     }
 }
 

@@ -12,12 +12,12 @@ public static class RemoteParameters
     public static readonly RemoteInt InitialBoosterAmount = Int("initial_booster_amount", 3);
     public static readonly RemoteInt InitialGlobalAmount = Int("initial_global_amount", 3);
     public static readonly RemoteInt LevelCompleteReward = Int("level_complete_reward", 10);
-    public static readonly RemoteInt HeartsTimerIntervalSeconds = Int("lives_timer_interval_seconds", 1800);
+    public static readonly RemoteInt HeartsTimerIntervalSeconds = Int("lives_timer_interval_seconds", 1800, least: 1);
     public static readonly RemoteInt PropellerCoinReward = Int("propeller_coin_reward", 1);
     public static readonly RemoteInt MissileCoinReward = Int("missile_coin_reward", 2);
     public static readonly RemoteInt BombCoinReward = Int("bomb_coin_reward", 3);
     public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4);
-    public static readonly RemoteInt MaxLives = Int("max_lives", 5);
+    public static readonly RemoteInt MaxLives = Int("max_lives", 5, least: 1);
     public static readonly RemoteInt LivesRefillCost = Int("lives_refill_cost", 900);
     public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5);
     public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2);
@@ -36,8 +36,8 @@ public static class RemoteParameters
     public static readonly RemoteInt LowFPSReportThreshold = Int("low_fps_report_threshold", 30);
     public static readonly RemoteInt LowFPSCheckIntervalSeconds = Int("low_fps_check_interval_seconds", 5);
     public static readonly RemoteInt LowFPSEventCooldownSeconds = Int("low_fps_event_cooldown_seconds", 60);
-    public static readonly RemoteInt LastLevel = Int("last_level", 241);
-    public static readonly RemoteInt LastLevelSwitchMechanic = Int("last_level_switch_mechanic", 201);
+    public static readonly RemoteInt LastLevel = Int("last_level", 241, least: 1);
+    public static readonly RemoteInt LastLevelSwitchMechanic = Int("last_level_switch_mechanic", 201, least: 1);
     public static readonly RemoteInt MissileBoosterCost = Int("missile_booster_cost", 900);
     public static readonly RemoteInt BombBoosterCost = Int("bomb_booster_cost", 1500);
     public static readonly RemoteInt DiscoBallBoosterCost = Int("disco_ball_booster_cost", 1900);
@@ -91,7 +91,8 @@ public static class RemoteParameters
     /// <summary>Every key declared here.</summary>
     public static IReadOnlyList<RemoteParameter> All => Table;
 
-    private static RemoteInt Int(string key, int defaultValue) => Listed(new RemoteInt(key, defaultValue));
+    private static RemoteInt Int(string key, int defaultValue, int least = int.MinValue) =>
+        Listed(new RemoteInt(key, defaultValue, least));
 
     private static RemoteBool Bool(string key, bool defaultValue) => Listed(new RemoteBool(key, defaultValue));
 

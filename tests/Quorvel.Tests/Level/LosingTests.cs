@@ -164,6 +164,20 @@ public sealed class LosingTests
         Assert.Equal(4, game.Hearts.Quantity);
     }
 
+    [Fact]
+    public void Quitting_while_boosters_are_landing_is_safe()
+    {
+        using var game = Start(arrange: () =>
+            PlayerResources.Instance.AddPendingBoosters(ShopItems.Boosters.Select(booster => booster.InventoryItemType))
+        );
+        game.Until(() => game.Board.StateMachine.CurrentState is PlacingBoosters);
+        game.StepSeconds(0.5);
+
+        GameManager.Instance.Quit().Forget();
+
+        game.UntilScene(Constants.LobbySceneBuildName);
+    }
+
     private static Game Start(bool isSwitch = false, int? coins = null, int? hearts = null, Action? arrange = null) =>
         Game.Start(Game.OneMoveShort, isSwitch, coins, hearts, arrange: arrange, number: 8);
 

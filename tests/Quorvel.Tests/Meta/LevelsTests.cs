@@ -8,7 +8,6 @@ public sealed class LevelsTests
     [InlineData("""{"is_switch": true}""", 500, 201)]
     [InlineData("""{"last_level": 45}""", 100, 45)]
     [InlineData("""{"last_level": 999}""", 500, 241)]
-    [InlineData("""{"last_level": -1}""", 12, 0)]
     public void A_saved_level_and_episode_are_brought_into_the_content(string remote, int saved, int level)
     {
         using var game = NewPlayer.Start(remote);

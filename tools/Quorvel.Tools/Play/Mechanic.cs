@@ -22,7 +22,9 @@ internal static class Mechanics
 
         /// <summary>The track as it is under version control.</summary>
         public LevelsTrackSO LoadTrack() =>
-            new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName)).LoadTrack(mechanic.TrackName);
+            new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName)).LoadTrack(
+                mechanic.TrackName
+            );
 
         /// <summary>Lets the bot play a level once, in a game of its own on the calling thread.</summary>
         public Attempt Play(LevelData level, int seed)

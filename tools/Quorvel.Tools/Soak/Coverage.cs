@@ -34,13 +34,14 @@ internal sealed class Coverage
     ];
 
     private readonly ConcurrentDictionary<string, int> _visits = [];
+    private readonly ConcurrentDictionary<string, int> _closings = [];
     private readonly ConcurrentDictionary<string, int> _deeds = [];
 
     /// <summary>Counts each screen that has come up since <paramref name="before"/>, and returns all that are up.</summary>
-    public HashSet<string> Look(Game game, HashSet<string> before)
+    public HashSet<string> Look(Driver driver, HashSet<string> before)
     {
         HashSet<string> shown = [];
-        foreach (var component in game.All<Component>())
+        foreach (var component in driver.All<Component>())
         {
             if (component is LobbyTabSwitcher tabs)
                 shown.Add($"{tabs.CurrentLobbyTab.Type} tab");
@@ -52,14 +53,20 @@ internal sealed class Coverage
         return shown;
     }
 
+    public void CountClosing(IEnumerable<string> screens)
+    {
+        foreach (var screen in screens)
+            Increment(_closings, screen);
+    }
+
     public void Count(string deed) => Increment(_deeds, deed);
 
     public void Print()
     {
         Console.WriteLine($"Did: {List(_deeds)}");
         Console.WriteLine($"Reached: {List(_visits)}");
-        var missed = Screens.Select(type => type.Name).Except(_visits.Keys).Order().DefaultIfEmpty("nothing");
-        Console.WriteLine($"Not reached: {string.Join(", ", missed)}");
+        Console.WriteLine($"Not reached: {List(Screens.Select(type => type.Name).Except(_visits.Keys))}");
+        Console.WriteLine($"Reached, but the window was never closed on: {List(_visits.Keys.Except(_closings.Keys))}");
     }
 
     private static bool DrawsAnything(Component screen) =>
@@ -69,5 +76,7 @@ internal sealed class Coverage
         counts.AddOrUpdate(key, 1, (_, count) => count + 1);
 
     private static string List(ConcurrentDictionary<string, int> counts) =>
-        string.Join(", ", counts.OrderBy(count => count.Key).Select(count => $"{count.Key} {count.Value}"));
+        List(counts.Select(count => $"{count.Key} {count.Value}"));
+
+    private static string List(IEnumerable<string> names) => string.Join(", ", names.Order().DefaultIfEmpty("none"));
 }

@@ -1,128 +1,102 @@
-using Quorvel.Level.Managers;
-using Quorvel.Level.Tutorial;
-using Quorvel.Testing.Bots;
-
 namespace Quorvel.Tools.Soak;
 
 /// <summary>
-/// Plays as nobody should. It mostly presses what can be pressed, the less familiar the sooner, and lets the bot move
-/// so that levels get won; in between it flails, leaves, and meddles with the clock. Its course follows from the seed.
+/// Uses a program as nobody should. It mostly presses what can be pressed, the less familiar the sooner, and flails in
+/// between. Its course follows from the driver's seed.
 /// </summary>
-internal sealed class Monkey(Game game, Coverage coverage)
+internal abstract class Monkey(Driver driver, Coverage coverage) : IDisposable
 {
     private const int ActionsRemembered = 25;
 
-    /// <summary>Without a liking for these it would spend its life in the lobby.</summary>
-    private static readonly string[] WaysOn = ["Play", "Continue", "Try", "Home"];
-
-    private readonly Rng _rng = new(-game.Options.Seed);
-    private readonly Bot _bot = new(game);
-    private readonly Watchdog _watchdog = new(game);
     private readonly Dictionary<string, int> _presses = [];
     private HashSet<string> _screens = [];
 
+    public long Frames => driver.Frames;
     public Queue<string> LastActions { get; } = [];
 
-    private Vector2 Anywhere => Screen.Size * new Vector2(_rng.Range(0f, 1f), _rng.Range(0f, 1f));
+    protected Rng Rng { get; } = new(-driver.Options.Seed);
+    protected Coverage Coverage => coverage;
+    protected Vector2 Anywhere => Screen.Size * new Vector2(Rng.Range(0f, 1f), Rng.Range(0f, 1f));
+    protected TimeSpan AWhile => TimeSpan.FromMinutes(Rng.OneOf(0.02, 2, 31, 5 * 60, 25 * 60, 8 * 24 * 60));
 
-    private TimeSpan AWhile => TimeSpan.FromMinutes(_rng.OneOf(0.02, 2, 31, 5 * 60, 25 * 60, 8 * 24 * 60));
+    /// <summary>The screens and popups that were up after the last action.</summary>
+    protected IReadOnlySet<string> Screens => _screens;
 
+    /// <summary>Does one thing, mostly waits a moment, and throws if anything is wrong then.</summary>
     public void Act()
     {
-        _rng.Ranked(Urges(), urge => urge.Weight).First().Act();
-        if (game.App.IsQuitRequested)
-            Restart(kill: false);
-        else if (!_rng.OneIn(3))
-            game.StepSeconds(_rng.Range(0, _rng.OneOf(0.2f, 1)));
-        _screens = coverage.Look(game, _screens);
-        _watchdog.Check();
+        Rng.Ranked(Urges(), urge => urge.Weight).First().Act();
+        if (!Rng.OneIn(3))
+            driver.StepSeconds(Rng.Range(0, Rng.OneOf(0.2f, 1)));
+        _screens = coverage.Look(driver, _screens);
+        Check();
     }
 
-    private IEnumerable<(float Weight, Action Act)> Urges()
-    {
-        var isInPlay = GameManager.HasInstance && InputController.IsWorldSpaceInputAllowed;
-        if (game.IsBoardOpen)
-            yield return (200, PlayWell);
-        else if (game.All<TutorialController>().FirstOrDefault() is { IsWaitingForPlayer: true, ActiveSession: { } step })
-            yield return (40, () => Do("lesson step", () => game.MakeGesture(step)));
-        yield return (isInPlay ? 10 : 80, PressControl);
-        yield return (isInPlay ? 60 : 10, () => game.StepSeconds(0.5));
-        yield return (8, () => Do("click anywhere", () => game.ClickAt(Anywhere)));
-        yield return (8, () => Do("drag", () => game.Drag(Anywhere, Anywhere, _rng.Range(1, 8))));
+    public void Dispose() => driver.Dispose();
 
-        // A restart would hide a dead end.
-        if (_watchdog.IsWorried)
-            yield break;
-        yield return (4, Flail);
-        yield return (2, () => Do("wheel", () => game.App.Input.Scroll(new Vector2(0, _rng.Range(-9, 9)))));
-        yield return (0.7f, () => Do("escape", () => game.PressKey(KeyCode.Escape)));
-        yield return (1, () => Do("long frame", () => game.StepBy(_rng.Range(0.1f, 5))));
-        yield return (1, () => Do("minimise", () => game.Minimize(AWhile)));
-        yield return (0.5f, () => Do("change the clock", () => game.Clock.Advance(AWhile * _rng.OneOf(1, -1))));
-        yield return (0.25f, () => Restart(kill: false));
-        yield return (0.15f, () => Restart(kill: true));
-    }
+    /// <summary>What it might do now, and how much it wants to.</summary>
+    protected virtual IEnumerable<(float Weight, Action Act)> Urges() =>
+        [
+            (8, () => Do("click anywhere", () => driver.ClickAt(Anywhere))),
+            (8, () => Do("drag", () => driver.Drag(Anywhere, Anywhere, Rng.Range(1, 8)))),
+            (4, Flail),
+            (2, () => Do("wheel", () => driver.App.Input.Scroll(new Vector2(0, Rng.Range(-9, 9))))),
+            (1, () => Do("long frame", () => driver.StepBy(Rng.Range(0.1f, 5)))),
+            (1, Minimize),
+            (0.7f, PressEscape),
+        ];
 
-    private void Do(string deed, Action action, string detail = "")
+    protected abstract void Check();
+
+    protected virtual float Appeal(string control) => 0.05f + 1f / (1 + _presses.GetValueOrDefault(control));
+
+    protected void Do(string deed, Action action, string detail = "")
     {
         coverage.Count(deed);
-        LastActions.Enqueue($"{game.Frames} {deed} {detail}".TrimEnd());
+        LastActions.Enqueue($"{Frames} {deed} {detail}".TrimEnd());
         if (LastActions.Count > ActionsRemembered)
             LastActions.Dequeue();
         action();
     }
 
-    private void PlayWell()
+    protected void PressControl()
     {
-        _watchdog.CheckBoard();
-        if (!game.IsBoardOpen)
-            return;
-        Do("bot move", () => _bot.PlayMove());
-        _watchdog.NoteProgress();
-    }
-
-    private void PressControl()
-    {
-        if (_rng.Ranked(game.Controls, Appeal).FirstOrDefault(Driver.IsReachable) is not { } control)
+        if (
+            Rng.Ranked(driver.Controls, each => Appeal(NameOf(each))).FirstOrDefault(Driver.IsReachable)
+            is not { } control
+        )
             return;
         var (name, point) = (NameOf(control), Driver.MiddleOf(control));
         _presses[name] = _presses.GetValueOrDefault(name) + 1;
-        Do("click", () => game.ClickAt(point), name);
-        if (!_rng.OneIn(4))
+        Do("click", () => driver.ClickAt(point), name);
+        if (!Rng.OneIn(4))
             return;
-        game.Step(_rng.OneOf(0, 0, 1, 4));
-        Do("click again", () => game.ClickAt(point));
+        driver.Step(Rng.OneOf(0, 0, 1, 4));
+        Do("click again", () => driver.ClickAt(point));
     }
 
-    private float Appeal(Node control) =>
-        NameOf(control) is var name && WaysOn.Any(name.Contains) ? 1 : 0.05f + 1f / (1 + _presses.GetValueOrDefault(name));
+    /// <summary>Without the figures in its text, or a countdown would be new every second.</summary>
+    private static string NameOf(Node control)
+    {
+        var text = control.GetInChildren<Label>().FirstOrDefault()?.Text ?? "";
+        return $"{control.GetInParents<PopupBase>()?.Name}/{control.Name}[{string.Concat(text.Where(char.IsLetter))}]";
+    }
 
-    private static string NameOf(Node control) =>
-        $"{control.Name}[{string.Concat(control.GetInChildren<Label>().FirstOrDefault()?.Text.Where(char.IsLetter) ?? [])}]";
+    private void Minimize() => Do("minimise", () => driver.Minimize(AWhile));
+
+    private void PressEscape() => Do("escape", () => driver.PressKey(KeyCode.Escape));
 
     /// <summary>Holds the pointer down through other things, and lets go somewhere else.</summary>
     private void Flail()
     {
-        var button = _rng.OneOf(MouseButton.Left, MouseButton.Left, MouseButton.Right);
-        Do("hold", () => game.Press(Anywhere, button));
-        game.MoveTo(Anywhere, _rng.Range(1, 10));
-        if (_rng.OneIn(4))
-            Do("minimise", () => game.Minimize(AWhile));
-        if (_rng.OneIn(10))
-            Do("escape", () => game.PressKey(KeyCode.Escape));
-        game.StepSeconds(_rng.Range(0f, 1f));
-        game.Release(Anywhere, button);
-    }
-
-    private void Restart(bool kill)
-    {
-        var before = Progress.Of(game);
-        Do(kill ? "kill" : "close", () => game.Restart(kill, AWhile), string.Join(',', _screens));
-        _watchdog.NoteProgress();
-        if (before is null)
-            return;
-        var after = Progress.Of(game.UntilPlayerLoaded())!;
-        if (!before.IsKeptBy(after, kill))
-            throw game.Failure($"The player left with {before} and came back to {after}.");
+        var button = Rng.OneOf(MouseButton.Left, MouseButton.Left, MouseButton.Right);
+        Do("hold", () => driver.Press(Anywhere, button));
+        driver.MoveTo(Anywhere, Rng.Range(1, 10));
+        if (Rng.OneIn(4))
+            Minimize();
+        if (Rng.OneIn(10))
+            PressEscape();
+        driver.StepSeconds(Rng.Range(0f, 1f));
+        driver.Release(Anywhere, button);
     }
 }

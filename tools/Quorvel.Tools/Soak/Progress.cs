@@ -4,9 +4,11 @@ namespace Quorvel.Tools.Soak;
 
 /// <summary>What a player would miss if the next start did not have it.</summary>
 /// <param name="Items">Without the hearts, and with the coins that wait for the lobby.</param>
-/// <param name="Hearts">Less the one that leaving a begun level costs.</param>
-internal sealed record Progress(int Level, string Items, int Hearts)
+/// <param name="Hearts">Less the one that leaving a begun level costs. Null while time is about to change them.</param>
+internal sealed record Progress(int Level, string Items, int? Hearts)
 {
+    private static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(10);
+
     /// <summary>Null until start-up has loaded the player.</summary>
     public static Progress? Of(Game game)
     {
@@ -14,16 +16,29 @@ internal sealed record Progress(int Level, string Items, int Hearts)
             return null;
         var items = Inventory.Instance.GetState();
         items[InventoryItemType.Coins] += DataParameters.CoinsEarnedFromLevel.Get();
-        items.Remove(InventoryItemType.Hearts, out var hearts);
+        items.Remove(InventoryItemType.Hearts);
+        return new(Math.Max(1, LevelsManager.LevelNumber), string.Join(' ', items), HeartsOnReturn(game));
+    }
+
+    /// <summary>A killed game keeps only what it saves at once, which includes every win.</summary>
+    public bool IsKeptBy(Progress after, bool wasKilled, TimeSpan absence) =>
+        after.Level == Level
+        && (wasKilled || after.Items == Items)
+        && (wasKilled || absence > TimeSpan.Zero || Hearts is null || after.Hearts is null || after.Hearts == Hearts);
+
+    private static int? HeartsOnReturn(Game game)
+    {
+        var hearts = game.Hearts;
+        if (hearts.TimeUntilUnlimitedEnds.Duration() < StartUpTime)
+            return null;
+        if (hearts.CanFill && PlayerResources.Instance.GetTimeSpanUntilNextLife() < StartUpTime)
+            return null;
         var isAtStake =
             GameManager.HasInstance
             && game.State == GameLoopState.Playing
             && MovesManager.Instance.IsPlayedAnyMove
-            && !GameManager.Instance.IsLevelWon();
-        return new(Math.Max(1, LevelsManager.LevelNumber), string.Join(' ', items), isAtStake ? hearts - 1 : hearts);
+            && !GameManager.Instance.IsLevelWon()
+            && !GameManager.Instance.HasEnded;
+        return isAtStake && !hearts.IsUnlimited ? Math.Max(0, hearts.Quantity - 1) : hearts.Quantity;
     }
-
-    /// <summary>Hearts may have grown back meanwhile. A killed game keeps only what it saves at once: a win.</summary>
-    public bool IsKeptBy(Progress after, bool wasKilled) =>
-        after.Level == Level && (wasKilled || (after.Items == Items && after.Hearts >= Hearts));
 }

@@ -19,6 +19,10 @@ internal sealed record Scenario(
     Vector2 ScreenSize
 )
 {
+    public bool IsEditor => Seed % 25 == 8;
+
+    private bool IsSwitch => Mechanic == Mechanic.Switch;
+
     /// <summary>Neighbouring seeds take turns with the mechanics and the remote files, so that four cover them all.</summary>
     public static Scenario Of(int seed)
     {
@@ -39,17 +43,23 @@ internal sealed record Scenario(
         );
     }
 
-    public Game Start()
+    public Monkey Start(Coverage coverage) =>
+        IsEditor
+            ? new EditorMonkey(new EditorBench(Mechanic.LoadTrack().GetLevelAt(Level), IsSwitch, Seed), coverage)
+            : new GameMonkey(StartGame(), coverage);
+
+    private Game StartGame()
     {
-        var isSwitch = Mechanic == Mechanic.Switch;
         DriverOptions options = new()
         {
             Seed = Seed,
             FramesPerSecond = FramesPerSecond,
             ScreenSize = ScreenSize,
             RemoteFiles = IsShowcase ? ["showcase"] : [],
-            RemoteJson = new JsonObject { ["moves_amount_factor"] = MovesFactor, ["is_switch"] = isSwitch }.ToString(),
+            RemoteJson = new JsonObject { ["moves_amount_factor"] = MovesFactor, ["is_switch"] = IsSwitch }.ToString(),
         };
-        return Level == 0 ? Game.Launch(options) : Game.StartInLobby(Level, IsFirstVisit, isSwitch, Coins, Hearts, options);
+        return Level == 0
+            ? Game.Launch(options)
+            : Game.StartInLobby(Level, IsFirstVisit, IsSwitch, Coins, Hearts, options);
     }
 }

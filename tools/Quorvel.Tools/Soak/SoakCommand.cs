@@ -53,11 +53,10 @@ internal static class SoakCommand
         Monkey? monkey = null;
         try
         {
-            using var game = scenario.Start();
-            monkey = new Monkey(game, coverage);
-            while (game.Frames < frames)
-                monkey.Act();
-            return (true, game.Frames);
+            using (monkey = scenario.Start(coverage))
+                while (monkey.Frames < frames)
+                    monkey.Act();
+            return (true, monkey.Frames);
         }
         catch (Exception failure)
         {

@@ -21,7 +21,7 @@ internal sealed class VersionUpdatePopupController(PopupsController popups)
         var shownDate = DataParameters.VersionUpdatePopupShownDate;
         return Version.TryGet(RemoteParameters.VersionUpdatePopupMaxVersion.Get(), out var newestOutdated)
             && Version.Current.VersionNumber <= newestOutdated.VersionNumber
-            && (!shownDate.Exists() || Time.Now > shownDate.Get().Date.AddDays(1));
+            && (!shownDate.Exists() || Time.Now.AddDays(-1) > shownDate.Get().Date);
     }
 
     private static void OpenPlatformStore() => App.Require<ILinkOpener>().Open(AppSettings.Current.StoreUrl);
