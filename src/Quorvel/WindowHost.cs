@@ -6,10 +6,12 @@ namespace Quorvel;
 internal static class WindowHost
 {
     public static readonly Vector2 Portrait = new(9, 16);
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
 
     public static int Run(Launch launch)
     {
-        Picture.ReadAhead(Art.AppIcon, Art.Logo, Art.Splash);
+        PrepareAhead();
         using var window = new GameWindow("Quorvel", launch.WindowSize, Portrait);
         window.SetIcon(Art.AppIcon);
         using var app = CreateApp(window.PixelSize, launch.Seed);
@@ -17,10 +19,15 @@ internal static class WindowHost
         {
             GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.RemoteConfigFiles));
             GameSetup.Start();
+            window.Run(app, until: () => Time.Frame > 0);
+            Log.Info(FirstFrameLine);
         }
         window.Run(app);
         return 0;
     }
+
+    /// <summary>Starts the work that other cores can do while the window opens and the splash shows.</summary>
+    public static void PrepareAhead() => Picture.ReadAhead(Art.AppIcon, Art.Logo, Art.Splash);
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>
     public static int Fail(string reason)

@@ -34,6 +34,12 @@ public partial class Driver : IDisposable
         Open(options.Prepare);
     }
 
+    /// <summary>Raised just before each frame.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised just after each frame, where a window would draw it.</summary>
+    public event Action? Stepped;
+
     public DriverOptions Options { get; }
     public App App { get; private set; } = null!;
     public SteppedClock Clock { get; } = new();
@@ -74,8 +80,10 @@ public partial class Driver : IDisposable
     public void StepBy(double seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
         App.Step(seconds);
         Frames++;
+        Stepped?.Invoke();
         FailOnErrors();
     }
 

@@ -52,6 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the user has closed the window.</summary>
     public bool IsClosed { get; private set; }
 
+    internal SdlDisplay Display => _display;
+
     public void SetIcon(Picture picture)
     {
         using var bitmap = Atlas.Paint(picture.Source, IconSize - 2, IconSize - 2);

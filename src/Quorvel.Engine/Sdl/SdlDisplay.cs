@@ -24,10 +24,12 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         _sdl = SDL_CreateRenderer(window, (byte*)null);
         if (_sdl is null)
             throw new WindowException($"The window cannot be drawn in ({SDL_GetError()}).");
-        SDL_SetRenderVSync(_sdl, 1);
+        SetVSync(true);
         _software = SDL_GetRendererName(_sdl) == "software" ? new SoftwareDevice() : null;
         _renderer = new Renderer(_software ?? (IRenderDevice)this);
     }
+
+    public bool IsOnGpu => _software is null;
 
     public Vector2 PixelSize
     {
@@ -57,6 +59,11 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         return new Vector2(pixel.X - surface.Min.X, surface.Max.Y - pixel.Y);
     }
 
+    public void SetVSync(bool isOn) => SDL_SetRenderVSync(_sdl, isOn ? 1 : 0);
+
+    /// <summary>Does a frame's share of drawing short of the pixels.</summary>
+    public void BuildDrawList(App app) => _renderer.Build(app);
+
     public void Present(App app)
     {
         var surface = SurfaceFor(app);
@@ -67,7 +74,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             w = (int)surface.Width,
             h = (int)surface.Height,
         };
-        _renderer.Build(app);
+        BuildDrawList(app);
         SDL_SetRenderViewport(_sdl, &viewport);
         SDL_SetRenderDrawColor(_sdl, 0x24, 0x14, 0x0c, 0xff);
         SDL_RenderClear(_sdl);

@@ -1,10 +1,9 @@
 namespace Quorvel.Tools.Bench;
 
-/// <summary>The largest blasts on a full board, each from the tap until the board is at rest again.</summary>
+/// <summary>The largest blasts on a full board of the real game, each from the tap until the board is at rest again.</summary>
 internal static class BlastBench
 {
-    private const int WarmUpBlasts = 8;
-    private const int MeasuredBlasts = 12;
+    private const int BareSprites = 620;
 
     /// <summary>The one that hits every cell, and those that set off the most at once.</summary>
     private static readonly GridObjectType[] Blasts =
@@ -14,36 +13,73 @@ internal static class BlastBench
         GridObjectType.MissileDiscoBall,
     ];
 
+    private static readonly string[] Pieces = ["tomato", "broccoli", "drop", "lemon", "carrot", "grapes"];
     private static readonly GridPosition Middle = new(Constants.MaxRows / 2, Constants.MaxColumns / 2);
 
-    public static IEnumerable<Measurement> Measure() => Blasts.SelectMany(Measure);
-
-    private static Measurement[] Measure(GridObjectType type)
+    public static IEnumerable<Measurement> MeasureDrawList()
     {
-        var row = new string(Legend.Random, Constants.MaxColumns);
         // Where lines are dragged, a tap would merge it with any power-up beside it.
-        using var bench = new BoardBench(string.Join('\n', Enumerable.Repeat(row, Constants.MaxRows)), isSwitch: true);
-        List<double> milliseconds = [];
-        var drawCalls = 0;
-        for (var blast = -WarmUpBlasts; blast < MeasuredBlasts; blast++)
-        {
-            bench.UntilAtRest();
-            bench.Grid.ReplaceCellPieceWithType(bench.Grid.GetCell(Middle)!, type);
-            bench.Tap(Middle);
-            do
-            {
-                var frame = FrameSamples.Take(bench, 1);
-                drawCalls = Math.Max(drawCalls, bench.Photographer.DrawCalls);
-                if (blast >= 0)
-                    milliseconds.AddRange(frame.Milliseconds);
-            } while (!bench.Board.StateMachine.IsIdle);
-        }
+        using var game = FullBoard.Start(isSwitch: true);
+        FrameMeter meter = new(game, game.Photographer.BuildDrawList);
+        foreach (var type in Blasts)
+            SetOff(game, meter, type, times: 6);
+        foreach (var type in Blasts)
+            yield return new(
+                $"Update and draw list, {type}, 99th percentile",
+                SetOff(game, meter, type, times: 12).Percentile(99),
+                "ms",
+                AtMost: 2
+            );
+    }
 
-        var name = $"{type} on a full board";
+    public static IEnumerable<Measurement> MeasureWholeFrame()
+    {
+        using var window = BenchWindow.Open();
+        using var game = FullBoard.Start(isSwitch: true);
+        FrameMeter meter = new(game, window.Present);
+        var bare = TimeBareSprites(window.Present);
+        var medians = Blasts.Select(type => SetOff(game, meter, type, times: 2).Median()).ToList();
+        bare = (bare + TimeBareSprites(window.Present)) / 2;
         return
         [
-            new($"{name}: update and draw list, 99th percentile", FrameSamples.Percentile(milliseconds, 99), 2, "ms"),
-            new($"{name}: draw calls", drawCalls, 30, ""),
+            new($"Whole frame of {BareSprites} bare sprites, median", bare, "ms"),
+            new("Whole frame of the heaviest blast, median", medians.Max(), "ms"),
+            new("The blast's frame against the sprites'", medians.Max() / bare, "times", AtMost: 2),
         ];
+    }
+
+    private static List<double> SetOff(Game game, FrameMeter meter, GridObjectType type, int times)
+    {
+        var (grid, machine) = (game.Board.StateData.GameGrid, game.Board.StateMachine);
+        List<Frame> frames = [];
+        for (var blast = 0; blast < times; blast++)
+        {
+            game.UntilAtRest();
+            grid.ReplaceCellPieceWithType(grid.GetCell(Middle)!, type);
+            frames.AddRange(
+                meter.During(() =>
+                {
+                    game.Tap(Middle);
+                    game.Until(() => !machine.IsIdle);
+                    game.Until(() => machine.IsIdle);
+                })
+            );
+        }
+        return [.. frames.Select(frame => frame.Milliseconds)];
+    }
+
+    /// <summary>Moving pieces of the size that they have on a full board, and nothing else.</summary>
+    private static double TimeBareSprites(Action<App> present)
+    {
+        using var driver = new Driver();
+        for (var i = 0; i < BareSprites; i++)
+            new SpriteRenderer(new Picture($"board/pieces/{Pieces[i % Pieces.Length]}"))
+                .At(Somewhere())
+                .Spawn()
+                .Node.MoveTo(Somewhere(), seconds: 2)
+                .Looped(yoyo: true);
+        return new FrameMeter(driver, present).Next(200).Select(frame => frame.Milliseconds).Median();
+
+        static Vector2 Somewhere() => new(Rng.Game.Range(-4f, 4f), Rng.Game.Range(-7.5f, 7.5f));
     }
 }

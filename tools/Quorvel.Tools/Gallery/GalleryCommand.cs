@@ -9,7 +9,7 @@ internal sealed record Exhibit(string Name, Action<Studio> Take);
 /// <summary>Pictures of every screen and effect as the running game shows them.</summary>
 internal static class GalleryCommand
 {
-    private static IEnumerable<Exhibit> Exhibits =>
+    public static IEnumerable<Exhibit> Exhibits =>
         [
             // One line for each part of the game, in the order of its layers.
             .. ArtExhibits.All,

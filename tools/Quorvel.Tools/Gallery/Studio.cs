@@ -3,21 +3,21 @@ using SkiaSharp;
 namespace Quorvel.Tools.Gallery;
 
 /// <summary>Where an exhibit takes its pictures. Each file is named after the exhibit and a suffix.</summary>
-internal sealed class Studio(string basePath, Vector2 screenSize)
+internal class Studio(string basePath, Vector2 screenSize)
 {
     private const int SheetWidth = 1920;
 
     /// <summary>What to start the game with, so that it has the window size that was asked for.</summary>
     public DriverOptions Options => new() { ScreenSize = screenSize };
 
-    public void Shoot(Driver driver, string? suffix = null)
+    public virtual void Shoot(Driver driver, string? suffix = null)
     {
         using var picture = driver.Screenshot();
         Save(picture, suffix, $"{driver.Photographer.DrawCalls} draw calls");
     }
 
     /// <summary>Steps on, and lays a picture of every few frames side by side.</summary>
-    public void FilmStrip(Driver driver, int pictures, int framesApart, string? suffix = null) =>
+    public virtual void FilmStrip(Driver driver, int pictures, int framesApart, string? suffix = null) =>
         Sheet(
             Enumerable
                 .Range(0, pictures)
@@ -31,7 +31,7 @@ internal sealed class Studio(string basePath, Vector2 screenSize)
         );
 
     /// <summary>Lays pictures of one size out in rows, and disposes them.</summary>
-    public void Sheet(IEnumerable<SKBitmap> pictures, int columns, string? suffix = null)
+    public virtual void Sheet(IEnumerable<SKBitmap> pictures, int columns, string? suffix = null)
     {
         var width = SheetWidth / columns;
         var cells = pictures.Select(picture => Shrink(picture, width)).ToList();

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Quorvel.Engine.Sdl;
+using Quorvel.Level.Managers;
+using Quorvel.Shell.Scenes;
+using Quorvel.Testing.Bots;
+
+namespace Quorvel.Tools.Bench;
+
+/// <summary>
+/// One long sitting in the real window, from a cold start. The first levels are played out frame by frame, for the
+/// hitches that first uses cause; the rest get a move and a glance each, for what they leave behind in memory.
+/// </summary>
+internal sealed class EveningBench(Game game, GameWindow window)
+{
+    private const int Levels = 200;
+    private const int LevelsPlayedOut = 6;
+
+    /// <summary>By this level everything has been compiled, and the caches are full.</summary>
+    private const int SettledLevel = 50;
+
+    private readonly FrameMeter _meter = new(game, window.Display.BuildDrawList);
+    private readonly List<double> _switches = [];
+    private readonly List<Frame> _levelFrames = [];
+    private int _fullCollections;
+
+    public static IEnumerable<Measurement> Measure()
+    {
+        WindowHost.PrepareAhead();
+        using var window = BenchWindow.Open();
+        using var game = Game.Launch(new() { Prepare = () => DataParameters.IsApprovedTerms.Set(true) });
+        return new EveningBench(game, window).Play();
+    }
+
+    private static double Megabytes(long bytes) => bytes / 1e6;
+
+    private Measurement[] Play()
+    {
+        // On the real clock, since the splash is when the game gets itself ready.
+        window.Run(game.App, until: () => MultiSceneManager.IsSceneLoaded(Constants.GameSceneBuildName));
+        List<(double Heap, double Process)> memory = [];
+        for (var level = 1; level <= Levels; level++)
+        {
+            if (level <= LevelsPlayedOut)
+                PlayOut();
+            else
+                GlanceAt(1 + (level - 1) % (LevelsManager.LastLevelNumber - 1));
+            game.Logged.Clear();
+            game.Sounds.Clear();
+            if (level >= SettledLevel)
+                memory.Add((Megabytes(GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes), Megabytes(Environment.WorkingSet)));
+            if (Environment.GetEnvironmentVariable("DBG") != null && level % 10 == 0) Console.Error.WriteLine($"DBG {level} ws {Environment.WorkingSet/1e6:0} heap {GC.GetTotalMemory(false)/1e6:0.0} comm {GC.GetGCMemoryInfo().TotalCommittedBytes/1e6:0} t {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0}");
+        }
+
+        var (early, late) = (memory[..SettledLevel], memory[^SettledLevel..]);
+        var times = _levelFrames.Select(frame => frame.Milliseconds).ToList();
+        return
+        [
+            new($"Work of a scene switch, the most of {_switches.Count}", _switches.Max(), "ms", AtMost: 250),
+            new($"Full collections inside {Levels} levels", _fullCollections, AtMost: 0),
+            new($"Longest update and draw list in the first {LevelsPlayedOut} levels", times.Max(), "ms"),
+            new($"Those over a sixtieth of a second, of {times.Count}", times.Count(time => time > 1000 / 60.0)),
+            new($"Peak memory over {Levels} levels", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64), "MB", AtMost: 300),
+            new("Its growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
+            new("The same for live objects", Growth(sample => sample.Heap), "MB", AtMost: 3),
+        ];
+
+        double Growth(Func<(double Heap, double Process), double> of) => late.Select(of).Median() - early.Select(of).Median();
+    }
+
+    private void PlayOut()
+    {
+        game.UntilScene(Constants.GameSceneBuildName);
+        InLevel(() =>
+            _levelFrames.AddRange(
+                _meter.During(() =>
+                {
+                    if (new Bot(game).PlayLevel().IsWon)
+                        game.UntilWellDone();
+                    game.StepSeconds(2);
+                })
+            )
+        );
+        MeasureSwitch(GameManager.ReturnToLobby, Constants.LobbySceneBuildName);
+        _meter.Next(3 * Driver.FramesPerSecond);
+        MeasureSwitch(MultiSceneManager.Instance.LoadGameScene, Constants.GameSceneBuildName);
+    }
+
+    private void GlanceAt(int level)
+    {
+        LevelsManager.Instance.LoadLevelDebug(level);
+        Hurry(GameManager.ReturnToLobby());
+        Hurry(MultiSceneManager.Instance.LoadGameScene());
+        InLevel(() =>
+        {
+            if (game.NextTutorialSession() is null)
+                new Bot(game).PlayMove();
+            game.StepSeconds(0.3);
+            window.Present(game.App);
+        });
+    }
+
+    /// <summary>Takes long steps through a switch and the entry of the new scene, and draws that scene once.</summary>
+    private void Hurry(Task sceneSwitch)
+    {
+        const double longStep = 0.1;
+        while (!sceneSwitch.IsCompleted)
+            game.StepBy(longStep);
+        for (var step = 0; step < 15; step++)
+            game.StepBy(longStep);
+        window.Present(game.App);
+    }
+
+    /// <summary>The clock is stepped, so the waits that are meant cost next to nothing.</summary>
+    private void MeasureSwitch(Func<Task> start, string scene)
+    {
+        var clock = Stopwatch.StartNew();
+        var sceneSwitch = start();
+        var starting = clock.Elapsed.TotalMilliseconds;
+        var frames = _meter.During(() =>
+        {
+            game.Await(sceneSwitch);
+            game.UntilScene(scene);
+        });
+        _switches.Add(starting + frames.Sum(frame => frame.Milliseconds));
+        if (Environment.GetEnvironmentVariable("DBG") != null) Console.Error.WriteLine($"DBG {scene} {starting:0} {_switches[^1]:0} {string.Join(' ', frames.Where(f => f.Milliseconds > 5).Select(f => (int)f.Milliseconds))}");
+    }
+
+    private void InLevel(Action play)
+    {
+        var before = GC.CollectionCount(GC.MaxGeneration);
+        play();
+        _fullCollections += GC.CollectionCount(GC.MaxGeneration) - before;
+    }
+}
