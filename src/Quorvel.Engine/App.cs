@@ -47,6 +47,13 @@ public sealed class App : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     internal static App? CurrentOrNull => _current;
+
+    /// <summary>
+    /// Whether a frame that loads a scene ends with a full collection, where nobody sees it, so that none falls due in
+    /// play. It stops every thread, so it is only for an app that has the process to itself.
+    /// </summary>
+    internal bool CollectsBetweenScenes { get; set; }
+
     internal FrameClock Clock { get; }
     internal Rng GameRng { get; }
     internal Rng DecorationRng { get; }
@@ -87,6 +94,7 @@ public sealed class App : IDisposable
     public void Step(double realSeconds)
     {
         using var scope = Enter();
+        var scenesLoaded = Stage.LoadCount;
         Clock.Advance(realSeconds);
         Input.BeginFrame();
         Settle();
@@ -106,6 +114,8 @@ public sealed class App : IDisposable
         Stage.DestroyDoomed();
         Settle();
         Mixer.Update(realSeconds);
+        if (CollectsBetweenScenes && Stage.LoadCount != scenesLoaded)
+            GC.Collect();
     }
 
     /// <summary>Lets real time pass without a frame, as it does while the window is minimised.</summary>

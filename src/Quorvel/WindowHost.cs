@@ -5,15 +5,14 @@ namespace Quorvel;
 /// <summary>Runs the game in a real window, on the real clock.</summary>
 internal static class WindowHost
 {
-    public static readonly Vector2 Portrait = new(9, 16);
     public const string FirstFrameLine = "The first frame is on the screen.";
 
+    public static readonly Vector2 Portrait = new(9, 16);
 
     public static int Run(Launch launch)
     {
         PrepareAhead();
         using var window = new GameWindow("Quorvel", launch.WindowSize, Portrait);
-        window.SetIcon(Art.AppIcon);
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
         {
@@ -22,12 +21,17 @@ internal static class WindowHost
             window.Run(app, until: () => Time.Frame > 0);
             Log.Info(FirstFrameLine);
         }
+        window.SetIcon(Art.AppIcon);
         window.Run(app);
         return 0;
     }
 
-    /// <summary>Starts the work that other cores can do while the window opens and the splash shows.</summary>
-    public static void PrepareAhead() => Picture.ReadAhead(Art.AppIcon, Art.Logo, Art.Splash);
+    /// <summary>Sets the process up, and starts what another core can do while the window opens and the splash shows.</summary>
+    public static void PrepareAhead()
+    {
+        NativeHeap.KeepSmall();
+        Picture.ReadAhead(Art.Splash, Art.Logo);
+    }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>
     public static int Fail(string reason)

@@ -12,15 +12,25 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     /// <summary>Up to here a baked picture is shrunk to fit; beyond, filtering would fray its edges.</summary>
     private const float MostShrink = 1.45f;
     private const float MostStretch = 1.04f;
+
+    /// <summary>How much larger or smaller a bake may be shown while its size is changing, when nobody can tell.</summary>
+    private const float MostInMotion = 2.5f;
+
+    /// <summary>Of a page: room for the backdrops of two scenes and of the loading screens between them.</summary>
+    private const float LonerShare = 0.8f;
     private const int LargestSide = 4094;
-    private const int PixelsPerBand = 100_000;
+    private const int PixelsPerBand = 40_000;
+    private const int MostBands = 16;
 
     private readonly Dictionary<AtlasSource, List<Bake>> _bakes = [];
     private readonly List<Page> _pages = [];
     private readonly List<(AtlasSource Source, Bake Bake)> _loners = [];
+    private readonly List<Order> _orders = [];
     private long _frame;
-    private bool _wasJustCleared;
-    private bool _needsManyPages;
+    private HashSet<(AtlasSource, Vector2)> _missed = [];
+    private HashSet<(AtlasSource, Vector2)> _missedBefore = [];
+    private bool _mayAddPages = true;
+    private bool _hasOverflowed;
 
     /// <summary>The smallest region that keeps a source sharp.</summary>
     /// <param name="source">What to draw.</param>
@@ -38,38 +48,55 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         var most = wanted * MostShrink + new Vector2(2);
 
         var bakes = CollectionsMarshal.GetValueRefOrAddDefault(_bakes, source, out _) ??= [];
-        Bake? best = null;
-        foreach (var bake in bakes)
+        var best = Smallest(bakes, least, most);
+        // A size is worth a bake of its own only when it lasts for a second frame.
+        if (best is null && !_missedBefore.Contains((source, wanted)))
         {
-            var size = bake.Region.Pixels;
-            var fits = size.X >= least.X && size.Y >= least.Y && size.X <= most.X && size.Y <= most.Y;
-            if (fits && (best is null || size.X < best.Region.Pixels.X))
-                best = bake;
+            _missed.Add((source, wanted));
+            best = Smallest(bakes, least, wanted * MostInMotion) ?? Largest(bakes, wanted / MostInMotion, most);
         }
-        // Something that is growing gets room to grow, or it would be baked again every frame.
-        best ??= Add(
-            source,
-            bakes,
-            IsGrowing(bakes, wanted) ? Vector2.Min(Vector2.Round(wanted * 1.25f), new(LargestSide)) : wanted
-        );
+        best ??= Add(source, bakes, wanted);
         best.LastFrame = _frame;
         return best.Region;
     }
 
-    /// <summary>Lets go of what is no longer shown. A second page splits batches, so needing one starts afresh.</summary>
     public void BeginFrame()
     {
         _frame++;
-        _needsManyPages = _wasJustCleared ? _pages.Count > 1 : _needsManyPages;
-        _wasJustCleared = _pages.Count > (_needsManyPages ? 3 : 1);
-        if (_wasJustCleared)
-            Clear();
+        (_missedBefore, _missed) = (_missed, _missedBefore);
+        _missed.Clear();
         TrimLoners();
+    }
+
+    /// <summary>Paints what the frame has newly asked for.</summary>
+    /// <returns>
+    /// False when that did not fit, and the frame must ask again. A second page splits batches, so the atlas has then
+    /// started afresh, and takes another page only if that one frame needs it.
+    /// </returns>
+    public bool TryEndFrame()
+    {
+        if (_hasOverflowed)
+        {
+            Clear();
+            return false;
+        }
+        if (_orders.Count > 0)
+            PaintOrders();
+        _mayAddPages = _pages.Count == 0;
+        return true;
+    }
+
+    /// <summary>Starts afresh if the page is filling up: better as a scene opens than in the middle of it.</summary>
+    public void MakeRoom()
+    {
+        if (_pages.Count > 1 || _pages is [{ FreeShare: < 0.6f }])
+            Clear();
     }
 
     public void Dispose()
     {
-        Clear();
+        _pages.ForEach(page => page.Texture.Dispose());
+        _pages.Clear();
         _loners.ForEach(loner => loner.Bake.Region.Texture.Dispose());
         _loners.Clear();
         _bakes.Clear();
@@ -81,7 +108,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         // A backdrop takes a third of a second on one core, so large pictures are painted in bands side by side.
-        var bands = 1 + width * height / PixelsPerBand;
+        var bands = Math.Min(1 + width * height / PixelsPerBand, MostBands);
         if (bands == 1)
             PaintBand(0);
         else
@@ -107,25 +134,45 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         }
     }
 
+    private static Bake? Smallest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: 1);
+
+    private static Bake? Largest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: -1);
+
+    private static Bake? Pick(List<Bake> bakes, Vector2 least, Vector2 most, int sign)
+    {
+        Bake? best = null;
+        foreach (var bake in bakes)
+        {
+            var size = bake.Region.Pixels;
+            var fits = size.X >= least.X && size.Y >= least.Y && size.X <= most.X && size.Y <= most.Y;
+            if (fits && (best is null || sign * size.X < sign * best.Region.Pixels.X))
+                best = bake;
+        }
+        return best;
+    }
+
+    /// <summary>Side by side, since a popup brings dozens of pictures at once.</summary>
+    private void PaintOrders()
+    {
+        var bitmaps = new SKBitmap[_orders.Count];
+        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height));
+        foreach (var (order, bitmap) in _orders.Zip(bitmaps))
+            using (bitmap)
+                order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        _orders.Clear();
+    }
+
     private bool IsLoner(Vector2 size) =>
         size.X * size.Y > pageWidth * pageHeight / 14f || size.Y > pageHeight / 2f || size.X > pageWidth / 2f;
 
-    private bool IsGrowing(List<Bake> bakes, Vector2 wanted)
-    {
-        foreach (var bake in bakes)
-            if (bake.LastFrame == _frame - 1 && bake.Region.Pixels.X * bake.Region.Pixels.Y < wanted.X * wanted.Y)
-                return true;
-        return false;
-    }
-
     private Bake Add(AtlasSource source, List<Bake> bakes, Vector2 size)
     {
-        using var bitmap = Paint(source, (int)size.X, (int)size.Y);
+        var (width, height) = ((int)size.X, (int)size.Y);
         var isLoner = IsLoner(size);
         var (texture, x, y) = isLoner
-            ? (device.CreateTexture(bitmap.Width, bitmap.Height), 0, 0)
-            : Allocate(bitmap.Width, bitmap.Height);
-        texture.Upload(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+            ? (device.CreateTexture(width + 2, height + 2), 0, 0)
+            : Allocate(width + 2, height + 2);
+        _orders.Add(new Order(source, width, height, texture, x, y));
 
         var whole = new Vector2(texture.Width, texture.Height);
         var uv = new Rect(new Vector2(x + 1, y + 1 + size.Y) / whole, new Vector2(x + 1 + size.X, y + 1) / whole);
@@ -141,11 +188,17 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         foreach (var page in _pages)
             if (page.TryAllocate(width, height) is var (x, y))
                 return (page.Texture, x, y);
+        if (!_mayAddPages)
+        {
+            // Any place will do for a frame that is going to be thrown away.
+            _hasOverflowed = true;
+            return (_pages[0].Texture, 0, 0);
+        }
         _pages.Add(new Page(device.CreateTexture(pageWidth, pageHeight)));
         return Allocate(width, height);
     }
 
-    /// <summary>Keeps about half a page's worth of large pictures, so that going back to a scene finds its backdrop baked.</summary>
+    /// <summary>Keeps the latest large pictures, so that going back to a scene finds its backdrop baked.</summary>
     private void TrimLoners()
     {
         var (pixels, oldest) = (0f, 0);
@@ -154,7 +207,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             pixels += _loners[i].Bake.Region.Pixels.X * _loners[i].Bake.Region.Pixels.Y;
             oldest = _loners[i].Bake.LastFrame < _loners[oldest].Bake.LastFrame ? i : oldest;
         }
-        if (pixels <= pageWidth * pageHeight * 0.6f || _loners[oldest].Bake.LastFrame >= _frame - 1)
+        if (pixels <= pageWidth * pageHeight * LonerShare || _loners[oldest].Bake.LastFrame >= _frame - 1)
             return;
         var (source, bake) = _loners[oldest];
         bake.Region.Texture.Dispose();
@@ -164,11 +217,18 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
 
     private void Clear()
     {
-        _pages.ForEach(page => page.Texture.Dispose());
+        var kept = _pages[0].Texture;
+        _orders.RemoveAll(order => _pages.Exists(page => page.Texture == order.Texture));
+        _pages[1..].ForEach(page => page.Texture.Dispose());
         _pages.Clear();
+        _pages.Add(new Page(kept));
+        (_hasOverflowed, _mayAddPages) = (false, true);
         foreach (var bakes in _bakes.Values)
             bakes.RemoveAll(bake => !bake.IsLoner);
     }
+
+    /// <summary>A bake that has its place in a texture, and has yet to be painted.</summary>
+    private readonly record struct Order(AtlasSource Source, int Width, int Height, ITexture Texture, int X, int Y);
 
     private sealed class Bake(Region region, bool isLoner)
     {
@@ -177,13 +237,13 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         public long LastFrame { get; set; }
     }
 
-    /// <summary>One texture, filled shelf by shelf.</summary>
     /// <summary>Cuts each picture from the smallest free rectangle that holds it, which keeps large ones for large pictures.</summary>
     private sealed class Page(ITexture texture)
     {
         private readonly List<(int X, int Y, int Width, int Height)> _free = [(0, 0, texture.Width, texture.Height)];
 
         public ITexture Texture => texture;
+        public float FreeShare => _free.Sum(free => (float)free.Width * free.Height) / (texture.Width * texture.Height);
 
         public (int X, int Y)? TryAllocate(int width, int height)
         {

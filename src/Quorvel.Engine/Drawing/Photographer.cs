@@ -19,6 +19,8 @@ public sealed class Photographer : IDisposable
 
     public SKBitmap Take(App app)
     {
+        // Twice, because a picture at a new size is sharp only from its second frame.
+        _renderer.Build(app);
         _renderer.Build(app);
         _device.Clear((int)app.Surface.Size.X, (int)app.Surface.Size.Y);
         _renderer.Submit();

@@ -8,6 +8,7 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
     private Atlas? _atlas;
     private Batcher? _batcher;
     private Vector2 _bakedFor;
+    private int _scenesLoaded;
 
     public int DrawCalls => _batcher?.DrawCalls ?? 0;
 
@@ -25,17 +26,15 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
             _batcher = new Batcher(_atlas);
         }
         _atlas!.BeginFrame();
-        _batcher!.Begin(view);
+        if (_scenesLoaded != app.Stage.LoadCount)
+            _atlas.MakeRoom();
+        _scenesLoaded = app.Stage.LoadCount;
 
         foreach (var scene in app.Stage.Scenes)
             Collect(scene.Root, Inherited.AtRoot(view));
         _keys.Sort();
-        foreach (var key in _keys)
-        {
-            var (graphic, inherited) = _graphics[(int)(key & ((1 << Inherited.SequenceBits) - 1))];
-            _batcher.Use(inherited, graphic.Mask);
-            graphic.Draw(_batcher);
-        }
+        do DrawCollected(_batcher!, view);
+        while (!_atlas.TryEndFrame());
         _keys.Clear();
         _graphics.Clear();
     }
@@ -43,6 +42,17 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
     public void Submit() => _batcher?.Submit(device);
 
     public void Dispose() => _atlas?.Dispose();
+
+    private void DrawCollected(Batcher batcher, View view)
+    {
+        batcher.Begin(view);
+        foreach (var key in _keys)
+        {
+            var (graphic, inherited) = _graphics[(int)(key & ((1 << Inherited.SequenceBits) - 1))];
+            batcher.Use(inherited, graphic.Mask);
+            graphic.Draw(batcher);
+        }
+    }
 
     private void Collect(Node node, in Inherited above)
     {

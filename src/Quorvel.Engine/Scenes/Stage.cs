@@ -26,6 +26,9 @@ internal sealed class Stage
     public Scene PersistentScene { get; } = new("Persistent");
     public List<Scene> Scenes { get; }
 
+    /// <summary>How many scenes have been loaded so far.</summary>
+    public int LoadCount { get; private set; }
+
     public Scene ActiveScene
     {
         get => _active ?? Scenes[Math.Min(1, Scenes.Count - 1)];
@@ -41,6 +44,7 @@ internal sealed class Stage
             throw new KeyNotFoundException($"No scene is registered as [{name}].");
         var scene = new Scene(name);
         Scenes.Add(scene);
+        LoadCount++;
         _loading = scene;
         try
         {

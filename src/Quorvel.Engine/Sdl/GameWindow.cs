@@ -66,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run(App app, Func<bool>? until = null)
     {
         app.Mixer.Device = _audio;
+        app.CollectsBetweenScenes = true;
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
         while (!IsClosed && !app.IsQuitRequested && until?.Invoke() != true)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quorvel.Engine.Sdl;
 
 /// <summary>The sound device. SDL mixes on a thread of its own, with one stream for each voice.</summary>
-internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
+internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 {
     /// <summary>Longer files are music, which is read again when it is next wanted.</summary>
     private const int LargestKept = 600_000;
@@ -15,13 +15,17 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
     /// <summary>Streams that were stopped, and are playing out their ramp.</summary>
     private readonly List<Stream> _ending = [];
 
+    /// <summary>Zero while it is closed.</summary>
+    private SDL_AudioDeviceID _device;
+
     /// <summary>Null on a machine without sound.</summary>
     public static SdlAudioDevice? TryOpen()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
-        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        return device == 0 ? null : new SdlAudioDevice(device);
+        var audio = new SdlAudioDevice();
+        audio.SetPaused(false);
+        return audio._device == 0 ? null : audio;
     }
 
     public IAudioStream? Open(WaveFile file, bool loops)
@@ -42,40 +46,45 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
             if (samples.Length <= LargestKept)
                 _samples[file] = samples;
         }
-        return new Stream(device, stream, samples, loops, _ending);
+        return new Stream(this, stream, samples, loops);
     }
 
-    public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+    /// <summary>
+    /// A pause closes the device, since an open one goes on mixing silence. The streams keep their place, and each joins
+    /// the next device at its next update.
+    /// </summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused == (_device == 0))
+            return;
+        if (isPaused)
+            SDL_CloseAudioDevice(_device);
+        _device = isPaused ? 0 : SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+    }
 
-    public void Dispose() => SDL_CloseAudioDevice(device);
+    public void Dispose() => SetPaused(true);
 
-    private sealed class Stream(
-        SDL_AudioDeviceID device,
-        SDL_AudioStream* stream,
-        byte[] samples,
-        bool loops,
-        List<Stream> ending
-    ) : IAudioStream
+    private sealed class Stream(SdlAudioDevice owner, SDL_AudioStream* stream, byte[] samples, bool loops) : IAudioStream
     {
         /// <summary>Ten milliseconds or so. A sound that is cut off without a ramp clicks.</summary>
         private const int RampSamples = 256;
 
-        private bool _isBound;
         private bool _isFed;
 
-        public bool HasMore => _isBound && SDL_GetAudioStreamAvailable(stream) > 0;
+        public bool HasMore => IsBound && SDL_GetAudioStreamAvailable(stream) > 0;
+
+        private bool IsBound => SDL_GetAudioStreamDevice(stream) != 0;
 
         public void Update(float gain, float pitch, bool isPaused)
         {
             SDL_SetAudioStreamGain(stream, gain);
             SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(pitch, 0.05f, 20));
-            if (_isBound == isPaused)
+            if (IsBound == isPaused)
             {
-                _isBound = !isPaused;
                 if (isPaused)
                     SDL_UnbindAudioStream(stream);
                 else
-                    SDL_BindAudioStream(device, stream);
+                    SDL_BindAudioStream(owner._device, stream);
             }
 
             // A loop always has half of itself or more queued, so no stall of the game can be heard.
@@ -93,7 +102,7 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
             if (HasMore)
                 ReplaceRestWithRamp();
             if (!TryDestroy())
-                ending.Add(this);
+                owner._ending.Add(this);
         }
 
         public bool TryDestroy()
