@@ -38,7 +38,7 @@ internal static class BlastBench
         using var game = FullBoard.Start(isSwitch: true);
         FrameMeter meter = new(game, window.Present);
         var bare = TimeBareSprites(window.Present);
-        var medians = Blasts.Select(type => SetOff(game, meter, type, times: 2).Median()).ToList();
+        var medians = Blasts.Select(type => SetOff(game, meter, type, times: 1).Median()).ToList();
         bare = (bare + TimeBareSprites(window.Present)) / 2;
         return
         [

@@ -35,6 +35,8 @@ internal sealed class EveningBench(Game game, GameWindow window)
 
     private Measurement[] Play()
     {
+        // Scenes are left here at moments when a player could not leave them.
+        game.TolerateError("input locks after");
         // On the real clock, since the splash is when the game gets itself ready.
         window.Run(game.App, until: () => MultiSceneManager.IsSceneLoaded(Constants.GameSceneBuildName));
         List<(double Heap, double Process)> memory = [];
@@ -48,7 +50,6 @@ internal sealed class EveningBench(Game game, GameWindow window)
             game.Sounds.Clear();
             if (level >= SettledLevel)
                 memory.Add((Megabytes(GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes), Megabytes(Environment.WorkingSet)));
-            if (Environment.GetEnvironmentVariable("DBG") != null && level % 10 == 0) Console.Error.WriteLine($"DBG {level} ws {Environment.WorkingSet/1e6:0} heap {GC.GetTotalMemory(false)/1e6:0.0} comm {GC.GetGCMemoryInfo().TotalCommittedBytes/1e6:0} t {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0}");
         }
 
         var (early, late) = (memory[..SettledLevel], memory[^SettledLevel..]);
@@ -92,7 +93,8 @@ internal sealed class EveningBench(Game game, GameWindow window)
         Hurry(MultiSceneManager.Instance.LoadGameScene());
         InLevel(() =>
         {
-            if (game.NextTutorialSession() is null)
+            game.FollowTutorial();
+            if (!LevelsManager.IsTutorialLevel)
                 new Bot(game).PlayMove();
             game.StepSeconds(0.3);
             window.Present(game.App);
@@ -122,7 +124,6 @@ internal sealed class EveningBench(Game game, GameWindow window)
             game.UntilScene(scene);
         });
         _switches.Add(starting + frames.Sum(frame => frame.Milliseconds));
-        if (Environment.GetEnvironmentVariable("DBG") != null) Console.Error.WriteLine($"DBG {scene} {starting:0} {_switches[^1]:0} {string.Join(' ', frames.Where(f => f.Milliseconds > 5).Select(f => (int)f.Milliseconds))}");
     }
 
     private void InLevel(Action play)
