@@ -57,11 +57,12 @@ internal sealed class EveningBench(Game game, GameWindow window)
         return
         [
             new($"Work of a scene switch, the most of {_switches.Count}", _switches.Max(), "ms", AtMost: 250),
+            new("The same, median", _switches.Median(), "ms"),
             new($"Full collections inside {Levels} levels", _fullCollections, AtMost: 0),
             new($"Longest update and draw list in the first {LevelsPlayedOut} levels", times.Max(), "ms"),
             new($"Those over a sixtieth of a second, of {times.Count}", times.Count(time => time > 1000 / 60.0)),
-            new($"Peak memory over {Levels} levels", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64), "MB", AtMost: 300),
-            new("Its growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
+            .. PeakMemory.Of(Process.GetCurrentProcess(), $"over {Levels} levels"),
+            new("Growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
             new("The same for live objects", Growth(sample => sample.Heap), "MB", AtMost: 3),
         ];
 

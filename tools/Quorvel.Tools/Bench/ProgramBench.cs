@@ -25,7 +25,8 @@ internal static class ProgramBench
 
         using var game = new RunningGame();
         Thread.Sleep(Settling);
-        yield return new("Peak memory of the program, into level 1", game.Process.PeakWorkingSet64 / 1e6, "MB", AtMost: 300);
+        foreach (var memory in PeakMemory.Of(game.Process, "of the program, into its first level"))
+            yield return memory;
         yield return MeasureMinimized(game.Process);
     }
 
