@@ -155,7 +155,11 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     private void PaintOrders()
     {
         var bitmaps = new SKBitmap[_orders.Count];
-        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height));
+        Parallel.For(
+            0,
+            bitmaps.Length,
+            i => bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height)
+        );
         foreach (var (order, bitmap) in _orders.Zip(bitmaps))
             using (bitmap)
                 order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());

@@ -64,7 +64,8 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 
     public void Dispose() => SetPaused(true);
 
-    private sealed class Stream(SdlAudioDevice owner, SDL_AudioStream* stream, byte[] samples, bool loops) : IAudioStream
+    private sealed class Stream(SdlAudioDevice owner, SDL_AudioStream* stream, byte[] samples, bool loops)
+        : IAudioStream
     {
         /// <summary>Ten milliseconds or so. A sound that is cut off without a ramp clicks.</summary>
         private const int RampSamples = 256;

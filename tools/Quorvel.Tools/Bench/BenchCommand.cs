@@ -85,7 +85,10 @@ internal static class BenchCommand
         Console.WriteLine($"Measuring: {subject}");
         var settings = Path.Combine(AppContext.BaseDirectory, "Quorvel.runtimeconfig.json");
         var tools = typeof(BenchCommand).Assembly.Location;
-        ProcessStartInfo start = new("dotnet", ["exec", "--runtimeconfig", settings, tools, "bench", "--worker", subject])
+        ProcessStartInfo start = new(
+            "dotnet",
+            ["exec", "--runtimeconfig", settings, tools, "bench", "--worker", subject]
+        )
         {
             RedirectStandardOutput = true,
             // The same pixels and the same silent mixing on every machine.

@@ -27,7 +27,7 @@ internal sealed class EveningBench(Game game, GameWindow window)
     {
         WindowHost.PrepareAhead();
         using var window = BenchWindow.Open();
-        using var game = Game.Launch(new() { Prepare = () => DataParameters.IsApprovedTerms.Set(true) });
+        using var game = Game.Launch();
         return new EveningBench(game, window).Play();
     }
 
@@ -49,7 +49,12 @@ internal sealed class EveningBench(Game game, GameWindow window)
             game.Logged.Clear();
             game.Sounds.Clear();
             if (level >= SettledLevel)
-                memory.Add((Megabytes(GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes), Megabytes(Environment.WorkingSet)));
+                memory.Add(
+                    (
+                        Megabytes(GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes),
+                        Megabytes(Environment.WorkingSet)
+                    )
+                );
         }
 
         var (early, late) = (memory[..SettledLevel], memory[^SettledLevel..]);
@@ -66,7 +71,8 @@ internal sealed class EveningBench(Game game, GameWindow window)
             new("The same for live objects", Growth(sample => sample.Heap), "MB", AtMost: 3),
         ];
 
-        double Growth(Func<(double Heap, double Process), double> of) => late.Select(of).Median() - early.Select(of).Median();
+        double Growth(Func<(double Heap, double Process), double> of) =>
+            late.Select(of).Median() - early.Select(of).Median();
     }
 
     private void PlayOut()

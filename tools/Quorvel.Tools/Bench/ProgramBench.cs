@@ -16,11 +16,13 @@ internal static class ProgramBench
 
     public static IEnumerable<Measurement> Measure()
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ =>
-        {
-            using var launched = new RunningGame();
-            return launched.TimeToFirstFrame.TotalMilliseconds;
-        });
+        var launches = Enumerable
+            .Range(0, Launches)
+            .Select(_ =>
+            {
+                using var launched = new RunningGame();
+                return launched.TimeToFirstFrame.TotalMilliseconds;
+            });
         yield return new($"Launch to first frame, median of {Launches}", launches.Median(), "ms", AtMost: 1000);
 
         using var game = new RunningGame();
@@ -47,7 +49,10 @@ internal static class ProgramBench
     {
         try
         {
-            using var tool = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name . windowunmap");
+            using var tool = Process.Start(
+                "xdotool",
+                $"search --all --onlyvisible --pid {game.Id} --name . windowunmap"
+            );
             tool.WaitForExit();
             return tool.ExitCode == 0;
         }
@@ -64,15 +69,15 @@ internal static class ProgramBench
 
         public RunningGame()
         {
-            using (var driver = new Driver())
-            {
-                DataParameters.IsApprovedTerms.Set(true);
-                DataParameters.Save();
-                File.Copy(Path.Combine(driver.DataDirectory, "preferences.json"), PathOf("preferences.json"));
-            }
-
             var clock = Stopwatch.StartNew();
-            string[] arguments = [typeof(GameSetup).Assembly.Location, "--data-dir", _data.FullName, "--window", "720x1280"];
+            string[] arguments =
+            [
+                typeof(GameSetup).Assembly.Location,
+                "--data-dir",
+                _data.FullName,
+                "--window",
+                "720x1280",
+            ];
             Process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
             while (!HasShownAFrame())
             {
@@ -95,13 +100,12 @@ internal static class ProgramBench
             _data.Delete(recursive: true);
         }
 
-        private string PathOf(string file) => Path.Combine(_data.FullName, file);
-
         private bool HasShownAFrame()
         {
-            if (!File.Exists(PathOf("game.log")))
+            var path = Path.Combine(_data.FullName, "game.log");
+            if (!File.Exists(path))
                 return false;
-            using StreamReader log = new(PathOf("game.log"), new FileStreamOptions { Share = FileShare.ReadWrite });
+            using StreamReader log = new(path, new FileStreamOptions { Share = FileShare.ReadWrite });
             return log.ReadToEnd().Contains(WindowHost.FirstFrameLine);
         }
     }
