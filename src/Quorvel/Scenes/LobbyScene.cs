@@ -63,11 +63,11 @@ internal static class LobbyScene
 
         LobbyActivity[] right = [new WinsMission(), new RollingOffer(), new LimitedTimeOffer()];
 
-        LobbyActivity[] top = [new ProgressBarMission()];
+        var cookbook = new ProgressBarMission();
 
         home.LeftActivities.Containing(left);
         home.RightActivities.Containing(right);
-        home.ProgressBarArea.Containing(top);
+        home.ProgressBarArea.AddChild(cookbook);
         var canvas = new LobbyCanvas(tabs)
         {
             ProgressBar = home.ProgressBarArea,
@@ -75,6 +75,6 @@ internal static class LobbyScene
             DailyBonusButton = dailyBonus,
         };
         var services = new ActivityServices(popups, prizes, canvas);
-        return (canvas, new ActivitiesController([.. top, .. left, .. right], top.SingleOrDefault(), services));
+        return (canvas, new ActivitiesController([cookbook, .. left, .. right], cookbook, services));
     }
 }

@@ -48,6 +48,32 @@ public sealed class HomeTabTests
     }
 
     [Fact]
+    public void A_booster_bought_on_the_way_in_reaches_the_level_after_the_interstitial()
+    {
+        using var game = Game.StartInLobby(
+                level: 13,
+                options: new() { RemoteJson = """{ "ad_dispatchers": { "level_start": { "is_on": true } } }""" },
+                arrange: () => Inventory.Instance[InventoryItemType.MissileBoosters].SetQuantity(0)
+            )
+            .UntilHome();
+        GameStartedArgs? started = null;
+        Inventory.Instance.Listen<GameStartedArgs>(BusEventType.GameStarted, args => started = args);
+
+        game.Click("PlayButton");
+        game.Click("SoldOut");
+        game.Click("Buy");
+        game.Click("Rocket");
+        Assert.All(game.All<CoinsBar>(), bar => Assert.Equal(2000 - 900, bar.VisualItem!.Quantity));
+        game.Click("Play");
+        game.Until(() => game.Sees("Done!"));
+        Assert.Null(started);
+        game.Click("Close");
+        game.Until(() => started is not null);
+
+        Assert.Single(started!.Value.Boosters);
+    }
+
+    [Fact]
     public void Swipes_stop_at_the_ends_and_every_way_into_the_shop_is_a_visit()
     {
         using var game = Game.StartInLobby(4);
