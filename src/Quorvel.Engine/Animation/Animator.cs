@@ -30,8 +30,6 @@ public sealed class Animator(params Clip[] clips) : Component, IUpdate
             ConsumeTrigger();
     }
 
-    public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
-
     /// <summary>Starts a clip from its beginning, whatever is playing.</summary>
     public void Play(string state)
     {

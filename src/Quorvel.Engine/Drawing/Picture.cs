@@ -53,8 +53,6 @@ public sealed record Picture(string Key)
     /// <summary>A part of the drawing, given as fractions of it from its lower left. Only that part is baked.</summary>
     public Picture Cropped(Rect part) => this with { Crop = part };
 
-    public Picture Sliced(Insets slices) => this with { Slices = slices };
-
     /// <summary>The same drawing with its <see cref="Ramp.Drawn"/> shades swapped for others.</summary>
     public Picture Recolored(Ramp ramp) => this with { Ramp = ramp };
 

@@ -75,21 +75,3 @@ public sealed class Image : PictureGraphic, IContentSize
         }
     }
 }
-
-/// <summary>Gives its node the shape of a ratio: the side that is left open follows the one that is set or stretched.</summary>
-public sealed class AspectFitter(float ratio) : Component, IContentSize
-{
-    /// <summary>Width over height.</summary>
-    public float Ratio
-    {
-        get;
-        set
-        {
-            field = value;
-            NodeOrNull?.InvalidateSize();
-        }
-    } = ratio;
-
-    Vector2 IContentSize.Measure(Vector2 given) =>
-        new(float.IsNaN(given.Y) ? 0 : given.Y * Ratio, float.IsNaN(given.X) ? 0 : given.X / Ratio);
-}

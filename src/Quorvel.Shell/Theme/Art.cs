@@ -34,7 +34,6 @@ public static class Art
     public static readonly Picture Heart = new("items/heart");
     public static readonly Picture BrokenHeart = new("items/heart-broken");
     public static readonly Picture HeartHeap = new("items/heart-heap");
-    public static readonly Picture UnlimitedHeart = new("items/heart-unlimited");
     public static readonly Picture Payment = new("items/payment");
     public static readonly Picture PurchaseComplete = new("items/purchase-complete");
     public static readonly Picture PurchaseFailed = new("items/purchase-failed");
@@ -44,7 +43,6 @@ public static class Art
     public static readonly Picture CelebrationEmblem = new("level/celebration-emblem");
     public static readonly Picture ExtraMoves = new("level/extra-moves");
     public static readonly Picture FireworkRocket = new("level/firework-rocket");
-    public static readonly Picture GiveUpFlag = new("level/give-up-flag");
     public static readonly Picture GoldStar = new("level/gold-star");
     public static readonly Picture HardBadge = new("level/hard-badge");
     public static readonly Picture PointingHand = new("level/pointing-hand");

@@ -36,6 +36,5 @@ public static class ChefArt
     public static readonly Picture MouthNervous = new("chef/mouth-nervous");
     public static readonly Picture MouthPonder = new("chef/mouth-ponder");
     public static readonly Picture MouthSmile = new("chef/mouth-smile");
-    public static readonly Picture Portrait = new("chef/portrait");
     public static readonly Picture SweatDrop = new("chef/sweat-drop");
 }

@@ -36,8 +36,6 @@ public sealed class ProgressBar : Component
         }
     }
 
-    public Tween FillTo(float value, float seconds) => Tween.To(Node, () => Value, now => Value = now, value, seconds);
-
     public void Set(int value, int maxValue, Picture? targetSprite = null)
     {
         (_maxValue, TargetIcon.Picture) = (maxValue, targetSprite);

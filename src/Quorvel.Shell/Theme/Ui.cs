@@ -90,13 +90,6 @@ public static partial class Ui
             label.Alignment = anchor;
             return label;
         }
-
-        /// <summary>Lets outlined lettering break into lines too.</summary>
-        public Label Wrapping()
-        {
-            label.Wraps = true;
-            return label;
-        }
     }
 
     extension(Image image)

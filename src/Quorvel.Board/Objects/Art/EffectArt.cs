@@ -13,11 +13,8 @@ public static class EffectArt
     public static readonly Picture Shockwave = new("effects/shockwave");
     public static readonly Picture FlashBurst = new("effects/flash-burst");
     public static readonly Picture SunRays = new("effects/sun-rays");
-    public static readonly Picture SteamWisp = new("effects/steam-wisp");
-    public static readonly Picture Streak = new("effects/streak");
     public static readonly Picture TrailStrip = new("effects/trail-strip");
     public static readonly Picture BeamStrip = new("effects/beam-strip");
-    public static readonly Picture LightningStrip = new("effects/lightning-strip");
     public static readonly Picture ShineSweep = new("effects/shine-sweep");
     public static readonly Picture ConfettiSquare = new("effects/confetti-square");
     public static readonly Picture ConfettiTriangle = new("effects/confetti-triangle");
@@ -26,7 +23,6 @@ public static class EffectArt
     // White and shaded, to be tinted.
     public static readonly Picture SmokePuff1 = new("effects/smoke-puff-1");
     public static readonly Picture SmokePuff2 = new("effects/smoke-puff-2");
-    public static readonly Picture Crumb = new("effects/crumb");
     public static readonly Picture Droplet = new("effects/droplet");
     public static readonly Picture Bubble = new("effects/bubble");
 
