@@ -9,6 +9,13 @@ public static class GridObjectFactory
     public static IReadOnlyDictionary<GridObjectType, Picture> TypeToSprite { get; } =
         GridObjectTemplates.All.ToDictionary(entry => entry.Key, entry => entry.Value.Icon);
 
+    /// <summary>Builds the tables now, so that the first level does not wait for them.</summary>
+    public static void Init()
+    {
+        _ = TypeToSprite;
+        Log.Info("GridObject Factory initialized.");
+    }
+
     /// <summary>The whole object in one picture. The icon of an oven, say, is its pie.</summary>
     public static Picture PortraitOf(GridObjectType type) => GridObjectTemplates.All[type].Portrait;
 

@@ -93,6 +93,7 @@ internal sealed class SystemsManager(
     {
         var start = Time.UtcNow;
         await CloudServicesManager.Instance.InitAsync();
+        GridObjectFactory.Init();
         await Task.WhenAll(RemoteConfigManager.Instance.InitAsync(_isFirstOpen, RemoteKeys), OnlineTime.FetchAsync());
         ShopController.Instance.InitAsync().Forget();
         AdDispatcherManager.Init();
