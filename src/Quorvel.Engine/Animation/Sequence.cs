@@ -73,7 +73,11 @@ public sealed class Sequence(Node owner) : Tween(owner, 0, Ease.Linear)
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var item = _items[i];
-            if (item.Tween is null || item.Start > _position || item.End <= time)
+            if (
+                item.Tween is not { IsActive: true, Owner.IsDestroyed: false }
+                || item.Start > _position
+                || item.End <= time
+            )
                 continue;
             item.IsDone = false;
             item.Tween.Seek(Math.Max(0, time - item.Start));

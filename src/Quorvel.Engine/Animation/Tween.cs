@@ -17,6 +17,7 @@ public abstract class Tween
     private bool _isYoyo;
     private bool _isUnscaled;
     private bool _hasBegun;
+    private bool _isCompleting;
     private int _loop;
     private double _time;
     private Action? _started;
@@ -84,8 +85,9 @@ public abstract class Tween
     /// <summary>Jumps to the end and completes. An endless tween stops at the end of its first loop.</summary>
     public void Complete()
     {
-        if (!IsActive)
+        if (!IsActive || _isCompleting)
             return;
+        _isCompleting = true;
         if (_loops == Forever)
             _loops = 1;
         Play(TotalSeconds);
@@ -139,8 +141,13 @@ public abstract class Tween
         {
             if (time + Tolerance < _delay)
                 return false;
+            var started = _started;
+            _started = null;
+            started?.Invoke();
+            // The callback may have killed or completed this.
+            if (!IsActive)
+                return false;
             _hasBegun = true;
-            _started?.Invoke();
             Begin();
         }
 

@@ -58,7 +58,13 @@ public abstract class Component : IHasNode
     public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>Ties the end of something, such as a subscription, to the end of this component.</summary>
-    public void WhenDestroyed(Action cleanUp) => _cleanUp += cleanUp;
+    public void WhenDestroyed(Action cleanUp)
+    {
+        if (IsDestroyed)
+            cleanUp();
+        else
+            _cleanUp += cleanUp;
+    }
 
     /// <summary>Hears the app being paused (true) and resumed (false) for as long as this component lives.</summary>
     public void ListenToPause(Action<bool> listener)
@@ -131,7 +137,8 @@ public abstract class Component : IHasNode
         Refresh();
         if (IsCreated)
             Run(static component => component.OnDestroyed());
-        Run(static component => component._cleanUp?.Invoke());
+        foreach (var cleanUp in Delegate.EnumerateInvocationList(_cleanUp))
+            App.Current.Log.Guard(cleanUp);
         Run(static component => component._lifetime?.Cancel());
     }
 

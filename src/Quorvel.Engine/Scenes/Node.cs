@@ -209,13 +209,15 @@ public sealed partial class Node(string name = "Node") : IHasNode
         IsActiveInScene = isActive;
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
-        // Backwards when leaving, so that a hook that moves its node away makes the loop skip no sibling.
-        if (isActive)
-            for (var i = 0; i < _children.Count; i++)
-                _children[i].RefreshActivity();
-        else
-            for (var i = _children.Count - 1; i >= 0; i = Math.Min(i, _children.Count) - 1)
-                _children[i].RefreshActivity();
+        // Children wake first to last and sleep last to first. When a hook moves one, the walk starts again, so that
+        // no sibling is skipped; those already seen have nothing more to do.
+        for (var seen = 0; seen < _children.Count; )
+        {
+            var index = isActive ? seen : _children.Count - 1 - seen;
+            var (child, count) = (_children[index], _children.Count);
+            child.RefreshActivity();
+            seen = _children.Count == count && _children[index] == child ? seen + 1 : 0;
+        }
     }
 
     private void Detach()

@@ -45,6 +45,7 @@ internal sealed class Stage
         var scene = new Scene(name);
         Scenes.Add(scene);
         LoadCount++;
+        var outer = _loading;
         _loading = scene;
         try
         {
@@ -53,7 +54,7 @@ internal sealed class Stage
         }
         finally
         {
-            _loading = null;
+            _loading = outer;
         }
         foreach (var listener in Delegate.EnumerateInvocationList(SceneBuilt))
             App.Current.Log.Guard(listener, scene);
