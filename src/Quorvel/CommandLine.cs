@@ -39,12 +39,22 @@ internal sealed class CommandLine
         HelpName = "FILE",
     }.AcceptExistingOnly();
 
-    private readonly Option<int?> _seed = new("--seed") { Description = "Fixes the random generator.", HelpName = "N" };
+    private readonly Option<int?> _seed = new("--seed")
+    {
+        Description = "Fixes the random generator.",
+        HelpName = "N",
+        CustomParser = ParseSeed,
+    };
     private readonly Option<Vector2?> _window = WindowOption();
     private readonly EditOptions _edit;
 
     public CommandLine(Command command)
     {
+        _dataDirectory.Validators.Add(option =>
+        {
+            if (option.Tokens is [{ Value: "" }])
+                option.AddError("--data-dir needs the name of a folder.");
+        });
         foreach (var option in (Option[])[_dataDirectory, _remoteConfig, _seed, _window])
             command.Options.Add(option);
         _edit = new EditOptions(command);
@@ -66,6 +76,15 @@ internal sealed class CommandLine
             parsed.GetValue(_window),
             _edit.Read(parsed)
         );
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out var seed))
+            return seed;
+        argument.AddError($"'{text}' is not a seed, which is a whole number.");
+        return null;
+    }
 
     private static Vector2? ParseSize(ArgumentResult argument)
     {

@@ -62,6 +62,7 @@ public sealed class AudioMixer
 internal sealed class Voice(AudioSource source, double seconds, float volume, float? pitch)
 {
     private double _secondsLeft = seconds;
+    private bool _wasSounding;
 
     public AudioSource Source => source;
     public IAudioStream? Stream { get; set; }
@@ -78,8 +79,10 @@ internal sealed class Voice(AudioSource source, double seconds, float volume, fl
     public void Update(double realSeconds)
     {
         var speed = pitch ?? source.Pitch;
-        if (!IsPaused)
+        // The time that has just passed counts only if the voice was heard in it: a stall before it began is not its own.
+        if (_wasSounding)
             _secondsLeft -= realSeconds * speed;
+        _wasSounding = !IsPaused;
         Stream?.Update(volume * source.Volume * (source.Group?.Gain ?? 1), speed, IsPaused);
         // The device runs a little behind the game, and is left to finish.
         if (IsOver && Stream?.HasMore == false)

@@ -21,6 +21,7 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static SdlAudioDevice? TryOpen()
     {
+        Alsa.Hush();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var audio = new SdlAudioDevice();
