@@ -11,6 +11,9 @@ public sealed class Rng(int seed)
     /// <summary>For particles, shakes, sounds and the like, so that adding an effect never changes a board.</summary>
     public static Rng Decoration => App.Current.DecorationRng;
 
+    /// <summary>Goes on as a new generator with that seed would.</summary>
+    public void Reseed(int seed) => _state = (ulong)seed;
+
     /// <summary>An integer from [min, max); min when that range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 

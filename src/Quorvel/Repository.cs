@@ -8,6 +8,8 @@ public static class Repository
     /// <summary>The content folder that is under version control, not a build's copy of it.</summary>
     public static string Content => Path.Combine(Root, "content");
 
+    public static LevelLibrary Levels => new(Path.Combine(Content, Constants.LevelsFolderName));
+
     private static string FindRoot(DirectoryInfo? folder) =>
         folder is null ? throw new DirectoryNotFoundException("This program does not run inside the repository.")
         : File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")) ? folder.FullName

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvel.Tools.Bench;
 using Quorvel.Tools.Gallery;
+using Quorvel.Tools.Levels;
 using Quorvel.Tools.Play;
 using Quorvel.Tools.Soak;
 using Quorvel.Tools.Sounds;
@@ -9,6 +10,7 @@ RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    LevelsCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),
     SoundsCommand.Create(),

@@ -65,7 +65,7 @@ public sealed class LevelLibrary(string root)
     public string LevelPath(string group, int version) =>
         Path.Combine(root, "groups", PlainName(group), $"{version}.json");
 
-    private string TrackPath(string name) => Path.Combine(TracksFolder, $"{PlainName(name)}.json");
+    public string TrackPath(string name) => Path.Combine(TracksFolder, $"{PlainName(name)}.json");
 
     private List<LevelAsset> ListVersions(string group) =>
         [

@@ -14,7 +14,7 @@ internal static class EditorWindow
         LevelData level;
         try
         {
-            var library = new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName));
+            var library = Repository.Levels;
             file = LevelFile.Find(library, request.IsSwitch, request.Level, request.Version);
             level = file.Read();
         }

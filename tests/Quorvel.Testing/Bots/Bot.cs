@@ -14,7 +14,7 @@ public readonly record struct Attempt(bool IsWon, int MovesPlayed, double Second
 public sealed class Bot(Game game)
 {
     /// <summary>Nobody weighs all of the hundred drags that an open board offers.</summary>
-    private const int MatchesNoticed = 14;
+    private const int MatchesNoticed = 8;
 
     private readonly Rng _rng = new(game.Options.Seed);
 

@@ -31,6 +31,7 @@ internal static class GalleryCommand
             .. WinExhibits.All,
             .. LevelPopupExhibits.All,
             .. EditorExhibits.All,
+            .. EpisodeSheetExhibits.All,
         ];
 
     public static Command Create()

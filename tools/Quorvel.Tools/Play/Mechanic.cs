@@ -21,10 +21,14 @@ internal static class Mechanics
             mechanic == Mechanic.Switch ? LevelsManager.SwitchTrackName : LevelsManager.SwipeTrackName;
 
         /// <summary>The track as it is under version control.</summary>
-        public LevelsTrackSO LoadTrack() =>
-            new LevelLibrary(Path.Combine(Repository.Content, Constants.LevelsFolderName)).LoadTrack(
-                mechanic.TrackName
-            );
+        public LevelsTrackSO LoadTrack() => Repository.Levels.LoadTrack(mechanic.TrackName);
+
+        /// <summary>The entry that ends the track. The lobby shows it as coming soon, so it is never played.</summary>
+        public int LastEntry => mechanic == Mechanic.Switch ? 201 : 241;
+
+        public string BackupGroup => $"{mechanic}-backup".ToLowerInvariant();
+
+        public string GroupOf(int number) => $"{mechanic}-{number:000}".ToLowerInvariant();
 
         /// <summary>Lets the bot play a level once, in a game of its own on the calling thread.</summary>
         public Attempt Play(LevelData level, int seed)
@@ -34,6 +38,8 @@ internal static class Mechanics
                 level,
                 mechanic == Mechanic.Switch,
                 options: options,
+                // So that a play does not depend on what start-up happens to draw.
+                arrange: () => Rng.Game.Reseed(seed),
                 number: level.LevelNumber
             );
             return new Bot(game).PlayLevel();

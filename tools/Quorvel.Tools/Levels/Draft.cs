@@ -1,0 +1,132 @@
+using System.Security.Cryptography;
+using System.Text;
+using static Quorvel.Foundation.Pieces.GridObjectType;
+
+namespace Quorvel.Tools.Levels;
+
+/// <summary>A recipe laid out on its floor plan at one effort.</summary>
+internal sealed class Draft
+{
+    private const int PiecesPerOrder = 40;
+
+    private static readonly GridObjectType[] Gifts = [Bomb, VerticalMissile, Propeller];
+
+    private readonly Recipe _recipe;
+    private readonly Effort _effort;
+    private readonly Dictionary<Spot, Thing> _pieces = [];
+    private readonly Dictionary<Spot, Thing> _ground = [];
+    private readonly OrderedDictionary<GridObjectType, int> _targets = [];
+
+    public Draft(Recipe recipe, Effort effort)
+    {
+        (_recipe, _effort) = (recipe, effort);
+        foreach (var (obstacle, spots) in new Furnishing(recipe.Plan, recipe.Cast).Places)
+        {
+            if (obstacle.Role == Role.Large)
+                PlaceLarge(obstacle);
+            else
+                Place(obstacle, spots);
+        }
+        PlaceGifts();
+
+        var orders = Math.Max(recipe.Orders, effort.AddsOrder ? 1 : 0);
+        foreach (var color in recipe.Palette.Skip(2).Take(orders))
+            _targets[color.Piece] = Scaled(PiecesPerOrder, step: 5);
+    }
+
+    public LevelData ToLevel(int moves)
+    {
+        // A picture needs a character for each thing; these are beyond any that its legend uses.
+        var things = _pieces.Values.Concat(_ground.Values).Distinct();
+        var symbols = things.Index().ToDictionary(thing => thing.Item, thing => (char)('\u0100' + thing.Index));
+        var picture = new LevelPicture(Draw(_pieces, symbols, Legend.Random))
+        {
+            Grounds = [Draw(_ground, symbols, Legend.Hole)],
+            Colors = [.. BasePieces.Intersect(_recipe.Palette.Take(_effort.Colors).Select(color => color.Piece))],
+            Moves = moves,
+            Targets = [.. _targets.Select(target => (target.Key, target.Value))],
+        };
+        foreach (var (thing, symbol) in symbols)
+            picture = picture.With(symbol, thing.Type, thing.Level);
+
+        var level = picture.ToLevel();
+        level.LevelNumber = _recipe.Number;
+        level.Version = _recipe.Version;
+        level.LevelID = new Guid(MD5.HashData(Encoding.UTF8.GetBytes($"{_recipe.Group}/{_recipe.Version}"))).ToString();
+        level.Name = _recipe.Plan.Name;
+        level.TutorialLevel = _recipe.Lesson;
+        level.LevelDifficulty = _recipe.Pace.Difficulty;
+        return level;
+    }
+
+    private void Place(Obstacle obstacle, Spot[] spots)
+    {
+        var hasCore = spots.Any(spot => spot.IsCore);
+        foreach (var spot in spots)
+        {
+            var type = TypeOf(obstacle, isSecondColor: hasCore ? spot.IsCore : int.IsOddInteger(spot.Row));
+            var level = spot.IsCore || obstacle.Role == Role.Fixture ? _effort.Core : _effort.Rim;
+            var layer = obstacle.Role == Role.Ground ? _ground : _pieces;
+            layer[spot] = new(type, Math.Min(level, obstacle.MaxLevel));
+            if (obstacle.Yield is null && obstacle != Obstacle.Coins)
+                Ask(type, 1);
+        }
+        if (obstacle.Yield is var (made, each))
+            Ask(made, Scaled(each * (spots.Length + 1), step: 3));
+    }
+
+    private void PlaceLarge(Obstacle obstacle)
+    {
+        foreach (var (index, site) in _recipe.Plan.Sites().Take(obstacle.MostSites).Index())
+        {
+            var type = TypeOf(obstacle, isSecondColor: index % 4 is 1 or 2);
+            foreach (var spot in site)
+                _pieces[spot] = new(Delegator);
+            _pieces[site[2]] = new(type);
+            if (obstacle.IsTarget)
+                Ask(type, type == Cupboard ? GridObjectFactory.Create(type).MinLevel : 1);
+        }
+    }
+
+    /// <summary>In mirrored pairs, as near the middle as there is room, but too far apart to merge at once.</summary>
+    private void PlaceGifts()
+    {
+        var plan = _recipe.Plan;
+        var free = plan.Spots.Where(spot => !_pieces.ContainsKey(spot)).ToDictionary(spot => (spot.Row, spot.Column));
+        var pairs = free
+            .Values.Where(spot => 2 * spot.Column < plan.Columns - 2 && free.ContainsKey(Mirrored(spot)))
+            .OrderBy(spot => Math.Abs(2 * spot.Row - plan.Rows))
+            .ThenByDescending(spot => spot.Column)
+            .DistinctBy(spot => spot.Row / 2)
+            .Take(_effort.Gifts);
+        foreach (var (spot, gift) in pairs.Zip(Gifts))
+            _pieces[spot] = _pieces[free[Mirrored(spot)]] = new(gift);
+
+        (int, int) Mirrored(Spot spot) => (spot.Row, plan.Columns - 1 - spot.Column);
+    }
+
+    /// <summary>A lesson shows a coloured obstacle in one colour only.</summary>
+    private GridObjectType TypeOf(Obstacle obstacle, bool isSecondColor)
+    {
+        var color = _recipe.Palette[isSecondColor && _recipe.Lesson is null ? 1 : 0];
+        return obstacle.Types.Single(type => !obstacle.IsColored || type == color.Crate || type == color.Cupboard);
+    }
+
+    private void Ask(GridObjectType type, int amount) => _targets[type] = _targets.GetValueOrDefault(type) + amount;
+
+    private int Scaled(int amount, int step) => step * (int)MathF.Round(amount * _effort.Amounts / step);
+
+    private string Draw(Dictionary<Spot, Thing> layer, Dictionary<Thing, char> symbols, char blank)
+    {
+        var plan = _recipe.Plan;
+        char[][] rows =
+        [
+            .. Enumerable.Range(0, plan.Rows).Select(_ => new string(Legend.Hole, plan.Columns).ToArray()),
+        ];
+        foreach (var spot in plan.Spots)
+            rows[spot.Row][spot.Column] = layer.TryGetValue(spot, out var thing) ? symbols[thing] : blank;
+        return string.Join('\n', rows.Select(row => new string(row)));
+    }
+
+    private readonly record struct Thing(GridObjectType Type, int Level = 0);
+}
