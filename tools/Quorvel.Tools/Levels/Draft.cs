@@ -34,6 +34,28 @@ internal sealed class Draft
             _targets[color.Piece] = Scaled(PiecesPerOrder, step: 5);
     }
 
+    /// <summary>
+    /// Fixes three pieces near the middle that one move will match, in either mechanic. Left to chance, a cramped board
+    /// would sometimes open with a shuffle.
+    /// </summary>
+    public Draft WithOpeningMove()
+    {
+        var (plan, free) = (_recipe.Plan, FreeSpots());
+        var jammed = _pieces.Where(piece => piece.Value.Type == CuttingBoard).Select(piece => piece.Key.Column);
+        var openings =
+            from gap in free.Values
+            where !jammed.Contains(gap.Column)
+            from side in (int[])[-1, 1]
+            let cells = ((int, int)[])
+                [(gap.Row, gap.Column + side), (gap.Row, gap.Column + 2 * side), (gap.Row - 1, gap.Column)]
+            where cells.All(free.ContainsKey)
+            orderby Math.Abs(2 * gap.Row - plan.Rows) + Math.Abs(2 * gap.Column - plan.Columns)
+            select cells;
+        foreach (var cell in openings.First())
+            _pieces[free[cell]] = new(_recipe.Palette[2].Piece);
+        return this;
+    }
+
     public LevelData ToLevel(int moves)
     {
         // A picture needs a character for each thing; these are beyond any that its legend uses.
@@ -91,8 +113,7 @@ internal sealed class Draft
     /// <summary>In mirrored pairs, as near the middle as there is room, but too far apart to merge at once.</summary>
     private void PlaceGifts()
     {
-        var plan = _recipe.Plan;
-        var free = plan.Spots.Where(spot => !_pieces.ContainsKey(spot)).ToDictionary(spot => (spot.Row, spot.Column));
+        var (plan, free) = (_recipe.Plan, FreeSpots());
         var pairs = free
             .Values.Where(spot => 2 * spot.Column < plan.Columns - 2 && free.ContainsKey(Mirrored(spot)))
             .OrderBy(spot => Math.Abs(2 * spot.Row - plan.Rows))
@@ -104,6 +125,9 @@ internal sealed class Draft
 
         (int, int) Mirrored(Spot spot) => (spot.Row, plan.Columns - 1 - spot.Column);
     }
+
+    private Dictionary<(int Row, int Column), Spot> FreeSpots() =>
+        _recipe.Plan.Spots.Where(spot => !_pieces.ContainsKey(spot)).ToDictionary(spot => (spot.Row, spot.Column));
 
     /// <summary>A lesson shows a coloured obstacle in one colour only.</summary>
     private GridObjectType TypeOf(Obstacle obstacle, bool isSecondColor)

@@ -38,7 +38,7 @@ internal sealed class Tuner(Recipe recipe)
         rung = Climb(rung, recipe.Pace.Plays, FewestMoves, MostMoves);
 
         var moves = BestMoves(rung);
-        return new(new Draft(recipe, _ladder[rung]).ToLevel(moves), rung, WinRate(rung, moves));
+        return new(new Draft(recipe, _ladder[rung]).WithOpeningMove().ToLevel(moves), rung, WinRate(rung, moves));
     }
 
     /// <summary>Turning whole lines clears far more than swapping does. Every third level tries for more than the others.</summary>
