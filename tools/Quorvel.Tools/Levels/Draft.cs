@@ -11,6 +11,14 @@ internal sealed class Draft
 
     private static readonly GridObjectType[] Gifts = [Bomb, VerticalMissile, Propeller];
 
+    private static readonly Opening[] Openings =
+    [
+        new(IsFromAbove: true, Far: 2),
+        new(IsFromAbove: true, Far: -1),
+        new(IsFromAbove: false, Far: 2),
+        new(IsFromAbove: false, Far: -1),
+    ];
+
     private readonly Recipe _recipe;
     private readonly Effort _effort;
     private readonly Dictionary<Spot, Thing> _pieces = [];
@@ -41,17 +49,17 @@ internal sealed class Draft
     public Draft WithOpeningMove()
     {
         var (plan, free) = (_recipe.Plan, FreeSpots());
-        var jammed = _pieces.Where(piece => piece.Value.Type == CuttingBoard).Select(piece => piece.Key.Column);
-        var openings =
-            from gap in free.Values
-            where !jammed.Contains(gap.Column)
-            from side in (int[])[-1, 1]
-            let cells = ((int, int)[])
-                [(gap.Row, gap.Column + side), (gap.Row, gap.Column + 2 * side), (gap.Row - 1, gap.Column)]
-            where cells.All(free.ContainsKey)
-            orderby Math.Abs(2 * gap.Row - plan.Rows) + Math.Abs(2 * gap.Column - plan.Columns)
-            select cells;
-        foreach (var cell in openings.First())
+        Spot[] boards = [.. _pieces.Where(piece => piece.Value.Type == CuttingBoard).Select(piece => piece.Key)];
+        var cells = Openings
+            .SelectMany(opening =>
+                from gap in free.Values
+                where !boards.Any(board => opening.IsFromAbove ? board.Column == gap.Column : board.Row == gap.Row)
+                orderby Math.Abs(2 * gap.Row - plan.Rows) + Math.Abs(2 * gap.Column - plan.Columns)
+                from side in (int[])[-1, 1]
+                select opening.CellsAround(gap, side)
+            )
+            .First(cells => cells.All(free.ContainsKey));
+        foreach (var cell in cells)
             _pieces[free[cell]] = new(_recipe.Palette[2].Piece);
         return this;
     }
@@ -153,4 +161,15 @@ internal sealed class Draft
     }
 
     private readonly record struct Thing(GridObjectType Type, int Level = 0);
+
+    /// <summary>Two pieces in line with a gap, and a third beside the gap that one step brings into it.</summary>
+    /// <param name="IsFromAbove">Whether the line is a row and the step goes down; if not, all is turned on its side.</param>
+    /// <param name="Far">Where along the line the second piece stands, with the gap at 0 and the first at 1.</param>
+    private sealed record Opening(bool IsFromAbove, int Far)
+    {
+        public (int Row, int Column)[] CellsAround(Spot gap, int side) =>
+            IsFromAbove
+                ? [(gap.Row, gap.Column + side), (gap.Row, gap.Column + Far * side), (gap.Row - 1, gap.Column)]
+                : [(gap.Row + 1, gap.Column), (gap.Row + Far, gap.Column), (gap.Row, gap.Column + side)];
+    }
 }
