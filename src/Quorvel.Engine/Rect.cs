@@ -4,7 +4,6 @@ namespace Quorvel.Engine;
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
     public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
-    public static readonly Rect Everything = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
 
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;

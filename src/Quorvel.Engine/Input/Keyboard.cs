@@ -22,6 +22,4 @@ public static class Keyboard
     public static bool IsDown(KeyCode key) => App.Current.Input.Keys.IsDown((int)key);
 
     public static bool WasPressed(KeyCode key) => App.Current.Input.Keys.WasPressed((int)key);
-
-    public static bool WasReleased(KeyCode key) => App.Current.Input.Keys.WasReleased((int)key);
 }

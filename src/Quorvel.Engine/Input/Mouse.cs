@@ -13,9 +13,6 @@ public static class Mouse
     /// <summary>A screen point.</summary>
     public static Vector2 Position => App.Current.Input.Position;
 
-    /// <summary>Pixels moved since the frame before.</summary>
-    public static Vector2 Movement => App.Current.Input.Movement;
-
     /// <summary>Notches turned in this frame; y is positive away from the user.</summary>
     public static Vector2 Wheel => App.Current.Input.Wheel;
 
@@ -29,6 +26,4 @@ public static class Mouse
     public static bool IsDown(MouseButton button) => App.Current.Input.Buttons.IsDown((int)button);
 
     public static bool WasPressed(MouseButton button) => App.Current.Input.Buttons.WasPressed((int)button);
-
-    public static bool WasReleased(MouseButton button) => App.Current.Input.Buttons.WasReleased((int)button);
 }

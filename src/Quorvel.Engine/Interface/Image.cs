@@ -24,9 +24,6 @@ public sealed class Image : PictureGraphic, IContentSize
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>The point of the picture that <see cref="ImageFit.Cover"/> keeps in view.</summary>
-    public Vector2 Focus { get; set; } = Anchor.Center;
-
     /// <summary>The size of a sliced picture's borders, as a factor.</summary>
     public float SliceScale { get; set; } = 1;
 
@@ -69,9 +66,8 @@ public sealed class Image : PictureGraphic, IContentSize
         {
             var whole = Picture.Size * Math.Max(ratio.X, ratio.Y);
             var shown = rect.Size / whole;
-            var center = Vector2.Clamp(Focus, shown / 2, Vector2.One - shown / 2);
             var region = batcher.RegionFor(Picture.Source, whole, Node.LocalToWorld);
-            batcher.Quad(region, Rect.Around(center, shown), rect, Node.LocalToWorld, color, color);
+            batcher.Quad(region, Rect.Around(Anchor.Center, shown), rect, Node.LocalToWorld, color, color);
         }
     }
 }

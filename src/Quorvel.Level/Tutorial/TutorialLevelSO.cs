@@ -8,11 +8,8 @@ public sealed record TutorialLevelSO
     /// <summary>Whether play begins before the first session, as it must if any session touches the board.</summary>
     public bool PlayGameDuringTutorial { get; init; }
 
-    /// <summary>The script that is registered as an asset under a key, or else the shipped one of that name.</summary>
     public static TutorialLevelSO Load(string key)
     {
-        if (Assets.Exists(key))
-            return Assets.Load<TutorialLevelSO>(key);
         var path = ContentFolder.PathOf($"tutorials/{Path.GetFileName(key)}.json");
         return Json.Parse<TutorialLevelSO>(File.ReadAllText(path), path);
     }

@@ -34,8 +34,8 @@ public sealed class StandIns(LevelData level)
     public bool IsRunningTutorial { get; set; }
     public IReadOnlyList<GridObjectType> PendingBoosters { get; set; } = [];
     public GridObjectType? CookbookObjective { get; set; }
-    public int OnFillMatchesLimitMin { get; set; } = 2;
-    public int OnFillMatchesLimitMax { get; set; } = 4;
+    public int OnFillMatchesLimitMin => 2;
+    public int OnFillMatchesLimitMax => 4;
 
     /// <summary>The level's targets. Nothing counts them down.</summary>
     public IReadOnlyDictionary<GridObjectType, Target> TypeToTarget { get; } =

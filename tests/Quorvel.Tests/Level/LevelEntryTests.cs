@@ -23,7 +23,7 @@ public sealed class LevelEntryTests
             [1, 2, 2],
             ShopItems.Boosters.Select(booster => Inventory.Instance[booster.InventoryItemType].Quantity)
         );
-        var used = Assert.Single(game.SentEvents, sent => sent.Name == "boosters_used").Parameters;
+        var used = Assert.Single(game.Sent("boosters_used"));
         Assert.Equal(
             ["True", null, "True"],
             new[] { "rocket", "bomburger", "chocoball" }.Select(name => (string?)used[name])
@@ -39,7 +39,7 @@ public sealed class LevelEntryTests
         game.Click("Play");
 
         Assert.Empty(Assert.Single(_plays));
-        Assert.DoesNotContain(game.SentEvents, sent => sent.Name == "boosters_used");
+        Assert.Empty(game.Sent("boosters_used"));
     }
 
     [Fact]

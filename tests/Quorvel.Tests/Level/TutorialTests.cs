@@ -155,6 +155,6 @@ public sealed class TutorialTests
         game.StepSeconds(5);
 
         Assert.Equal(2, LevelsManager.LevelNumber);
-        Assert.Single(game.SentEvents, sent => sent.Name == "pre_tutorial_skipped");
+        Assert.Single(game.Sent("pre_tutorial_skipped"));
     }
 }

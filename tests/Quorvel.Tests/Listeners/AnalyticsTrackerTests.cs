@@ -25,9 +25,9 @@ public sealed class AnalyticsTrackerTests
 
         Assert.Equal(
             ["1 1 False", "2 2 True", "3 1 False", "1 2 True"],
-            Sent(game, "game_start").Select(start => Values(start, "try_number", "games_in_session", "is_restart"))
+            game.Sent("game_start").Select(start => Values(start, "try_number", "games_in_session", "is_restart"))
         );
-        Assert.Equal((3, 3), (Sent(game, "level_1_start").Count, Sent(game, "level_1_end").Count));
+        Assert.Equal((3, 3), (game.Sent("level_1_start").Count, game.Sent("level_1_end").Count));
     }
 
     [Fact]
@@ -39,9 +39,9 @@ public sealed class AnalyticsTrackerTests
         game.SkipCelebration();
 
         string[] names = ["game_start", "tutorial_end", "game_end"];
-        Assert.Equal(names, game.SentEvents.Select(sent => sent.Name).Where(names.Contains));
-        Assert.Equal("""{"Red":3}""", Values(Sent(game, "game_start").Single(), "targets"));
-        var end = Sent(game, "game_end").Single();
+        Assert.Equal(names, game.EventNames.Where(names.Contains));
+        Assert.Equal("""{"Red":3}""", Values(game.Sent("game_start").Single(), "targets"));
+        var end = game.Sent("game_end").Single();
         Assert.Equal(
             "win 4 1 17 {}",
             Values(end, "result", "initial_moves", "moves_played", "coins_won", "global_used")
@@ -73,7 +73,7 @@ public sealed class AnalyticsTrackerTests
         Assert.Equal(
             """quit 900 {"Hammer":1} {"Red":0.25} {"Red":3}""",
             Values(
-                Sent(game, "game_end").Single(),
+                game.Sent("game_end").Single(),
                 "result",
                 "coins_spent",
                 "global_used",
@@ -95,15 +95,12 @@ public sealed class AnalyticsTrackerTests
 
         game.Await(GameManager.Instance.Quit());
 
-        Assert.Single(Sent(game, "game_start"));
+        Assert.Single(game.Sent("game_start"));
         Assert.Equal(
             ["lose 900", "quit 0"],
-            Sent(game, "game_end").Select(end => Values(end, "result", "coins_spent"))
+            game.Sent("game_end").Select(end => Values(end, "result", "coins_spent"))
         );
     }
-
-    private static List<JsonNode> Sent(Game game, string name) =>
-        [.. game.SentEvents.Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
 
     private static string Values(JsonNode parameters, params string[] names) =>
         string.Join(

@@ -61,6 +61,18 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void A_line_that_cannot_slide_is_heard()
+    {
+        using var game = Game.Start(LevelFixtures.Long with { Pieces = "GBYGBO\nYGBYGP\nRRYRBX\nBYGBYP" });
+        game.UntilPlaying();
+
+        game.Swipe(new GridPosition(1, 0), Direction.Right);
+        game.UntilAtRest();
+
+        Assert.Single(Effects(game), "line-blocked");
+    }
+
+    [Fact]
     public void Haptics_follow_their_switch_which_is_stored_and_reported()
     {
         using var game = Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true);

@@ -21,7 +21,7 @@ internal sealed class ActivityBench : Driver
     public bool IsLocked => !CanClick("Play");
 
     public IEnumerable<string?> Unlocks =>
-        SentEvents.Where(sent => sent.Name == "activity_unlocked").Select(sent => (string?)sent.Parameters["name"]);
+        Sent("activity_unlocked").Select(sent => (string?)sent["name"]);
 
     /// <summary>Leaves the last visit and begins another. The last activity is the one that plays alone.</summary>
     public ActivitiesController Visit(int level, params LobbyActivity[] activities)

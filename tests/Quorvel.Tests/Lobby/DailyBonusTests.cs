@@ -91,7 +91,7 @@ public sealed class DailyBonusTests
         game.Until(() => game.Sees("All Treats Collected"));
         Assert.Equal(
             ["daily_bonus_now_prize_claimed", "daily_bonus_later_prize_picked", "daily_bonus_later_prize_claimed"],
-            game.SentEvents.Select(sent => sent.Name).Where(name => name.StartsWith("daily_bonus"))
+            game.EventNames.Where(name => name.StartsWith("daily_bonus"))
         );
     }
 

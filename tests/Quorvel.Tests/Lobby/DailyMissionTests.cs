@@ -56,7 +56,7 @@ public sealed class DailyMissionTests
         game.Click("Continue");
         game.UntilHome();
         Assert.True(game.Sees("0 / 10"));
-        var completed = Assert.Single(game.SentEvents, sent => sent.Name == "daily_mission_step_completed").Parameters;
+        var completed = Assert.Single(game.Sent("daily_mission_step_completed"));
         Assert.Equal((0, "Monday"), ((int)completed["number"]!, (string?)completed["day_of_week"]));
 
         game.Restart(after: TimeSpan.FromDays(1));

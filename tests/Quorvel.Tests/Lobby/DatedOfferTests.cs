@@ -96,7 +96,7 @@ public sealed class DatedOfferTests
         game.Click("Close");
         game.Until(() => game.Sees("FinishedPanel"));
 
-        Assert.Single(game.SentEvents, sent => sent.Name == "rolling_offer_all_steps_claimed");
+        Assert.Single(game.Sent("rolling_offer_all_steps_claimed"));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class FirstDaysTests : IDisposable
             ],
             _metAtLevel.OrderBy(met => (met.Value, met.Key)).Select(met => $"{met.Value} {met.Key}")
         );
-        var sent = _game.SentEvents.Select(each => each.Name).ToList();
+        var sent = _game.EventNames;
         Assert.Contains("daily_bonus_now_prize_claimed", sent);
         Assert.Contains("daily_bonus_later_prize_claimed", sent);
         Assert.Contains("daily_mission_step_claimed", sent);
@@ -151,8 +151,7 @@ public sealed class FirstDaysTests : IDisposable
     private IEnumerable<string> Unlocks() =>
         [
             .. _game
-                .SentEvents.Where(sent => sent.Name == "activity_unlocked")
-                .Select(sent => (string)sent.Parameters["name"]!),
+                .Sent("activity_unlocked").Select(sent => (string)sent["name"]!),
             .. Enumerable.Range(1, DataParameters.GlobalPowerupsUnlockedAmount.Get()).Select(tool => $"tool {tool}"),
             .. PlayerResources.Instance.AreBoostersUnlocked ? ["boosters"] : Array.Empty<string>(),
             $"episode {DataParameters.EpisodeNumber.Get()}",

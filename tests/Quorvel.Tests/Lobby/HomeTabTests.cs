@@ -90,7 +90,7 @@ public sealed class HomeTabTests
         game.Click("CoinsBar");
         game.Until(() => game.CanClick("starter_pack"));
 
-        Assert.Equal(3, game.SentEvents.Count(sent => sent.Name == "shop_visit"));
+        Assert.Equal(3, game.Sent("shop_visit").Count);
 
         LobbyTabType Swipe(int way, int frames = 20)
         {

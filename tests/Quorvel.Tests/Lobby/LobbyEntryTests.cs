@@ -132,10 +132,10 @@ public sealed class LobbyEntryTests
         game.UntilHome();
 
         Assert.Equal(isConfirmed, !InAppReviewManager.CanActivate());
-        var closed = Assert.Single(game.SentEvents, sent => sent.Name == "rate_us_popup_closed");
-        Assert.Equal($"{isConfirmed}", $"{closed.Parameters["is_confirmed"]}", ignoreCase: true);
+        var closed = Assert.Single(game.Sent("rate_us_popup_closed"));
+        Assert.Equal($"{isConfirmed}", $"{closed["is_confirmed"]}", ignoreCase: true);
         game.Restart();
-        Assert.Single(game.UntilHome().SentEvents, sent => sent.Name == "rate_us_popup_shown");
+        Assert.Single(game.UntilHome().Sent("rate_us_popup_shown"));
     }
 
     [Fact]

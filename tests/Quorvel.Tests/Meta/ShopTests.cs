@@ -25,7 +25,7 @@ public sealed class ShopTests
 
         Assert.Equal((3000, true), (shop.Coins.Quantity, ShopController.IsPayingUser));
         Assert.Equal(new Dictionary<string, int> { ["coins_1"] = 1 }, DataParameters.ShopProductPurchases.Get());
-        Assert.Single(Events(shop), line => line.Contains("\"purchase\"") && line.Contains("coins_1"));
+        Assert.Equal("coins_1", (string?)Assert.Single(shop.Sent("purchase"))["shop_item"]);
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public sealed class ShopTests
         shop.StepSeconds(0.5);
 
         Assert.Equal((2000, false), (shop.Coins.Quantity, ShopController.IsPayingUser));
-        Assert.Single(Events(shop), line => line.Contains("shop_bundle_purchase_failed") && line.Contains(reason));
+        Assert.Equal(reason, (string?)Assert.Single(shop.Sent("shop_bundle_purchase_failed"))["purchase_failure_reason"]);
         Assert.False(InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas));
     }
 
@@ -180,7 +180,4 @@ public sealed class ShopTests
     [Fact]
     public void Prices_in_other_currencies_show_their_code() =>
         Assert.Equal("4.50 EUR", new StoreProduct("coins", 4.50m, "EUR").PriceText);
-
-    private static string[] Events(Driver driver) =>
-        File.ReadAllLines(Path.Combine(driver.DataDirectory, "analytics.jsonl"));
 }

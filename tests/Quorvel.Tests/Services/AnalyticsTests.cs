@@ -29,7 +29,7 @@ public sealed class AnalyticsTests
         );
         Assert.Equal(
             """{"flag":true,"list":["x",2],"split":{"a":3,"b":10},"whole":{"a":3,"b":10}}""",
-            bench.Lines("product-analytics.jsonl")[0]["parameters"]!.ToJsonString()
+            bench.JsonLines("product-analytics.jsonl")[0]["parameters"]!.ToJsonString()
         );
     }
 
@@ -93,7 +93,7 @@ public sealed class AnalyticsTests
         AttributionManager.LogMobileAdsRevenue(null);
         AttributionManager.LogMobileAdsRevenue(new AdValue(1_500_000, "USD"));
 
-        Assert.Equal(1.5, (double)Assert.Single(bench.Lines("attribution.jsonl"))["parameters"]!["revenue"]!);
+        Assert.Equal(1.5, (double)Assert.Single(bench.JsonLines("attribution.jsonl"))["parameters"]!["revenue"]!);
     }
 
     [Theory]
@@ -149,5 +149,5 @@ public sealed class AnalyticsTests
     }
 
     private static IEnumerable<string> Parameters(ServicesBench bench, int line) =>
-        bench.Lines("analytics.jsonl")[line]["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}");
+        bench.SentEvents[line].Parameters.AsObject().Select(pair => $"{pair.Key}={pair.Value}");
 }

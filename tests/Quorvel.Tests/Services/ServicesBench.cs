@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Quorvel.Platform;
 using Quorvel.Services;
 using Quorvel.Services.Ads;
@@ -25,8 +24,6 @@ internal sealed class ServicesBench : Driver
     public FakeOverlays Overlays { get; } = new();
     public RemoteConfigManager Remote { get; }
 
-    public List<string> EventNames => [.. Lines("analytics.jsonl").Select(line => (string)line["event"]!)];
-
     public static T Add<T>(T child)
         where T : IHasNode => SceneLoader.Persistent.Add(child);
 
@@ -38,11 +35,6 @@ internal sealed class ServicesBench : Driver
         SceneLoader.Register(name, _ => { });
         return SceneLoader.Load(name);
     }
-
-    public List<JsonNode> Lines(string file) =>
-        Path.Combine(DataDirectory, file) is var path && File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)]
-            : [];
 
     public int CountLogged(string text) => Logged.Count(entry => entry.Message.Contains(text));
 

@@ -72,7 +72,7 @@ public sealed class StartUpTests
         Assert.Equal([settings.TermsUrl], game.Links);
         Assert.Equal(
             ["terms_shown", "terms_link_clicked", "terms_approved"],
-            game.SentEvents.Select(sent => sent.Name).Where(name => name.StartsWith("terms"))
+            game.EventNames.Where(name => name.StartsWith("terms"))
         );
     }
 

@@ -1,0 +1,68 @@
+using Quorvel.Lobby.Activities;
+using Quorvel.Tests.Level;
+using static Quorvel.Foundation.InventoryItemType;
+
+namespace Quorvel.Tests;
+
+/// <summary>Many keys share a default, so only other values show that each reaches its own reader.</summary>
+public sealed class RemoteValueTests
+{
+    [Fact]
+    public void A_new_player_starts_with_the_remote_amounts()
+    {
+        var remote = """{ "initial_coins_amount": 11, "initial_booster_amount": 12, "initial_global_amount": 13 }""";
+        using var game = Game.Launch(new() { RemoteJson = remote }).UntilPlayerLoaded();
+
+        InventoryItemType[] types = [Coins, BombBoosters, Spins];
+        Assert.Equal([11, 12, 13], types.Select(type => Inventory.Instance[type].Quantity));
+    }
+
+    [Theory]
+    [InlineData("missile_booster_cost", MissileBoosters)]
+    [InlineData("bomb_booster_cost", BombBoosters)]
+    [InlineData("disco_ball_booster_cost", DiscoBallBoosters)]
+    [InlineData("hammer_global_cost", Hammers)]
+    [InlineData("brush_global_cost", Brushes)]
+    [InlineData("bucket_global_cost", Buckets)]
+    [InlineData("spin_global_cost", Spins)]
+    public void An_item_costs_its_remote_price(string key, InventoryItemType type)
+    {
+        using var game = Game.Launch(With(key, 7)).UntilPlayerLoaded();
+
+        new ResourceBuyer().BuyResource(type);
+
+        Assert.Equal(1993, game.Coins.Quantity);
+    }
+
+    [Theory]
+    [InlineData("unlock_cookbook_treasures_on_level", "ProgressBarMission")]
+    [InlineData("unlock_daily_bonus_on_level", "DailyBonus")]
+    [InlineData("unlock_daily_mission_on_level", "DailyMission")]
+    [InlineData("unlock_quorvel_express_on_level", "WinsMission")]
+    public void An_activity_opens_at_its_remote_level(string key, string record)
+    {
+        using var game = Game.StartInLobby(level: 3, options: With(key, 3)).UntilHome();
+
+        DataParameter[] records =
+        [
+            DataParameters.ProgressBarMission,
+            DataParameters.DailyBonus,
+            DataParameters.DailyMission,
+            DataParameters.WinsMission,
+        ];
+        Assert.Equal([record], records.Where(each => each.Exists()).Select(each => each.Key));
+    }
+
+    [Fact]
+    public void A_win_pays_the_remote_reward()
+    {
+        using var game = Game.Start(LevelFixtures.WonByLastMove, isSwitch: true, options: With("level_complete_reward", 77));
+
+        game.MatchTomatoes();
+        game.UntilWellDone();
+
+        Assert.Equal(77, DataParameters.CoinsEarnedFromLevel.Get());
+    }
+
+    private static DriverOptions With(string key, int value) => new() { RemoteJson = $$"""{ "{{key}}": {{value}} }""" };
+}
