@@ -70,8 +70,12 @@ public abstract class LobbyActivity<T> : LobbyActivity
 
     protected abstract DataObject<ActivityData<T>> GetDataParameter();
 
-    protected virtual ActivityRevealer GetRevealer(DateTime endTime) =>
-        ContinuousRevealer.Generate(Settings.ShowFromLevel, Settings.Days, Settings.HoursOffset, endTime);
+    protected virtual ActivityRevealer GetRevealer(DateTime endTime)
+    {
+        // The unlock level is remote, and may come before the level that would show the locked button.
+        var showFromLevel = Math.Min(Settings.ShowFromLevel, UnlockedLevel);
+        return ContinuousRevealer.Generate(showFromLevel, Settings.Days, Settings.HoursOffset, endTime);
+    }
 
     /// <summary>Builds the state of a new period.</summary>
     protected abstract void Generate();
