@@ -9,12 +9,16 @@ public partial class Driver
 {
     /// <summary>Every analytics event sent so far, across restarts.</summary>
     public List<SentEvent> SentEvents =>
-        [.. JsonLines("analytics.jsonl").Select(line => new SentEvent((string)line["event"]!, line["parameters"]!, line))];
+        [
+            .. JsonLines("analytics.jsonl")
+                .Select(line => new SentEvent((string)line["event"]!, line["parameters"]!, line)),
+        ];
 
     public List<string> EventNames => SentEvents.ConvertAll(sent => sent.Name);
 
     /// <summary>The parameters of each event of that name.</summary>
-    public List<JsonNode> Sent(string name) => [.. SentEvents.Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
+    public List<JsonNode> Sent(string name) =>
+        [.. SentEvents.Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
 
     /// <summary>What a local service has written to its file in the player's folder.</summary>
     public List<JsonNode> JsonLines(string file) =>

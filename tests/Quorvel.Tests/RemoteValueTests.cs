@@ -56,7 +56,11 @@ public sealed class RemoteValueTests
     [Fact]
     public void A_win_pays_the_remote_reward()
     {
-        using var game = Game.Start(LevelFixtures.WonByLastMove, isSwitch: true, options: With("level_complete_reward", 77));
+        using var game = Game.Start(
+            LevelFixtures.WonByLastMove,
+            isSwitch: true,
+            options: With("level_complete_reward", 77)
+        );
 
         game.MatchTomatoes();
         game.UntilWellDone();

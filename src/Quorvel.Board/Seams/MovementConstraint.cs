@@ -1,5 +1,6 @@
 namespace Quorvel.Board.Seams;
 
+/// <summary>How far a lesson limits the player's moves.</summary>
 public enum MovementConstraintType
 {
     None,

@@ -1,5 +1,6 @@
 namespace Quorvel.Board.Seams;
 
+/// <summary>Why power-ups are being put on the board.</summary>
 public enum PlacementType
 {
     Boosters,

@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.Animation;
 
+/// <summary>The curve along which a tween runs.</summary>
 public enum Ease
 {
     Linear,

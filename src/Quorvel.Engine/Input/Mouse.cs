@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.Input;
 
+/// <summary>The buttons that something listens to.</summary>
 public enum MouseButton
 {
     Left,

@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.Input;
 
+/// <summary>The stage that a touch is at in this frame.</summary>
 public enum TouchPhase
 {
     Began,

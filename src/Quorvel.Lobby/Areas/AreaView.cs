@@ -1,5 +1,6 @@
 namespace Quorvel.Lobby.Areas;
 
+/// <summary>How far the player has come in an episode.</summary>
 internal enum AreaViewState
 {
     Locked,

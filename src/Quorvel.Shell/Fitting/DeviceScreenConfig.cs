@@ -1,5 +1,6 @@
 namespace Quorvel.Shell.Fitting;
 
+/// <summary>The classes of screen, by shape.</summary>
 public enum DeviceType
 {
     Mobile,
@@ -7,6 +8,7 @@ public enum DeviceType
     Tablet,
 }
 
+/// <summary>Whether a panel's width follows its height.</summary>
 public enum RatioFitterMode
 {
     None,

@@ -96,10 +96,7 @@ public sealed class AnalyticsTrackerTests
         game.Await(GameManager.Instance.Quit());
 
         Assert.Single(game.Sent("game_start"));
-        Assert.Equal(
-            ["lose 900", "quit 0"],
-            game.Sent("game_end").Select(end => Values(end, "result", "coins_spent"))
-        );
+        Assert.Equal(["lose 900", "quit 0"], game.Sent("game_end").Select(end => Values(end, "result", "coins_spent")));
     }
 
     private static string Values(JsonNode parameters, params string[] names) =>

@@ -20,8 +20,7 @@ internal sealed class ActivityBench : Driver
     public PrizeController Prizes => Services.PrizeController;
     public bool IsLocked => !CanClick("Play");
 
-    public IEnumerable<string?> Unlocks =>
-        Sent("activity_unlocked").Select(sent => (string?)sent["name"]);
+    public IEnumerable<string?> Unlocks => Sent("activity_unlocked").Select(sent => (string?)sent["name"]);
 
     /// <summary>Leaves the last visit and begins another. The last activity is the one that plays alone.</summary>
     public ActivitiesController Visit(int level, params LobbyActivity[] activities)

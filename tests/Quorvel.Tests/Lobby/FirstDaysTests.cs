@@ -150,8 +150,7 @@ public sealed class FirstDaysTests : IDisposable
 
     private IEnumerable<string> Unlocks() =>
         [
-            .. _game
-                .Sent("activity_unlocked").Select(sent => (string)sent["name"]!),
+            .. _game.Sent("activity_unlocked").Select(sent => (string)sent["name"]!),
             .. Enumerable.Range(1, DataParameters.GlobalPowerupsUnlockedAmount.Get()).Select(tool => $"tool {tool}"),
             .. PlayerResources.Instance.AreBoostersUnlocked ? ["boosters"] : Array.Empty<string>(),
             $"episode {DataParameters.EpisodeNumber.Get()}",

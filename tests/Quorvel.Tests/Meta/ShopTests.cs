@@ -48,7 +48,10 @@ public sealed class ShopTests
         shop.StepSeconds(0.5);
 
         Assert.Equal((2000, false), (shop.Coins.Quantity, ShopController.IsPayingUser));
-        Assert.Equal(reason, (string?)Assert.Single(shop.Sent("shop_bundle_purchase_failed"))["purchase_failure_reason"]);
+        Assert.Equal(
+            reason,
+            (string?)Assert.Single(shop.Sent("shop_bundle_purchase_failed"))["purchase_failure_reason"]
+        );
         Assert.False(InputController.LockService.IsTagLocked(InputLockTag.LobbyCanvas));
     }
 

@@ -67,8 +67,7 @@ internal static class BoardExhibits
         (studio, bench) =>
         {
             bench.Hold(from, direction, cells);
-            bench.StepSeconds(0.3);
-            studio.Shoot(bench);
+            studio.ShootAfter(0.3, bench);
         };
 
     private static void Hint(Studio studio, BoardBench bench)

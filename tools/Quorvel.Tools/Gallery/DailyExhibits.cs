@@ -17,22 +17,22 @@ internal static class DailyExhibits
     {
         using var game = Game.StartInLobby(Level, options: studio.Options).UntilHome();
         game.Click("Daily Bonus");
-        Shoot(studio, game, "1-fresh");
+        studio.ShootAfter(1, game, "1-fresh");
         game.LiftCloche(1);
-        Shoot(studio, game, "2-revealed", seconds: 1.85);
-        Shoot(studio, game, "3-later", seconds: 2.2);
+        studio.ShootAfter(1.85, game, "2-revealed");
+        studio.ShootAfter(2.2, game, "3-later");
         game.LiftCloche(2);
-        Shoot(studio, game, "4-waiting", seconds: 3);
+        studio.ShootAfter(3, game, "4-waiting");
         game.Click("Continue");
-        Shoot(studio, game, "5-button");
+        studio.ShootAfter(1, game, "5-button");
         game.Click("Daily Bonus");
         game.WatchVideo("Now");
-        Shoot(studio, game, "6-ready");
+        studio.ShootAfter(1, game, "6-ready");
         game.Click("Claim");
-        Shoot(studio, game, "7-collected", seconds: 2.5);
+        studio.ShootAfter(2.5, game, "7-collected");
         game.Click("Continue");
         game.Click("Daily Bonus");
-        Shoot(studio, game, "8-completed");
+        studio.ShootAfter(1, game, "8-completed");
     }
 
     private static void Lift(Studio studio)
@@ -50,7 +50,7 @@ internal static class DailyExhibits
     {
         using var game = Game.StartInLobby(15, isFirstVisit: true, options: studio.Options);
         game.Until(() => game.CanClick("Daily Bonus"));
-        Shoot(studio, game, suffix: null);
+        studio.ShootAfter(1, game);
     }
 
     private static void Missions(Studio studio)
@@ -58,17 +58,11 @@ internal static class DailyExhibits
         using var game = Game.StartInLobby(Level, options: studio.Options, arrange: () => Game.CountForDailyMissions(3))
             .UntilHome();
         game.Click("Daily Missions");
-        Shoot(studio, game, "1-begun");
+        studio.ShootAfter(1, game, "1-begun");
         game.WatchVideo("Finish");
-        Shoot(studio, game, "2-claim", seconds: 2.6);
+        studio.ShootAfter(2.6, game, "2-claim");
         game.Click("Claim");
         game.WatchVideo("Finish");
-        Shoot(studio, game, "3-last", seconds: 2.6);
-    }
-
-    private static void Shoot(Studio studio, Game game, string? suffix, double seconds = 1)
-    {
-        game.StepSeconds(seconds);
-        studio.Shoot(game, suffix);
+        studio.ShootAfter(2.6, game, "3-last");
     }
 }

@@ -41,17 +41,14 @@ internal static class EditorExhibits
         editor.HoldControl(false);
         editor.Save();
         editor.Click("MovesField");
-        editor.StepSeconds(0.5);
-        studio.Shoot(editor);
+        studio.ShootAfter(0.5, editor);
 
         editor.Click("TargetType2");
-        editor.StepSeconds(3);
-        studio.Shoot(editor, "target-types");
+        studio.ShootAfter(3, editor, "target-types");
 
         editor.Click("Stove-option");
         foreach (var button in (string[])["ClosePalette", "CloseSettings", "DarkMode"])
             editor.Click(button);
-        editor.StepSeconds(1);
-        studio.Shoot(editor, "folded-dark");
+        studio.ShootAfter(1, editor, "folded-dark");
     }
 }

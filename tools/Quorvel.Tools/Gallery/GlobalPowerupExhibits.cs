@@ -41,11 +41,9 @@ internal static class GlobalPowerupExhibits
         game.UntilPlaying();
         Inventory.Instance[InventoryItemType.Brushes].SetQuantity(0);
         game.WaitFor<GlobalPowerupManager>().SetFreeUse(GlobalPowerUpType.Bucket);
-        game.StepSeconds(1);
-        studio.Shoot(game, "states");
+        studio.ShootAfter(1, game, "states");
         game.Click("Brush");
-        game.StepSeconds(1);
-        studio.Shoot(game, "purchase");
+        studio.ShootAfter(1, game, "purchase");
     }
 
     /// <summary>Where there is the least room above and below the board.</summary>
@@ -55,13 +53,11 @@ internal static class GlobalPowerupExhibits
         using var game = Game.Start(level, options: studio.Options, number: 18);
         game.Click("Brush");
         game.Tap(Aim);
-        game.StepSeconds(1);
-        studio.Shoot(game, "brush");
+        studio.ShootAfter(1, game, "brush");
         game.ClickAt(Vector2.One);
         game.Click("Bucket");
         game.Tap(Aim);
-        game.StepSeconds(2);
-        studio.Shoot(game, "bucket");
+        studio.ShootAfter(2, game, "bucket");
     }
 
     private static Exhibit AtWork(string name, int pictures, int framesApart) =>
@@ -72,13 +68,11 @@ internal static class GlobalPowerupExhibits
                 using var game = Game.Start(Level, options: studio.Options, number: 18);
                 game.UntilPlaying();
                 game.Click(name);
-                game.StepSeconds(0.6);
-                studio.Shoot(game, "armed");
+                studio.ShootAfter(0.6, game, "armed");
                 game.Tap(Aim);
                 if (name == "Brush")
                 {
-                    game.StepSeconds(0.8);
-                    studio.Shoot(game, "choice");
+                    studio.ShootAfter(0.8, game, "choice");
                     game.Click("BlueButton");
                 }
                 studio.FilmStrip(game, pictures, framesApart);

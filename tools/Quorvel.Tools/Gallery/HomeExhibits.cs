@@ -43,8 +43,7 @@ internal static class HomeExhibits
                 using var game = Game.StartInLobby(level, hearts: hearts, options: studio.Options).UntilHome();
                 if (button is not null)
                     game.Click(button);
-                game.StepSeconds(2);
-                studio.Shoot(game);
+                studio.ShootAfter(2, game);
             }
         );
 
@@ -67,8 +66,7 @@ internal static class HomeExhibits
     {
         using var game = Visit(studio, QuietLevel, LevelDifficulty.Bonus);
         game.Click("PlayButton");
-        game.StepSeconds(1);
-        studio.Shoot(game);
+        studio.ShootAfter(1, game);
     }
 
     private static void Entry(Studio studio)
@@ -95,18 +93,14 @@ internal static class HomeExhibits
     private static void NewEpisode(Studio studio)
     {
         using var game = Game.StartInLobby(41, isFirstVisit: true, options: studio.Options);
-        game.StepSeconds(1.2);
-        studio.Shoot(game, "ribbon");
+        studio.ShootAfter(1.2, game, "ribbon");
         game.Click("CutRibbon");
         studio.FilmStrip(game, pictures: 12, framesApart: 11, "cut");
         game.WaitFor<EpisodePrizePopup>();
-        game.StepSeconds(1);
-        studio.Shoot(game, "prize");
+        studio.ShootAfter(1, game, "prize");
         game.Click("Cloche");
-        game.StepSeconds(2.5);
-        studio.Shoot(game, "prize-offer");
+        studio.ShootAfter(2.5, game, "prize-offer");
         game.Until(() => game.CanClick("Claim"));
-        game.StepSeconds(0.5);
-        studio.Shoot(game, "prize-claim");
+        studio.ShootAfter(0.5, game, "prize-claim");
     }
 }

@@ -32,8 +32,7 @@ internal static class ItemExhibits
             Ui.Spacer(height: 280)
         );
         new FloatingUIPlayer().Spawn().ShowFloatingPrizeGridOnScreenPosition(new Vector2(540, 80), smallChest.Prizes);
-        game.StepSeconds(0.6);
-        studio.Shoot(game);
+        studio.ShootAfter(0.6, game);
 
         void AddBars()
         {

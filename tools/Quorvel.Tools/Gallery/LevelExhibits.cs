@@ -62,8 +62,7 @@ internal static class LevelExhibits
             {
                 level.LevelDifficulty = difficulty;
                 using var game = Game.Start(level, options: studio.Options, number: number);
-                game.StepSeconds(2);
-                studio.Shoot(game);
+                studio.ShootAfter(2, game);
             }
         );
 
@@ -75,8 +74,7 @@ internal static class LevelExhibits
                 using var game = Game.Start(Dome, isSwitch, options: studio.Options);
                 game.Click("gear");
                 game.Click(button);
-                game.StepSeconds(0.9);
-                studio.Shoot(game);
+                studio.ShootAfter(0.9, game);
             }
         );
 
@@ -85,11 +83,9 @@ internal static class LevelExhibits
     {
         var options = studio.Options with { RemoteJson = """{"ad_dispatchers": {"banner": {"is_on": true}}}""" };
         using var game = Game.Start(Full, options: options, number: 30);
-        game.StepSeconds(2);
-        studio.Shoot(game);
+        studio.ShootAfter(2, game);
         game.Click("Hammer");
-        game.StepSeconds(0.5);
-        studio.Shoot(game, "armed");
+        studio.ShootAfter(0.5, game, "armed");
     }
 
     private static void Opening(Studio studio)

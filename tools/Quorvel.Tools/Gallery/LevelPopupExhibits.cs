@@ -39,7 +39,7 @@ internal static class LevelPopupExhibits
             Inventory.Instance[InventoryItemType.BombBoosters].SetQuantity(0);
             Inventory.Instance[InventoryItemType.DiscoBallBoosters].AddUnlimitedTime(TimeSpan.FromMinutes(30));
         }
-        Shoot(studio, game);
+        studio.ShootAfter(1.2, game);
     }
 
     private static void Losing(Studio studio)
@@ -54,19 +54,19 @@ internal static class LevelPopupExhibits
             number: 12
         );
         game.RunOutOfMoves();
-        Shoot(studio, game, "1-offer");
+        studio.ShootAfter(1.2, game, "1-offer");
         game.Click("Play on");
         game.RunOutOfMoves();
         game.Click("Play on");
         game.RunOutOfMoves();
-        Shoot(studio, game, "2-boosters");
+        studio.ShootAfter(1.2, game, "2-boosters");
         game.Click("Close");
-        Shoot(studio, game, "3-cookbook");
+        studio.ShootAfter(1.2, game, "3-cookbook");
         game.Click("Close");
         game.WaitFor<TryAgainPopup>();
-        Shoot(studio, game, "4-try-again");
+        studio.ShootAfter(1.2, game, "4-try-again");
         game.Click("Try again");
-        Shoot(studio, game, "5-more-lives");
+        studio.ShootAfter(1.2, game, "5-more-lives");
     }
 
     private static void Settings(Studio studio)
@@ -81,10 +81,10 @@ internal static class LevelPopupExhibits
         );
         game.Click("gear");
         game.Click("music");
-        Shoot(studio, game, "quick");
+        studio.ShootAfter(1.2, game, "quick");
         game.Click("CloseSettings");
         game.Await(game.Popups.CreatePopupAsync(new SettingsPopup(), popup => popup.Init()));
-        Shoot(studio, game);
+        studio.ShootAfter(1.2, game);
     }
 
     private static void Unlock(Studio studio)
@@ -93,7 +93,7 @@ internal static class LevelPopupExhibits
         game.Await(
             game.Popups.CreatePopupAsync(new GlobalPowerUpUnlockPopup(), popup => popup.Init(ShopItems.Hammer, null))
         );
-        Shoot(studio, game);
+        studio.ShootAfter(1.2, game);
     }
 
     /// <summary>A row of close-ups for each state.</summary>
@@ -126,10 +126,4 @@ internal static class LevelPopupExhibits
 
     private static Game Start(Studio studio, int level) =>
         Game.Start(Game.OneMoveShort, options: studio.Options, number: level);
-
-    private static void Shoot(Studio studio, Game game, string? suffix = null)
-    {
-        game.StepSeconds(1.2);
-        studio.Shoot(game, suffix);
-    }
 }

@@ -24,8 +24,7 @@ internal static class OfferExhibits
                 using var game = Game.StartWithOffers(giftsTaken, level: 23, studio.Options);
                 foreach (var button in clicks)
                     game.Click(button);
-                game.StepSeconds(1);
-                studio.Shoot(game);
+                studio.ShootAfter(1, game);
             }
         );
 

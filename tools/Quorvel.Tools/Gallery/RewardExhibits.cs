@@ -29,8 +29,7 @@ internal static class RewardExhibits
             var name = $"{prize.InventoryItemType}".ToLowerInvariant();
             prize.Claim();
             var show = game.WaitFor<PrizeController>().ShowRewardScreen(prize);
-            game.StepSeconds(1);
-            studio.Shoot(game, name);
+            studio.ShootAfter(1, game, name);
             game.ClickAt(Screen.Size / 2);
             studio.FilmStrip(game, pictures: 12, framesApart: 8, $"{name}-flight");
             game.Await(show);
@@ -41,13 +40,11 @@ internal static class RewardExhibits
     {
         using var game = InLobby(studio);
         game.WaitFor<PrizeController>().ShowChestScreen(prizes).Forget();
-        game.StepSeconds(1.5);
-        studio.Shoot(game, "shut");
+        studio.ShootAfter(1.5, game, "shut");
         game.ClickAt(Screen.Size / 2);
         game.Step(10);
         studio.FilmStrip(game, pictures: 12, framesApart: 6, "opening");
-        game.StepSeconds(2);
-        studio.Shoot(game, "open");
+        studio.ShootAfter(2, game, "open");
     }
 
     private static void Buttons(Studio studio)
@@ -65,8 +62,7 @@ internal static class RewardExhibits
         var sheet = Ui.Canvas(SortingLayers.AboveUIFX)
             .Containing(Ui.Dimmer(0.6f), Ui.Column(spacing: 80, Row(hasBar: false), Row(hasBar: true)))
             .Spawn();
-        game.StepSeconds(1);
-        studio.Shoot(game);
+        studio.ShootAfter(1, game);
 
         sheet.Inactive();
         game.WaitFor<PopupsController>()
@@ -75,8 +71,7 @@ internal static class RewardExhibits
                 popup => popup.Init(OnlineTime.Now.AddHours(30), "Quorvel Express")
             )
             .Forget();
-        game.StepSeconds(1);
-        studio.Shoot(game, "completed");
+        studio.ShootAfter(1, game, "completed");
 
         Node Row(bool hasBar) =>
             Ui.Row(

@@ -33,8 +33,7 @@ internal static class ShellExhibits
         );
         game.Step(10);
         studio.FilmStrip(game, pictures: 6, framesApart: 11);
-        game.StepSeconds(2);
-        studio.Shoot(game, "terms");
+        studio.ShootAfter(2, game, "terms");
     }
 
     private static void Pages(Studio studio, Ramp backdrop, IReadOnlyList<LoadingScreen> pages)
@@ -61,8 +60,7 @@ internal static class ShellExhibits
         using var game = Game.Launch(studio.Options);
         game.UntilScene(Constants.GameSceneBuildName);
         MultiSceneManager.Instance.ReloadActiveScene().Forget();
-        game.StepSeconds(0.4);
-        studio.Shoot(game);
+        studio.ShootAfter(0.4, game);
     }
 
     private static void Overlays(Studio studio)
@@ -71,16 +69,13 @@ internal static class ShellExhibits
         game.UntilScene(Constants.GameSceneBuildName);
         var overlays = App.Require<IOverlays>();
         overlays.ShowAdCard(new AdCard("Rewarded video", Seconds: 5, IsRewarded: true)).Forget();
-        game.StepSeconds(2.5);
-        studio.Shoot(game, "advertisement");
+        studio.ShootAfter(2.5, game, "advertisement");
         game.Click("Close");
         overlays.ShowBanner(true);
         overlays.ConfirmPayment("Picnic Basket", "$4.99").Forget();
-        game.StepSeconds(1);
-        studio.Shoot(game, "payment");
+        studio.ShootAfter(1, game, "payment");
         game.Click("Cancel");
         game.PressKey(KeyCode.Escape);
-        game.StepSeconds(1);
-        studio.Shoot(game, "exit");
+        studio.ShootAfter(1, game, "exit");
     }
 }

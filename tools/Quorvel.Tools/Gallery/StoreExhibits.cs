@@ -18,7 +18,7 @@ internal static class StoreExhibits
         foreach (var (name, position) in new[] { ("top", 1), ("middle", 0.4f), ("bottom", 0) })
         {
             shop.WaitFor<ScrollView>().NormalizedPosition = position;
-            Shoot(studio, shop, name);
+            studio.ShootAfter(1, shop, name);
         }
     }
 
@@ -32,19 +32,19 @@ internal static class StoreExhibits
             Description = "Refill your lives and keep cooking!",
         };
         shop.Await(shop.Popups.CreatePopupAsync(popup, it => it.Init(shop.Coins.Has, 2900, () => { })));
-        Shoot(studio, shop, "for-coins");
+        studio.ShootAfter(1, shop, "for-coins");
         shop.Click("Refill");
-        Shoot(studio, shop, "shop");
+        studio.ShootAfter(1, shop, "shop");
         shop.Purchase("starter_pack", "Cancel");
-        Shoot(studio, shop, "failed");
+        studio.ShootAfter(1, shop, "failed");
         shop.Acknowledge();
         shop.Purchase("starter_pack");
-        Shoot(studio, shop, "complete");
+        studio.ShootAfter(1, shop, "complete");
         shop.Acknowledge();
-        Shoot(studio, shop, "prizes");
+        studio.ShootAfter(1, shop, "prizes");
         shop.StepSeconds(2);
         ShopController.Instance.TogglePurchaseProcessingScreen(true);
-        Shoot(studio, shop, "processing");
+        studio.ShootAfter(1, shop, "processing");
     }
 
     private static void Offer(Studio studio)
@@ -57,7 +57,7 @@ internal static class StoreExhibits
                 popup => popup.Init(shop.Store.FindProduct(data.ProductID)!, data)
             )
         );
-        Shoot(studio, shop);
+        studio.ShootAfter(1, shop);
     }
 
     private static ShopBench OverBackdrop(Studio studio)
@@ -65,11 +65,5 @@ internal static class StoreExhibits
         var shop = new ShopBench(studio.Options);
         Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
         return shop;
-    }
-
-    private static void Shoot(Studio studio, ShopBench shop, string? suffix = null)
-    {
-        shop.StepSeconds(1);
-        studio.Shoot(shop, suffix);
     }
 }

@@ -16,6 +16,12 @@ internal class Studio(string basePath, Vector2 screenSize)
         Save(picture, suffix, $"{driver.Photographer.DrawCalls} draw calls");
     }
 
+    public void ShootAfter(double seconds, Driver driver, string? suffix = null)
+    {
+        driver.StepSeconds(seconds);
+        Shoot(driver, suffix);
+    }
+
     /// <summary>Steps on, and lays a picture of every few frames side by side.</summary>
     public virtual void FilmStrip(Driver driver, int pictures, int framesApart, string? suffix = null) =>
         Sheet(

@@ -17,8 +17,7 @@ internal static class ThemeExhibits
     {
         using var driver = new Driver(studio.Options);
         Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)), build()).Spawn();
-        driver.StepSeconds(3.35);
-        studio.Shoot(driver);
+        studio.ShootAfter(3.35, driver);
     }
 
     private static void Popup(Studio studio)
@@ -27,8 +26,7 @@ internal static class ThemeExhibits
         Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
         var popup = new ImageDescriptionPopup("Well Done!", "The chef has put {0} coins aside for you.", "Claim");
         new PopupsController().Spawn().CreatePopupAsync(popup, it => it.Init(Art.Coins4, "250")).Forget();
-        driver.StepSeconds(1);
-        studio.Shoot(driver);
+        studio.ShootAfter(1, driver);
     }
 
     private static void Widgets(Studio studio)

@@ -30,8 +30,7 @@ internal static class TrackExhibits
     private static void Open(Studio studio, Game game, string button, string? suffix = null)
     {
         game.Click(button);
-        game.StepSeconds(2);
-        studio.Shoot(game, suffix);
+        studio.ShootAfter(2, game, suffix);
     }
 
     private static void Collect(Studio studio)

@@ -35,16 +35,14 @@ internal static class WinExhibits
         studio.FilmStrip(game, pictures: 18, framesApart: 16, "finale");
         game.UntilWellDone();
         studio.FilmStrip(game, pictures: 12, framesApart: 10, "well-done-in");
-        game.StepSeconds(1.6);
-        studio.Shoot(game, "well-done");
+        studio.ShootAfter(1.6, game, "well-done");
     }
 
     private static void Doubling(Studio studio)
     {
         using var game = Win(AlmostWon, studio.Options with { RemoteJson = Game.DoublingAlwaysOffered });
         game.SkipCelebration();
-        game.StepSeconds(3);
-        studio.Shoot(game);
+        studio.ShootAfter(3, game);
     }
 
     private static void BonusCoins(Studio studio)

@@ -1,5 +1,6 @@
 namespace Quorvel.Lobby.Home.Tabs;
 
+/// <summary>The lobby's pages, from left to right.</summary>
 public enum LobbyTabType
 {
     Chapters = 1,
