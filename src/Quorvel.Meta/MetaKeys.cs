@@ -27,7 +27,8 @@ public static class MetaKeys
     );
     private static readonly RemoteObject<List<RollingOfferData>> Gifts = new(
         "rolling_offer_activity",
-        () => MissionsDefaults.GiftsData
+        () => MissionsDefaults.GiftsData,
+        gifts => gifts.All(gift => gift is not null)
     );
     private static readonly RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> Week = new(
         "new_daily_mission_activity",

@@ -36,8 +36,7 @@ public sealed class WinningCelebrationController : Component, ICelebration
     public void Init()
     {
         _wellDoneController.Init();
-        _cancellation = SceneSafeTask.GetLinkedSource();
-        WhenDestroyed(_cancellation.Dispose);
+        _cancellation = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
     }
 
     public async Task Activate(bool isFadeBackToBoard)

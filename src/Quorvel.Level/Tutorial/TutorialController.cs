@@ -30,6 +30,7 @@ public sealed class TutorialController(
     private StateMachine _stateMachine = null!;
     private GameConstraint _gameConstraint = null!;
     private string _tutorialLevelName = null!;
+    private InputLock? _canvasLock;
 
     public TutorialSession? ActiveSession { get; private set; }
 
@@ -64,24 +65,27 @@ public sealed class TutorialController(
         IsRunningTutorial = false;
     }
 
+    /// <summary>A cancelled wait ends only after the scene has gone, which is too late to hand the lock back.</summary>
+    protected override void OnDestroyed() => UnlockCanvas();
+
     private static void LogSession(string eventName, TutorialSession session) =>
         AnalyticsManager.LogEvent(
             eventName,
             new Parameter(AnalyticsParameters.TutorialSessionType, session.Type.ToString())
         );
 
-    /// <summary>The lock is handed back even when the scene goes first, or the next level would inherit it.</summary>
-    private static async Task WithCanvasLocked(Func<Task> wait)
+    private async Task WithCanvasLocked(Func<Task> wait)
     {
-        var inputLock = InputController.LockService.LockInput(InputLockTag.GameCanvas);
-        try
-        {
-            await wait();
-        }
-        finally
-        {
-            InputController.LockService.UnlockInput(inputLock);
-        }
+        _canvasLock = InputController.LockService.LockInput(InputLockTag.GameCanvas);
+        await wait();
+        UnlockCanvas();
+    }
+
+    private void UnlockCanvas()
+    {
+        if (_canvasLock is not null)
+            InputController.LockService.UnlockInput(_canvasLock);
+        _canvasLock = null;
     }
 
     private void BeforeRunSessions(TutorialLevelSO tutorial)

@@ -79,6 +79,9 @@ public abstract class Item
     public override string ToString() => IsUnlimited ? "∞" : Quantity.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Time that is still to run is kept, even while the clock is not fetched and it does not count.</summary>
-    private protected DateTime EndAfterAdding(TimeSpan time) =>
-        (UnlimitedEndTime > OnlineTime.Now ? UnlimitedEndTime : OnlineTime.Now) + time;
+    private protected DateTime EndAfterAdding(TimeSpan time)
+    {
+        var start = UnlimitedEndTime > OnlineTime.Now ? UnlimitedEndTime : OnlineTime.Now;
+        return time < DateTime.MaxValue - start ? start + time : DateTime.MaxValue;
+    }
 }

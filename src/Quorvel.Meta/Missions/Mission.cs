@@ -8,7 +8,7 @@ public sealed class Mission(
     int targetAmount,
     PrizeSet prizeSet,
     int currentAmount = 0
-)
+) : IJsonOnDeserialized
 {
     public MissionObjective MissionObjective { get; } = missionObjective;
     public int TargetAmount { get; } = targetAmount;
@@ -37,4 +37,6 @@ public sealed class Mission(
     }
 
     public void Finish() => CurrentAmount = TargetAmount;
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(MissionObjective, PrizeSet);
 }

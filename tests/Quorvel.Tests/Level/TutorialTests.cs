@@ -1,7 +1,9 @@
 using Quorvel.Board.Grid;
+using Quorvel.Level.Managers;
 using Quorvel.Level.Tutorial;
 using Quorvel.Meta.Items;
 using Quorvel.Meta.Levels;
+using Quorvel.Testing.Bots;
 
 namespace Quorvel.Tests.Level;
 
@@ -144,6 +146,30 @@ public sealed class TutorialTests
         Assert.False(game.Board.StateData.GameGrid.GetCell(crate)!.HasType(GridObjectType.Crate));
         Assert.Equal(owned, hammers.Quantity);
         Assert.False(game.Sees("BlackPanel"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_left_in_a_lesson_or_a_celebration_leaves_nothing_running(bool isCelebrating)
+    {
+        using var game = Game.Start(level: 1);
+        if (isCelebrating)
+        {
+            game.FollowTutorial();
+            while (new Bot(game).PlayMove()) { }
+            game.UntilLogo();
+        }
+        else
+        {
+            while (game.NextTutorialSession() is { Type: not SessionType.TapToEnd } session)
+                game.DoAsShown(session);
+        }
+
+        GameManager.ReturnToLobby().Forget();
+
+        game.UntilScene(Constants.LobbySceneBuildName);
+        game.StepSeconds(5);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quorvel.Services.Remote;
+using Quorvel.Platform.Storage;
 using static Quorvel.Foundation.InventoryItemType;
 
 namespace Quorvel.Tests.Meta;
@@ -7,6 +8,18 @@ public sealed class PrizeTests
 {
     private static readonly TimeSpan Quarter = TimeSpan.FromMinutes(15);
     private static readonly MissionObjective Reds = new(GridObjectType.Red);
+
+    [Theory]
+    [InlineData("""{ "fake_prizes": [] }""")]
+    [InlineData("""{ "prize": { "inventoryItemType": "Coins", "amount": 5 } }""")]
+    [InlineData("""{ "prize": { "inventoryItemType": "Coins", "amount": 5 }, "fake_prizes": [null] }""")]
+    public void A_stored_prize_with_a_part_missing_counts_as_none(string stored)
+    {
+        using var driver = new Driver();
+        App.Require<IPreferences>().Set(DataParameters.EpisodePrize.Key, stored);
+
+        Assert.Null(DataParameters.EpisodePrize.Get());
+    }
 
     [Fact]
     public void A_set_pays_once_even_after_it_was_stored()

@@ -8,7 +8,7 @@ public sealed class DailyBonusData(
     PreselectedPrize prizeForLater,
     TimeSpan claimTimeSpan,
     Prize? previousDayPrize
-)
+) : IJsonOnDeserialized
 {
     private const int FakesPerPrize = 2;
 
@@ -77,4 +77,6 @@ public sealed class DailyBonusData(
         prize?.Claim();
         return prize;
     }
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(PrizeForNow, PrizeForLater);
 }

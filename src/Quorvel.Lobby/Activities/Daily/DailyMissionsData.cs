@@ -4,7 +4,7 @@ using Quorvel.Services.Analytics;
 namespace Quorvel.Lobby.Activities.Daily;
 
 /// <summary>One day's missions, which are done in order.</summary>
-public sealed class DailyMissionsData(IReadOnlyList<DailyMissionData> missionsData, DayOfWeek dayOfWeek)
+public sealed class DailyMissionsData(IReadOnlyList<DailyMissionData> missionsData, DayOfWeek dayOfWeek) : IJsonOnDeserialized
 {
     public const int ClaimByAdsAllowed = 2;
 
@@ -35,4 +35,6 @@ public sealed class DailyMissionsData(IReadOnlyList<DailyMissionData> missionsDa
             new Parameter(AnalyticsParameters.Number, index),
             new Parameter(AnalyticsParameters.DayOfWeek, DayOfWeek.ToString())
         );
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(MissionsData);
 }

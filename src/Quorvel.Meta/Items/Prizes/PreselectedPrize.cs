@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Quorvel.Meta.Items.Prizes;
 
 /// <summary>A prize decided before the player picks a cloche, with the decoys that lie under the others.</summary>
-public sealed class PreselectedPrize(Prize prize, IReadOnlyList<Prize> fakePrizes, bool isClaimed = false)
+public sealed class PreselectedPrize(Prize prize, IReadOnlyList<Prize> fakePrizes, bool isClaimed = false) : IJsonOnDeserialized
 {
     public Prize Prize { get; } = prize;
 
@@ -23,4 +23,6 @@ public sealed class PreselectedPrize(Prize prize, IReadOnlyList<Prize> fakePrize
         IsClaimed = true;
         Prize.Claim();
     }
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(Prize, FakePrizes);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quorvel.Meta.Items.Prizes;
@@ -13,7 +14,7 @@ public enum PrizeSetType
 
 /// <summary>Prizes that are claimed together, once.</summary>
 [method: JsonConstructor]
-public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeSetType prizeSetType)
+public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeSetType prizeSetType) : IJsonOnDeserialized
 {
     public PrizeSet(Prize prize)
         : this([prize], PrizeSetType.None) { }
@@ -39,5 +40,12 @@ public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeS
         IsClaimed = true;
         foreach (var prize in Prizes)
             prize.Claim();
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        Json.RequireWhole(Prizes);
+        if (Prizes.Count == 0 || !Enum.IsDefined(PrizeSetType))
+            throw new JsonException("A prize set needs a prize and a known type.");
     }
 }
