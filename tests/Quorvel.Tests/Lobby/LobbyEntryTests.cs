@@ -59,7 +59,7 @@ public sealed class LobbyEntryTests
     {
         using var game = Game.StartInLobby(
             QuietLevel,
-            arrange: () => DataParameters.EpisodePrize.Set(new PreselectedPrize(null!, null!))
+            arrange: () => ((IList<TriggerOffer>)TriggerOfferManager.Instance.TriggerOffers).Add(null!)
         );
         game.ExpectError("NullReferenceException");
 

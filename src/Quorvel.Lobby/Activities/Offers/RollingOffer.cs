@@ -28,7 +28,7 @@ public sealed class RollingOffer() : DatedOffer<int>(Look, RemoteParameters.Roll
 
     protected override void Generate() => _currentStep = 0;
 
-    protected override void Load(int data) => _currentStep = data;
+    protected override void Load(int data) => _currentStep = Math.Max(0, data);
 
     protected override int GetUpdatedData() => _currentStep;
 
