@@ -57,11 +57,13 @@ public sealed class LobbyEntryTests
     [Fact]
     public void A_step_that_throws_is_logged_and_the_rest_of_the_entry_goes_on()
     {
+        // No stored or remote value is known to make a step throw, so the offers are broken from within.
+        var offers = typeof(TriggerOfferManager).GetProperty(nameof(TriggerOfferManager.TriggerOffers))!;
         using var game = Game.StartInLobby(
             QuietLevel,
-            arrange: () => ((IList<TriggerOffer>)TriggerOfferManager.Instance.TriggerOffers).Add(null!)
+            arrange: () => offers.SetValue(TriggerOfferManager.Instance, null)
         );
-        game.ExpectError("NullReferenceException");
+        game.ExpectError("ArgumentNullException");
 
         game.UntilHome();
 

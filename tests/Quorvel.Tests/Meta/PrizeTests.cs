@@ -1,5 +1,5 @@
-using Quorvel.Services.Remote;
 using Quorvel.Platform.Storage;
+using Quorvel.Services.Remote;
 using static Quorvel.Foundation.InventoryItemType;
 
 namespace Quorvel.Tests.Meta;

@@ -4,7 +4,8 @@ using Quorvel.Services.Analytics;
 namespace Quorvel.Lobby.Activities.Daily;
 
 /// <summary>One day's missions, which are done in order.</summary>
-public sealed class DailyMissionsData(IReadOnlyList<DailyMissionData> missionsData, DayOfWeek dayOfWeek) : IJsonOnDeserialized
+public sealed class DailyMissionsData(IReadOnlyList<DailyMissionData> missionsData, DayOfWeek dayOfWeek)
+    : IJsonOnDeserialized
 {
     public const int ClaimByAdsAllowed = 2;
 

@@ -3,7 +3,8 @@ using System.Text.Json.Serialization;
 namespace Quorvel.Meta.Items.Prizes;
 
 /// <summary>A prize decided before the player picks a cloche, with the decoys that lie under the others.</summary>
-public sealed class PreselectedPrize(Prize prize, IReadOnlyList<Prize> fakePrizes, bool isClaimed = false) : IJsonOnDeserialized
+public sealed class PreselectedPrize(Prize prize, IReadOnlyList<Prize> fakePrizes, bool isClaimed = false)
+    : IJsonOnDeserialized
 {
     public Prize Prize { get; } = prize;
 

@@ -14,7 +14,8 @@ public enum PrizeSetType
 
 /// <summary>Prizes that are claimed together, once.</summary>
 [method: JsonConstructor]
-public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeSetType prizeSetType) : IJsonOnDeserialized
+public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeSetType prizeSetType)
+    : IJsonOnDeserialized
 {
     public PrizeSet(Prize prize)
         : this([prize], PrizeSetType.None) { }
