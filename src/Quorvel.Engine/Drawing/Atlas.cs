@@ -53,7 +53,8 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         if (best is null && !_missedBefore.Contains((source, wanted)))
         {
             _missed.Add((source, wanted));
-            best = Smallest(bakes, least, wanted * MostInMotion) ?? Largest(bakes, wanted / MostInMotion, most);
+            most = wanted * MostInMotion;
+            best = Smallest(bakes, least, most) ?? Largest(bakes, wanted / MostInMotion, most);
         }
         best ??= Add(source, bakes, wanted);
         best.LastFrame = _frame;
