@@ -26,12 +26,12 @@ public sealed class HostTests
 
         static string Meaning(LevelData level)
         {
-            // What the export works out anew, which includes the coins of a bonus level's refills.
+            // The export lists the level's types anew, and leaves no spawn list of colours but the level's own.
             level.GridObjectTypes = [];
-            level.LevelPieceTypes = [.. level.LevelPieceTypes.Except([Coin])];
             foreach (var cell in level.Cells)
             {
-                cell.AfterMatchPieceTypes = null;
+                if (cell.AfterMatchPieceTypes?.TrueForAll(BasePiecesSet.Contains) is true)
+                    cell.AfterMatchPieceTypes = [.. level.LevelPieceTypes.Except([Coin])];
                 if (cell.Background.Type == EmptyBackground)
                     cell.Background = default;
             }

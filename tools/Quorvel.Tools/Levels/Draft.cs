@@ -86,7 +86,17 @@ internal sealed class Draft
         level.Name = _recipe.Plan.Name;
         level.TutorialLevel = _recipe.Lesson;
         level.LevelDifficulty = _recipe.Pace.Difficulty;
+        if (level.LevelDifficulty == LevelDifficulty.Bonus)
+            RefillWithCoins(level);
         return level;
+    }
+
+    /// <summary>Coins count among a bonus level's pieces, as they do when the editor saves one.</summary>
+    private static void RefillWithCoins(LevelData level)
+    {
+        level.LevelPieceTypes = [.. level.LevelPieceTypes, Coin];
+        foreach (var cell in level.Cells)
+            cell.AfterMatchPieceTypes?.Add(Coin);
     }
 
     private void Place(Obstacle obstacle, Spot[] spots)
