@@ -1,5 +1,6 @@
 using Quorvel.Lobby.Activities;
 using Quorvel.Tests.Level;
+using Quorvel.Tests.Meta;
 using static Quorvel.Foundation.InventoryItemType;
 
 namespace Quorvel.Tests;
@@ -11,7 +12,7 @@ public sealed class RemoteValueTests
     public void A_new_player_starts_with_the_remote_amounts()
     {
         var remote = """{ "initial_coins_amount": 11, "initial_booster_amount": 12, "initial_global_amount": 13 }""";
-        using var game = Game.Launch(new() { RemoteJson = remote }).UntilPlayerLoaded();
+        using var game = NewPlayer.Start(remote);
 
         InventoryItemType[] types = [Coins, BombBoosters, Spins];
         Assert.Equal([11, 12, 13], types.Select(type => Inventory.Instance[type].Quantity));
@@ -27,7 +28,7 @@ public sealed class RemoteValueTests
     [InlineData("spin_global_cost", Spins)]
     public void An_item_costs_its_remote_price(string key, InventoryItemType type)
     {
-        using var game = Game.Launch(With(key, 7)).UntilPlayerLoaded();
+        using var game = NewPlayer.Start(With(key, 7).RemoteJson);
 
         new ResourceBuyer().BuyResource(type);
 
