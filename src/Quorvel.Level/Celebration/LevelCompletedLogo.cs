@@ -17,7 +17,7 @@ public sealed class LevelCompletedLogo : Component
         (new(0.5f, 0.16f), 0.8f),
     ];
 
-    private readonly Node _rays = Ui.Rays(1500).Faded(0);
+    private readonly Node _rays = Ui.Sunburst(1500).Faded(0);
     private readonly Node _emblem = Ui.Image(Art.CelebrationEmblem, width: 940).Scaled(0).Turned(-30);
     private readonly Node _name = Ui.Image(Art.Logo, width: 860).Faded(0);
     private readonly Node _badge;

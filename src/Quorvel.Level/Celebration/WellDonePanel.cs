@@ -37,7 +37,7 @@ internal sealed class WellDonePanel : Component
 
         Node.Stretched()
             .Containing(
-                Ui.Rays(1500).At(0, 220).Appearing(),
+                Ui.Sunburst(1500).At(0, 220).Appearing(),
                 new FireworkShow().Stretched(),
                 Confetti.Rain(),
                 _chef.Appearing(0.1f).Swaying(degrees: 2, seconds: 1.6f),

@@ -3,7 +3,7 @@ namespace Quorvel.Lobby.Activities;
 /// <summary>Says that an activity has nothing more to give, and counts down to its next period.</summary>
 internal sealed class LobbyActivityCompletedPopup : ConfirmButtonPopup
 {
-    public const string DefaultHeader = "Well Done!";
+    public const string DefaultHeader = "Well done!";
 
     private readonly Picture _picture;
     private readonly Label _description = Ui.Text("", TextStyle.Body);

@@ -13,7 +13,7 @@ internal sealed class OpeningChest : Component
 
     private readonly ChestArt _art;
     private readonly Image _image;
-    private readonly Node _rays = Ui.Rays(1300).At(0, 40).Scaled(0.7f).Faded(0.45f);
+    private readonly Node _rays = Ui.Sunburst(1300).At(0, 40).Scaled(0.7f).Faded(0.45f);
 
     /// <summary>What leaks from under the lid.</summary>
     private readonly Image _light = new Image(EffectArt.SoftGlow)

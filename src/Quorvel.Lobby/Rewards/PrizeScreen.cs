@@ -39,7 +39,9 @@ internal abstract class PrizeScreen : Component
     }
 
     protected static Node Hint(string text) =>
-        Ui.Column(0, Ui.Text(text, TextStyle.Number).Pulsing(0.07f)).At(0, -740).Appearing(delay: 0.4f);
+        Ui.Column(0, Ui.Text(text, TextStyle.Number).Pulsing(0.07f))
+            .Docked(Anchor.Bottom, y: 190)
+            .Appearing(delay: 0.4f);
 
     /// <summary>What plays before the screen can be dismissed.</summary>
     protected virtual Task ScreenTask() => Task.CompletedTask;

@@ -11,7 +11,7 @@ internal sealed class RewardScreen : PrizeScreen
         var view = new PrizeView(prize, PrizeSize);
         view.ToggleAmountText(!prize.IsUnlimited);
         Stage.Containing(
-            Ui.Rays(1250).Appearing(),
+            Ui.Sunburst(1250).Appearing(),
             RewardEffects.Fanfare(),
             view.Bobbing(height: 14).Appearing(delay: 0.08f),
             Ui.Twinkles(700, 640),

@@ -16,8 +16,8 @@ public sealed class PopupWindow : Component
     private const float ShowSeconds = 0.28f;
     private const float CloseSeconds = 0.16f;
 
-    /// <summary>Room for the header and the close button, which stand out of the frame.</summary>
-    private static readonly Insets Overhang = new(24, 76, 24, 16);
+    /// <summary>Room for the header and the close button, which stand out of the frame, and a margin beyond them.</summary>
+    private static readonly Insets Overhang = new(24, 124, 24, 64);
 
     private static readonly Dictionary<PopupWindowSize, float> SizeToHeight = new()
     {

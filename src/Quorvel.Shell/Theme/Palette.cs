@@ -13,6 +13,7 @@ public static class Palette
     public static readonly Color Shade = Color.Hex(0x150a1c);
 
     public static readonly Color Sunlight = Color.Hex(0xffd24a);
+    public static readonly Color Ember = Color.Hex(0xff5a28);
 }
 
 /// <summary>The colour families into which pictures drawn in red are recoloured.</summary>

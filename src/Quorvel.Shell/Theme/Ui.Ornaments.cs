@@ -5,6 +5,8 @@ namespace Quorvel.Shell.Theme;
 // What moves by itself, and makes a prize look like one.
 public static partial class Ui
 {
+    private const float RaysDegreesPerSecond = -14;
+
     /// <summary>Slowly turning light that takes no room in a layout. Put it before what it shines behind.</summary>
     public static Node Rays(float size, Color? color = null)
     {
@@ -12,10 +14,32 @@ public static partial class Ui
         return Box(
                 size,
                 size,
-                Icon(EffectArt.SunRays, size).Tinted(light).Spinning(degreesPerSecond: -14),
+                Icon(EffectArt.SunRays, size).Tinted(light).Spinning(RaysDegreesPerSecond),
                 Icon(EffectArt.SoftGlow, size * 0.8f).Tinted(light)
             )
             .Floating();
+    }
+
+    /// <summary>
+    /// <see cref="Rays"/> for a dimmed screen, on which thin yellow would turn olive: light that adds up from red at
+    /// its tips to gold at its heart.
+    /// </summary>
+    public static Node Sunburst(float size)
+    {
+        var rays = Box(
+            size,
+            size,
+            Light(size, Palette.Ember),
+            Light(size * 0.8f, Palette.Sunlight.WithAlpha(0.75f))
+        );
+        return Box(size, size, rays.Spinning(RaysDegreesPerSecond)).Floating();
+
+        static Image Light(float size, Color color)
+        {
+            var light = Icon(EffectArt.SunRays, size).Tinted(color);
+            light.IsAdditive = true;
+            return light;
+        }
     }
 
     /// <summary>Glints that come and go over an area, taking no room in a layout.</summary>

@@ -11,7 +11,7 @@ public sealed class PurchaseResultPopup : ConfirmButtonPopup
 
     public static PurchaseResultPopup Complete() =>
         new PurchaseResultPopup(
-            "Thank You!",
+            "Thank you!",
             Ramps.Green,
             Ui.Showcase(Art.PurchaseComplete, height: 340),
             "Your purchase is complete.\nEnjoy!"

@@ -25,7 +25,7 @@ public sealed class GlobalPowerUpButton : Component
     private const float BadgeSize = 70;
 
     private readonly Button _button;
-    private readonly Node _light = Ui.Rays(Size * 2.1f).Inactive();
+    private readonly Node _light = Ui.Sunburst(Size * 2.1f).Inactive();
     private readonly Image _face = Ui.Image(UiArt.ButtonRound, width: Size);
     private readonly Image _icon = Ui.Icon(null, Size * 0.8f).At(0, 8);
     private readonly Node _lock = InCorner(Ui.Icon(Icons.Lock, BadgeSize));
