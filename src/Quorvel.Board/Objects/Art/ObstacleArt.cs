@@ -13,6 +13,7 @@ internal static class ObstacleArt
     public static readonly Picture[] ColorCrates = Levels("colour-crate", 3);
     public static readonly Picture[] CuttingBoards = Levels("cutting-board", 3);
     public static readonly Picture[] Grass = Levels("grass", 2);
+    public static readonly Picture GrassTuft = new("board/obstacles/grass-tuft");
     public static readonly Picture[] SyrupLevels = Levels("syrup-level", 3);
 
     public static readonly Picture Pie = Named("pie");

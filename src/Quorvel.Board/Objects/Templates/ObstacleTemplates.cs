@@ -35,7 +35,7 @@ internal static class ObstacleTemplates
 
     public static GridObjectTemplate Grass() =>
         new(
-            ObstacleArt.Grass[0],
+            ObstacleArt.GrassTuft,
             () =>
                 Bodies
                     .Tile(new SpriteRenderer(ObstacleArt.Grass[0]), GridObjectLayer.Background)
