@@ -45,21 +45,21 @@ internal static class TipPages
         ),
         Tip(
             "Cheese Copter",
-            "Match four in a T to make a Cheese Copter.\nIt flies to a target!",
+            "Match four in a T to make a Cheese Copter. It flies to a target!",
             () => Shape(Grapes, "###", ".#."),
             Copter,
             SwipeOnly
         ),
         Tip(
             "Cheese Copter",
-            "Match four in a square to make a Cheese Copter.\nIt flies to a target!",
+            "Match four in a square to make a Cheese Copter. It flies to a target!",
             () => Shape(Grapes, "##", "##"),
             Copter,
             SwitchOnly
         ),
         Tip(
             "Chocoball",
-            "Match five in a line to make a Chocoball.\nIt clears a whole colour!",
+            "Match five in a line to make a Chocoball. It clears one kind!",
             () => Shape(Carrot, "#####"),
             Ball
         ),
