@@ -6,7 +6,10 @@ public sealed class MissionButton : Component
     public const float Width = 200;
 
     private const float FaceHeight = 184;
-    private const float BarHeight = 40;
+    private const float BarHeight = 48;
+
+    /// <summary>How much taller a face with a bar is, so that the bar covers neither the picture nor the panel.</summary>
+    private const float BarRoom = 38;
     private const float PanelHeight = 52;
 
     private static readonly Picture Medallion = new("lobby/medallion");
@@ -22,13 +25,15 @@ public sealed class MissionButton : Component
 
     /// <summary>The usual look: a picture on a medallion, over a small bar if the activity is a mission.</summary>
     public MissionButton(Picture icon, Ramp ramp, bool hasProgressBar = false)
-        : this(Ui.Box(Width, FaceHeight), hasProgressBar ? Ui.ProgressBar(Width - 40, BarHeight) : null)
+        : this(
+            Ui.Box(Width, FaceHeight + (hasProgressBar ? BarRoom : 0)),
+            hasProgressBar ? Ui.ProgressBar(Width - 24, BarHeight) : null
+        )
     {
         _iconImage = Ui.Icon(icon, Width * 0.74f).At(0, 6);
         _face.Containing(
-            Ui.Icon(Medallion.Recolored(ramp), Width),
-            _iconImage,
-            ProgressBar?.Docked(Anchor.Bottom, x: 10, y: 6)
+            Ui.Box(Width, FaceHeight, Ui.Icon(Medallion.Recolored(ramp), Width), _iconImage).Docked(Anchor.Top),
+            ProgressBar?.Docked(Anchor.Bottom, x: 10, y: 12)
         );
     }
 
@@ -76,6 +81,8 @@ public sealed class MissionButton : Component
     {
         _timerPanel.Inactive();
         ProgressBar?.Inactive();
+        if (_iconImage is not null)
+            _face.Height = FaceHeight;
         _lockedPanel.Text = $"Level {level}";
         _lockedPanel.Node.Active = true;
         foreach (var image in _face.GetInChildren<Image>())

@@ -29,7 +29,7 @@ internal sealed class EpisodeUnlockScreen : Component
             Ui.Ribbon($"Chapter {episode.Number}", Ramps.Blue, height: 150),
             Ui.Text(episode.EpisodeSO.Name, TextStyle.Display, maxWidth: 980).Wavy(0.03f)
         );
-        _ceremony = Ui.Layer(Ui.Rays(1500), title.At(0, 480), _ribbon, _hint).Faded(0);
+        _ceremony = Ui.Layer(Ui.Sunburst(1500), title.At(0, 480), _ribbon, _hint).Faded(0);
         _stage = Ui.Layer(
             Ui.Backdrop(backgroundInGame),
             Ui.Dimmer(alpha: 0.3f),

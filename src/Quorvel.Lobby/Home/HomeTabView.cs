@@ -4,7 +4,8 @@ namespace Quorvel.Lobby.Home;
 public sealed class HomeTabView : Component
 {
     private const float Edge = 24;
-    private const float ActivitySpacing = 22;
+    private const float ActivitiesEdge = 32;
+    private const float ActivitySpacing = 26;
     private const float ProgressBarTop = 200;
     private const float ActivitiesTop = 410;
 
@@ -31,10 +32,11 @@ public sealed class HomeTabView : Component
     public Node PrizeTarget => PlayButton;
 
     /// <summary>A column with room for three activity buttons, as is the one on the right.</summary>
-    public Node LeftActivities { get; } = Ui.Column(ActivitySpacing).Docked(Anchor.TopLeft, Edge / 2, -ActivitiesTop);
+    public Node LeftActivities { get; } =
+        Ui.Column(ActivitySpacing).Docked(Anchor.TopLeft, ActivitiesEdge, -ActivitiesTop);
 
     public Node RightActivities { get; } =
-        Ui.Column(ActivitySpacing).Docked(Anchor.TopRight, -Edge / 2, -ActivitiesTop);
+        Ui.Column(ActivitySpacing).Docked(Anchor.TopRight, -ActivitiesEdge, -ActivitiesTop);
 
     /// <summary>Under the bars, with room for a wide activity of up to 900 by 220.</summary>
     public Node ProgressBarArea { get; } = Ui.Column(spacing: 0).Docked(Anchor.Top, y: -ProgressBarTop);

@@ -26,12 +26,7 @@ public static partial class Ui
     /// </summary>
     public static Node Sunburst(float size)
     {
-        var rays = Box(
-            size,
-            size,
-            Light(size, Palette.Ember),
-            Light(size * 0.8f, Palette.Sunlight.WithAlpha(0.75f))
-        );
+        var rays = Box(size, size, Light(size, Palette.Ember), Light(size * 0.88f, Palette.Sunlight.WithAlpha(0.8f)));
         return Box(size, size, rays.Spinning(RaysDegreesPerSecond)).Floating();
 
         static Image Light(float size, Color color)

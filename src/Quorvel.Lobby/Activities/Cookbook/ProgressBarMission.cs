@@ -86,7 +86,7 @@ public sealed class ProgressBarMission : MissionTrack
 
         var label = ProgressSender.Node.AddChild(new LabeledImage(size: 380).Scaled(0));
         label.Init(ObjectiveSprite, $"+{total}");
-        label.Node.AddChild(Ui.Rays(size: 760)).SiblingIndex = 0;
+        label.Node.AddChild(Ui.Sunburst(size: 760)).SiblingIndex = 0;
         EventBus.Dispatch(BusEventType.ProgressBarCollectedAppear);
         await label.Node.ScaleTo(1, ScaleDuration).ToSceneSafeTask();
         await SceneSafeTask.Delay(StayDuration);
