@@ -58,7 +58,7 @@ public static class ShopItems
     {
         ItemName = "Bucket",
         InventoryItemType = InventoryItemType.Buckets,
-        Description = "Scoop up every piece of one kind!",
+        Description = "Scoop every piece of one kind off the board!",
         CostRemoteInt = RemoteParameters.BucketGlobalCost,
         Type = GlobalPowerUpType.Bucket,
         UnlockOrder = 2,
@@ -69,7 +69,7 @@ public static class ShopItems
     {
         ItemName = "Spin",
         InventoryItemType = InventoryItemType.Spins,
-        Description = "Whisk the pieces into a fresh mix!",
+        Description = "Whisk all the pieces on the board into a fresh mix!",
         CostRemoteInt = RemoteParameters.SpinGlobalCost,
         Type = GlobalPowerUpType.Spin,
         UnlockOrder = 3,

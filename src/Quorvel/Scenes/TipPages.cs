@@ -45,14 +45,14 @@ internal static class TipPages
         ),
         Tip(
             "Cheese Copter",
-            "Match four in a T to make a Cheese Copter. It flies to a target!",
+            "Match four in a T to make a Cheese Copter.\nIt flies to a target!",
             () => Shape(Grapes, "###", ".#."),
             Copter,
             SwipeOnly
         ),
         Tip(
             "Cheese Copter",
-            "Match four in a square to make a Cheese Copter. It flies to a target!",
+            "Match four in a square to make a Cheese Copter.\nIt flies to a target!",
             () => Shape(Grapes, "##", "##"),
             Copter,
             SwitchOnly
