@@ -43,7 +43,8 @@ internal sealed class GameMonkey(Game game, Coverage coverage) : Monkey(game, co
     protected override void Check()
     {
         _watchdog.Check();
-        if (game.App.IsQuitRequested)
+        // The exit dialogue is no way out of a dead end either.
+        if (game.App.IsQuitRequested && !_watchdog.IsWorried)
             Restart(kill: false);
     }
 
