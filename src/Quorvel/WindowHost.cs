@@ -30,7 +30,7 @@ internal static class WindowHost
     public static void PrepareAhead()
     {
         NativeHeap.KeepSmall();
-        Picture.ReadAhead(Art.Splash, Art.Logo);
+        Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
     }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>

@@ -16,6 +16,9 @@ internal sealed class SplashScreen : Component
     private static readonly Vector2 LogoPlace = new(0.5f, 0.8f);
 
     private readonly Node _canvas = Ui.FullScreenCanvas(SortingLayers.UI);
+
+    /// <summary>The logo screen hides it at first, so the first frame need not wait for it to be painted.</summary>
+    private readonly Node _picture = Ui.Backdrop(Art.Splash).Node.Inactive();
     private readonly Node _logoScreen = Ui.Layer(
             Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
             Ui.Rays(1500, Color.White.WithAlpha(0.5f))
@@ -23,7 +26,7 @@ internal sealed class SplashScreen : Component
         .Named("LogoScreen");
     private readonly Node _logo = Ui.Image(Art.Logo, width: 840).Appearing().Bobbing();
 
-    public SplashScreen() => Node.AddChild(_canvas).Containing(Ui.Backdrop(Art.Splash), _logoScreen, _logo);
+    public SplashScreen() => Node.AddChild(_canvas).Containing(_picture, _logoScreen, _logo);
 
     protected override void OnStart() => Run().Forget();
 
@@ -39,6 +42,7 @@ internal sealed class SplashScreen : Component
     {
         var timers = Task.WhenAll(SceneSafeTask.Delay(LogoTime + MinSplashImageTime), ShowLogoScreenAsync());
         await SceneSafeTask.Yield();
+        _picture.Active = true;
         try
         {
             await SceneLoader.LoadAsync(Constants.SystemsBuildName);
