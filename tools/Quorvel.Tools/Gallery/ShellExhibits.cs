@@ -1,4 +1,5 @@
 using Quorvel.Platform;
+using Quorvel.Platform.Analytics;
 using Quorvel.Scenes;
 using Quorvel.Shell.Scenes;
 
@@ -10,6 +11,7 @@ internal static class ShellExhibits
     public static IEnumerable<Exhibit> All =>
         [
             new("shell-splash", Splash),
+            new("shell-splash-failure", Failure),
             new("shell-loading-tips", studio => Pages(studio, Ramps.Teal, TipPages.All)),
             new("shell-loading-themes", studio => Pages(studio, Ramps.Orange, ThemePages.All)),
             new("shell-loading-background", Background),
@@ -34,6 +36,18 @@ internal static class ShellExhibits
         game.Step(10);
         studio.FilmStrip(game, pictures: 6, framesApart: 11);
         studio.ShootAfter(2, game, "terms");
+    }
+
+    private static void Failure(Studio studio)
+    {
+        using var game = Game.Launch(
+            studio.Options with
+            {
+                Configure = () => App.Provide<IAnalyticsService>(new BrokenAnalytics()),
+            }
+        );
+        game.ExpectError(BrokenAnalytics.Message);
+        studio.ShootAfter(3, game);
     }
 
     private static void Pages(Studio studio, Ramp backdrop, IReadOnlyList<LoadingScreen> pages)
@@ -77,5 +91,19 @@ internal static class ShellExhibits
         game.Click("Cancel");
         game.PressKey(KeyCode.Escape);
         studio.ShootAfter(1, game, "exit");
+    }
+
+    /// <summary>A service that fails on the first open, as a full disk would.</summary>
+    private sealed class BrokenAnalytics : IAnalyticsService
+    {
+        public const string Message = "out of order";
+
+        public bool IsCollectionEnabled { get; set; }
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters) { }
+
+        public void SetUserId(string userId) { }
+
+        public void SetUserProperty(string name, string value) => throw new InvalidOperationException(Message);
     }
 }

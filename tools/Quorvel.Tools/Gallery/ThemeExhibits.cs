@@ -10,6 +10,7 @@ internal static class ThemeExhibits
             new("theme-controls", studio => Show(studio, Controls)),
             new("theme-surfaces", studio => Show(studio, Surfaces)),
             new("theme-popup", Popup),
+            new("theme-popup-sizes", PopupSizes),
             new("theme-widgets", Widgets),
         ];
 
@@ -27,6 +28,40 @@ internal static class ThemeExhibits
         var popup = new ImageDescriptionPopup("Well Done!", "The chef has put {0} coins aside for you.", "Claim");
         new PopupsController().Spawn().CreatePopupAsync(popup, it => it.Init(Art.Coins4, "250")).Forget();
         studio.ShootAfter(1, driver);
+    }
+
+    /// <summary>One window of each height, each taking the place of the one before, as an override does.</summary>
+    private static void PopupSizes(Studio studio)
+    {
+        using var driver = new Driver(studio.Options);
+        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
+        var popups = new PopupsController().Spawn();
+        PopupWindowSize[] sizes =
+        [
+            PopupWindowSize.Small,
+            PopupWindowSize.Medium,
+            PopupWindowSize.Large,
+            PopupWindowSize.ExtraLarge,
+        ];
+        studio.Sheet(
+            sizes.Select(size =>
+            {
+                var popup = new ImageDescriptionPopup($"{size}", "A window {0} units tall.", "OK")
+                {
+                    Window = { Size = size },
+                };
+                popups
+                    .CreatePopupAsync(
+                        popup,
+                        it => it.Init(Art.GiftClosed, $"{popup.Window.Frame.Height}"),
+                        CreationType.Override
+                    )
+                    .Forget();
+                driver.StepSeconds(1);
+                return driver.Screenshot();
+            }),
+            columns: 4
+        );
     }
 
     private static void Widgets(Studio studio)
