@@ -83,6 +83,34 @@ public sealed class PopupTests : IDisposable
         Assert.Equal((1, 1, "Under"), (confirms, closes, Visible));
     }
 
+    [Theory]
+    [InlineData(CreationType.Queued, "shown:A shown:B")]
+    [InlineData(CreationType.AddToActive, "shown:A closed:A shown:B")]
+    [InlineData(CreationType.Override, "shown:A shown:B")]
+    public void Hammering_a_confirm_that_opens_the_next_popup_opens_it_once(CreationType type, string story)
+    {
+        var confirms = 0;
+        Show("A")
+            .Init(() =>
+            {
+                confirms++;
+                _popups.CreatePopupAsync(new Probe("B"), creationType: type).Forget();
+            });
+        var button = Screen.FromWorld(_driver.All<PushButton>().Single().Node.WorldPosition);
+
+        // The clicks outlast A's close, and the first of them fall while B scales in over the same spot.
+        for (var i = 0; i < 12; i++)
+            _driver.ClickAt(button);
+        _driver.StepSeconds(1);
+
+        Assert.Equal((1, "B", true), (confirms, Visible, IsLocked));
+        // The callback asks for B before the confirm closes A, so an added popup first covers A.
+        Assert.Equal(story, Story);
+        _driver.Click("OK B");
+        _driver.StepSeconds(1);
+        Assert.Equal(("", false, 2), (Visible, IsLocked, PopupsController.PopupsCounter));
+    }
+
     [Fact]
     public void A_popup_that_opens_another_as_it_closes_is_the_one_that_leaves()
     {
