@@ -6,7 +6,7 @@ internal sealed class HeartRefill(InventoryItem hearts, TimeSpan interval)
     private DateTime _timerStart = DataParameters.HeartsTimerStartedTime.Get(Time.Now);
     private bool _isRunning = true;
 
-    public TimeSpan UntilNextHeart => Elapsed < interval ? interval - Elapsed : TimeSpan.Zero;
+    public TimeSpan UntilNextHeart => interval - TimeSpan.FromTicks(Math.Clamp(Elapsed.Ticks, 0, interval.Ticks));
 
     private TimeSpan Elapsed => Time.Now - _timerStart;
 
@@ -25,6 +25,9 @@ internal sealed class HeartRefill(InventoryItem hearts, TimeSpan interval)
         if (!_isRunning)
             return;
 
+        // A clock set back, by hand or by a change of time zone, would otherwise hold the next heart back for as long.
+        if (_timerStart > Time.Now)
+            MoveStart(Time.Now);
         var due = (int)Math.Min(Elapsed / interval, hearts.LeftToFill);
         if (due > 0)
         {

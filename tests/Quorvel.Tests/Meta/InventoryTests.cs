@@ -65,7 +65,9 @@ public sealed class InventoryTests
         Assert.Equal((4, 15), (game.Hearts.Quantity, MinutesToNextHeart));
 
         game.SetClockForward(-120);
-        Assert.Equal(4, game.Hearts.Quantity);
+        Assert.Equal((4, 30), (game.Hearts.Quantity, MinutesToNextHeart));
+        game.Reopen(afterMinutes: -60);
+        Assert.Equal((4, 30), (game.Hearts.Quantity, MinutesToNextHeart));
         game.SetClockForward(1000);
         game.Hearts.Decrement();
         Assert.Equal((4, 30), (game.Hearts.Quantity, MinutesToNextHeart));
