@@ -42,7 +42,14 @@ internal sealed class ObstacleBench : IDisposable
 
     private List<(BusEventType Tag, GridObjectType Type)> Events { get; } = [];
 
+    /// <summary>How many matches of three reds have been played.</summary>
+    public int Matches { get; private set; }
+
     public int Heard(BusEventType tag, GridObjectType type) => Events.Count(heard => heard == (tag, type));
+
+    /// <summary>The coloured pieces whose removal was announced, and so counted for a target.</summary>
+    public int ColorsRemoved =>
+        GridObjectType.BasePieces.Sum(color => Heard(BusEventType.GridObjectDeactivated, color));
 
     public int Count(GridObjectType type) => Objects(type).Count();
 
@@ -82,6 +89,7 @@ internal sealed class ObstacleBench : IDisposable
             Board.Swipe(mover.GridPosition, Direction.Down);
             Board.UntilAtRest();
             Assert.Equal(moves - 1, Board.StandIns.Moves);
+            Matches++;
         }
     }
 }

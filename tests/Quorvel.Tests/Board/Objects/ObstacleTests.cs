@@ -58,6 +58,48 @@ public sealed class ObstacleTests
         );
 
     [Theory, MemberData(nameof(Mechanics))]
+    public void An_invincible_obstacle_reports_every_hit_and_stays(bool isSwitch) =>
+        Assert.All(
+            [(Type: Oven, Target: Oven), (Type: Toaster, Target: Toast), (Type: Freezer, Target: IceCube)],
+            obstacle =>
+            {
+                using var bench = new ObstacleBench(obstacle.Type, isSwitch, targets: (obstacle.Target, 99));
+
+                for (var i = 0; i < 3; i++)
+                {
+                    bench.MatchBeside();
+                    bench.Sweep(Toast);
+                }
+
+                Assert.Equal((1, 3), (bench.Count(obstacle.Type), bench.Heard(GridObjectHit, obstacle.Type)));
+                Assert.Equal(0, bench.Heard(GridObjectDeactivated, obstacle.Type));
+            }
+        );
+
+    [Theory, MemberData(nameof(Mechanics))]
+    public void A_coloured_obstacle_is_hit_by_a_power_up_of_any_colour(bool isSwitch) =>
+        Assert.All(
+            [
+                (Type: BlueCrate, Picture: "GYOPG \n Y!*OP \n OPGYB"),
+                (Type: BlueCupboard, Picture: "++OPG \n !+*OP \n OPGYB"),
+            ],
+            obstacle =>
+            {
+                using var bench = new BoardBench(
+                    new LevelPicture(obstacle.Picture).With('!', obstacle.Type, 2),
+                    isSwitch
+                );
+                var struck = bench[1, obstacle.Type == BlueCrate ? 1 : 0].Piece!;
+                var level = struck.Level;
+
+                bench.Tap(new(1, 2));
+                bench.UntilAtRest();
+
+                Assert.True(struck.Level < level, $"{obstacle.Type} stayed at level {struck.Level}");
+            }
+        );
+
+    [Theory, MemberData(nameof(Mechanics))]
     public void An_oven_gives_pies_only_while_they_are_wanted(bool isSwitch)
     {
         using var bench = new ObstacleBench(Oven, isSwitch, targets: (Oven, 2));
@@ -102,6 +144,8 @@ public sealed class ObstacleTests
 
         Assert.Equal([3, 2, 0], thrown);
         Assert.Equal(2, bench.Heard(GridObjectHit, Toaster));
+        // The pieces that the toast lands on leave no trace in the targets: only the matched reds count.
+        Assert.Equal(3 * bench.Matches, bench.ColorsRemoved);
     }
 
     [Theory, MemberData(nameof(Mechanics))]
@@ -138,6 +182,7 @@ public sealed class ObstacleTests
                 bench.Obstacle.TryHit();
                 bench.MatchFarAway(spreader.Moves);
                 Assert.Equal(2, bench.Count(spreader.Type));
+                Assert.Equal(3 * bench.Matches, bench.ColorsRemoved);
             }
         );
 

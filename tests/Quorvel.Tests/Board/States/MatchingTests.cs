@@ -118,6 +118,25 @@ public sealed class MatchingTests
         Assert.Equal((expectedChimes, 1), (chimes, history.Groups.Count));
     }
 
+    [Theory]
+    [InlineData(Swipe)]
+    [InlineData(Switch)]
+    public void A_match_that_the_level_starts_with_stands_until_the_first_move(bool isSwitch)
+    {
+        using var bench = new BoardBench(Boards.Of("RRR:: ::::: :::::"), isSwitch);
+        var history = new BoardHistory(bench);
+
+        bench.StepSeconds(3);
+        Assert.Empty(history.Groups);
+
+        // A move that makes nothing of its own, far from the reds, still counts and clears them.
+        bench.Swipe(new(0, 3), Direction.Right);
+        bench.UntilAtRest();
+
+        Assert.Equal([GridObjectType.Red], history.Groups.Take(1).Select(group => group.GridObjectType));
+        Assert.Equal(29, bench.StandIns.Moves);
+    }
+
     [Fact]
     public void A_new_power_up_is_protected_until_the_next_matching()
     {
