@@ -77,6 +77,37 @@ public sealed class BehaviourTests
         Assert.True(GridObjectPool.Get(BombDiscoBall).SpriteRenderer.IsActiveAndEnabled);
     }
 
+    [Fact]
+    public void A_super_disco_bursts_each_piece_where_its_laser_reached_it()
+    {
+        using var bench = new BoardBench(
+            Level("D.....1 ....... R..R...").With('D', BombDiscoBall).With('1', Red, level: 1)
+        ).Stopped();
+        var lit = new[] { bench[2, 0], bench[2, 6], bench[0, 0], bench[0, 3] }.Select(cell => cell.WorldPosition);
+        List<Vector2>? shown = null;
+        // The first bomb goes off in the frame in which the pieces burst, before anything else is shown.
+        EventBus.Subscribe<Powerup>(
+            BusEventType.PowerUpActivated,
+            powerup =>
+                shown ??=
+                    powerup.GridObject.Type == Bomb
+                        ?
+                        [
+                            .. bench
+                                .All<ParticleSystem>()
+                                .Where(system => system.DestroysNode && system.IsAlive)
+                                .Select(system => system.Node.WorldPosition),
+                        ]
+                        : null
+        );
+
+        bench.Await(bench[2, 0].Powerup!.Run(bench.Grid));
+
+        Assert.NotNull(shown);
+        Assert.All(shown, at => Assert.Contains(lit, cell => Vector2.Distance(cell, at) < 0.01f));
+        Assert.All(lit, cell => Assert.Contains(shown, at => Vector2.Distance(cell, at) < 0.01f));
+    }
+
     [Theory]
     [InlineData(1, "^:::: ::::: ::::#", "__::: _:::: ::::_")]
     [InlineData(0, "^:::: ::::: R:::#", "__::: _:::: _:::#")]
