@@ -31,12 +31,13 @@ internal sealed class AnalyticsServiceDispatcher(IAnalyticsService service) : IA
                 Add(flat, $"{name}_{key}", entry);
             return;
         }
-        flat[name] = value.Payload switch
+        flat[name] = value.ValueType switch
         {
-            null or string or double => value.Payload,
-            bool flag => flag.ToString(),
-            int integer => (long)integer,
-            _ => value.ToJson(),
+            ValueTypes.String or ValueTypes.Number => value.Payload,
+            ValueTypes.Boolean => value.Payload?.ToString(),
+            ValueTypes.Integer => (long)(int)value.Payload!,
+            ValueTypes.Array or ValueTypes.Dictionary => value.ToJson(),
+            _ => throw new ArgumentOutOfRangeException(nameof(value), value.ValueType, "No such kind of value."),
         };
     }
 }

@@ -2,21 +2,35 @@ using System.Text.Json;
 
 namespace Quorvel.Services.Analytics;
 
+/// <summary>Which payload a <see cref="ParameterValue"/> holds.</summary>
+public enum ValueTypes
+{
+    String,
+    Boolean,
+    Integer,
+    Number,
+    Array,
+    Dictionary,
+}
+
 /// <summary>A string, a boolean, an integer, a number, or an array or a dictionary of those.</summary>
 public sealed class ParameterValue
 {
-    public ParameterValue(string? value) => Payload = value;
+    public ParameterValue(string? value) => (Payload, ValueType) = (value, ValueTypes.String);
 
-    public ParameterValue(bool value) => Payload = value;
+    public ParameterValue(bool value) => (Payload, ValueType) = (value, ValueTypes.Boolean);
 
-    public ParameterValue(int value) => Payload = value;
+    public ParameterValue(int value) => (Payload, ValueType) = (value, ValueTypes.Integer);
 
-    public ParameterValue(double value) => Payload = value;
+    public ParameterValue(double value) => (Payload, ValueType) = (value, ValueTypes.Number);
 
-    public ParameterValue(IEnumerable<ParameterValue> values) => Payload = values.ToList();
+    public ParameterValue(IEnumerable<ParameterValue> values) =>
+        (Payload, ValueType) = (values.ToList(), ValueTypes.Array);
 
     public ParameterValue(IEnumerable<KeyValuePair<string, ParameterValue>> entries, bool splitIfNeeded = false) =>
-        (Payload, DictionarySplitIfNeeded) = (entries.ToDictionary(), splitIfNeeded);
+        (Payload, ValueType, DictionarySplitIfNeeded) = (entries.ToDictionary(), ValueTypes.Dictionary, splitIfNeeded);
+
+    public ValueTypes ValueType { get; }
 
     /// <summary>Whether a service that takes no dictionaries gets a parameter for each entry, in place of JSON text.</summary>
     public bool DictionarySplitIfNeeded { get; }

@@ -15,7 +15,7 @@ internal sealed record Measurement(
 )
 {
     private const double SilentBelow = -40;
-    private const double ClippedAbove = -1;
+    public const double ClippedAbove = -1;
     private const double ClickAbove = -54;
     private const double SeamAbove = 1.5;
     private const double SeamContextSeconds = 0.02;

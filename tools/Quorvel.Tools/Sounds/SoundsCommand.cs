@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Quorvel.Tools.Sounds.Effects;
 using Quorvel.Tools.Sounds.Music.Songs;
+using Quorvel.Tools.Sounds.Synthesis;
 using Spectre.Console;
 
 namespace Quorvel.Tools.Sounds;
@@ -51,10 +52,35 @@ internal static class SoundsCommand
         }
 
         AnsiConsole.Write(table);
-        var faults = files.SelectMany(file => file.Measured.Faults.Select(fault => $"{file.Path}: {fault}")).ToList();
+        var faults = files
+            .SelectMany(file => file.Measured.Faults.Select(fault => $"{file.Path}: {fault}"))
+            .Concat(
+                TogetherFaults(
+                    folder,
+                    files.Where(file => file.Measured.Seam is not null).Max(file => file.Measured.Peak)
+                )
+            )
+            .ToList();
         faults.ForEach(Console.Error.WriteLine);
         AnsiConsole.WriteLine($"{files.Count} files, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The big blasts start in the frame of the match that set them off, over whatever the music of a level or of the
+    /// celebration is doing. Their sum with that music's peak is the most that the mix can reach.
+    /// </summary>
+    private static IEnumerable<string> TogetherFaults(string folder, double musicPeak)
+    {
+        foreach (var blast in (string[])["bomb-blast", "double-bomb-blast", "double-disco-finish"])
+        {
+            var heard = Signal.Mix([(0, Effect(blast)), (0, Effect("piece-match"))]);
+            var peak = Loudness.Decibels(heard.Peak + Loudness.Gain(musicPeak));
+            if (peak > Measurement.ClippedAbove)
+                yield return $"{blast} with a match and the music: clipped at {peak:0.0} dB";
+        }
+
+        Signal Effect(string name) => WavFile.Read(Path.Combine(folder, "effects", name + ".wav"));
     }
 
     private static Measurement Record(IRecording recording, string folder)
