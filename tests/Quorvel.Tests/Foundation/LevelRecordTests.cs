@@ -112,5 +112,7 @@ public sealed class LevelRecordTests
         Assert.Equal(("spare", 1, 2), (backup.LevelID, backup.LevelNumber, backup.Version));
         Assert.Contains(driver.Logged, entry => entry.Message.StartsWith("Level [1].[2] was not found"));
         Assert.Throws<ArgumentException>(() => library.LoadTrack("../groups/soup/0"));
+        File.WriteAllText(library.TrackPath("bare"), """{"backupGroup": "spare", "levels": null}""");
+        Assert.Empty(library.LoadTrack("bare").Levels);
     }
 }
