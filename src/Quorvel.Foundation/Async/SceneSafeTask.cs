@@ -56,16 +56,6 @@ public static class SceneSafeTask
         toggle(!startsWith);
     }
 
-    /// <summary>Calls back now, or else when the task has completed.</summary>
-    public static async Task AttachCallback(this Task task, Action callback, bool isBeforeTask = false)
-    {
-        if (isBeforeTask)
-            callback();
-        await task;
-        if (!isBeforeTask)
-            callback();
-    }
-
     /// <summary>Stops cancelling on unloads.</summary>
     public static void Dispose() => App.Slot<AsyncCanceler>().Dispose();
 }

@@ -28,7 +28,10 @@ public sealed class LevelLibrary(string root)
     {
         var path = TrackPath(name);
         var file = Json.Parse<TrackFile>(File.ReadAllText(path), path);
-        var levels = file.Levels.Select(entry => new LevelGroupVersionPicker(Group(entry.Group), entry.PickedVersion));
+        var levels = (file.Levels ?? []).Select(entry => new LevelGroupVersionPicker(
+            Group(entry.Group),
+            entry.PickedVersion
+        ));
         return new LevelsTrackSO(name, levels, Group(file.BackupGroup)) { IsProductionTrack = file.IsProductionTrack };
     }
 
@@ -95,7 +98,9 @@ public sealed class LevelLibrary(string root)
     {
         public bool IsProductionTrack { get; init; }
         public required string BackupGroup { get; init; }
-        public TrackEntry[] Levels { get; init; } = [];
+
+        // A track written by hand may say null for no levels.
+        public TrackEntry[]? Levels { get; init; } = [];
     }
 
     private sealed class TrackEntry

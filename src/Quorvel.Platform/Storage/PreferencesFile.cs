@@ -16,6 +16,7 @@ internal sealed class PreferencesFile(string directory, AppLog log)
     private readonly string _backupPath = Path.Combine(directory, "preferences.backup.json");
     private readonly string _draftPath = Path.Combine(directory, "preferences.tmp");
     private bool _isUnreadable;
+    private bool _isSetAside;
 
     /// <summary>Whether data has been loaded from the disk or saved to it.</summary>
     public bool HasData { get; private set; }
@@ -39,11 +40,21 @@ internal sealed class PreferencesFile(string directory, AppLog log)
                 draft.Flush(flushToDisk: true);
             }
             if (_isUnreadable)
+            {
+                // Copied aside rather than moved, so that there is no moment without a file, and renamed over
+                // rather than replaced, so that the unreadable file never becomes the backup.
                 SetAside();
-            if (File.Exists(_path))
+                File.Move(_draftPath, _path, overwrite: true);
+                (_isUnreadable, _isSetAside) = (false, false);
+            }
+            else if (File.Exists(_path))
+            {
                 File.Replace(_draftPath, _path, _backupPath);
+            }
             else
+            {
                 File.Move(_draftPath, _path);
+            }
             return HasData = true;
         }
         catch (Exception exception) when (exception.IsFileFailure)
@@ -65,12 +76,14 @@ internal sealed class PreferencesFile(string directory, AppLog log)
 
     private void SetAside()
     {
+        if (_isSetAside)
+            return;
         var unusedPath = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => Path.Combine(directory, $"preferences.unreadable-{number}.json"))
             .First(path => !Path.Exists(path));
-        File.Move(_path, unusedPath);
-        _isUnreadable = false;
+        File.Copy(_path, unusedPath);
+        _isSetAside = true;
     }
 
     private static Dictionary<string, object>? TryRead(string path)

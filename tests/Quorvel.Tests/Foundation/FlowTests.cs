@@ -42,6 +42,22 @@ public sealed class FlowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    public void A_repeated_action_runs_at_once_and_waits_only_between_runs(int times, int runs)
+    {
+        var (start, count) = (Time.Elapsed, 0);
+
+        var repeating = SceneSafeTask.Every(0.5, times, () => count++);
+        Assert.Equal(1, count);
+        _driver.Await(repeating);
+
+        Assert.Equal(runs, count);
+        Assert.Equal((runs - 1) * 0.5, Time.Elapsed - start, tolerance: 0.05);
+    }
+
     [Fact]
     public void An_event_reaches_those_subscribed_to_its_tag_and_type_when_it_is_sent()
     {

@@ -18,7 +18,7 @@ public sealed class LevelRecordTests
           "gridObjectTypes": ["Red","Crate"],
           "cells": [
             {"row":0,"column":0,"borderTypes":[0,11],"isActive":true,"pieces":[{"level":2,"type":"Crate","layer":1}],"background":{"level":0,"type":"Grass","layer":0},"afterMatchPieceTypes":["Red"]},
-            {"row":0,"column":1,"borderTypes":[],"isActive":false}
+            {"row":0,"column":1,"borderTypes":[],"isActive":false,"foreground":{"level":1,"type":"IceCube","layer":2}}
           ],
           "targets": [
             {"amount":3,"gridObjectType":"Crate"}
@@ -112,5 +112,7 @@ public sealed class LevelRecordTests
         Assert.Equal(("spare", 1, 2), (backup.LevelID, backup.LevelNumber, backup.Version));
         Assert.Contains(driver.Logged, entry => entry.Message.StartsWith("Level [1].[2] was not found"));
         Assert.Throws<ArgumentException>(() => library.LoadTrack("../groups/soup/0"));
+        File.WriteAllText(library.TrackPath("bare"), """{"backupGroup": "spare", "levels": null}""");
+        Assert.Empty(library.LoadTrack("bare").Levels);
     }
 }
