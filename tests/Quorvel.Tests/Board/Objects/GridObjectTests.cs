@@ -107,6 +107,9 @@ public sealed class GridObjectTests
                 && (gridObject.Node.Scale, gridObject.Node.Rotation) != (Vector2.One, 0)
             )
                 faults.Add($"{type} is scaled or turned");
+            var needs = string.Join(' ', gridObject.DependentTypes);
+            if (needs != NeedsOf(type))
+                faults.Add($"{type} needs {needs}");
             GridObjectPool.Release(gridObject);
 
             for (var level = 0; level <= maxLevel; level++)
@@ -249,6 +252,13 @@ public sealed class GridObjectTests
         EmptyForeground,
         EditorRandom,
     ];
+
+    /// <summary>What else a level with a type must pool: the parts of a large obstacle, and what a filler throws.</summary>
+    private static string NeedsOf(GridObjectType type) =>
+        type == Toaster ? "Toast"
+        : type == Freezer ? "Delegator IceCube"
+        : type == Cupboard || type == Stove || PieceColor.All.Any(color => color.Cupboard == type) ? "Delegator"
+        : "";
 
     private static string PartsOf(GridObject gridObject) =>
         string.Join(
