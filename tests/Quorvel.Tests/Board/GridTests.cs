@@ -63,6 +63,17 @@ public sealed class GridTests
     }
 
     [Fact]
+    public void A_match_that_the_level_fixes_stands_on_the_board_at_rest()
+    {
+        using var bench = new BoardBench("RRRG\nGBYO\nBYOP");
+
+        bench.StepSeconds(3);
+
+        Assert.Equal("RRRG\nGBYO\nBYOP", bench.Picture);
+        Assert.IsType<Idle>(bench.Board.StateMachine.CurrentState);
+    }
+
+    [Fact]
     public void A_level_that_spawns_one_colour_is_refilled_with_all_six()
     {
         using var bench = new BoardBench(new LevelPicture("RGB") { Colors = [Red] });

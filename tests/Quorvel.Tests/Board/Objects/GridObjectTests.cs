@@ -23,6 +23,111 @@ public sealed class GridObjectTests
         board.Step();
     }
 
+    /// <summary>What each type is made of: its cached parts in their order, its rule, its count, its levels.</summary>
+    private static readonly (GridObjectType[] Types, string Parts, string Rule, int MaxLevel)[] Templates =
+    [
+        (
+            [.. BasePieces, Toast],
+            "Mover HitReceiver DestructionSpawner Targeter GlowSetter Dropper",
+            "Piece, removal",
+            0
+        ),
+        ([.. BasePowerups], "Mover Powerup GlowSetter Dropper", "", 0),
+        ([.. GridObjectType.Powerups.Except(BasePowerups)], "Mover Powerup Dropper", "", 0),
+        (
+            [Plate],
+            "Mover HitReceiver DestructionSpawner Targeter SpriteChanger Dropper",
+            "Piece neighbours, removal",
+            2
+        ),
+        (
+            [Crate, CuttingBoard, .. PieceColor.All.Select(color => color.Crate)],
+            "HitReceiver DestructionSpawner Targeter HitTiltAnimation SpriteChanger",
+            "Piece neighbours, removal",
+            2
+        ),
+        ([Oven], "HitReceiver Targeter HitTiltAnimation", "Oven neighbours invincible, hits", 0),
+        (
+            [Cupboard],
+            "HitReceiver PieceOperator DestructionSpawner Targeter HitTiltAnimation",
+            "Cupboard neighbours, hits",
+            8
+        ),
+        (
+            [.. PieceColor.All.Select(color => color.Cupboard)],
+            "HitReceiver PieceOperator DestructionSpawner Targeter HitTiltAnimation",
+            "Cupboard neighbours, removal",
+            4
+        ),
+        (
+            [Stove],
+            "HitReceiver PieceOperator DestructionSpawner Targeter HitTiltAnimation",
+            "Stove neighbours, removal",
+            0
+        ),
+        ([Toaster], "HitReceiver BoardFiller HitTiltAnimation", "Spewing neighbours invincible", 0),
+        ([Freezer], "HitReceiver PieceOperator BoardFiller HitTiltAnimation", "Freezer neighbours invincible", 0),
+        ([IceCube, Teapot], "Mover HitReceiver DestructionSpawner Targeter Dropper", "Piece neighbours, removal", 0),
+        ([Coin], "Mover HitReceiver DestructionSpawner Targeter Dropper", "Piece neighbours, removal up", 0),
+        (
+            [Syrup],
+            "HitReceiver DestructionSpawner Targeter HitTiltAnimation BoardSpreader SpriteChanger",
+            "Foreground, removal",
+            2
+        ),
+        (
+            [Soup],
+            "HitReceiver DestructionSpawner Targeter HitTiltAnimation BoardSpreader",
+            "Piece neighbours, removal",
+            0
+        ),
+        ([Grass], "HitReceiver DestructionSpawner Targeter HitTiltAnimation SpriteChanger", "Background, removal", 1),
+        ([Delegator], "HitReceiver PieceDelegator", "Delegating neighbours", 0),
+    ];
+
+    [Fact]
+    public void Every_type_is_built_with_its_parts_and_breaks_at_every_level_with_its_own_effect()
+    {
+        using var board = new BoardBench("RGB").Stopped();
+        List<string> faults = [];
+
+        Assert.Equal(
+            All.Except(EditorTypes).Select(type => $"{type}").Order(),
+            Templates.SelectMany(template => template.Types).Select(type => $"{type}").Order()
+        );
+        foreach (var (types, parts, rule, maxLevel) in Templates)
+        foreach (var type in types)
+        {
+            var gridObject = GridObjectPool.Get(type, level: 0);
+            var found = (PartsOf(gridObject), RuleOf(gridObject), MaxLevelOf(gridObject));
+            if (found != (parts, rule, maxLevel))
+                faults.Add($"{type} is {found}");
+            if (
+                gridObject.HasCachedComponent<Mover>()
+                && (gridObject.Node.Scale, gridObject.Node.Rotation) != (Vector2.One, 0)
+            )
+                faults.Add($"{type} is scaled or turned");
+            var needs = string.Join(' ', gridObject.DependentTypes);
+            if (needs != NeedsOf(type))
+                faults.Add($"{type} needs {needs}");
+            GridObjectPool.Release(gridObject);
+
+            for (var level = 0; level <= maxLevel; level++)
+            {
+                var atLevel = GridObjectPool.Get(type, level);
+                var effects = board.All<ParticleSystem>().Count();
+                if (atLevel.TryGetCachedComponent<DestructionSpawner>(out var spawner))
+                    spawner.Spawn();
+                if (spawner is not null && board.All<ParticleSystem>().Count() == effects)
+                    faults.Add($"{type} breaks at level {level} unseen");
+                GridObjectPool.Release(atLevel);
+            }
+        }
+
+        Assert.Empty(faults);
+        board.Step();
+    }
+
     [Fact]
     public void Idle_life_allocates_nothing()
     {
@@ -138,4 +243,58 @@ public sealed class GridObjectTests
         board.Step(2);
         Assert.Equal((new(3, 4), null), (camera.Position, camera.Get<ShakeAnimation>()));
     }
+
+    private static readonly GridObjectType[] EditorTypes =
+    [
+        DummyPiece,
+        NonePiece,
+        EmptyBackground,
+        EmptyForeground,
+        EditorRandom,
+    ];
+
+    /// <summary>What else a level with a type must pool: the parts of a large obstacle, and what a filler throws.</summary>
+    private static string NeedsOf(GridObjectType type) =>
+        type == Toaster ? "Toast"
+        : type == Freezer ? "Delegator IceCube"
+        : type == Cupboard || type == Stove || PieceColor.All.Any(color => color.Cupboard == type) ? "Delegator"
+        : "";
+
+    private static string PartsOf(GridObject gridObject) =>
+        string.Join(
+            ' ',
+            gridObject
+                .GetCachedComponents()
+                .Select(part => GridObjectComponent.CacheTypes.First(type => type.IsInstanceOfType(part)).Name)
+        );
+
+    private static string RuleOf(GridObject gridObject)
+    {
+        List<string> rule = [];
+        if (gridObject.TryGetCachedComponent<HitReceiver>(out var receiver))
+        {
+            var name = receiver.GetType().Name.Replace("HitReceiver", "");
+            rule.Add(name.Length > 0 ? name : $"{gridObject.Layer}");
+            if (receiver.IsHitByNeighbors)
+                rule.Add("neighbours");
+            if (receiver.IsInvincible)
+                rule.Add("invincible");
+        }
+        var text = string.Join(' ', rule);
+        if (gridObject.TryGetCachedComponent<Targeter>(out var targeter))
+            text += targeter switch
+            {
+                { ReduceOnHit: true } => ", hits",
+                { ReduceOnDeactivation: true, IncreaseInstead: true } => ", removal up",
+                { ReduceOnDeactivation: true } => ", removal",
+                _ => ", nothing",
+            };
+        return text;
+    }
+
+    /// <summary>The highest level that the object has a look for.</summary>
+    private static int MaxLevelOf(GridObject gridObject) =>
+        gridObject.TryGetCachedComponent<SpriteChanger>(out var changer)
+            ? changer.Sprites.Count - 1
+            : gridObject.MinLevel;
 }
