@@ -28,6 +28,10 @@ public sealed class GameManagerTests
             (4, endings[0].CoinsReward),
             (DataParameters.LevelNumber.Get(), DataParameters.CoinsEarnedFromLevel.Get())
         );
+        // The milestone is the level that has been reached, not the one that was played.
+        var achieved = game.JsonLines("attribution.jsonl")
+            .Single(line => (string)line["event"]! == "sng_level_achieved");
+        Assert.Equal("4", (string)achieved["parameters"]!["sng_attr_level"]!);
     }
 
     [Fact]
@@ -82,6 +86,8 @@ public sealed class GameManagerTests
     {
         using var game = Game.Start(OneMove, hearts: 3);
         var endings = game.Record<GameEndedArgs>(BusEventType.GameEnded);
+        game.UntilPlaying();
+        var board = Board(game);
         game.PlayAnyMove();
         Assert.True(DataParameters.FirstTryLevel.Get()!.IsFirstTry);
 
@@ -92,6 +98,8 @@ public sealed class GameManagerTests
 
         Assert.Equal((GameResult.Lose, 2, 1), (endings.Single().GameResult, game.Hearts.Quantity, game.Moves));
         Assert.False(DataParameters.FirstTryLevel.Get()!.IsFirstTry);
+        // The same record again, untouched by the attempt before.
+        Assert.Equal(board, Board(game));
     }
 
     [Fact]
@@ -170,6 +178,8 @@ public sealed class GameManagerTests
 
         Assert.Equal(4, game.UntilPlayerLoaded().Hearts.Quantity);
     }
+
+    private static string Board(Game game) => Legend.PictureOf(game.Board.StateData.GameGrid.CellMatrix);
 
     private sealed class ClockAnHourBehind : IOnlineClock
     {

@@ -1,3 +1,4 @@
+using Quorvel.Level.Interface;
 using Quorvel.Level.Managers;
 using Quorvel.Level.Popups;
 using static Quorvel.Foundation.Pieces.GridObjectType;
@@ -79,5 +80,30 @@ public sealed class MovesTests
             MovesManager.Instance.UseMove();
             Assert.Equal((true, warned), (game.Sees(left), warnings.Count));
         }
+    }
+
+    [Fact]
+    public void Neither_the_red_counter_nor_a_targets_tick_goes_back()
+    {
+        var options = new DriverOptions { RemoteJson = """{ "extra_moves_offered": 10 }""" };
+        LevelData level = OneMove with { Targets = [(Red, 3), (Green, 30)] };
+        using var game = Game.Start(level, isSwitch: true, coins: 5000, options: options);
+        var panel = game.WaitFor<TopBar>().MovesPanel;
+        var counter = game.All<Label>()
+            .Single(label => label.Node.GetInParents<HudPanel>() == panel && label != panel.Caption);
+        var calm = counter.Style.Color;
+
+        game.MatchTomatoes();
+        game.Until(() => game.Sees("CheckMark"));
+        var alarmed = counter.Style.Color;
+        game.Click("Play on");
+        game.UntilPlaying();
+        game.Spread(Red);
+        game.StepSeconds(1);
+
+        Assert.Equal((10, 1), (game.Moves, TargetsManager.Instance.Targets[0].Remaining));
+        Assert.True(game.Sees("CheckMark"));
+        Assert.NotEqual(calm, alarmed);
+        Assert.Equal(alarmed, counter.Style.Color);
     }
 }
