@@ -45,6 +45,19 @@ public sealed class DailyMissionTests
     }
 
     [Fact]
+    public void A_remote_description_with_a_stray_brace_is_shown_as_it_stands()
+    {
+        var mission = new Mission(new(WonLevelProperty.Win), 2, new(new Prize(InventoryItemType.Coins, 5)));
+        var week = Json.Serialize(new { Monday = new DailyMissionData[] { new(mission, "Win {levels}") } });
+        var options = new DriverOptions { RemoteJson = $$"""{ "new_daily_mission_activity": {{week}} }""" };
+        using var game = Game.StartInLobby(Level, options: options).UntilHome();
+
+        game.Click(Button);
+
+        game.Until(() => game.Sees("Win {levels}") && game.Sees("0 / 2"));
+    }
+
+    [Fact]
     public void A_finished_step_opens_the_popup_and_the_button_moves_on_until_the_day_ends()
     {
         using var game = Game.StartInLobby(Level, arrange: () => Game.CountForDailyMissions(25, 7));

@@ -119,6 +119,23 @@ public sealed class TrackTests
         Assert.Equal(StartingCoins + 340, game.Coins.Quantity);
     }
 
+    [Fact]
+    public void An_express_chest_left_unclaimed_lapses_with_its_period()
+    {
+        using var game = Game.ReturnWith(wins: 6).UntilHome();
+        game.Until(() => game.Sees("6 / 15"));
+
+        game.Restart(after: TimeSpan.FromDays(3));
+        game.UntilHome();
+
+        Assert.Equal(
+            [(0, false), (0, false), (0, false)],
+            DataParameters.WinsMission.Get()!.Data!.Select(step => (step.CurrentAmount, step.PrizeSet.IsClaimed))
+        );
+        Assert.Equal(StartingCoins, game.Coins.Quantity);
+        Assert.True(game.Sees("0 / 15"));
+    }
+
     private static PrizeSet CoinsPrize(int amount) => new(new Prize(InventoryItemType.Coins, amount));
 
     private static DriverOptions Track(string key, params Mission[] steps) =>

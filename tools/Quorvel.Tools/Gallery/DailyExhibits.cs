@@ -11,6 +11,7 @@ internal static class DailyExhibits
             new("daily-bonus-lift", Lift),
             new("daily-bonus-unlock", Unlock),
             new("daily-missions", Missions),
+            new("daily-missions-long-day", LongDay),
         ];
 
     private static void Bonus(Studio studio)
@@ -64,5 +65,25 @@ internal static class DailyExhibits
         game.Click("Claim");
         game.WatchVideo("Finish");
         studio.ShootAfter(2.6, game, "3-last");
+    }
+
+    /// <summary>A remote day may hold more steps than the usual three, and gets a panel for each.</summary>
+    private static void LongDay(Studio studio)
+    {
+        var steps = Enumerable
+            .Range(1, 5)
+            .Select(number => new DailyMissionData(
+                new Mission(
+                    new MissionObjective(WonLevelProperty.Win),
+                    number,
+                    new PrizeSet(new Prize(InventoryItemType.Coins, 10 * number))
+                ),
+                "Win <color=#E92B35>{0}</color> levels"
+            ));
+        var week = Json.Serialize(new { Monday = steps });
+        var options = studio.Options with { RemoteJson = $$"""{ "new_daily_mission_activity": {{week}} }""" };
+        using var game = Game.StartInLobby(Level, options: options).UntilHome();
+        game.Click("Daily Missions");
+        studio.ShootAfter(1, game);
     }
 }

@@ -48,6 +48,7 @@ internal sealed class DailyBonusPopup : ConfirmButtonPopup
         _claimLaterPanel.Init(
             !_data.PrizeForNow.IsClaimed ? Locked
             : _data.HasClaimTime ? Claim
+            : _data.IsCompleted ? Completed
             : Active
         );
         _claimLaterPanelLock.Node.Active = _claimLaterPanel.State == Locked;

@@ -23,7 +23,7 @@ internal sealed class DailyMissionPanelView : ClaimablePanelView
     {
         var mission = step.Mission;
         var prizeText = mission.PrizeSet.First.ToString();
-        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, step.Description, mission.TargetAmount);
+        DescriptionText.Text = Describe(step);
         ClaimablePrizeView.ToggleAmountText(false);
         ProgressBar.Set(mission, MissionSpritesSO.GetMissionSprite(mission.MissionObjective));
 
@@ -46,6 +46,20 @@ internal sealed class DailyMissionPanelView : ClaimablePanelView
     }
 
     public ProgressBar ProgressBar { get; } = Ui.ProgressBar(TaskWidth - 70);
+
+    /// <summary>The descriptions are remote, and a stray brace in one must not cost the player the whole popup.</summary>
+    private static string Describe(DailyMissionData step)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, step.Description, step.Mission.TargetAmount);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"Daily mission description [{step.Description}] is not a valid format.");
+            return step.Description;
+        }
+    }
 
     private static Node Status(Picture icon, string text, Color color) =>
         Ui.Row(spacing: 14, Ui.Icon(icon, 84), Ui.Text(text, TextStyle.Body.Colored(color)));
