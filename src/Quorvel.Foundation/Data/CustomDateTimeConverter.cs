@@ -4,7 +4,10 @@ using System.Text.Json.Serialization;
 
 namespace Quorvel.Foundation.Data;
 
-/// <summary>The dates of remote values: day first, with or without a zone.</summary>
+/// <summary>
+/// The dates of remote values: day first, with or without a zone. One with a zone is read as universal time, since the
+/// device's own zone need not be the game's.
+/// </summary>
 public sealed class CustomDateTimeConverter : JsonConverter<DateTime>
 {
     private const string Format = "dd/MM/yyyy HH:mm:ss K";
@@ -17,7 +20,7 @@ public sealed class CustomDateTimeConverter : JsonConverter<DateTime>
             text,
             AcceptedFormats,
             CultureInfo.InvariantCulture,
-            DateTimeStyles.RoundtripKind,
+            DateTimeStyles.AdjustToUniversal,
             out var date
         )
             ? date

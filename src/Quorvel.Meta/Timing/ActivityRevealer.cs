@@ -31,7 +31,7 @@ public static class DateRevealer
     public static ActivityRevealer Generate(TimeRange timeRange, DateTime savedEndTime)
     {
         var now = OnlineTime.Now;
-        var window = now < savedEndTime ? new TimeRange(DateTime.MinValue, savedEndTime) : timeRange;
+        var window = now < savedEndTime ? new TimeRange(DateTime.MinValue, savedEndTime) : timeRange.ToOnlineLocal();
         return new(window.End, IsReveal(window, now), IsNew: window.End > savedEndTime);
     }
 

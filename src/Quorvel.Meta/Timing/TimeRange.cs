@@ -13,4 +13,9 @@ public sealed record TimeRange(
 
     [JsonIgnore]
     public bool IsValid => End >= Start;
+
+    /// <summary>The same window on the online clock's local time. A date written without a zone is already on it.</summary>
+    public TimeRange ToOnlineLocal() => new(ToOnlineLocal(Start), ToOnlineLocal(End));
+
+    private static DateTime ToOnlineLocal(DateTime date) => date.Kind == DateTimeKind.Utc ? Time.ToLocal(date) : date;
 }

@@ -30,6 +30,18 @@ public sealed class HomeTabTests
         Assert.Equal(popup, game.Popups.ActivePopup?.Name);
     }
 
+    [Theory]
+    [InlineData("gear", "SettingsPopup")]
+    [InlineData("HeartsBar", "PurchasePopup")]
+    public void The_gear_and_the_hearts_bar_open_their_own_popups(string button, string popup)
+    {
+        using var game = Game.StartInLobby(4, hearts: 2).UntilHome();
+
+        game.Click(button);
+
+        Assert.Equal(popup, game.Popups.ActivePopup?.Name);
+    }
+
     [Fact]
     public void A_player_without_hearts_buys_some_sees_the_bars_follow_and_plays()
     {

@@ -104,6 +104,23 @@ public sealed class TimingTests
         static DateTime March(int day) => new DateTime(2024, 3, 1, 10, 0, 0).AddDays(day - 1);
     }
 
+    [Theory]
+    [InlineData("", true, 13)]
+    [InlineData(" +02:00", true, 13)]
+    [InlineData(" Z", false, 15)]
+    public void A_window_opens_at_the_moment_that_its_zone_names(string zone, bool isRevealed, int endHour)
+    {
+        // The player's clock reads noon, two hours east of universal time.
+        using var driver = new Driver();
+        var window = Json.Deserialize<TimeRange>(
+            $$"""{"start_time": "01/03/2027 11:00:00{{zone}}", "end_time": "01/03/2027 13:00:00{{zone}}"}"""
+        )!;
+
+        var revealer = DateRevealer.Generate(window, DateTime.MinValue);
+
+        Assert.Equal((isRevealed, new DateTime(2027, 3, 1, endHour, 0, 0)), (revealer.IsRevealed, revealer.EndTime));
+    }
+
     private static TcpListener Listen()
     {
         var server = new TcpListener(IPAddress.Loopback, 0);

@@ -33,6 +33,7 @@ internal static class HomeExhibits
             new("home-entry", Entry),
             new("home-prompts", Prompts),
             new("home-new-episode", NewEpisode),
+            new("home-chef-reward", ChefReward),
         ];
 
     private static Exhibit Shot(string name, int level, string? button = null, int? hearts = null) =>
@@ -88,6 +89,13 @@ internal static class HomeExhibits
             studio.Shoot(game, button == "Update" ? "version-update" : "rate-us");
             game.Click(button);
         }
+    }
+
+    private static void ChefReward(Studio studio)
+    {
+        using var game = Game.StartInLobby(level: 2, isFirstVisit: true, options: studio.Options);
+        game.Until(() => game.Sees("Chef's Reward"));
+        studio.ShootAfter(1, game);
     }
 
     private static void NewEpisode(Studio studio)
