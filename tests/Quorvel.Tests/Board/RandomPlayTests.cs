@@ -3,8 +3,8 @@ namespace Quorvel.Tests.Board;
 /// <summary>Plays random boards at random through the pointer, and holds every move against what was foretold of it.</summary>
 public sealed class RandomPlayTests
 {
-    private const int MovesPerBoard = 25;
-    private const int BoardsPerMechanic = 6;
+    private const int MovesPerBoard = 50;
+    private const int BoardsPerMechanic = 20;
 
     [Theory]
     [InlineData(false)]

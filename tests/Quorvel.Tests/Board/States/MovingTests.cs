@@ -111,6 +111,22 @@ public sealed class MovingTests
         Assert.False(Assert.IsType<Moving>(bench.Board.StateMachine.CurrentState).MovingSubLine.IsRow);
     }
 
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-2.5f, 3)]
+    public void A_drag_of_a_half_settles_on_the_even_cell(float cells, int column)
+    {
+        using var bench = new BoardBench(Loaded);
+        var bomb = bench[3, 0].Piece!;
+        // A constrained drag is where the finger is, not a little behind it.
+        bench.StateData.GameConstraint.MovementConstraint.Constrain(4, 4, Vector2.UnitX);
+
+        bench.Release(bench.Hold(new(3, 0), Direction.Right, cells));
+
+        Assert.Same(bomb, bench[3, column].Piece);
+    }
+
     [Fact]
     public void A_constrained_drag_stops_at_its_bounds_and_a_lock_ends_it()
     {

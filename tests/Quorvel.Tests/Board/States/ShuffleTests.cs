@@ -35,6 +35,7 @@ public sealed class ShuffleTests
     [InlineData(false, "RG.RB BY.OR", "a shuffle that creates a match")]
     [InlineData(false, "RGB .R. .Y. .R. .X.", "a shuffle that creates a match")]
     [InlineData(true, "RGBX .... RORX", "a shuffle that creates a match")]
+    [InlineData(true, "RGB YOP XXX", "a shuffle that creates a match")]
     [InlineData(true, "RGB YOP", "3 pieces with same color")]
     public void A_board_that_cannot_be_helped_is_reported_once_and_left_alone(
         bool isSwitch,
