@@ -51,6 +51,11 @@ public sealed class AnalyticsTrackerTests
             Values(end, "result", "initial_moves", "moves_played", "coins_won", "global_used")
         );
         Assert.Null(end["targets_left"]);
+        // The level reached is the one after the win.
+        Assert.Equal(
+            ["tutorial_end {}", """sng_level_achieved {"sng_attr_level":"7"}"""],
+            game.JsonLines("attribution.jsonl").Select(line => $"{line["event"]} {line["parameters"]!.ToJsonString()}")
+        );
     }
 
     [Fact]
