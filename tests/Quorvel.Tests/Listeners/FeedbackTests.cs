@@ -1,3 +1,4 @@
+using Quorvel.Powerups.Global;
 using Quorvel.Tests.Level;
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
@@ -78,7 +79,7 @@ public sealed class FeedbackTests
         using var game = Game.Start(
             LevelFixtures.Long with
             {
-                Pieces = "++++GB\nS+C+YG\n#X=TIV\nRRYRBO\nBYGBYP",
+                Pieces = "++++GB\nS+C+YG\n#X=TI~\nRRYRBO\nBYGBYP",
             },
             isSwitch: true
         );
@@ -106,7 +107,17 @@ public sealed class FeedbackTests
             (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Cupboard)), "cupboard-destroy"),
             (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Toast)), "toast-destroy"),
             (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(IceCube)), "ice-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Soup)), "soup-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectSpread, On(Soup)), "soup-spread"),
+            .. game.All<GlobalPowerupController>()
+                .Select(tool =>
+                    (
+                        (Action)(() => EventBus.Dispatch(BusEventType.GlobalPowerUpActivated, tool)),
+                        $"{tool.PowerUpSO.Type}-activated".ToLowerInvariant()
+                    )
+                ),
         ];
+        Assert.Equal(4, game.All<GlobalPowerupController>().Count());
 
         foreach (var (send, sound) in rows)
         {
