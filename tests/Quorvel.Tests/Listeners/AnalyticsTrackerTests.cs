@@ -12,7 +12,7 @@ public sealed class AnalyticsTrackerTests
     {
         using var game = Game.Start(level: 1);
         GameManager.Instance.Lose();
-        GameManager.Retry([]);
+        GameManager.Retry([InventoryItemType.DiscoBallBoosters]);
         UntilStarted(game);
         GameManager.Instance.Lose();
         game.Restart();
@@ -26,6 +26,10 @@ public sealed class AnalyticsTrackerTests
         Assert.Equal(
             ["1 1 False", "2 2 True", "3 1 False", "1 2 True"],
             game.Sent("game_start").Select(start => Values(start, "try_number", "games_in_session", "is_restart"))
+        );
+        Assert.Equal(
+            ["[]", """["DiscoBall"]""", "[]", "[]"],
+            game.Sent("game_start").Select(start => Values(start, "boosters_used"))
         );
         Assert.Equal((3, 3), (game.Sent("level_1_start").Count, game.Sent("level_1_end").Count));
     }
@@ -47,6 +51,11 @@ public sealed class AnalyticsTrackerTests
             Values(end, "result", "initial_moves", "moves_played", "coins_won", "global_used")
         );
         Assert.Null(end["targets_left"]);
+        // The level reached is the one after the win.
+        Assert.Equal(
+            ["tutorial_end {}", """sng_level_achieved {"sng_attr_level":"7"}"""],
+            game.JsonLines("attribution.jsonl").Select(line => $"{line["event"]} {line["parameters"]!.ToJsonString()}")
+        );
     }
 
     [Fact]

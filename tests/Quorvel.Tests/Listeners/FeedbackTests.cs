@@ -1,3 +1,4 @@
+using Quorvel.Powerups.Global;
 using Quorvel.Tests.Level;
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
@@ -71,6 +72,101 @@ public sealed class FeedbackTests
 
         Assert.Single(Effects(game), "line-blocked");
     }
+
+    [Fact]
+    public void Every_event_that_has_a_sound_is_heard()
+    {
+        using var game = Game.Start(
+            LevelFixtures.Long with
+            {
+                Pieces = "++++GB\nS+C+YG\n#X=TI~\nRRYRBO\nBYGBYP",
+            },
+            isSwitch: true
+        );
+        game.UntilPlaying();
+        GridObject On(GridObjectType type) => game.All<GridObject>().First(piece => piece.Type == type);
+
+        (Action Send, string Sound)[] rows =
+        [
+            .. Plain.Select(row => ((Action)(() => EventBus.Dispatch(row.Event)), row.Sound)),
+            (() => EventBus.Dispatch(BusEventType.CoinRewarded, false), "coin-reward"),
+            (() => EventBus.Dispatch(BusEventType.CoinRewarded, true), "coin-rewarded-bonus"),
+            (() => EventBus.Dispatch(BusEventType.BoardFillerOpened, Freezer), "freezer-open"),
+            (() => EventBus.Dispatch(BusEventType.BoardFillerClosed, Freezer), "freezer-close"),
+            (() => EventBus.Dispatch(BusEventType.BoardFillerShot, Freezer), "freezer-shoot"),
+            (() => EventBus.Dispatch(BusEventType.BoardFillerShot, Toaster), "toaster-shoot"),
+            (() => EventBus.Dispatch(BusEventType.BoardFillerHitWhenClosed, Freezer), "freezer-hit-when-close"),
+            (() => EventBus.Dispatch(BusEventType.PiecesMergedAudioEvent, Bomb), "bomb-spawned"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectHit, On(Crate)), "crate-plank"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectHit, On(CuttingBoard)), "crate-plank"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectHit, On(Stove)), "stove-hit"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectHit, On(Cupboard)), "glass-break"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectHit, On(Plate)), "plate-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(CuttingBoard)), "crate-break"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Stove)), "stove-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Cupboard)), "cupboard-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Toast)), "toast-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(IceCube)), "ice-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectDeactivated, On(Soup)), "soup-destroy"),
+            (() => EventBus.Dispatch(BusEventType.GridObjectSpread, On(Soup)), "soup-spread"),
+            .. game.All<GlobalPowerupController>()
+                .Select(tool =>
+                    (
+                        (Action)(() => EventBus.Dispatch(BusEventType.GlobalPowerUpActivated, tool)),
+                        $"{tool.PowerUpSO.Type}-activated".ToLowerInvariant()
+                    )
+                ),
+        ];
+        Assert.Equal(4, game.All<GlobalPowerupController>().Count());
+
+        foreach (var (send, sound) in rows)
+        {
+            var heard = Effects(game).Count();
+            send();
+            game.StepSeconds(0.5f);
+            Assert.Equal(sound, Effects(game).Skip(heard).FirstOrDefault());
+        }
+    }
+
+    /// <summary>The events that carry nothing the table looks at.</summary>
+    private static readonly (BusEventType Event, string Sound)[] Plain =
+    [
+        (BusEventType.PortalEntered, "portal-entered"),
+        (BusEventType.PieceRowDropped, "piece-row-drop"),
+        (BusEventType.PiecesMatchedAudioEvent, "piece-match"),
+        (BusEventType.OvenOpened, "oven-open"),
+        (BusEventType.LaserShot, "laser-shot"),
+        (BusEventType.OutOfMoves, "player-lost"),
+        (BusEventType.WellDoneScreenShown, "well-done-fx"),
+        (BusEventType.LogoCelebrationShown, "logo-celebration-fx"),
+        (BusEventType.GhostReachedTarget, "ghost-reached-target"),
+        (BusEventType.UIButtonClicked, "main-button-click"),
+        (BusEventType.WinningTrailLaunched, "winning-trail-launched"),
+        (BusEventType.TargetCompleted, "target-completed-ping"),
+        (BusEventType.PopupShownAudioEvent, "unlock-popup-shown"),
+        (BusEventType.CupboardOpened, "cupboard-open"),
+        (BusEventType.BoardAppears, "board-appears"),
+        (BusEventType.PlayerPayed, "player-payed"),
+        (BusEventType.PlayerNotPayed, "player-not-payed"),
+        (BusEventType.ClocheOpen, "cloche-open"),
+        (BusEventType.ClocheRevealAll, "cloche-reveal-all"),
+        (BusEventType.DailyBonusShownAudioEvent, "daily-bonus-shown"),
+        (BusEventType.ProgressBarCollectedAppear, "progress-bar-collected-appear"),
+        (BusEventType.ProgressBarFillStarted, "progress-bar-fill-started"),
+        (BusEventType.LobbyCoinsAppear, "lobby-coins-appear"),
+        (BusEventType.PrizeReleased, "prize-releases"),
+        (BusEventType.PrizeCollected, "prize-collected"),
+        (BusEventType.CollectedToMissionButton, "collected-to-mission-button"),
+        (BusEventType.MergeRevolveStarted, "merge-revolve"),
+        (BusEventType.ChestOpenAudioEvent, "chest-open"),
+        (BusEventType.ChestPrizesAnimation, "chest-prizes-animation"),
+        (BusEventType.RewardScreenShown, "reward-screen-shown"),
+        (BusEventType.ConfettiAudioEvent, "confetti-blast"),
+        (BusEventType.RibbonCutAudioEvent, "ribbon-cut"),
+        (BusEventType.MovesWarningAudioEvent, "moves-remaining-warning"),
+        (BusEventType.BoardShuffleAudioEvent, "board-shuffle"),
+        (BusEventType.BoosterLaunchedAudioEvent, "booster-launched"),
+    ];
 
     [Fact]
     public void Haptics_follow_their_switch_which_is_stored_and_reported()

@@ -3,6 +3,7 @@ using Quorvel.Level.Interface.Chef;
 using Quorvel.Level.Managers;
 using Quorvel.Level.Popups;
 using Quorvel.Level.Popups.Settings;
+using Quorvel.Meta.Store.Popups;
 using SkiaSharp;
 
 namespace Quorvel.Tools.Gallery;
@@ -19,6 +20,7 @@ internal static class LevelPopupExhibits
             new("level-popup-entry-hard", studio => Entry(studio, 24, LevelDifficulty.Hard)),
             new("level-popup-entry-super-hard", studio => Entry(studio, 39, LevelDifficulty.SuperHard)),
             new("level-popup-losing", Losing),
+            new("level-popup-buy-booster", BuyBooster),
             new("level-popup-settings", Settings),
             new("level-popup-unlock", Unlock),
             new("level-chef", Chef),
@@ -67,6 +69,30 @@ internal static class LevelPopupExhibits
         studio.ShootAfter(1.2, game, "4-try-again");
         game.Click("Try again");
         studio.ShootAfter(1.2, game, "5-more-lives");
+    }
+
+    /// <summary>A sold-out booster offered over the entry popup, and the shop over that when the coins do not do.</summary>
+    private static void BuyBooster(Studio studio)
+    {
+        using var game = Game.Start(Game.OneMoveShort, coins: 1000, options: studio.Options, number: 8);
+        Inventory.Instance[InventoryItemType.BombBoosters].SetQuantity(0);
+        game.Await(
+            game.Popups.CreatePopupAsync(
+                new LevelEntryPopup(),
+                popup =>
+                    popup.Init(
+                        _ => { },
+                        booster => game.Popups.OfferItem(booster, CreationType.AddToActive).Forget(),
+                        TargetsManager.Instance.Targets,
+                        8,
+                        LevelDifficulty.Normal
+                    )
+            )
+        );
+        game.Click(ShopItems.Bomb.ItemName);
+        studio.ShootAfter(1.2, game, "for-coins");
+        game.Click("Buy");
+        studio.ShootAfter(1.2, game, "shop");
     }
 
     private static void Settings(Studio studio)
