@@ -42,6 +42,10 @@ public abstract class ResourceBar : Component
 
     private static List<ResourceBar> ManualResourceBars => App.Slot<List<ResourceBar>>();
 
+    /// <summary>The screen's own bar of an item, which a popup's bar of the same item lies over.</summary>
+    public static ResourceBar? Shown(InventoryItemType type) =>
+        ManualResourceBars.Find(bar => bar.InventoryItemType == type && bar.Node.IsActiveInScene);
+
     /// <summary>Makes every manual bar show what the player really has.</summary>
     public static void UpdateManualBars() => ManualResourceBars.ForEach(bar => bar.VisualItem!.Mirror());
 

@@ -6,11 +6,12 @@ namespace Quorvel.Meta.Store.Popups;
 public class PurchasePopup : ConfirmButtonPopup
 {
     private const float PictureHeight = 300;
+    private static readonly Vector2 CoinsBarPlace = new(28, -40);
+    private static readonly Vector2 CoinsBarSlide = new(-508, 0);
 
     private readonly Image _image = Ui.Icon(null, PictureHeight);
     private readonly Plaque _amount = Ui.Badge("", Ramps.Blue, height: 130).Inactive();
     private readonly CoinsBar _coinsBar = new();
-    private readonly RectMoveAnimation _coinsBarAnimation;
 
     public PurchasePopup(string header = "", string buttonText = "Buy")
         : base(header)
@@ -23,7 +24,6 @@ public class PurchasePopup : ConfirmButtonPopup
             .Docked(Anchor.TopLeft)
             // The bar lies outside the frame, and would otherwise vanish in one frame when the window has gone.
             .Posed((node, _) => node.Alpha = Math.Clamp(Window.Frame.Scale.X, 0, 1));
-        _coinsBarAnimation = new RectMoveAnimation(_coinsBar, start: new(-480, -40), end: new(28, -40));
     }
 
     /// <summary>How many the price buys, on a badge beside the picture.</summary>
@@ -83,7 +83,23 @@ public class PurchasePopup : ConfirmButtonPopup
         Node.AddChild(_coinsBar);
     }
 
-    protected override Task OnShowAsync() => _coinsBarAnimation.AnimateAsync();
+    protected override Task OnShowAsync()
+    {
+        var place = PlaceOfCoinsBar();
+        return new RectMoveAnimation(_coinsBar, place + CoinsBarSlide, place).AnimateAsync();
+    }
+
+    /// <summary>Over the screen's own coins bar, where there is one, so that the player sees a single count.</summary>
+    private Vector2 PlaceOfCoinsBar()
+    {
+        if (ResourceBar.Shown(InventoryItemType.Coins) is not { } shown)
+            return CoinsBarPlace;
+        Node bar = _coinsBar;
+        bar.Position = CoinsBarPlace;
+        return CoinsBarPlace
+            + bar.Parent!.ToLocal(shown.Node.WorldRect.Center)
+            - bar.Parent.ToLocal(bar.WorldRect.Center);
+    }
 
     private void ShowShopPopup() =>
         PopupsController.CreatePopupAsync(new ShopPopup(), popup => popup.Init(), CreationType.AddToActive).Forget();
