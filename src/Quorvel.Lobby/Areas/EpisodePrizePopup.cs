@@ -24,7 +24,7 @@ internal sealed class EpisodePrizePopup : ConfirmButtonPopup
     {
         (Window.Ramp, Window.ShowCloseButton, Window.DismissOnBackPanelClick) = (Ramps.Purple, false, false);
         var adButton = Ui.Button("Double it", ButtonStyle.Ad, icon: Icons.VideoAd).Shining();
-        var countdown = Ui.Text("Offer ends in {0}", TextStyle.Note);
+        var countdown = Ui.Text("Offer ends in {0}s", TextStyle.Note);
         _adOffer = Ui.Column(spacing: 10, adButton, countdown).Appearing().Inactive();
         _claimButton = Ui.Button("Claim", ButtonStyle.Primary, ConfirmButtonOnClicked).Appearing().Inactive();
         _rewardedAd = Node.Add(

@@ -1,4 +1,5 @@
 using Quorvel.Lobby.Areas;
+using Quorvel.Lobby.Rewards;
 
 namespace Quorvel.Tests.Lobby;
 
@@ -78,6 +79,26 @@ public sealed class EpisodeTests
         game.Restart(kill: true);
 
         Assert.Equal(150, game.UntilHome().Coins.Quantity);
+    }
+
+    [Theory]
+    [InlineData(false, 150)]
+    [InlineData(true, 300)]
+    public void A_kill_on_the_reward_screen_neither_loses_nor_doubles_the_prize(bool watchesVideo, int coins)
+    {
+        using var game = WithPrize(new Prize(InventoryItemType.Coins, 150));
+        game.Click("Cloche");
+        if (watchesVideo)
+            game.WatchVideo("Double it");
+        else
+            game.Click("Claim");
+        game.Until(() => game.All<RewardScreen>().Any() && game.Sees($"{coins}"));
+
+        game.Restart(kill: true);
+        game.UntilHome();
+
+        Assert.Equal((coins, coins), (game.Coins.Quantity, game.All<CoinsBar>().First().VisualItem!.Quantity));
+        Assert.False(DataParameters.EpisodePrize.Exists() || game.All<EpisodePrizePopup>().Any());
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal static class HomeExhibits
     public static IEnumerable<Exhibit> All =>
         [
             Shot("tab-home", level: 33),
+            Shot("tab-areas-start", level: 5, button: "AreasTab"),
             Shot("tab-areas", level: 47, button: "AreasTab"),
             Shot("tab-areas-end", level: 241, button: "AreasTab"),
             Shot("tab-shop", QuietLevel, button: "ShopTab"),
@@ -29,6 +30,10 @@ internal static class HomeExhibits
                 "home-episodes",
                 studio =>
                     studio.Sheet(Enumerable.Range(0, 12).Select(index => Home(studio, index * 20 + 8)), columns: 6)
+            ),
+            new(
+                "home-episode-openings",
+                studio => studio.Sheet(Enumerable.Range(0, 12).Select(index => Opening(studio, index)), columns: 6)
             ),
             new("home-entry", Entry),
             new("home-prompts", Prompts),
@@ -59,6 +64,19 @@ internal static class HomeExhibits
     private static SKBitmap Home(Studio studio, int level, LevelDifficulty look = LevelDifficulty.Normal)
     {
         using var game = Visit(studio, level, look);
+        game.StepSeconds(1);
+        return game.Screenshot();
+    }
+
+    /// <summary>The ribbon of an episode, as a player who has just finished the one before sees it.</summary>
+    private static SKBitmap Opening(Studio studio, int index)
+    {
+        using var game = Game.StartInLobby(
+            index * 20 + 1,
+            options: studio.Options,
+            arrange: () => DataParameters.EpisodeNumber.Set(index)
+        );
+        game.Until(() => game.CanClick("CutRibbon"));
         game.StepSeconds(1);
         return game.Screenshot();
     }
@@ -110,5 +128,8 @@ internal static class HomeExhibits
         studio.ShootAfter(2.5, game, "prize-offer");
         game.Until(() => game.CanClick("Claim"));
         studio.ShootAfter(0.5, game, "prize-claim");
+        game.Click("Claim");
+        game.Until(() => game.Sees("Tap to claim"));
+        studio.ShootAfter(0.5, game, "prize-reward");
     }
 }
