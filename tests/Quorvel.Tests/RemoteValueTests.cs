@@ -92,5 +92,23 @@ public sealed class RemoteValueTests
         Assert.Equal(77, DataParameters.CoinsEarnedFromLevel.Get());
     }
 
+    [Fact]
+    public void A_level_watches_its_frame_rate_by_the_remote_threshold_interval_and_cooldown()
+    {
+        var remote = """
+            { "low_fps_report_threshold": 1000, "low_fps_check_interval_seconds": 2, "low_fps_event_cooldown_seconds": 3 }
+            """;
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft,
+            isSwitch: true,
+            options: new() { RemoteJson = remote }
+        );
+        game.UntilPlaying();
+
+        game.StepSeconds(10);
+
+        Assert.Equal(2, game.Sent("low_fps_detected").Count);
+    }
+
     private static DriverOptions With(string key, int value) => new() { RemoteJson = $$"""{ "{{key}}": {{value}} }""" };
 }
