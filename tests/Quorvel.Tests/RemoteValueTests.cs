@@ -55,6 +55,29 @@ public sealed class RemoteValueTests
     }
 
     [Fact]
+    public void Hearts_come_back_and_are_refilled_at_the_remote_interval_and_price()
+    {
+        using var game = NewPlayer.Start("""{ "lives_timer_interval_seconds": 600, "lives_refill_cost": 7 }""");
+        game.Hearts.Remove(2);
+        game.Step();
+
+        Assert.Equal(10, Math.Round(PlayerResources.Instance.GetTimeSpanUntilNextLife().TotalMinutes));
+        game.SetClockForward(10);
+        Assert.Equal(4, game.Hearts.Quantity);
+
+        PlayerResources.Instance.Buyer.BuyHeartsRefill();
+        Assert.Equal((5, 1993), (game.Hearts.Quantity, game.Coins.Quantity));
+    }
+
+    [Fact]
+    public void The_chefs_gift_waits_for_its_remote_level()
+    {
+        using var game = Game.StartInLobby(level: 4, isFirstVisit: true, options: With("chef_reward_on_level", 4));
+
+        game.Until(() => game.Sees("Chef's Reward"));
+    }
+
+    [Fact]
     public void A_win_pays_the_remote_reward()
     {
         using var game = Game.Start(
@@ -67,6 +90,24 @@ public sealed class RemoteValueTests
         game.UntilWellDone();
 
         Assert.Equal(77, DataParameters.CoinsEarnedFromLevel.Get());
+    }
+
+    [Fact]
+    public void A_level_watches_its_frame_rate_by_the_remote_threshold_interval_and_cooldown()
+    {
+        var remote = """
+            { "low_fps_report_threshold": 1000, "low_fps_check_interval_seconds": 2, "low_fps_event_cooldown_seconds": 3 }
+            """;
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft,
+            isSwitch: true,
+            options: new() { RemoteJson = remote }
+        );
+        game.UntilPlaying();
+
+        game.StepSeconds(10);
+
+        Assert.Equal(2, game.Sent("low_fps_detected").Count);
     }
 
     private static DriverOptions With(string key, int value) => new() { RemoteJson = $$"""{ "{{key}}": {{value}} }""" };
