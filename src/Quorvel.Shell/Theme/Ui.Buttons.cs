@@ -47,7 +47,8 @@ public static partial class Ui
         return toggle;
     }
 
-    internal static Button WithClickSound(this Button button)
+    /// <summary>Lets a bare button, which has no look of its own to dip, make the click sound.</summary>
+    public static Button WithClickSound(this Button button)
     {
         button.Clicked += PlayClickSound;
         return button;

@@ -31,7 +31,7 @@ internal sealed class DailyBonusPopup : ConfirmButtonPopup
         _claimNowPanel = new(data.PrizeForNow, "Pick a treat for now!", Ramps.Orange);
         _claimLaterPanel = new(data.PrizeForLater, "Pick a treat for later!", Ramps.Purple);
         _claimLaterPanel.ClaimClicked += LaterClaimButtonOnClick;
-        _laterClaimLockedTextDispatcher = new Button(SayNotReady).Stretched();
+        _laterClaimLockedTextDispatcher = new Button(SayNotReady).WithClickSound().Stretched();
 
         var countdown = Ui.Pill("", Icons.Clock, height: 66);
         var style = DailyBonusPanelView.ClaimStyle with { Ramp = ButtonStyle.Ad.Ramp };

@@ -12,7 +12,7 @@ internal sealed class PanelLock : Component
 
     public PanelLock() =>
         Node.Stretched()
-            .With(new Button(() => _padlock.Wiggle(14)))
+            .With(new Button(() => _padlock.Wiggle(14)).WithClickSound())
             .Containing(Ui.Row(-Overlap, _left, _right).At(0, -46), _padlock.At(0, -22));
 
     /// <summary>The padlock springs, and the ribbon melts away from the middle.</summary>
