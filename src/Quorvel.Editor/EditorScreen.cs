@@ -15,6 +15,12 @@ internal static class EditorScreen
 
     public static Canvas Canvas(SortingLayer layer) => new Canvas(ReferenceSize).Sorted(layer);
 
+    /// <summary>On a plate of its own, since a zoomed board lies under it.</summary>
+    private static Node HelpLine(float width) =>
+        new RowLayout { Padding = new Insets(14, 5) }
+            .With(new Image(UiArt.RoundedRect) { SliceScale = 0.5f, Color = Palette.Shade.WithAlpha(0.4f) })
+            .Containing(Ui.Text(Help, TextStyle.Caption.Sized(19), width));
+
     public static Canvas Build(Node palettes, Node toolbox, Node actions, Node settings, Node box, Node notice)
     {
         var height = ReferenceSize.Y - 2 * Margin;
@@ -23,7 +29,7 @@ internal static class EditorScreen
         return Canvas(SortingLayers.UI)
             .Containing(
                 box,
-                Ui.Text(Help, TextStyle.Caption.Sized(19), middleWidth - 2 * Margin).Docked(Anchor.Bottom, y: Margin),
+                HelpLine(middleWidth - 2 * Margin).Docked(Anchor.Bottom, y: Margin),
                 new LockablePanel("Palette", palettes, ExpandType.Horizontal, new(SideWidth, height)).Docked(
                     Anchor.TopLeft,
                     Margin,

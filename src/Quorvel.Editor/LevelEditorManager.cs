@@ -14,6 +14,7 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     private readonly ItemPickerController _itemPicker;
     private readonly EditorInput _input;
     private readonly Notice _notice = new();
+    private readonly Canvas _screen;
     private LevelData _levelData = null!;
 
     public LevelEditorManager(IEditorHost host)
@@ -30,8 +31,10 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
         SubscribeEvents();
         _toolbox.Init();
 
-        var screen = EditorScreen.Build(_itemPicker, _toolbox, _actionButtons, _levelSettings, boxSelector, _notice);
-        Node.Containing(new MouseWheelScaler(), darkMode, Board, screen, _input);
+        _screen = EditorScreen.Build(_itemPicker, _toolbox, _actionButtons, _levelSettings, boxSelector, _notice);
+        // Every panel works on the record and the board, which come with the first level.
+        _screen.Node.TakesInput = false;
+        Node.Containing(new MouseWheelScaler(), darkMode, Board, _screen, _input);
     }
 
     internal EditorGameBoard Board { get; } = new();
@@ -41,6 +44,7 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
     {
         _levelData = level;
         UpdateDisplayFromLevel();
+        _screen.Node.TakesInput = true;
     }
 
     /// <summary>The record, brought up to date with the panels and the board.</summary>

@@ -71,6 +71,28 @@ public sealed class HostTests
         Assert.Contains(editor.Texts, text => text.StartsWith("Not saved"));
     }
 
+    [Fact]
+    public void Nothing_acts_before_a_level_is_shown()
+    {
+        using var editor = new Driver(new DriverOptions { ScreenSize = new(1600, 900) });
+        var host = new CountingHost();
+        SceneLoader.Register("Waiting", scene => scene.Add(new LevelEditorManager(host)));
+        SceneLoader.Load("Waiting");
+        editor.Step();
+        var middle = new Vector2(800, 450);
+
+        Assert.DoesNotContain(["Play", "Save", "InsertTop", "RefreshTargets"], editor.CanClick);
+        editor.ClickAt(middle, MouseButton.Right);
+        editor.App.Input.SetKey(KeyCode.Control, true);
+        editor.Drag(middle - new Vector2(200), middle + new Vector2(200));
+        editor.PressKey(KeyCode.S);
+        editor.App.Input.SetKey(KeyCode.Control, false);
+        editor.PressKey(KeyCode.Escape);
+        editor.Step();
+
+        Assert.Equal(0, host.Calls);
+    }
+
     [Theory]
     [InlineData(9999, null)]
     [InlineData(-1, null)]
@@ -94,5 +116,14 @@ public sealed class HostTests
 
         GameManager.ReturnToLobby().Forget();
         game.Until(() => game.App.IsQuitRequested);
+    }
+
+    private sealed class CountingHost : IEditorHost
+    {
+        public int Calls { get; private set; }
+
+        public string Save(LevelData level) => $"{++Calls}";
+
+        public void Play(LevelData level, float speed) => Calls++;
     }
 }
