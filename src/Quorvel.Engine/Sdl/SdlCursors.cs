@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quorvel.Engine.Sdl;
@@ -31,7 +32,10 @@ internal sealed unsafe class SdlCursors : IDisposable
     {
         if (_cursors.TryGetValue(picture, out var known))
             return (SDL_Cursor*)known;
-        using var bitmap = Atlas.Paint(picture.Source, Size - 2, Size - 2);
+        using var painted = Atlas.Paint(picture.Source, Size - 2, Size - 2);
+        // The system takes a pointer in straight alpha, and premultiplied edges would come out dark.
+        using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        painted.PeekPixels().ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var surface = SDL_CreateSurfaceFrom(Size, Size, SdlDisplay.Rgba, bitmap.GetPixels(), bitmap.RowBytes);
         var cursor = SDL_CreateColorCursor(surface, Size / 2, Size / 2);
         SDL_DestroySurface(surface);
