@@ -49,9 +49,6 @@ public abstract class CachingComponent<TComponent> : Component
         return component;
     }
 
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component, bool doNotUseCache = false)
-        where T : class => (component = GetComponent<T>(doNotUseCache)) is not null;
-
     protected override void OnCreated() => _cache ??= BuildCache();
 
     private OrderedDictionary<Type, TComponent> BuildCache()
