@@ -23,7 +23,7 @@ public static class NativeHeap
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library.
+            // Not glibc, whose tuning this is: the defaults stay.
         }
     }
 

@@ -1,5 +1,4 @@
 using SDL;
-using static SDL.SDL3;
 
 namespace Quorvel.Engine.Sdl;
 

@@ -1,4 +1,3 @@
-using Quorvel.Meta.Store.Popups;
 using Quorvel.Powerups.Global.Interface;
 using Quorvel.Shell.Canvases;
 

@@ -10,10 +10,8 @@ public sealed class DeviceScreenFitter
 
     public DeviceScreenConfig Config => field ??= GenerateConfig(UpdateDeviceType());
 
-    private static float AspectRatio => Screen.Width / Screen.Height;
-
     public static DeviceType UpdateDeviceType() =>
-        AspectRatio switch
+        Utils.GetScreenAspectRatio() switch
         {
             > MaxWideMobileAspectRatio => DeviceType.Tablet,
             > MaxMobileAspectRatio => DeviceType.WideMobile,
@@ -27,7 +25,7 @@ public sealed class DeviceScreenFitter
         var mobile = new DeviceScreenConfig(
             GridPaddingSize: 0.15f,
             ScreenSafeArea: new Rect(Vector2.Zero, Screen.Size),
-            FitterAspectRatio: AspectRatio,
+            FitterAspectRatio: Utils.GetScreenAspectRatio(),
             RatioFitterMode.None,
             ScalerMatchWidthOrHeight: 0,
             TutorialSessionScale: Vector2.One,
@@ -37,7 +35,10 @@ public sealed class DeviceScreenFitter
         return type switch
         {
             DeviceType.Mobile => mobile,
-            DeviceType.WideMobile => wide with { TutorialSessionScale = Vector2.One / (2 * AspectRatio) },
+            DeviceType.WideMobile => wide with
+            {
+                TutorialSessionScale = Vector2.One / (2 * Utils.GetScreenAspectRatio()),
+            },
             _ => wide with
             {
                 GridPaddingSize = 0.8f,

@@ -36,10 +36,7 @@ public sealed class MultiSceneManager(LoadingScreenController loadingScreenContr
     {
         if (!IsSceneLoaded(name))
             return LoadActiveScene(name, isReload: false);
-        App.Current.Log.Write(
-            LogType.Warning,
-            $"Tried to load [{name}] but it's already loaded (use ReloadActiveScene instead)"
-        );
+        Log.Warning($"Tried to load [{name}] but it's already loaded (use ReloadActiveScene instead)");
         return Task.CompletedTask;
     }
 

@@ -1,5 +1,3 @@
-using Quorvel.Board.Match;
-
 namespace Quorvel.Shell.Scenes;
 
 /// <summary>The move mechanic that a page suits.</summary>

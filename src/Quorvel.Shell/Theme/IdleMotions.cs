@@ -1,5 +1,3 @@
-using Quorvel.Board.Objects.Art;
-
 namespace Quorvel.Shell.Theme;
 
 /// <summary>Endless motions that keep a screen alive. Chain them on while the tree is written.</summary>

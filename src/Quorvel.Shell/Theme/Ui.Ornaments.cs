@@ -1,5 +1,3 @@
-using Quorvel.Board.Objects.Art;
-
 namespace Quorvel.Shell.Theme;
 
 // What moves by itself, and makes a prize look like one.

@@ -1,5 +1,3 @@
-using Quorvel.Board.Objects.Art;
-
 namespace Quorvel.Shell.Widgets;
 
 /// <summary>A coin that leaves a trail of glints as it flies.</summary>

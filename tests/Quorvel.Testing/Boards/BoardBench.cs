@@ -1,6 +1,6 @@
 using Quorvel.Powerups;
 
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>A real board with real power-ups, and <see cref="StandIns"/> for the rest of the game. It starts in play.</summary>
 public sealed class BoardBench : Driver

@@ -1,4 +1,4 @@
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>What is true of every board at rest, however it got there.</summary>
 public static class BoardInvariants

@@ -1,4 +1,4 @@
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>A player's moves on a board, through the real pointer. Each returns on letting go, without waiting for rest.</summary>
 public static class BoardPointer

@@ -1,4 +1,4 @@
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>A drag that the board would count as a move, because it makes a match or carries a power-up.</summary>
 /// <param name="From">The cell to take hold of.</param>

@@ -1,6 +1,6 @@
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>The characters in which boards are written and read back.</summary>
 public static class Legend

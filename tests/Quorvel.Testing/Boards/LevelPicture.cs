@@ -1,4 +1,4 @@
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>
 /// A level written as a picture, a character a cell and the top row first; spaces are ignored. The characters are those

@@ -1,6 +1,6 @@
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>Boards that no designer would draw: any size, with holes, and every obstacle strewn about at any level.</summary>
 public static class RandomLevel

@@ -1,6 +1,6 @@
 using Quorvel.Powerups;
 
-namespace Quorvel.Testing;
+namespace Quorvel.Testing.Boards;
 
 /// <summary>The game around a benched board, at its plainest. It counts moves, notes calls, and does as a test sets.</summary>
 public sealed class StandIns(LevelData level)

@@ -74,7 +74,7 @@ public abstract class PowerupBehaviour(PowerupBehaviourType powerupType) : Compo
 
     private Task UntilReadyToActivate() =>
         ActivateAt > 0 && Animator is { } animator
-            ? SceneSafeTask.Until(() => animator.NormalizedTime > ActivateAt)
+            ? SceneSafeTask.Until(() => animator.IsCurrentAnimationReachedNormalizedTime(ActivateAt))
             : Task.CompletedTask;
 
     private async Task ReleaseBehaviour()
