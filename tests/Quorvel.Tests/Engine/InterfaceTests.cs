@@ -138,5 +138,19 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new(648, 1152), Screen.FromWorld(corner.WorldPosition)), 0.01f);
     }
 
+    [Theory]
+    [InlineData(0f, 1080, 1382.4f)]
+    [InlineData(1f, 1500, 1920)]
+    [InlineData(null, 1500, 1920)]
+    public void A_canvas_keeps_its_reference_width_or_height_on_a_wider_screen(float? match, float width, float height)
+    {
+        _driver.App.Resize(new Vector2(1000, 1280));
+
+        _canvas.Match = match;
+
+        Assert.Equal(new Vector2(width, height), Vector2.Round(_canvas.Node.Size * 10) / 10);
+        Assert.Equal(0, Vector2.Distance(new(1000, 1280), Screen.FromWorld(_canvas.Node.WorldRect.Max)), 0.01f);
+    }
+
     private Button CountingButton() => new Button(() => _clicks++).Sized(300, 300);
 }
