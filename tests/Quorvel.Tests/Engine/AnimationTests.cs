@@ -28,6 +28,20 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_stopped_game_clock_holds_scaled_tweens_and_lets_unscaled_ones_play()
+    {
+        var unscaled = new Node().Spawn();
+        Time.Scale = 0;
+        _node.SlideTo(new(1, 0), 0.1f);
+        unscaled.SlideTo(new(1, 0), 0.1f).Unscaled();
+
+        _driver.Step(10);
+
+        Assert.Equal((Vector2.Zero, new Vector2(1, 0)), (_node.Position, unscaled.Position));
+        Assert.Equal((0, 1f / Driver.FramesPerSecond), (Time.Delta, Time.UnscaledDelta));
+    }
+
+    [Fact]
     public void A_sequence_keeps_its_order_in_one_long_frame()
     {
         new Sequence(_node)

@@ -40,6 +40,47 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_can_be_greyed_recoloured_and_sliced()
+    {
+        using var driver = new Driver(Small);
+        var crate = new Picture("board/obstacles/colour-crate-0");
+        new SpriteRenderer(crate) { Size = new(4, 4) }
+            .At(-5, 4)
+            .Spawn();
+        new SpriteRenderer(crate.Greyed()) { Size = new(4, 4) }
+            .At(0, 4)
+            .Spawn();
+        new SpriteRenderer(crate.Recolored(new Ramp(0x9ad0ff, 0x2a6fe0, 0x123f99, 0x0b2766))) { Size = new(4, 4) }
+            .At(5, 4)
+            .Spawn();
+        new SpriteRenderer(new Picture("ui/bubble") { Slices = new(68, 68, 68, 78) }) { Size = new(14, 4) }
+            .At(0, -4)
+            .Spawn();
+
+        using var picture = driver.Screenshot();
+
+        var (plain, grey, recoloured) = (picture.GetPixel(30, 40), picture.GetPixel(80, 40), picture.GetPixel(130, 40));
+        Assert.True(plain.Red > plain.Blue + 80, $"plain {plain}");
+        Assert.True(recoloured.Blue > recoloured.Red + 80, $"recoloured {recoloured}");
+        Assert.True(
+            grey.Red > 40 && Math.Abs(grey.Red - grey.Green) + Math.Abs(grey.Red - grey.Blue) < 24,
+            $"grey {grey}"
+        );
+        // Stretched whole, the bubble's round corner would reach far past these points.
+        (int X, int Y)[] probes = [(10, 100), (16, 102), (80, 120)];
+        Assert.Equal(
+            [SKColors.Black, SKColors.White, SKColors.White],
+            probes
+                .Select(probe => picture.GetPixel(probe.X, probe.Y))
+                .Select(color =>
+                    color.Red > 200 ? SKColors.White
+                    : color.Red < 40 ? SKColors.Black
+                    : color
+                )
+        );
+    }
+
+    [Fact]
     public void A_missing_picture_or_sound_is_an_error_that_names_it()
     {
         using var driver = new Driver(Small);

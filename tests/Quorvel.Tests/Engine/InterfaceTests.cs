@@ -52,10 +52,11 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void The_topmost_thing_takes_the_click_unless_its_ray_caster_is_off()
+    public void The_topmost_thing_takes_the_click_unless_its_ray_caster_or_itself_is_off()
     {
         var cover = new Canvas(new Vector2(1080, 1920)).Blocking().Sorted(new SortingLayer("Top", 5));
         cover.Spawn().Node.SiblingIndex = 0;
+        _canvas.Node.AddChild(CountingButton());
         var button = _canvas.Node.AddChild(CountingButton());
 
         _driver.ClickAt(Middle);
@@ -63,12 +64,16 @@ public sealed class InterfaceTests : IDisposable
         _driver.ClickAt(Middle);
         button.Interactable = false;
         _driver.ClickAt(Middle);
-
         Assert.Equal(1, _clicks);
+
+        button.Enabled = false;
+        _driver.ClickAt(Middle);
+
+        Assert.Equal(2, _clicks);
     }
 
     [Fact]
-    public void Dragging_a_scroll_view_is_no_click_and_what_is_scrolled_out_cannot_be_hit()
+    public void A_scroll_view_follows_drag_and_wheel_and_what_is_scrolled_out_cannot_be_hit()
     {
         var content = new ColumnLayout().Containing(CountingButton(), new Node().Sized(10, 2000));
         var view = _canvas.Node.AddChild(new ScrollView(content) { HasInertia = false }.Sized(600, 300));
@@ -78,6 +83,12 @@ public sealed class InterfaceTests : IDisposable
 
         Assert.Equal(300, view.Offset, 0.1f);
         Assert.Equal(0, _clicks);
+
+        // A notch away from the player brings the top back into view.
+        _driver.App.Input.Move(Middle);
+        _driver.App.Input.Scroll(new Vector2(0, 1));
+        _driver.Step();
+        Assert.InRange(view.Offset, 1, 299);
     }
 
     [Fact]
@@ -125,6 +136,20 @@ public sealed class InterfaceTests : IDisposable
             .Spawn();
 
         Assert.Equal(0, Vector2.Distance(new(648, 1152), Screen.FromWorld(corner.WorldPosition)), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1080, 1382.4f)]
+    [InlineData(1f, 1500, 1920)]
+    [InlineData(null, 1500, 1920)]
+    public void A_canvas_keeps_its_reference_width_or_height_on_a_wider_screen(float? match, float width, float height)
+    {
+        _driver.App.Resize(new Vector2(1000, 1280));
+
+        _canvas.Match = match;
+
+        Assert.Equal(new Vector2(width, height), Vector2.Round(_canvas.Node.Size * 10) / 10);
+        Assert.Equal(0, Vector2.Distance(new(1000, 1280), Screen.FromWorld(_canvas.Node.WorldRect.Max)), 0.01f);
     }
 
     private Button CountingButton() => new Button(() => _clicks++).Sized(300, 300);

@@ -57,6 +57,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Scenes_load_side_by_side_and_what_spawns_goes_to_the_active_one()
+    {
+        SceneLoader.Register("Lobby", _ => { });
+        SceneLoader.Register("Popup", _ => { });
+        var lobby = SceneLoader.Load("Lobby");
+        var popup = SceneLoader.Load("Popup");
+        Assert.Same(lobby, new Node().Spawn().Scene);
+
+        SceneLoader.Active = popup;
+        var spawned = new Node().Spawn();
+        _driver.Await(SceneLoader.UnloadAsync(popup));
+
+        Assert.Equal((popup, true), (spawned.Scene, spawned.IsDestroyed));
+        Assert.Equal(["Persistent", "Lobby"], SceneLoader.Loaded.Select(scene => scene.Name));
+        Assert.Same(lobby, SceneLoader.Active);
+    }
+
+    [Fact]
     public void A_new_parent_keeps_the_world_position()
     {
         var child = new Node().At(1, 2).Spawn();

@@ -62,11 +62,68 @@ public sealed class WaitTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_runs_its_steps_in_order_and_a_call_runs_to_its_first_wait_at_once()
+    {
+        List<string> calls = [];
+        var node = new Node().With(new Stepper(calls)).Spawn();
+        Tween.Progress(node, 1, _ => calls.Add("tween"));
+
+        Flow().Forget();
+        calls.Add("returned");
+        _driver.Step();
+
+        Assert.Equal(
+            ["began", "went on", "returned", "started", "resumed", "updated", "tween", "late", "laid out"],
+            calls
+        );
+
+        async Task Flow()
+        {
+            calls.Add("began");
+            await Task.CompletedTask;
+            calls.Add("went on");
+            await Wait.Frame();
+            calls.Add("resumed");
+            await Wait.Frame(step: FrameStep.PostLayout);
+            calls.Add("laid out");
+        }
+    }
+
+    [Fact]
+    public void Waiting_a_frame_allocates_nothing()
+    {
+        var frames = 0;
+        CountFrames().Forget();
+        _driver.Step(5);
+
+        Assert.Equal(0, _driver.CountAllocatingFrames(30));
+        Assert.Equal(35, frames);
+
+        async Task CountFrames()
+        {
+            while (true)
+            {
+                await Wait.Frame();
+                frames++;
+            }
+        }
+    }
+
+    [Fact]
     public void The_generator_keeps_its_ranges()
     {
         var rng = new Rng(7);
         Assert.Equal([2, 3, 4], Enumerable.Range(0, 200).Select(_ => rng.Range(2, 5)).Distinct().Order());
         Assert.Equal((3, 3), (rng.Range(3, 3), rng.Range(3, 1)));
         Assert.All(Enumerable.Range(0, 200), _ => Assert.InRange(rng.Range(-1f, 1f), -1, 1));
+    }
+
+    private sealed class Stepper(List<string> calls) : Component, IUpdate, ILateUpdate
+    {
+        public void Update() => calls.Add("updated");
+
+        public void LateUpdate() => calls.Add("late");
+
+        protected override void OnStart() => calls.Add("started");
     }
 }
