@@ -1,6 +1,4 @@
 using Quorvel.Level.Managers;
-using Quorvel.Meta.Store.Offers;
-using Quorvel.Meta.Store.Popups;
 using Quorvel.Shell.Widgets;
 
 namespace Quorvel.Level.Popups;

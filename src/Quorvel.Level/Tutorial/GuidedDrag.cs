@@ -1,5 +1,3 @@
-using Quorvel.Board.Grid;
-using Quorvel.Board.Seams;
 using Quorvel.Level.Managers;
 
 namespace Quorvel.Level.Tutorial;

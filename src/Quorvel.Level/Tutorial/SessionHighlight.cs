@@ -1,4 +1,3 @@
-using Quorvel.Board.Grid;
 using Quorvel.Shell.Canvases;
 
 namespace Quorvel.Level.Tutorial;

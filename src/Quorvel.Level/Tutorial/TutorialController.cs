@@ -1,6 +1,3 @@
-using Quorvel.Board.Grid;
-using Quorvel.Board.Seams;
-using Quorvel.Board.States;
 using Quorvel.Level.Managers;
 using Quorvel.Powerups.Global;
 using Quorvel.Services.Analytics;

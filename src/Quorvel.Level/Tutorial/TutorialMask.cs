@@ -1,5 +1,3 @@
-using Quorvel.Board.Grid;
-
 namespace Quorvel.Level.Tutorial;
 
 /// <summary>Dims the cells of the board that a session is not about.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvel.Board.Grid;
-using Quorvel.Meta.Items;
 
 namespace Quorvel.Level.Tutorial;
 

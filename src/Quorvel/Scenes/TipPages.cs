@@ -1,4 +1,3 @@
-using Quorvel.Board.Objects;
 using Quorvel.Shell.Scenes;
 using static Quorvel.Shell.Scenes.LoadingScreenType;
 

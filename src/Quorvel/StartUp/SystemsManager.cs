@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvel.Board.Match;
 using Quorvel.Listeners;
 using Quorvel.Services;
 using Quorvel.Services.Ads;

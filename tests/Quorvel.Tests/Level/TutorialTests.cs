@@ -1,8 +1,5 @@
-using Quorvel.Board.Grid;
 using Quorvel.Level.Managers;
 using Quorvel.Level.Tutorial;
-using Quorvel.Meta.Items;
-using Quorvel.Meta.Levels;
 using Quorvel.Testing.Bots;
 
 namespace Quorvel.Tests.Level;

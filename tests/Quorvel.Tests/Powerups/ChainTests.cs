@@ -1,5 +1,3 @@
-using Quorvel.Tests.Board.States;
-
 namespace Quorvel.Tests.Powerups;
 
 /// <summary>Random boards, obstacles and all, with a power-up of any of the sixteen types in a third of their cells.</summary>

@@ -1,4 +1,3 @@
-using Quorvel.Board.Match;
 using Quorvel.Shell.Scenes;
 
 namespace Quorvel.Tests.Shell;
