@@ -37,11 +37,32 @@ public sealed class DamagedValueTests
         ["EpisodeNumber"] = [Coins],
         ["CoinsEarnedFromLevel"] = [Coins],
         ["ClearedGridObjects"] = ["WinsMission"],
+        ["EpisodePrize"] = [Coins],
+        ["HeartsTimerStarted"] = ["INVENTORY_HEARTS_AMOUNT"],
         ["unlock_boosters_on_level"] = ["AreBoostersUnlocked"],
     };
 
     private static readonly Lazy<(string Save, string Remote)> Sound = new(WinALevel);
     private static readonly Lazy<JsonObject> Undamaged = new(() => Visit(Sound.Value.Save, remote: null));
+
+    /// <summary>A key that the sweep never sees, or sees only unstored, escapes most of the damage.</summary>
+    [Fact]
+    public void The_sweep_reaches_every_key_with_a_value_to_damage()
+    {
+        var (save, remote) = (
+            JsonNode.Parse(Sound.Value.Save)!.AsObject(),
+            JsonNode.Parse(Sound.Value.Remote)!.AsObject()
+        );
+
+        Assert.Empty(
+            Declared<RemoteParameter>().Select(parameter => parameter.Key).Except(remote.Select(key => key.Key))
+        );
+        Assert.Empty(
+            Declared<DataParameter>()
+                .Where(parameter => parameter is not DataBool && save[parameter.Key] is null)
+                .Select(parameter => parameter.Key)
+        );
+    }
 
     [Fact]
     public void A_damaged_saved_value_costs_only_itself() =>
@@ -147,19 +168,43 @@ public sealed class DamagedValueTests
         game.Await(MultiSceneManager.Instance.LoadGameScene());
         game.PlayAnyMove();
         GameManager.Instance.Win();
+        // What a player who has hearts to wait for, and a drawn prize to pick, also has stored.
+        DataParameters.HeartsTimerStartedTime.Set(Time.Now.AddMinutes(-5));
+        DataParameters.EpisodePrize.Set(
+            new PreselectedPrize(new(InventoryItemType.Coins, 100), [new(InventoryItemType.Hammers, 1)])
+        );
+        DataParameters.Save();
 
         var save = JsonNode.Parse(File.ReadAllText(SavePath(game)))!.AsObject();
-        var declared = new[] { typeof(DataParameters), typeof(MetaKeys), typeof(ActivityKeys) }
-            .SelectMany(table => table.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Select(field => field.GetValue(null))
-            .OfType<DataParameter>();
-        foreach (var parameter in declared)
+        foreach (var parameter in Declared<DataParameter>())
             save.TryAdd(parameter.Key, null);
         var remote = SystemsManager.RemoteKeys.ToDictionary(
             parameter => parameter.Key,
             parameter => RemoteConfigManager.GetConfigValue(parameter.Key) ?? parameter.DefaultValue
         );
         return (save.ToJsonString(), JsonSerializer.Serialize(remote));
+    }
+
+    /// <summary>Every key that the game's assemblies declare, wherever a layer keeps its table.</summary>
+    private static IEnumerable<T> Declared<T>() =>
+        GameAssemblies(typeof(GameSetup).Assembly, [])
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type =>
+                type.GetFields(
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            .Where(field => typeof(T).IsAssignableFrom(field.FieldType))
+            .Select(field => field.GetValue(null))
+            .OfType<T>()
+            .Distinct();
+
+    private static HashSet<Assembly> GameAssemblies(Assembly assembly, HashSet<Assembly> found)
+    {
+        if (found.Add(assembly))
+            foreach (var name in assembly.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Quorvel.")))
+                GameAssemblies(Assembly.Load(name), found);
+        return found;
     }
 
     private static string SavePath(Game game) => Path.Combine(game.DataDirectory, "preferences.json");
@@ -173,7 +218,7 @@ public sealed class DamagedValueTests
         {
             JsonObject or JsonArray => WithMembers(value, member => WithLeaves(member, number, date)),
             _ when value?.GetValueKind() is JsonValueKind.Number => number,
-            _ when date is not null && value?.ToString() is ['2', '0', _, _, '-', ..] => date,
+            _ when date is not null && value?.ToString() is [>= '0' and <= '9', _, _, _, '-', _, _, '-', ..] => date,
             _ => value?.DeepClone(),
         };
 

@@ -36,16 +36,28 @@ internal static class SoakCommand
 
         var seeds = Enumerable.Range(firstSeed, (frames - 1) / FramesPerSeed + 1).ToArray();
         var coverage = new Coverage();
-        var runs = Partitioner
-            .Create(seeds, loadBalance: true)
-            .AsParallel()
-            .Select(seed => Soak(Scenario.Of(seed), Math.Min(frames, FramesPerSeed), coverage))
-            .ToList();
+        List<(bool HasPassed, long Frames)> runs;
+        IReadOnlyList<Exception> lost;
+        using (var watch = new LostTaskWatch())
+        {
+            runs =
+            [
+                .. Partitioner
+                    .Create(seeds, loadBalance: true)
+                    .AsParallel()
+                    .Select(seed => Soak(Scenario.Of(seed), Math.Min(frames, FramesPerSeed), coverage)),
+            ];
+            lost = watch.Collect();
+        }
 
         coverage.Print();
+        foreach (var exception in lost)
+            Console.Error.WriteLine($"FAILED: a task failed, and nothing awaited it.{Environment.NewLine}{exception}");
         var failures = runs.Count(run => !run.HasPassed);
-        Console.WriteLine($"{runs.Sum(run => run.Frames)} frames over {seeds.Length} seeds, {failures} failed");
-        return failures == 0 ? 0 : 1;
+        Console.WriteLine(
+            $"{runs.Sum(run => run.Frames)} frames over {seeds.Length} seeds, {failures} failed, {lost.Count} lost exceptions"
+        );
+        return failures == 0 && lost.Count == 0 ? 0 : 1;
     }
 
     private static (bool HasPassed, long Frames) Soak(Scenario scenario, int frames, Coverage coverage)
