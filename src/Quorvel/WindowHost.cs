@@ -50,6 +50,8 @@ internal static class WindowHost
             if (entry.Type >= app.Log.ConsoleLevel)
                 Console.Error.WriteLine(entry.Message);
         };
+        using (app.Enter())
+            App.Provide(new LostTaskReporter(app.Log, SynchronizationContext.Current!));
         return app;
     }
 }
