@@ -15,6 +15,7 @@ internal static class BenchCommand
 {
     private static readonly OrderedDictionary<string, Func<IEnumerable<Measurement>>> Subjects = new()
     {
+        ["sprites"] = SpritesBench.Measure,
         ["blast"] = BlastBench.MeasureDrawList,
         ["window"] = BlastBench.MeasureWholeFrame,
         ["screens"] = ScreenBench.Measure,
