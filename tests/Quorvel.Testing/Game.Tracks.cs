@@ -49,7 +49,7 @@ public sealed partial class Game
     public Game TapThroughPrizes()
     {
         UntilScene(Constants.LobbySceneBuildName);
-        Until(() => Sees("Tap to claim") || Sees("Tap to open") || IsLobbyFree);
+        Until(() => Sees("Tap to continue") || Sees("Tap to open") || IsLobbyFree);
         if (IsLobbyFree)
             return this;
         ClickAt(Options.ScreenSize / 2);

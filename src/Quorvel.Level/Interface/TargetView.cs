@@ -17,8 +17,10 @@ public sealed class TargetView : Component
     public TargetView(float size)
     {
         _image = Ui.Icon(null, size);
-        _amountText = Ui.Text("", TextStyle.Number.Sized(size * 0.4f), maxWidth: size * 0.8f)
-            .Docked(Anchor.BottomRight, size * 0.06f, -size * 0.1f);
+        // Inside the cell's right edge, and narrow enough that a three-digit count shrinks rather than
+        // reaching over the picture or into the next target.
+        _amountText = Ui.Text("", TextStyle.Number.Sized(size * 0.4f), maxWidth: size * 0.72f)
+            .Docked(Anchor.BottomRight, 0, -size * 0.1f);
         _checkMark = Mark(Icons.Tick).Named("CheckMark");
         _xMark = Mark(UiArt.ButtonClose).Named("CrossMark");
         Node.Sized(size, size).With(new HitEffect(_image)).Containing(_image, _amountText, _checkMark, _xMark);

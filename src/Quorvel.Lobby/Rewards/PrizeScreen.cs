@@ -16,7 +16,8 @@ internal abstract class PrizeScreen : Component
     {
         _panel.PanelImage.Alpha = 0.92f;
         Header = Ui.Ribbon(header, height: 220).At(0, 600).Appearing(delay: 0.1f);
-        TapToClaimText = Hint("Tap to claim");
+        // Every prize shown here is already in the inventory, so a tap only moves on.
+        TapToClaimText = Hint("Tap to continue");
         Node.Stretched().Containing(_panel, Stage, Header, TapToClaimText);
     }
 

@@ -1,3 +1,4 @@
+using Quorvel.Level.Interface;
 using Quorvel.Level.Managers;
 using Quorvel.Shell.Canvases;
 
@@ -21,6 +22,33 @@ public sealed class LevelScreenTests
         Assert.Equal(size, Camera.Main!.OrthographicSize, precision: 2);
         Assert.True(canvas.UITop.WorldRect.Min.Y > Constants.MaxRows / 2f);
         Assert.True(canvas.UIBottom.WorldRect.Max.Y < -Constants.MaxRows / 2f);
+    }
+
+    [Theory]
+    [InlineData(120)]
+    [InlineData(120, 45)]
+    [InlineData(120, 45, 45, 1200)]
+    public void A_target_keeps_its_count_within_its_own_cell(params int[] amounts)
+    {
+        GridObjectType[] colours =
+        [
+            GridObjectType.Red,
+            GridObjectType.Green,
+            GridObjectType.Blue,
+            GridObjectType.Yellow,
+        ];
+        using var game = Game.Start(Largest with { Targets = [.. colours.Zip(amounts)] });
+        game.StepSeconds(1);
+
+        Assert.All(
+            game.All<TargetView>(),
+            view =>
+            {
+                var (cell, count) = (view.Node.WorldRect, view.Node.GetInChildren<Label>().Single().Node.WorldRect);
+                Assert.InRange(count.Min.X, cell.Min.X, cell.Max.X);
+                Assert.InRange(count.Max.X, cell.Min.X, cell.Max.X);
+            }
+        );
     }
 
     [Fact]

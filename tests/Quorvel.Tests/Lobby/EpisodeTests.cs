@@ -119,7 +119,7 @@ public sealed class EpisodeTests
         game.Click("Cloche");
         game.Click("Claim");
 
-        game.Until(() => game.Sees("Tap to claim") && game.Sees("150"));
+        game.Until(() => game.Sees("Tap to continue") && game.Sees("150"));
         Assert.Equal(150, game.Coins.Quantity);
     }
 
@@ -131,7 +131,7 @@ public sealed class EpisodeTests
         game.Click("Cloche");
         game.WatchVideo("Double it");
 
-        game.Until(() => game.Sees("Tap to claim") && game.Sees("Unlimited for 2h"));
+        game.Until(() => game.Sees("Tap to continue") && game.Sees("Unlimited for 2h"));
         Assert.InRange(game.Hearts.TimeUntilUnlimitedEnds.TotalMinutes, 119, 120);
     }
 

@@ -26,7 +26,7 @@ public sealed class RewardTests : IDisposable
         _bench.StepSeconds(2);
 
         var seats = _bench.All<PrizeView>().Select(view => view.Node.WorldRect).ToList();
-        Assert.Equal((1, 3, true), (opened(), seats.Count, _bench.Sees("Tap to claim")));
+        Assert.Equal((1, 3, true), (opened(), seats.Count, _bench.Sees("Tap to continue")));
         Assert.All(seats.Zip(seats.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.Min.X));
         _bench.Tap();
         _bench.Await(show, maxFrames: 20);

@@ -44,6 +44,14 @@ public sealed class PrizeTests
     public void Either_name_gives_the_unlimited_time(string json) =>
         Assert.Equal(new Prize(Hearts, Quarter), Json.Deserialize<Prize>(json));
 
+    [Theory]
+    [InlineData(1, 0, "")]
+    [InlineData(3, 0, "3")]
+    [InlineData(3000, 0, "3,000")]
+    [InlineData(0, 2, "2h")]
+    public void A_caption_groups_the_thousands_and_leaves_a_single_thing_bare(int amount, int hours, string caption) =>
+        Assert.Equal(caption, $"{new Prize(Coins, amount, TimeSpan.FromHours(hours))}");
+
     [Fact]
     public void Combining_loses_neither_the_amounts_nor_the_times_of_an_item() =>
         Assert.Equal(

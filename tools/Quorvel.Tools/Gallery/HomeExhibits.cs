@@ -129,7 +129,7 @@ internal static class HomeExhibits
         game.Until(() => game.CanClick("Claim"));
         studio.ShootAfter(0.5, game, "prize-claim");
         game.Click("Claim");
-        game.Until(() => game.Sees("Tap to claim"));
+        game.Until(() => game.Sees("Tap to continue"));
         studio.ShootAfter(0.5, game, "prize-reward");
     }
 }

@@ -128,9 +128,10 @@ internal sealed class RollingOfferPopup : PopupBase
 
     private void RollUp()
     {
-        // The newcomer waits for its turn unseen, because it enters over the window's frame.
-        if (TryCreatePanel(slot: VisibleGifts) is { } next)
-            Grow(next.Node, delay: (VisibleGifts - 1) * SecondsBetweenMoves);
+        // The newcomer grows in the last slot itself, once the panel above it is half-way out: coming
+        // from below, it would grow over the window's lower frame.
+        if (TryCreatePanel(slot: VisibleGifts - 1) is { } next)
+            Grow(next.Node, delay: (VisibleGifts - 2) * SecondsBetweenMoves + MoveSeconds / 2);
         foreach (var (slot, panel) in _giftPanels.Index())
             new Sequence(panel.Node).Insert(slot * SecondsBetweenMoves, panel.Node.SlideTo(PivotOf(slot), MoveSeconds));
     }

@@ -49,6 +49,6 @@ public sealed record Prize(InventoryItemType InventoryItemType, int Amount, Time
     /// <summary>The caption under the prize's picture. One of a thing needs none.</summary>
     public override string ToString() =>
         IsUnlimited ? UnlimitedTime.ToBiggestUnit()
-        : Amount > 1 ? AmountText
+        : Amount > 1 ? Amount.ToCoinsText()
         : "";
 }
