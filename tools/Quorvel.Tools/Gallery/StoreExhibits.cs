@@ -29,7 +29,7 @@ internal static class StoreExhibits
         {
             ImageSprite = Art.HeartHeap,
             Amount = "5",
-            Description = "Refill your lives and keep cooking!",
+            Description = "Refill your lives\nand keep cooking!",
         };
         shop.Await(shop.Popups.CreatePopupAsync(popup, it => it.Init(shop.Coins.Has, 2900, () => { })));
         studio.ShootAfter(1, shop, "for-coins");
