@@ -13,8 +13,10 @@ public sealed class TutorialController(
 ) : Component, ITutorial
 {
     private const float TapToEndInputDelaySeconds = 0.5f;
-    private const float TargetsArrowDistance = 0.45f;
-    private const float GlobalArrowDistance = 1.25f;
+
+    /// <summary>Beyond the edge of what the arrow points at, in world units.</summary>
+    private const float TargetsArrowGap = 0f;
+    private const float GlobalArrowGap = 0.4f;
 
     /// <summary>Over all that a highlight lifts.</summary>
     private const int CanvasOrder = 200;
@@ -154,7 +156,7 @@ public sealed class TutorialController(
     private async Task TapToEnd(TutorialSession session, TutorialSessionView view)
     {
         if (session.IsPointOnTargetsPanel)
-            view.PointArrowAt(gameCanvas.TargetsPanel, TargetsArrowDistance, Direction.Down.Vector2);
+            view.PointArrowAt(gameCanvas.TargetsPanel, TargetsArrowGap, Direction.Down.Vector2);
         view.ShowTapToContinueMessage(TapToEndInputDelaySeconds);
         await SceneSafeTask.Delay(TapToEndInputDelaySeconds);
         await ForPlayer(WithCanvasLocked(() => SceneSafeTask.Until(() => InputController.IsInputDetected)));
@@ -187,7 +189,7 @@ public sealed class TutorialController(
         gameCanvas.ToggleGlobalHighlight(true, session.GlobalNumber);
         view.PointArrowAt(
             gameCanvas.GetGlobalButtonTransform(session.GlobalNumber),
-            GlobalArrowDistance,
+            GlobalArrowGap,
             Direction.Up.Vector2
         );
         globalPowerupManager.SetFreeUse(session.GlobalPowerUpType);

@@ -28,9 +28,15 @@ internal sealed class TutorialSessionView : Component
 
     private float CellSize => Node.ToLocal(new Vector2(Constants.CellSize, 0)).X - Node.ToLocal(Vector2.Zero).X;
 
-    /// <inheritdoc cref="TutorialArrow.PointAt"/>
-    public void PointArrowAt(Node target, float offset, Vector2 direction) =>
-        _tutorialArrow.PointAt(target.WorldRect.Center, offset, direction);
+    /// <summary>
+    /// Stands <paramref name="gap"/> world units beyond the edge of a node, on the side of <paramref name="direction"/>,
+    /// and points at it. Measured from the edge, the arrow clears a panel that the screen's shape makes taller.
+    /// </summary>
+    public void PointArrowAt(Node target, float gap, Vector2 direction)
+    {
+        var rect = target.WorldRect;
+        _tutorialArrow.PointAt(rect.Center, gap + MathF.Abs(Vector2.Dot(rect.Size / 2, direction)), direction);
+    }
 
     /// <param name="delay">Until a tap will be heard.</param>
     public void ShowTapToContinueMessage(float delay) => _dialogueBox.TapToContinuePanel.PopIn(delay);

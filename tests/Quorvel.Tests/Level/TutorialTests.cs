@@ -1,5 +1,6 @@
 using Quorvel.Level.Managers;
 using Quorvel.Level.Tutorial;
+using Quorvel.Shell.Canvases;
 using Quorvel.Testing.Bots;
 
 namespace Quorvel.Tests.Level;
@@ -89,6 +90,33 @@ public sealed class TutorialTests
                 .Select(mask => mask.Node.GetInParents<Cell>()!.GridPosition)
                 .ToHashSet()
         );
+    }
+
+    [Theory]
+    [InlineData(1, 720, 1280)]
+    [InlineData(1, 900, 1200)]
+    [InlineData(9, 720, 1280)]
+    [InlineData(9, 900, 1200)]
+    public void The_arrow_stands_just_clear_of_what_it_points_at_on_any_screen(int level, int width, int height)
+    {
+        using var game = Game.Start(level, options: new DriverOptions { ScreenSize = new(width, height) });
+        var canvas = game.All<GameCanvas>().Single();
+        var session = game.NextTutorialSession()!;
+        for (; session.Type is SessionType.DragTarget or SessionType.TapOnCell; session = game.NextTutorialSession()!)
+            game.DoAsShown(session);
+        var target =
+            session.Type == SessionType.GlobalPowerUp
+                ? canvas.GetGlobalButtonTransform(session.GlobalNumber).WorldRect
+                : canvas.TargetsPanel.WorldRect;
+
+        // Wherever the bobbing arrow is, it leaves the panel's numbers and the button's picture in sight.
+        for (var frame = 0; frame < 60; frame++, game.Step())
+        {
+            var arrow = game.All<TutorialArrow>().Single(arrow => arrow.Node.IsActiveInScene).Node.Children[0];
+            var rect = arrow.WorldRect;
+            var gap = Math.Max(target.Min.Y - rect.Max.Y, rect.Min.Y - target.Max.Y);
+            Assert.InRange(gap, 0, Constants.CellSize);
+        }
     }
 
     [Fact]
