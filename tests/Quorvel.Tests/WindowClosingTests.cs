@@ -69,6 +69,22 @@ public sealed class WindowClosingTests
         Assert.Equal(before, Progress(heartsLost: 0));
     }
 
+    [Fact]
+    public void Closing_on_the_splash_keeps_what_changed_there()
+    {
+        using var game = Game.Launch();
+        game.UntilPlayerLoaded();
+        // As a heart that comes back while the splash shows: nothing else there would save it.
+        Inventory.Instance[InventoryItemType.Coins].Add(7);
+        var before = Progress(heartsLost: 0);
+        Assert.Equal(Constants.SplashScreenSceneBuildName, SceneLoader.Active.Name);
+
+        game.Restart();
+        game.UntilPlayerLoaded();
+
+        Assert.Equal(before, Progress(heartsLost: 0));
+    }
+
     /// <summary>The level to play next and every balance, with the coins of a win that wait for the lobby.</summary>
     private static string Progress(int heartsLost)
     {

@@ -50,6 +50,9 @@ internal sealed class SystemsManager(
     protected override void OnDestroyed()
     {
         MultiSceneManager.ActiveSceneLoaded -= OnActiveSceneLoaded;
+        // The store writes only when asked, and a heart that came back on the splash has had no other moment.
+        if (_isInitialized)
+            DataParameters.Save();
         InputController.LockService.Dispose();
         AdManager.Dispose();
         SceneSafeTask.Dispose();
