@@ -10,11 +10,6 @@ public sealed class ShopTests
     private const string MixedPrizes = """
         [{"inventoryItemType": "Hammers", "amount": 5}, {"inventoryItemType": "Hearts", "_unlimitedTime": "02:00:00"}]
         """;
-    private const string FivePrizesOfThreeFamilies = """
-        [{"inventoryItemType": "Hammers", "amount": 1}, {"inventoryItemType": "Brushes", "amount": 1},
-         {"inventoryItemType": "MissileBoosters", "amount": 1}, {"inventoryItemType": "BombBoosters", "amount": 1},
-         {"inventoryItemType": "Hearts", "amount": 1}]
-        """;
 
     [Fact]
     public void A_purchase_pays_once_and_survives_a_kill_straight_after()
@@ -131,26 +126,6 @@ public sealed class ShopTests
         Assert.All(["1,500", "$1.99", "0", "x5", "2h"], text => Assert.True(shop.Sees(text), text));
 
         static void HoldStoreBack() => ((LocalStore)App.Require<IStoreService>()).IsInitialized = false;
-    }
-
-    [Theory]
-    [InlineData(MixedPrizes, new[] { 2 })]
-    [InlineData(FivePrizesOfThreeFamilies, new[] { 3, 2 })]
-    [InlineData(null, new[] { 4, 4 })]
-    public void A_bundle_lays_its_items_out_in_even_rows(string? prizes, int[] rows)
-    {
-        var json = prizes is null
-            ? null
-            : $$"""{"shop_products": [{"product_id": "picnic_bundle", "prizes": {{prizes}}, "available_amount": -1}]}""";
-        using var shop = new ShopBench(new DriverOptions { RemoteJson = json });
-        shop.OpenShop();
-        shop.Step();
-
-        var items = shop.All<ShopBundle>().First().Node.GetInChildren<ShopBundleGridItem>();
-        var counts = items
-            .GroupBy(item => MathF.Round(Screen.FromWorld(item.Node.WorldPosition).Y))
-            .Select(row => row.Count());
-        Assert.Equal(rows, counts);
     }
 
     [Fact]

@@ -2,13 +2,10 @@ using static Quorvel.Foundation.InventoryItemType;
 
 namespace Quorvel.Meta.Store.Entries;
 
-/// <summary>A coloured card for a product that pays several things: coins on one side, and the items of its three families in a grid.</summary>
+/// <summary>A coloured card for a product that pays several things: coins on one side, and the items in three grids.</summary>
 public sealed class ShopBundle : ShopProduct
 {
     private const float SpacingPerDisabledGrid = 10;
-    private const float ItemSpacing = 24;
-    private const float CellShare = 0.125f;
-    private const int MostInARow = 4;
 
     private const float GridsCardHeight = 344;
     private static readonly Vector2 GridsArea = new(610, 264);
@@ -87,16 +84,14 @@ public sealed class ShopBundle : ShopProduct
         var grids = GridItemTypes.Select(types => new ShopBundleGrid(types)).ToList();
         var shown = grids.Count(grid => grid.Init(prizes));
         var disabled = grids.Count - shown;
-        var side = (GridsArea.X + GridsArea.Y) * CellShare;
-        var items = grids.SelectMany(grid => grid.Prizes).Select(prize => new ShopBundleGridItem(prize, side)).ToList();
-        // The families flow, in order, through one row or two even ones: two rows a family would leave a
-        // lone heart in a column of its own, and a family of three with a hole under its last item.
-        var columns = items.Count <= MostInARow ? items.Count : (items.Count + 1) / 2;
-        var grid = new GridLayout(
-            columns,
-            ShopBundleGridItem.SizeFor(side),
-            new Vector2(ItemSpacing + disabled * disabled * SpacingPerDisabledGrid, 0)
-        );
-        return Ui.Box(GridsArea.X + 8, GridsCardHeight, grid.Containing(items).At(0, 2)).With(new Image(UiArt.Card));
+        foreach (var grid in grids)
+            grid.SetVisuals(
+                disabled * disabled * SpacingPerDisabledGrid,
+                GridsArea.X,
+                GridsArea.Y,
+                isMultiple: shown != 1
+            );
+        return Ui.Box(GridsArea.X + 8, GridsCardHeight, Ui.Row(spacing: 12, grids).At(0, 2))
+            .With(new Image(UiArt.Card));
     }
 }

@@ -1,18 +1,29 @@
 namespace Quorvel.Meta.Store.Entries;
 
 /// <summary>Those of a bundle's prizes that are of one family of items, in the family's order.</summary>
-internal sealed class ShopBundleGrid(IReadOnlyList<InventoryItemType> itemTypes)
+internal sealed class ShopBundleGrid(IReadOnlyList<InventoryItemType> itemTypes) : Component
 {
-    public IReadOnlyList<Prize> Prizes { get; private set; } = [];
+    private const float CellShare = 0.125f;
 
-    /// <summary>Takes the last prize of each of its item types.</summary>
-    /// <returns>Whether it has any.</returns>
+    private List<Prize> _prizes = [];
+
+    /// <summary>Takes the last prize of each of its item types, and hides itself if there is none.</summary>
+    /// <returns>Whether it shows any prize.</returns>
     public bool Init(IReadOnlyList<Prize> prizes)
     {
-        Prizes =
+        _prizes =
         [
             .. itemTypes.Select(type => prizes.LastOrDefault(prize => prize.InventoryItemType == type)).OfType<Prize>(),
         ];
-        return Prizes.Count > 0;
+        return Node.Active = _prizes.Count > 0;
+    }
+
+    /// <param name="isMultiple">Whether it shares the area with other grids, and so stands in two rows instead of one.</param>
+    public void SetVisuals(float spacing, float bundleWidth, float bundleHeight, bool isMultiple)
+    {
+        var side = (bundleWidth + bundleHeight) * CellShare;
+        var columns = isMultiple ? (_prizes.Count + 1) / 2 : _prizes.Count;
+        Node.With(new GridLayout(columns, ShopBundleGridItem.SizeFor(side), new Vector2(spacing, 0)))
+            .Containing(_prizes.Select(prize => new ShopBundleGridItem(prize, side)));
     }
 }
