@@ -136,7 +136,12 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
         InputController.IsWorldSpaceInputAllowed = true;
     }
 
-    private static void TakeHeart() => Inventory.Instance[InventoryItemType.Hearts].Decrement();
+    /// <summary>A loss or a quit takes a heart, except while unlimited lives run.</summary>
+    public static bool LeavingCostsAHeart => !Hearts.IsUnlimited;
+
+    private static InventoryItem Hearts => Inventory.Instance[InventoryItemType.Hearts];
+
+    private static void TakeHeart() => Hearts.Decrement();
 
     private async Task Init()
     {

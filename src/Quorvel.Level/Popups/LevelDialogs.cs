@@ -14,7 +14,10 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
     public Task CloseAllAsync() => popups.CloseAllPopupsAsync();
 
     public Task ShowQuitPopup() =>
-        popups.CreatePopupAsync(new QuitPopup(), popup => popup.Init(() => GameManager.Instance.Quit().Forget()));
+        popups.CreatePopupAsync(
+            new QuitPopup(GameManager.LeavingCostsAHeart),
+            popup => popup.Init(() => GameManager.Instance.Quit().Forget())
+        );
 
     public Task ShowHowToPlayPopup() => popups.CreatePopupAsync(new HowToPlayPopup());
 

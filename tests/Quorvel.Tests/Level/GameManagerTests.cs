@@ -138,6 +138,29 @@ public sealed class GameManagerTests
     }
 
     [Theory]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 3)]
+    public void The_quit_popup_warns_of_a_lost_life_only_when_leaving_costs_one(
+        bool isUnlimited,
+        bool warns,
+        int heartsAfter
+    )
+    {
+        using var game = Game.Start(Long, hearts: 3);
+        if (isUnlimited)
+            game.Hearts.AddUnlimitedTime(TimeSpan.FromHours(1));
+
+        game.Click("gear");
+        game.Click("exit");
+        game.Until(() => game.Sees("Quit level?"));
+        var warned = game.Sees("You will lose a life!");
+        game.Click("Quit");
+        game.UntilScene(Constants.LobbySceneBuildName);
+
+        Assert.Equal((warns, heartsAfter), (warned, game.Hearts.Quantity));
+    }
+
+    [Theory]
     [InlineData(30, false, 5)]
     [InlineData(30, true, 4)]
     [InlineData(1, true, 5)]

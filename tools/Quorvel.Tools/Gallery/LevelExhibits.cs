@@ -51,6 +51,7 @@ internal static class LevelExhibits
             new("level-screen-ghosts", Ghosts),
             new("level-screen-bonus-coins", BonusCoins),
             Popup("quit", "exit"),
+            Popup("quit-unlimited-lives", "exit", isUnlimited: true),
             Popup("how-to-play-swipe", "info"),
             Popup("how-to-play-switch", "info", isSwitch: true),
         ];
@@ -66,12 +67,14 @@ internal static class LevelExhibits
             }
         );
 
-    private static Exhibit Popup(string name, string button, bool isSwitch = false) =>
+    private static Exhibit Popup(string name, string button, bool isSwitch = false, bool isUnlimited = false) =>
         new(
             $"level-screen-{name}",
             studio =>
             {
                 using var game = Game.Start(Dome, isSwitch, options: studio.Options);
+                if (isUnlimited)
+                    game.Hearts.AddUnlimitedTime(TimeSpan.FromHours(1));
                 game.Click("gear");
                 game.Click(button);
                 studio.ShootAfter(0.9, game);
