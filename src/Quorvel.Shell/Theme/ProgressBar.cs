@@ -47,7 +47,7 @@ public sealed class ProgressBar : Component
     {
         _count = value;
         Value = value / Math.Max(1, _maxValue);
-        Label.Text = $"{(int)MathF.Round(value)} / {_maxValue}";
+        Label.Text = $"{((int)MathF.Round(value)).ToCoinsText()} / {_maxValue.ToCoinsText()}";
     }
 
     /// <summary>Counts up. The text does not stop at the maximum.</summary>

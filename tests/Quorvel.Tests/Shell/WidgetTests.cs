@@ -85,6 +85,18 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Vector2(960, 1920), panel.Node.Size);
     }
 
+    [Theory]
+    [InlineData(7, 120, "7 / 120")]
+    [InlineData(15000, 15000, "15,000 / 15,000")]
+    public void A_progress_bar_groups_thousands_as_the_coins_do(int value, int maxValue, string text)
+    {
+        var bar = _canvas.AddChild(Ui.ProgressBar(width: 470));
+
+        bar.Set(value, maxValue);
+
+        Assert.Equal(text, bar.Label.Text);
+    }
+
     [Fact]
     public void The_moves_alert_sounds_once_from_five()
     {
