@@ -5,10 +5,11 @@ public sealed class BottomBar : Component
 {
     private const float Height = 250;
 
-    public BottomBar(IHasNode globalButtons, IHasNode settingsButton) =>
+    /// <param name="buttons">The global power-ups with the settings' gear at their end.</param>
+    public BottomBar(IHasNode buttons) =>
         Node.With(new Image(UiArt.Counter))
             .Docked(Anchor.Bottom)
             .Sized(height: Height)
             .FullWidth()
-            .Containing(Ui.Row(spacing: 48, globalButtons, settingsButton).Pinned(Anchor.Bottom, y: 108));
+            .Containing(buttons.Node.Pinned(Anchor.Bottom, y: 108));
 }

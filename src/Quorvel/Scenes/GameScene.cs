@@ -24,15 +24,14 @@ internal static class GameScene
         var missions = new MissionTracker();
         var ghosts = new TargetsGhostController();
 
-        var globalBar = new GlobalPowerUpBar();
-
         var skipButton = new PreTutorialSkipButton();
 
         var mascot = new Mascot();
         var quickSettings = new QuickSettingsController();
+        var globalBar = new GlobalPowerUpBar(quickSettings.OpenButton);
 
         var topBar = new TopBar(DifficultyLook.Of(LevelsManager.LevelDifficulty), LevelsManager.LevelNumber, mascot);
-        var bottomBar = new BottomBar(globalBar, quickSettings.OpenButton);
+        var bottomBar = new BottomBar(globalBar);
         var gameCanvas = new GameCanvas(Ui.Layer(topBar, bottomBar, skipButton, quickSettings))
         {
             UITop = topBar.Node,

@@ -176,6 +176,7 @@ public sealed class GlobalPowerupTests
         game.ClickAt(BesideTheBoard);
         game.StepSeconds(1);
         Assert.Equal([Green, Blue, Yellow], BasePieces.Where(type => game.CanClick($"{type}Button")));
+        Assert.False(game.Sees("gear"));
 
         game.ClickAt(BesideTheBoard);
         AssertNothingIsLeftOver(game);
