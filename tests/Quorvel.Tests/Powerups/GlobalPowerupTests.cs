@@ -1,4 +1,6 @@
+using Quorvel.Level.Interface;
 using Quorvel.Level.Managers;
+using Quorvel.Meta.Items.Bars;
 using Quorvel.Powerups;
 using Quorvel.Powerups.Global;
 using Quorvel.Powerups.Global.Effects;
@@ -71,6 +73,19 @@ public sealed class GlobalPowerupTests
 
         game.PlayAnyMove();
         Assert.Equal(29, game.Moves);
+    }
+
+    [Fact]
+    public void The_purchase_popups_coins_lie_clear_of_the_levels_panels()
+    {
+        using var game = Start();
+        Inventory.Instance[InventoryItemType.Brushes].SetQuantity(0);
+
+        game.Click("Brush");
+        game.StepSeconds(1);
+
+        var (coins, top) = (game.WaitFor<CoinsBar>().Node.WorldRect, game.WaitFor<TopBar>().Node.WorldRect);
+        Assert.True(coins.Intersect(top).IsEmpty, $"{coins} lies over {top}");
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public class PurchasePopup : ConfirmButtonPopup
     private const float PictureHeight = 300;
     private static readonly Vector2 CoinsBarPlace = new(28, -40);
     private static readonly Vector2 CoinsBarSlide = new(-508, 0);
+    private static readonly Vector2 UnderWindowDrop = new(0, -20);
 
     private readonly Image _image = Ui.Icon(null, PictureHeight);
     private readonly Plaque _amount = Ui.Badge("", Ramps.Blue, height: 130).Inactive();
@@ -92,13 +93,21 @@ public class PurchasePopup : ConfirmButtonPopup
     /// <summary>Over the screen's own coins bar, where there is one, so that the player sees a single count.</summary>
     private Vector2 PlaceOfCoinsBar()
     {
-        if (ResourceBar.Shown(InventoryItemType.Coins) is not { } shown)
-            return CoinsBarPlace;
         Node bar = _coinsBar;
         bar.Position = CoinsBarPlace;
-        return CoinsBarPlace
-            + bar.Parent!.ToLocal(shown.Node.WorldRect.Center)
-            - bar.Parent.ToLocal(bar.WorldRect.Center);
+        var place = ResourceBar.Shown(InventoryItemType.Coins) is { } shown
+            ? bar.Parent!.ToLocal(shown.Node.WorldRect.Center)
+            : bar.Parent!.ToLocal(UnderWindow()) + UnderWindowDrop;
+        return CoinsBarPlace + place - bar.Parent.ToLocal(bar.WorldRect.Center);
+    }
+
+    /// <summary>Where a level has no coins of its own: the panels along its top leave no room, so the bar hangs under
+    /// the window, over nothing but the dimmed board.</summary>
+    private Vector2 UnderWindow()
+    {
+        // The frame scales in from nothing, but the column around it is laid out at full size from the start.
+        var surround = Window.Frame.Parent!.WorldRect;
+        return new Vector2(surround.Center.X, surround.Min.Y);
     }
 
     private void ShowShopPopup() =>
