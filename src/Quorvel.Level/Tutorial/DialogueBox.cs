@@ -9,6 +9,8 @@ internal sealed class DialogueBox : Component
     private const float ChefHeight = 400;
     private const float TextWidth = 590;
     private const float TextHeight = 200;
+    private const float PillHeight = 76;
+    private const float PillGap = 10;
     private const string StressColor = "#d6361f";
 
     public DialogueBox(string message, ChefPose pose)
@@ -19,8 +21,15 @@ internal sealed class DialogueBox : Component
             .Docked(Anchor.Bottom)
             .Containing(text.Docked(Anchor.Right, -66, 12));
         var chef = Ui.Image(PictureOf(pose), ChefHeight).Docked(Anchor.BottomLeft, 44, 54);
-        TapToContinuePanel = Ui.Pill("Tap to continue", height: 76).Node;
-        Node.Sized(Width, Height).Containing(panel, chef, TapToContinuePanel.Pinned(Anchor.Bottom, 165, 34).Inactive());
+        TapToContinuePanel = Ui.Pill("Tap to continue", height: PillHeight).Node;
+        // The words fill the panel, so the pill stands on its upper edge beside the chef's hat, in room that he
+        // already takes, rather than on the frame.
+        Node.Sized(Width, Height)
+            .Containing(
+                panel,
+                chef,
+                TapToContinuePanel.Pinned(Anchor.Bottom, 165, PanelHeight + PillGap + PillHeight / 2).Inactive()
+            );
     }
 
     public Node TapToContinuePanel { get; }

@@ -120,6 +120,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_tap_to_continue_pill_stands_clear_of_the_chefs_panel()
+    {
+        using var game = Game.Start(level: 1);
+        for (var session = game.NextTutorialSession()!; session.Type is SessionType.DragTarget; )
+        {
+            game.DoAsShown(session);
+            session = game.NextTutorialSession()!;
+        }
+        game.Until(() => game.Sees("Tap to continue"));
+        game.StepSeconds(1);
+
+        var pill = game.All<Label>().Single(label => label.Text == "Tap to continue").Node.Parent!.WorldRect;
+        var panel = game.All<Image>()
+            .Single(image => image.Picture == UiArt.PanelWood && image.Node.IsActiveInScene)
+            .Node.WorldRect;
+        Assert.True(pill.Intersect(panel).IsEmpty, $"{pill} lies on {panel}");
+    }
+
+    [Fact]
     public void A_drag_that_falls_short_slides_back_and_can_be_made_again()
     {
         using var game = Game.Start(level: 3);
