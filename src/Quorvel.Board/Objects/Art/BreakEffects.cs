@@ -125,13 +125,18 @@ internal static class BreakEffects
         [
             Flash(color.Ramp.Base),
             Ring(color.Ramp.Light.WithAlpha(0.7f)),
-            Splash(5, 0.32f, juice),
+            Splash(5, 0.32f, juice).NearTheCell(),
         ];
         if (color.Piece == GridObjectType.Blue)
-            return [.. burst, Chunks(5, 0.32f, juice), Flakes(2, 0.24f, EffectArt.Bubble)];
+            return [.. burst, Chunks(5, 0.32f, juice).NearTheCell(), Flakes(2, 0.24f, EffectArt.Bubble)];
 
         var garnish = color.Piece == GridObjectType.Yellow ? DebrisArt.Seed : DebrisArt.Leaf;
-        return [.. burst, Chunks(5, 0.38f, DebrisArt.Pulp.Recolored(color.Ramp)), Flakes(1, 0.28f, garnish)];
+        return
+        [
+            .. burst,
+            Chunks(5, 0.38f, DebrisArt.Pulp.Recolored(color.Ramp)).NearTheCell(),
+            Flakes(1, 0.28f, garnish),
+        ];
     }
 
     public static ParticleSettings[] Glass(Ramp drink) =>

@@ -131,6 +131,17 @@ public static class Debris
             FadeOut = 0.85f,
         };
 
+    /// <summary>The same particles, kept to about the cell they came from and gone before the pieces that fill it
+    /// again have landed, since a piece's bits fly at every match and would otherwise rain over the new pieces.</summary>
+    public static ParticleSettings NearTheCell(this ParticleSettings kind) =>
+        kind with
+        {
+            Lifetime = (0.22f, 0.34f),
+            Speed = (kind.Speed.Min * 0.6f, kind.Speed.Max * 0.6f),
+            Gravity = kind.Gravity / 2,
+            FadeOut = 0.5f,
+        };
+
     /// <summary>The same particles from all over an obstacle of two by two cells.</summary>
     public static ParticleSettings Wide(this ParticleSettings kind) => kind with { Area = new(1.4f) };
 }
