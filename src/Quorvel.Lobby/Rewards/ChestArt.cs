@@ -1,7 +1,9 @@
 namespace Quorvel.Lobby.Rewards;
 
 /// <summary>The three pictures of one size of chest. Its body stays in place in all of them.</summary>
-internal sealed record ChestArt(string Name, Picture Closed, Picture Opening, Picture Open)
+/// <param name="Lid">The lid alone, where it stands as in <paramref name="Opening"/>, for a chest whose open picture
+/// shows only the lid's inside: without it, the lid would seem to vanish.</param>
+internal sealed record ChestArt(string Name, Picture Closed, Picture Opening, Picture Open, Picture? Lid = null)
 {
     private const float RattleEverySeconds = 1.6f;
     private const float RattleSeconds = 0.55f;
@@ -15,7 +17,13 @@ internal sealed record ChestArt(string Name, Picture Closed, Picture Opening, Pi
             Art.ChestMediumOpening,
             Art.ChestMediumOpen
         ),
-        [PrizeSetType.Big] = new("Feast Chest", Art.ChestBigClosed, Art.ChestBigOpening, Art.ChestBigOpen),
+        [PrizeSetType.Big] = new(
+            "Feast Chest",
+            Art.ChestBigClosed,
+            Art.ChestBigOpening,
+            Art.ChestBigOpen,
+            Art.ChestBigLid
+        ),
     };
 
     /// <summary>Null for a single prize, which comes without a chest.</summary>

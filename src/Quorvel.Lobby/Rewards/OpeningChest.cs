@@ -10,6 +10,9 @@ internal sealed class OpeningChest : Component
     private const float MouthHeight = 0.395f;
     private const float FootHeight = 0.1f;
     private const float DropHeight = 700;
+    private const float LidHinge = 0.5f;
+    private const float LidRise = 150;
+    private const float LidSeconds = 0.24f;
 
     private readonly ChestArt _art;
     private readonly Image _image;
@@ -71,9 +74,23 @@ internal sealed class OpeningChest : Component
     private void Burst()
     {
         _image.Picture = _art.Open;
+        if (_art.Lid is { } lid)
+            LiftAway(lid);
         _rays.FadeTo(1, 0.2f);
         _rays.ScaleTo(1, 0.45f).Eased(Ease.OutBack);
         Node.Containing(RewardEffects.Motes(), RewardEffects.Fanfare());
         Node.ShakePosition(new Shake(Seconds: 0.35f, Strength: 18, Vibrato: 30));
+    }
+
+    /// <summary>Swings the lid up and back about its hinge until it shows only its inside, as the open picture has it.</summary>
+    private void LiftAway(Picture lid)
+    {
+        var hinge = new Vector2(0.5f, LidHinge);
+        var node = _image.Node.AddChild(Ui.Icon(lid, Size)).Docked(hinge).Node;
+        new Sequence(node)
+            .Append(node.SlideBy(new Vector2(0, LidRise), LidSeconds).Eased(Ease.OutCubic))
+            .Join(node.ScaleTo(new Vector2(1.06f, 0.35f), LidSeconds).Eased(Ease.InQuad))
+            .Join(node.FadeTo(0, LidSeconds).Eased(Ease.InQuad))
+            .AppendCallback(() => node.Destroy());
     }
 }

@@ -16,6 +16,7 @@ public static class Art
     public static readonly Picture ChestBigClosed = new("items/chest-big-closed");
     public static readonly Picture ChestBigOpen = new("items/chest-big-open");
     public static readonly Picture ChestBigOpening = new("items/chest-big-opening");
+    public static readonly Picture ChestBigLid = new("items/chest-big-lid");
     public static readonly Picture ChestMediumClosed = new("items/chest-medium-closed");
     public static readonly Picture ChestMediumOpen = new("items/chest-medium-open");
     public static readonly Picture ChestMediumOpening = new("items/chest-medium-opening");

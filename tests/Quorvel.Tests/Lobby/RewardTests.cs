@@ -35,6 +35,33 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void The_big_chests_lid_swings_away_rather_than_vanishing()
+    {
+        var art = ChestArt.Of(PrizeSetType.Big)!;
+        Picture[] lid = [art.Closed, art.Opening, art.Lid!];
+        _bench.Prizes.ShowChestScreen(MissionsDefaults.Cookbook[^2].PrizeSet).Forget();
+        _bench.StepSeconds(3);
+
+        _bench.Tap();
+        List<float> shown = [];
+        for (var frame = 0; frame < 90; frame++, _bench.Step())
+            shown.Add(
+                _bench.All<Image>().Where(image => lid.Contains(image.Picture)).Select(Opacity).DefaultIfEmpty().Max()
+            );
+
+        Assert.Equal(0, shown[^1]);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -1, 0.3f));
+    }
+
+    private static float Opacity(Image image)
+    {
+        var opacity = image.Color.A;
+        for (var node = image.Node; node is not null; node = node.Parent)
+            opacity *= node.IsActiveInScene ? node.Alpha : 0;
+        return opacity;
+    }
+
+    [Fact]
     public void A_reward_screen_takes_the_tap_from_a_popup_and_flies_nothing_unless_asked()
     {
         var released = _bench.Count(BusEventType.PrizeReleased);
