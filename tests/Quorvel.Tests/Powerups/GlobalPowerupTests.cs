@@ -206,6 +206,23 @@ public sealed class GlobalPowerupTests
     }
 
     [Fact]
+    public void The_spins_whisk_is_gone_from_the_board_while_the_reels_are_still_turning()
+    {
+        using var game = Start();
+
+        game.Click("Spin");
+        game.Tap(Tomato);
+        game.Until(() => game.All<SpinAnimation>().Any());
+        // Each reel turns for three seconds.
+        game.StepSeconds(1.5);
+
+        Assert.Equal(
+            (false, false),
+            (game.Board.StateMachine.IsIdle, game.All<SpinAnimation>().Any(whisk => whisk.Node.IsActiveInScene))
+        );
+    }
+
+    [Fact]
     public void The_bucket_hits_each_piece_once_holds_their_ghosts_and_puts_a_survivor_back()
     {
         using var game = Start();

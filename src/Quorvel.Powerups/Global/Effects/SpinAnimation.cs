@@ -1,12 +1,14 @@
 namespace Quorvel.Powerups.Global.Effects;
 
-/// <summary>The whisk winds up in the middle of the board, starts the reels and stirs them while they turn.</summary>
+/// <summary>The whisk winds up in the middle of the board, starts the reels with a stir, and gets out of their way.</summary>
 internal sealed class SpinAnimation : GlobalPowerUpAnimation
 {
     private const float Size = 4.2f;
     private const float ReelsStart = 0.45f;
-    private const float Leaves = 2.3f;
-    private const float Gone = 2.65f;
+
+    // The whisk covers the middle of the board, so it stays only long enough to be seen to set the reels going.
+    private const float Leaves = 0.95f;
+    private const float Gone = 1.25f;
     private const float StirDegreesPerSecond = -760;
 
     private static readonly Color Light = Ramps.Blue.Light;
