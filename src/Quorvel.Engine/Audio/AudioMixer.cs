@@ -3,7 +3,7 @@ namespace Quorvel.Engine.Audio;
 /// <summary>What makes voices audible.</summary>
 internal interface IAudioDevice
 {
-    IAudioStream? Open(WaveFile file, bool loops);
+    IAudioStream? Open(SoundFile file, bool loops);
 }
 
 /// <summary>One voice on the device. It is silent until its first update.</summary>

@@ -65,7 +65,7 @@ public sealed class AudioTests : IDisposable
     {
         public List<RecordingStream> Streams { get; } = [];
 
-        public IAudioStream Open(WaveFile file, bool loops)
+        public IAudioStream Open(SoundFile file, bool loops)
         {
             Streams.Add(new RecordingStream(loops));
             return Streams[^1];

@@ -10,5 +10,6 @@ internal interface IRecording
 
     bool Loops { get; }
 
-    Signal Render();
+    /// <summary>Its channels: one for an effect, the left and right sides for music.</summary>
+    IReadOnlyList<Signal> Render();
 }

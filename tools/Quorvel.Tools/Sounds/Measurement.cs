@@ -3,22 +3,36 @@ using Quorvel.Tools.Sounds.Synthesis;
 namespace Quorvel.Tools.Sounds;
 
 /// <summary>The figures of a finished sound, in decibels below full scale, and the faults that they reveal.</summary>
+/// <param name="Loudness">Its loudness as a meter of programme loudness reads it, in LUFS.</param>
 /// <param name="Edge">The larger of the first and last samples: the jump from or to silence.</param>
+/// <param name="Air">The share of its energy above <see cref="AirHertz"/>, in decibels.</param>
+/// <param name="Width">For two sides, the energy of their difference beside that of their sum, in decibels.</param>
 /// <param name="Seam">A loop's kink at its seam, as a multiple of the sharpest kink just before it.</param>
 internal sealed record Measurement(
     double Seconds,
+    int SampleRate,
+    int Channels,
     double Peak,
+    double Loudness,
     double Loudest,
     double Average,
     double Edge,
+    double Air,
+    double? Width,
     double? Seam
 )
 {
+    /// <summary>Where the upper band starts: what a file at half the rate could not hold.</summary>
+    public const double AirHertz = 12_000;
+
     private const double SilentBelow = -40;
     public const double ClippedAbove = -1;
     private const double ClickAbove = -54;
     private const double SeamAbove = 1.5;
     private const double SeamContextSeconds = 0.02;
+
+    /// <summary>Music narrower than this is as good as one speaker.</summary>
+    private const double NarrowBelow = -20;
 
     public IEnumerable<string> Faults
     {
@@ -30,20 +44,38 @@ internal sealed record Measurement(
                 (Peak <= ClippedAbove, "clipped"),
                 (Edge <= ClickAbove, "click at an end"),
                 (Seam is null or <= SeamAbove, "click at the seam"),
+                (SampleRate == Signal.Rate, $"not at {Signal.Rate} Hz"),
+                (Width is null or >= NarrowBelow, "no width"),
             ];
             return checks.Where(check => !check.Passed).Select(check => check.Fault);
         }
     }
 
-    public static Measurement Of(Signal sound, bool loops) =>
-        new(
-            sound.Seconds,
-            Loudness.Decibels(sound.Peak),
-            Loudness.LoudestMoment(sound),
-            Loudness.Average(sound),
-            Loudness.Decibels(Math.Max(Math.Abs(sound.Samples[0]), Math.Abs(sound.Samples[^1]))),
-            loops ? SeamOf(sound) : null
+    public static Measurement Of(IReadOnlyList<Signal> sides, int sampleRate, bool loops)
+    {
+        var mid = sides.Count == 1 ? sides[0] : (sides[0] + sides[1]) * 0.5;
+        return new(
+            mid.Seconds,
+            sampleRate,
+            sides.Count,
+            sides.Max(side => Synthesis.Loudness.Decibels(side.Peak)),
+            Synthesis.Loudness.Integrated(sides),
+            Synthesis.Loudness.LoudestMoment(mid),
+            Synthesis.Loudness.Average(sides),
+            Synthesis.Loudness.Decibels(
+                sides.Max(side => Math.Max(Math.Abs(side.Samples[0]), Math.Abs(side.Samples[^1])))
+            ),
+            Share(sides.Select(side => side.HighPassed(AirHertz)), sides),
+            sides.Count == 2 ? Share([(sides[0] + (sides[1] * -1)) * 0.5], [mid]) : null,
+            loops ? sides.Max(SeamOf) : null
         );
+    }
+
+    private static double Share(IEnumerable<Signal> part, IEnumerable<Signal> whole) =>
+        10 * Math.Log10(Math.Max(Energy(part), 1e-12) / Math.Max(Energy(whole), 1e-12));
+
+    private static double Energy(IEnumerable<Signal> sides) =>
+        sides.Sum(side => side.Samples.ToArray().Sum(sample => (double)sample * sample));
 
     private static double SeamOf(Signal loop)
     {

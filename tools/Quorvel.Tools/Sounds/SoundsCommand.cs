@@ -41,12 +41,26 @@ internal static class SoundsCommand
             .Select(recording => (recording.Path, Measured: Record(recording, folder)))
             .ToList();
 
-        var table = new Table().Border(TableBorder.Simple).AddColumns("file", "s", "peak", "loudest", "mean", "seam");
+        var table = new Table()
+            .Border(TableBorder.Simple)
+            .AddColumns("file", "s", "Hz", "ch", "peak", "LUFS", "loudest", "mean", "air", "width", "seam");
         foreach (var (path, measured) in files)
         {
-            double?[] figures = [measured.Seconds, measured.Peak, measured.Loudest, measured.Average, measured.Seam];
+            double?[] figures =
+            [
+                measured.Peak,
+                measured.Loudness,
+                measured.Loudest,
+                measured.Average,
+                measured.Air,
+                measured.Width,
+                measured.Seam,
+            ];
             table.AddRow([
                 Path.GetFileNameWithoutExtension(path),
+                measured.Seconds.ToString("0.0", CultureInfo.InvariantCulture),
+                measured.SampleRate.ToString(CultureInfo.InvariantCulture),
+                measured.Channels.ToString(CultureInfo.InvariantCulture),
                 .. figures.Select(figure => figure?.ToString("0.0", CultureInfo.InvariantCulture) ?? ""),
             ]);
         }
@@ -80,13 +94,13 @@ internal static class SoundsCommand
                 yield return $"{blast} with a match and the music: clipped at {peak:0.0} dB";
         }
 
-        Signal Effect(string name) => WavFile.Read(Path.Combine(folder, "effects", name + ".wav"));
+        Signal Effect(string name) => OggFile.Read(Path.Combine(folder, "effects", name + ".ogg"))[0];
     }
 
     private static Measurement Record(IRecording recording, string folder)
     {
         var path = Path.Combine(folder, recording.Path);
-        WavFile.Write(path, recording.Render());
-        return Measurement.Of(WavFile.Read(path), recording.Loops);
+        OggFile.Write(path, recording.Render());
+        return Measurement.Of(OggFile.Read(path), OggFile.SampleRate(path), recording.Loops);
     }
 }

@@ -18,15 +18,21 @@ internal sealed record Effect(string Name, Presence Presence, Signal Recipe) : I
     // Leaves room for a blast, a match and the music to peak at the same instant.
     private const double HighestPeak = 0.5;
 
-    public string Path => $"effects/{Name}.wav";
+    /// <summary>
+    /// Silence before the sound, where the encoder may smear a little of a sharp start, so that the file still begins
+    /// at rest. It is less than a frame of the game.
+    /// </summary>
+    private const double LeadInSeconds = 0.008;
+
+    public string Path => $"effects/{Name}.ogg";
 
     public bool Loops => false;
 
-    public Signal Render()
+    public IReadOnlyList<Signal> Render()
     {
         var room = Presence >= Presence.Proud ? Room.Hall : Room.Kitchen;
         var sound = room.Around(Recipe).HighPassed(40).Trimmed();
         var gain = Loudness.Gain((int)Presence - Loudness.LoudestMoment(sound));
-        return sound * Math.Min(gain, HighestPeak / sound.Peak);
+        return [(sound * Math.Min(gain, HighestPeak / sound.Peak)).At(LeadInSeconds)];
     }
 }

@@ -11,7 +11,7 @@ internal sealed record Section(string Chords, IReadOnlyList<Voice> Voices)
 /// <summary>A piece of music: its sections in order, at a tempo in beats a minute.</summary>
 internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Sections) : IRecording
 {
-    public string Path => $"music/{Name}.wav";
+    public string Path => $"music/{Name}.ogg";
 
     public bool Loops { get; init; } = true;
 
@@ -23,15 +23,37 @@ internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Secti
     /// <summary>The average loudness in decibels, which for a loop lies under every effect.</summary>
     public double Level { get; init; } = -33;
 
-    public Signal Render()
+    /// <summary>The left side, then the right.</summary>
+    public IReadOnlyList<Signal> Render()
     {
-        var sound = Room.Hall.Around(Signal.Mix(Perform())).HighPassed(40);
+        var notes = Perform().ToList();
+        Signal[] sides =
+        [
+            .. new[] { 0, 1 }.Select(side => Room.Hall.Around(Signal.Mix(Heard(notes, side)), side).HighPassed(40)),
+        ];
         var length = SecondsAt(Sections.Sum(section => section.Bars));
-        var finished = Loops ? Loop.Close(sound, length) : sound.Trimmed();
-        return finished * Loudness.Gain(Level - Loudness.Average(finished));
+        var finished = Loops ? Loop.Close(sides, length) : Loop.Trimmed(sides);
+        var gain = Loudness.Gain(Level - Loudness.Average(finished));
+        return [.. finished.Select(side => side * gain)];
     }
 
-    private IEnumerable<(double Start, Signal Sound)> Perform()
+    /// <summary>What one side hears of the notes: each from its player's seat, and chords again on the far side.</summary>
+    private static IEnumerable<(double Start, Signal Sound)> Heard(
+        IEnumerable<(double Start, Signal Sound, Voice Voice)> notes,
+        int side
+    )
+    {
+        foreach (var (start, sound, voice) in notes)
+        {
+            var (left, right) = Stage.Gains(voice.Seat);
+            var (near, far) = side == 0 ? (left, right) : (right, left);
+            yield return (start, sound * near);
+            if (voice.Echoes && far > near)
+                yield return (start + Stage.ChordEchoSeconds, sound * (far * Stage.ChordEchoGain));
+        }
+    }
+
+    private IEnumerable<(double Start, Signal Sound, Voice Voice)> Perform()
     {
         var dice = new Dice(Tempo);
         var firstBar = 0;
@@ -49,7 +71,11 @@ internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Secti
 
                     // No player strikes two notes alike, or exactly on time.
                     var touch = voice.Gain * dice.Between(0.86, 1);
-                    yield return (start + dice.Between(0, 0.006), voice.Play(step.Symbol, chord, end - start) * touch);
+                    yield return (
+                        start + dice.Between(0, 0.006),
+                        voice.Play(step.Symbol, chord, end - start) * touch,
+                        voice
+                    );
                 }
             }
 

@@ -5,6 +5,12 @@ namespace Quorvel.Tools.Sounds.Music;
 /// <summary>One player's line in a section: a score, and what each of its symbols sounds like.</summary>
 internal abstract record Voice(double Gain, string Score)
 {
+    /// <summary>Where the player sits on the stage.</summary>
+    public abstract double Seat { get; }
+
+    /// <summary>Whether the part is heard again a moment later on the far side, as chords are.</summary>
+    public virtual bool Echoes => false;
+
     public abstract Signal Play(string symbol, Chord chord, double seconds);
 
     protected FormatException Unknown(string symbol) => new($"'{symbol}' means nothing in: {Score}");
@@ -13,6 +19,8 @@ internal abstract record Voice(double Gain, string Score)
 /// <summary>A tune, written in note names and played some octaves above or below them.</summary>
 internal sealed record Melody(Instrument Instrument, double Gain, string Score, int Octaves = 0) : Voice(Gain, Score)
 {
+    public override double Seat => Stage.SeatOf(Instrument);
+
     public override Signal Play(string symbol, Chord chord, double seconds) =>
         Instrument.Play(Pitch.Parse(symbol) + (Octaves * Pitch.Octave), seconds * 0.9);
 }
@@ -21,6 +29,8 @@ internal sealed record Melody(Instrument Instrument, double Gain, string Score, 
 internal sealed record Bass(double Gain, string Score) : Voice(Gain, Score)
 {
     private static readonly Pitch Lowest = Pitch.Parse("F2");
+
+    public override double Seat => Stage.SeatOf(Instruments.UprightBass);
 
     public override Signal Play(string symbol, Chord chord, double seconds)
     {
@@ -43,6 +53,10 @@ internal sealed record Backing(Instrument Instrument, double Gain, string Score)
     private const double StrumSeconds = 0.011;
 
     private static readonly Pitch Lowest = Pitch.Parse("G3");
+
+    public override double Seat => Stage.SeatOf(Instrument);
+
+    public override bool Echoes => true;
 
     public override Signal Play(string symbol, Chord chord, double seconds)
     {
@@ -67,6 +81,8 @@ internal sealed record Beat(Signal Drum, double Gain, string Score) : Voice(Gain
     // A drum is over so soon that it needs more height than a note to be heard beside one.
     private const double Stroke = 2.2;
     private const double LightStroke = 1;
+
+    public override double Seat => Stage.SeatOf(Drum);
 
     public override Signal Play(string symbol, Chord chord, double seconds) =>
         symbol switch

@@ -13,6 +13,10 @@ internal static class Loudness
 
     public static double Average(Signal signal) => Level(Energies(signal)[^1] / signal.Length);
 
+    /// <summary>The average of every side together, as loud as one side would be that carried it all.</summary>
+    public static double Average(IReadOnlyList<Signal> sides) =>
+        Level(sides.Sum(side => Energies(side)[^1]) / sides.Sum(side => side.Length));
+
     public static double LoudestMoment(Signal signal)
     {
         var window = Signal.SamplesIn(MomentSeconds);
@@ -35,5 +39,61 @@ internal static class Loudness
         }
 
         return energies;
+    }
+
+    /// <summary>
+    /// Programme loudness in LUFS: the sides weighted as the ear hears them, summed, and averaged over the blocks of 0.4 s
+    /// that are not near silence. A sound shorter than a block is one block.
+    /// </summary>
+    public static double Integrated(IReadOnlyList<Signal> sides)
+    {
+        const double BlockSeconds = 0.4;
+        const double AbsoluteGate = -70;
+        const double RelativeGate = -10;
+        var weighted = sides.Select(KWeighted).ToArray();
+        var length = weighted[0].Length;
+        var block = Math.Min(length, Signal.SamplesIn(BlockSeconds));
+        var hop = Math.Max(1, block / 4);
+        var powers = new List<double>();
+        for (var start = 0; start + block <= length; start += hop)
+            powers.Add(
+                weighted.Sum(side => side.AsSpan(start, block).ToArray().Sum(sample => sample * sample)) / block
+            );
+
+        var heard = powers.Where(power => Lufs(power) > AbsoluteGate).ToList();
+        if (heard.Count == 0)
+            return AbsoluteGate;
+        var gate = Lufs(heard.Average()) + RelativeGate;
+        return Lufs(heard.Where(power => Lufs(power) > gate).DefaultIfEmpty(heard.Average()).Average());
+
+        static double Lufs(double power) => -0.691 + (10 * Math.Log10(Math.Max(power, 1e-20)));
+    }
+
+    /// <summary>A shelf that lifts the highs by 4 dB, then a cut below 38 Hz: how the head and ear colour a sound.</summary>
+    private static double[] KWeighted(Signal side)
+    {
+        // The two filters of the weighting, worked out for 48 kHz.
+        (double[] B, double[] A)[] stages =
+        [
+            ([1.53512485958697, -2.69169618940638, 1.19839281085285], [1, -1.69065929318241, 0.73248077421585]),
+            ([1, -2, 1], [1, -1.99004745483398, 0.99007225036621]),
+        ];
+        var samples = side.Samples.ToArray().Select(sample => (double)sample).ToArray();
+        foreach (var (b, a) in stages)
+        {
+            double x1 = 0,
+                x2 = 0,
+                y1 = 0,
+                y2 = 0;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var x = samples[i];
+                var y = (b[0] * x) + (b[1] * x1) + (b[2] * x2) - (a[1] * y1) - (a[2] * y2);
+                (x2, x1, y2, y1) = (x1, x, y1, y);
+                samples[i] = y;
+            }
+        }
+
+        return samples;
     }
 }

@@ -6,14 +6,15 @@ namespace Quorvel.Tools.Sounds.Synthesis;
 internal sealed class Room(double seconds, double wetness)
 {
     private const double FirstEchoSeconds = 0.014;
-    private const int BlockSize = 1 << 16;
+    private const int BlockSize = 1 << 17;
 
     public static readonly Room Kitchen = new(seconds: 0.45, wetness: 0.14);
     public static readonly Room Hall = new(seconds: 1.4, wetness: 0.3);
 
-    public Signal Around(Signal sound)
+    /// <summary>The sound with the room's answer, as heard from one side: each side's answer is its own, which is width.</summary>
+    public Signal Around(Signal sound, int side = 0)
     {
-        var answer = Answer();
+        var answer = Answer(side);
         var convolver = new OlaBlockConvolver(answer.Samples.ToArray(), BlockSize);
 
         // The convolver works a block behind, so it is fed silence until the last echo is out.
@@ -22,9 +23,9 @@ internal sealed class Room(double seconds, double wetness)
         return sound + new Signal(echoes.Samples[lag..].ToArray());
     }
 
-    private Signal Answer()
+    private Signal Answer(int side)
     {
-        var dice = new Dice(1);
+        var dice = new Dice(1 + side);
         var noise = Signal.From(seconds, _ => dice.Between(-1, 1)).HighPassed(220);
         var dark = noise.LowPassed(1800).Shaped(time => Math.Exp(-7 * time / seconds));
         var bright = noise.LowPassed(5500).Shaped(time => Math.Exp(-14 * time / seconds));

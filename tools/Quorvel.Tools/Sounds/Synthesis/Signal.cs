@@ -3,8 +3,8 @@ namespace Quorvel.Tools.Sounds.Synthesis;
 /// <summary>A stretch of mono sound that never changes: <c>+</c> mixes and <c>*</c> scales.</summary>
 internal sealed class Signal(float[] samples)
 {
-    /// <summary>Samples a second. Nothing here is bright enough to need more.</summary>
-    public const int Rate = 24_000;
+    /// <summary>Samples a second: the rate at which the game plays, so that bells and glass keep their upper band.</summary>
+    public const int Rate = 48_000;
 
     public ReadOnlySpan<float> Samples => samples;
 

@@ -1,0 +1,69 @@
+using NVorbis;
+
+namespace Quorvel.Engine.Audio;
+
+/// <summary>Where a voice's frames come from, in order, going round to the start for a loop.</summary>
+internal abstract class FrameSource(int channels, bool loops) : IDisposable
+{
+    public int Channels => channels;
+
+    protected bool Loops => loops;
+
+    /// <summary>Fills a span with interleaved frames as far as there are any, and says how many samples it wrote.</summary>
+    public int Read(Span<float> samples)
+    {
+        var written = 0;
+        while (written < samples.Length)
+        {
+            var count = ReadOnce(samples[written..]);
+            if (count == 0 && !(loops && Rewind()))
+                break;
+            written += count;
+        }
+        return written;
+    }
+
+    public virtual void Dispose() { }
+
+    /// <summary>Reads some samples, or none at the end.</summary>
+    protected abstract int ReadOnce(Span<float> samples);
+
+    /// <summary>Goes back to the start, unless there is nothing there.</summary>
+    protected abstract bool Rewind();
+}
+
+/// <summary>The frames of a short sound, decoded once and shared by every voice that plays it.</summary>
+internal sealed class DecodedFrames(float[] samples, int channels, bool loops) : FrameSource(channels, loops)
+{
+    private int _position;
+
+    protected override int ReadOnce(Span<float> into)
+    {
+        var count = Math.Min(into.Length, samples.Length - _position);
+        samples.AsSpan(_position, count).CopyTo(into);
+        _position += count;
+        return count;
+    }
+
+    protected override bool Rewind()
+    {
+        _position = 0;
+        return samples.Length > 0;
+    }
+}
+
+/// <summary>The frames of music, decoded as they are heard, since a whole song would take a long moment and much memory.</summary>
+internal sealed class StreamedFrames(SoundFile file, bool loops) : FrameSource(file.Channels, loops)
+{
+    private readonly VorbisReader _reader = new(file.Path);
+
+    protected override int ReadOnce(Span<float> into) => _reader.ReadSamples(into);
+
+    protected override bool Rewind()
+    {
+        _reader.SeekTo(0);
+        return file.Frames > 0;
+    }
+
+    public override void Dispose() => _reader.Dispose();
+}

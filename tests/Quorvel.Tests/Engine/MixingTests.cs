@@ -1,0 +1,50 @@
+namespace Quorvel.Tests.Engine;
+
+public sealed class MixingTests
+{
+    private const int Rate = 48_000;
+
+    private static readonly float Ceiling = MathF.Pow(10, -1 / 20f);
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(50)]
+    public void Any_number_of_the_loudest_sounds_together_stay_under_the_ceiling(int count)
+    {
+        var mixing = new MixingDevice(Rate);
+        for (var i = 0; i < count; i++)
+            mixing.Open(Clip("effects/double-disco-finish"), loops: false)!.Update(gain: 1, pitch: 1, isPaused: false);
+
+        var heard = Render(mixing, seconds: 1);
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.3f, Ceiling);
+    }
+
+    [Fact]
+    public void A_lone_quiet_sound_passes_unchanged_but_for_the_lookahead()
+    {
+        const float Gain = 0.25f;
+        var file = Clip("effects/piece-match");
+        var mixing = new MixingDevice(Rate);
+        mixing.Open(file, loops: false)!.Update(Gain, pitch: 1, isPaused: false);
+        var latency = new MasterLimiter(Rate).LatencyFrames;
+
+        var heard = Render(mixing, file.Seconds + 0.1);
+
+        var samples = file.Decode();
+        var left = Enumerable.Range(0, samples.Length).Select(i => heard[2 * (i + latency)]);
+        Assert.Equal(samples.Select(sample => sample * Gain), left, (a, b) => MathF.Abs(a - b) < 1e-6f);
+        Assert.Equal(1, mixing.LimiterGain);
+    }
+
+    private static SoundFile Clip(string key) => new AudioClip(key).File!;
+
+    private static float[] Render(MixingDevice mixing, double seconds)
+    {
+        // In the blocks that a device asks for, so that the limiter's state carries across them.
+        var heard = new float[2 * (int)(seconds * Rate / 512 + 1) * 512];
+        for (var at = 0; at < heard.Length; at += 1024)
+            mixing.Render(heard.AsSpan(at, 1024));
+        return heard;
+    }
+}
