@@ -3,6 +3,7 @@ using Quorvel.Tools.Bench;
 using Quorvel.Tools.Gallery;
 using Quorvel.Tools.Levels;
 using Quorvel.Tools.Play;
+using Quorvel.Tools.Record;
 using Quorvel.Tools.Soak;
 using Quorvel.Tools.Sounds;
 
@@ -12,6 +13,7 @@ RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
     GalleryCommand.Create(),
     LevelsCommand.Create(),
     PlayCommand.Create(),
+    RecordCommand.Create(),
     SoakCommand.Create(),
     SoundsCommand.Create(),
 };
