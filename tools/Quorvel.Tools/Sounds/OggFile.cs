@@ -11,10 +11,16 @@ internal static class OggFile
     /// <summary>Near transparent for soft sounds, and a fifth of the size of the samples.</summary>
     private const int Quality = 6;
 
+    /// <summary>
+    /// Music loops, and the encoder cannot know that its end runs on into its start: the little that it gets wrong at
+    /// either end must stay under what the seam's check can hear.
+    /// </summary>
+    private const int LoopQuality = 8;
+
     /// <summary>A fixed stream number, which the encoder would otherwise draw at random, so that each run writes the same bytes.</summary>
     private const int Serial = 1;
 
-    public static void Write(string path, IReadOnlyList<Signal> channels)
+    public static void Write(string path, IReadOnlyList<Signal> channels, bool loops)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var frames = channels[0].Length;
@@ -43,7 +49,7 @@ internal static class OggFile
                 "--raw-endianness=0",
                 $"--raw-chan={channels.Count.ToString(invariant)}",
                 $"--raw-rate={Signal.Rate.ToString(invariant)}",
-                $"--quality={Quality.ToString(invariant)}",
+                $"--quality={(loops ? LoopQuality : Quality).ToString(invariant)}",
                 $"--serial={Serial.ToString(invariant)}",
                 "--output",
                 path,

@@ -100,7 +100,7 @@ internal static class SoundsCommand
     private static Measurement Record(IRecording recording, string folder)
     {
         var path = Path.Combine(folder, recording.Path);
-        OggFile.Write(path, recording.Render());
+        OggFile.Write(path, recording.Render(), recording.Loops);
         return Measurement.Of(OggFile.Read(path), OggFile.SampleRate(path), recording.Loops);
     }
 }
