@@ -55,13 +55,22 @@ internal sealed class DecodedFrames(float[] samples, int channels, bool loops) :
 /// <summary>The frames of music, decoded as they are heard, since a whole song would take a long moment and much memory.</summary>
 internal sealed class StreamedFrames(SoundFile file, bool loops) : FrameSource(file.Channels, loops)
 {
-    private readonly VorbisReader _reader = new(file.Path);
+    private VorbisReader _reader = file.Read();
+    private long _samplesLeft = file.Frames * file.Channels;
 
-    protected override int ReadOnce(Span<float> into) => _reader.ReadSamples(into);
+    protected override int ReadOnce(Span<float> into)
+    {
+        var count = _reader.ReadSamples(into[..(int)Math.Min(into.Length, _samplesLeft)]);
+        _samplesLeft -= count;
+        return count;
+    }
 
+    /// <summary>Opens the file again, which costs a moment once a loop and is sure to land on the loop's first frame.</summary>
     protected override bool Rewind()
     {
-        _reader.SeekTo(0);
+        _reader.Dispose();
+        _reader = file.Read();
+        _samplesLeft = file.Frames * file.Channels;
         return file.Frames > 0;
     }
 

@@ -1,10 +1,20 @@
+using System.Globalization;
 using NVorbis;
 
 namespace Quorvel.Engine.Audio;
 
-/// <summary>The format and length of an Ogg Vorbis file, read from its headers alone.</summary>
-internal sealed record SoundFile(string Path, int SampleRate, int Channels, long Frames)
+/// <summary>
+/// The format and length of an Ogg Vorbis file, read from its headers alone. A loop's file holds a little of its own end
+/// before it and of its start after it, so that the encoder saw the seam as the player hears it; its comments say which
+/// frames are the loop, and only those are played.
+/// </summary>
+/// <param name="Frames">The frames that are played.</param>
+/// <param name="FirstFrame">Where they begin in the file.</param>
+internal sealed record SoundFile(string Path, int SampleRate, int Channels, long Frames, long FirstFrame = 0)
 {
+    public const string LoopStartTag = "LOOPSTART";
+    public const string LoopLengthTag = "LOOPLENGTH";
+
     public float Seconds => (float)Frames / SampleRate;
 
     /// <summary>Null for a file that is missing or is not Ogg Vorbis.</summary>
@@ -15,7 +25,11 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         try
         {
             using var reader = new VorbisReader(path);
-            return new(path, reader.SampleRate, reader.Channels, reader.TotalSamples);
+            var first = Tag(reader, LoopStartTag) ?? 0;
+            var frames = Tag(reader, LoopLengthTag) ?? (reader.TotalSamples - first);
+            return first < 0 || frames < 0 || first + frames > reader.TotalSamples
+                ? null
+                : new(path, reader.SampleRate, reader.Channels, frames, first);
         }
         catch (Exception failure) when (failure is ArgumentException or InvalidDataException or EndOfStreamException)
         {
@@ -23,14 +37,35 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         }
     }
 
-    /// <summary>Every frame, interleaved.</summary>
+    /// <summary>A reader placed at the first frame that is played.</summary>
+    public VorbisReader Read()
+    {
+        var reader = new VorbisReader(Path);
+        // Read past the lead rather than seek, which the decoder does not do reliably in a short file.
+        var skipped = new float[Math.Min(FirstFrame * Channels, 8192)];
+        for (var left = FirstFrame * Channels; left > 0; )
+        {
+            var count = reader.ReadSamples(skipped, 0, (int)Math.Min(left, skipped.Length));
+            if (count == 0)
+                break;
+            left -= count;
+        }
+        return reader;
+    }
+
+    /// <summary>Every frame that is played, interleaved.</summary>
     public float[] Decode()
     {
-        using var reader = new VorbisReader(Path);
+        using var reader = Read();
         var samples = new float[Frames * Channels];
         var read = 0;
         while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count)
             read += count;
         return samples;
     }
+
+    private static long? Tag(VorbisReader reader, string name) =>
+        long.TryParse(reader.Tags.GetTagSingle(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : null;
 }

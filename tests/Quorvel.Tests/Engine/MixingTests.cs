@@ -37,6 +37,27 @@ public sealed class MixingTests
         Assert.Equal(1, mixing.LimiterGain);
     }
 
+    [Fact]
+    public void A_loop_goes_round_from_its_last_frame_to_its_first_past_the_lead_in_its_file()
+    {
+        var file = Clip("music/celebration");
+        var mixing = new MixingDevice(Rate);
+        mixing.Open(file, loops: true)!.Update(gain: 1, pitch: 1, isPaused: false);
+        var latency = new MasterLimiter(Rate).LatencyFrames;
+
+        var heard = Render(mixing, file.Seconds + 0.1);
+
+        var loop = file.Decode();
+        var frames = (int)file.Frames;
+        int[] around = [.. Enumerable.Range(frames - 50, 100)];
+        Assert.True(file.FirstFrame > 0);
+        Assert.Equal(
+            around.Select(frame => loop[2 * (frame % frames)]),
+            around.Select(frame => heard[2 * (frame + latency)]),
+            (a, b) => MathF.Abs(a - b) < 1e-6f
+        );
+    }
+
     private static SoundFile Clip(string key) => new AudioClip(key).File!;
 
     private static float[] Render(MixingDevice mixing, double seconds)

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using NVorbis;
 using Quorvel.Tools.Sounds.Synthesis;
 
 namespace Quorvel.Tools.Sounds;
@@ -12,10 +11,16 @@ internal static class OggFile
     private const int Quality = 6;
 
     /// <summary>
-    /// Music loops, and the encoder cannot know that its end runs on into its start: the little that it gets wrong at
-    /// either end must stay under what the seam's check can hear.
+    /// Music is finer, since a loop begins where the wave rests and the coder's noise there must stay under what the
+    /// seam's check can hear.
     /// </summary>
-    private const int LoopQuality = 8;
+    private const int LoopQuality = 9;
+
+    /// <summary>
+    /// How much of a loop's end is written before it, and of its start after it, so that the encoder codes the seam as
+    /// it is heard: more than the encoder's longest block.
+    /// </summary>
+    private const int WrapFrames = 4096;
 
     /// <summary>A fixed stream number, which the encoder would otherwise draw at random, so that each run writes the same bytes.</summary>
     private const int Serial = 1;
@@ -23,6 +28,17 @@ internal static class OggFile
     public static void Write(string path, IReadOnlyList<Signal> channels, bool loops)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var loopFrames = channels[0].Length;
+        var wrap = loops ? Math.Min(WrapFrames, loopFrames) : 0;
+        if (loops)
+            channels =
+            [
+                .. channels.Select(side => new Signal([
+                    .. side.Samples[^wrap..],
+                    .. side.Samples,
+                    .. side.Samples[..wrap],
+                ])),
+            ];
         var frames = channels[0].Length;
         var samples = new byte[frames * channels.Count * sizeof(short)];
         for (var i = 0; i < frames; i++)
@@ -51,6 +67,8 @@ internal static class OggFile
                 $"--raw-rate={Signal.Rate.ToString(invariant)}",
                 $"--quality={(loops ? LoopQuality : Quality).ToString(invariant)}",
                 $"--serial={Serial.ToString(invariant)}",
+                $"--comment={SoundFile.LoopStartTag}={wrap.ToString(invariant)}",
+                $"--comment={SoundFile.LoopLengthTag}={loopFrames.ToString(invariant)}",
                 "--output",
                 path,
                 "-",
@@ -67,15 +85,12 @@ internal static class OggFile
             throw new InvalidOperationException($"oggenc failed on {path} with {process.ExitCode}.");
     }
 
-    /// <summary>Each channel of a file, decoded.</summary>
+    /// <summary>Each channel of the frames that the game plays, decoded as the game decodes them.</summary>
     public static IReadOnlyList<Signal> Read(string path)
     {
-        using var reader = new VorbisReader(path);
-        var channels = reader.Channels;
-        var samples = new float[reader.TotalSamples * channels];
-        var read = 0;
-        while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count)
-            read += count;
+        var file = SoundFile.Open(path) ?? throw new InvalidDataException($"{path} is not Ogg Vorbis.");
+        var samples = file.Decode();
+        var channels = file.Channels;
         return
         [
             .. Enumerable
@@ -86,9 +101,5 @@ internal static class OggFile
         ];
     }
 
-    public static int SampleRate(string path)
-    {
-        using var reader = new VorbisReader(path);
-        return reader.SampleRate;
-    }
+    public static int SampleRate(string path) => SoundFile.Open(path)?.SampleRate ?? 0;
 }

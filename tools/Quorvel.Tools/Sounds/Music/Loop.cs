@@ -5,7 +5,7 @@ namespace Quorvel.Tools.Sounds.Music;
 /// <summary>Joins a performance's end to its start.</summary>
 internal static class Loop
 {
-    private const double LongestLeadIn = 0.03;
+    private const double LongestLeadIn = 0.045;
 
     /// <summary>Lays whatever rings on past the loop's length over its beginning, on every side alike.</summary>
     public static IReadOnlyList<Signal> Close(IReadOnlyList<Signal> performance, double seconds)
