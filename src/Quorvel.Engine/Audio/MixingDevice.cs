@@ -99,8 +99,8 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
             lock (owner._voices)
             {
                 _isStopped = true;
-                // One that was never heard has nothing to ramp down.
-                if (!_isStarted || _heardGain == 0)
+                // One that was never heard, or is not being heard now, has nothing to ramp down.
+                if (!_isStarted || _heardGain == 0 || !owner.IsRunning)
                     Finish();
             }
         }

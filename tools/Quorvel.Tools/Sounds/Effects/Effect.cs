@@ -5,11 +5,11 @@ namespace Quorvel.Tools.Sounds.Effects;
 /// <summary>An effect's place in the mix, as the decibels of its loudest moment: the more often heard, the quieter.</summary>
 internal enum Presence
 {
-    Patter = -29,
-    Common = -26,
-    Clear = -23,
-    Proud = -20,
-    Huge = -18,
+    Patter = -28,
+    Common = -25,
+    Clear = -22,
+    Proud = -19,
+    Huge = -17,
 }
 
 /// <summary>A row of the effect tables: the file's name, how loud it is and what it is made of.</summary>

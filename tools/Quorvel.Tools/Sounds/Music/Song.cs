@@ -21,7 +21,7 @@ internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Secti
     public double Swing { get; init; } = 0.5;
 
     /// <summary>The average loudness in decibels, which for a loop lies under every effect.</summary>
-    public double Level { get; init; } = -33;
+    public double Level { get; init; } = -32;
 
     /// <summary>The left side, then the right.</summary>
     public IReadOnlyList<Signal> Render()
