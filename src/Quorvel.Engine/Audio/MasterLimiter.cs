@@ -20,7 +20,7 @@ internal sealed class MasterLimiter
     private static readonly float Ceiling = MathF.Pow(10, CeilingDecibels / 20);
 
     private readonly int _lookahead;
-    private readonly float _release;
+    private readonly double _release;
 
     /// <summary>The last four frames that came in, the newest last, from which the one before them is judged.</summary>
     private readonly float[] _recent = new float[4 * Channels];
@@ -28,8 +28,8 @@ internal sealed class MasterLimiter
     /// <summary>The frames that wait for their gain, a ring of the lookahead's length.</summary>
     private readonly float[] _delayed;
 
-    /// <summary>The gains that the lookahead's frames ask for, as a ring, and their running sum.</summary>
-    private readonly float[] _smoothing;
+    /// <summary>The released gains of the lookahead's frames, as a ring, and their running sum.</summary>
+    private readonly double[] _smoothing;
     private double _smoothingSum;
 
     /// <summary>
@@ -41,14 +41,16 @@ internal sealed class MasterLimiter
     private int _lowestCount;
 
     private long _frame;
-    private float _released = 1;
+
+    /// <summary>In doubles, since in floats the release stalls a little under 1, where its steps are too small to add.</summary>
+    private double _released = 1;
 
     public MasterLimiter(int sampleRate)
     {
         _lookahead = Math.Max(1, (int)Math.Round(LookaheadSeconds * sampleRate));
-        _release = 1 - MathF.Exp(-1 / (float)(ReleaseSeconds * sampleRate));
+        _release = 1 - Math.Exp(-1 / (ReleaseSeconds * sampleRate));
         _delayed = new float[_lookahead * Channels];
-        _smoothing = new float[_lookahead];
+        _smoothing = new double[_lookahead];
         Array.Fill(_smoothing, 1);
         _smoothingSum = _lookahead;
         _lowest = new (long, float)[_lookahead + 1];

@@ -16,8 +16,10 @@ public sealed class MixingTests
             mixing.Open(Clip("effects/double-disco-finish"), loops: false)!.Update(gain: 1, pitch: 1, isPaused: false);
 
         var heard = Render(mixing, seconds: 1);
+        Render(mixing, seconds: 3);
 
         Assert.InRange(heard.Max(MathF.Abs), 0.3f, Ceiling);
+        Assert.Equal(1, mixing.LimiterGain);
     }
 
     [Fact]
