@@ -31,6 +31,9 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 
     public bool IsOnGpu => _software is null;
 
+    /// <summary>How many frames have been put on the screen.</summary>
+    public long FramesShown { get; private set; }
+
     public Vector2 PixelSize
     {
         get
@@ -83,6 +86,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         if (_software is not null)
             ShowFrame(_software);
         SDL_RenderPresent(_sdl);
+        FramesShown++;
     }
 
     public ITexture CreateTexture(int width, int height) =>
