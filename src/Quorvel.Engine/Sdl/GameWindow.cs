@@ -90,10 +90,13 @@ public sealed unsafe class GameWindow : IDisposable
             lastFrame = now;
             _cursors.Show(app.Input.Cursor);
             SetTextInput(app.Input.TextFields > 0);
+            var shown = _display.FramesShown;
             Present(app);
 
-            // With vsync the wait has been done; the slack keeps this sleep from costing a whole refresh.
-            var spare = now + 0.94 / app.TargetFrameRate - clock.Elapsed.TotalSeconds;
+            // With vsync a frame that was shown has had its wait; the slack keeps this sleep from costing a whole
+            // refresh. A frame that changed nothing waited for nobody.
+            var spare =
+                now + (_display.FramesShown > shown ? 0.94 : 1.0) / app.TargetFrameRate - clock.Elapsed.TotalSeconds;
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
@@ -133,6 +136,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Handle(App app, SDL_Event e)
     {
+        if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+            _display.Invalidate();
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:

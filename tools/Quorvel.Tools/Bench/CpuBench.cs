@@ -26,8 +26,7 @@ internal static class CpuBench
         yield return AtRest(window, "a lesson", Game.Start(HeaviestLessonLevel), focused: false, AtMost: 25);
     }
 
-    private static Game Lobby() =>
-        Game.StartInLobby(LobbyLevel, hearts: 2).UntilHome();
+    private static Game Lobby() => Game.StartInLobby(LobbyLevel, hearts: 2).UntilHome();
 
     private static Game LobbyWithPopup()
     {
