@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const float DesktopShare = 0.9f;
     private const int IconSize = 128;
 
+    /// <summary>Enough to watch what moves in a window that the player is not using, at a fraction of the cost.</summary>
+    private const int UnfocusedFrameRate = 15;
+
     private readonly SDL_Window* _window;
     private readonly SdlDisplay _display;
     private readonly SdlCursors _cursors = new();
@@ -95,8 +98,8 @@ public sealed unsafe class GameWindow : IDisposable
 
             // With vsync a frame that was shown has had its wait; the slack keeps this sleep from costing a whole
             // refresh. A frame that changed nothing waited for nobody.
-            var spare =
-                now + (_display.FramesShown > shown ? 0.94 : 1.0) / app.TargetFrameRate - clock.Elapsed.TotalSeconds;
+            var rate = app.HasFocus ? app.TargetFrameRate : Math.Min(app.TargetFrameRate, UnfocusedFrameRate);
+            var spare = now + (_display.FramesShown > shown ? 0.94 : 1.0) / rate - clock.Elapsed.TotalSeconds;
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
