@@ -18,7 +18,7 @@ internal sealed class EveningBench(Game game, GameWindow window)
     /// <summary>By this level everything has been compiled, and the caches are full.</summary>
     private const int SettledLevel = 50;
 
-    private readonly FrameMeter _meter = new(game, window.Display.BuildDrawList);
+    private readonly FrameMeter _meter = new(game, window.Present);
     private readonly List<double> _switches = [];
     private readonly List<Frame> _levelFrames = [];
     private int _fullCollections;
@@ -64,7 +64,12 @@ internal sealed class EveningBench(Game game, GameWindow window)
             new($"Work of a scene switch, the most of {_switches.Count}", _switches.Max(), "ms", AtMost: 250),
             new("The same, median", _switches.Median(), "ms"),
             new($"Full collections inside {Levels} levels", _fullCollections, AtMost: 0),
-            new($"Longest update and draw list in the first {LevelsPlayedOut} levels", times.Max(), "ms"),
+            new(
+                $"Longest whole frame in the first {LevelsPlayedOut} levels, after a scene's first",
+                times.Max(),
+                "ms",
+                AtMost: 50
+            ),
             new($"Those over a sixtieth of a second, of {times.Count}", times.Count(time => time > 1000 / 60.0)),
             .. PeakMemory.Of(Process.GetCurrentProcess(), $"over {Levels} levels"),
             new("Growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
