@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     /// <summary>Enough to watch what moves in a window that the player is not using, at a fraction of the cost.</summary>
-    private const int UnfocusedFrameRate = 15;
+    private const int UnfocusedFrameRate = 10;
 
     private readonly SDL_Window* _window;
     private readonly SdlDisplay _display;
