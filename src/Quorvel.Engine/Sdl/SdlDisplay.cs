@@ -18,6 +18,8 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     private readonly SoftwareDevice? _software;
     private Texture? _frame;
     private Texture? _canvas;
+    private readonly Rect[] _wholeSurface = new Rect[1];
+    private bool _isCanvasStale = true;
     private (Rect Surface, Vector2 Window) _shownOn;
 
     public SdlDisplay(SDL_Window* window)
@@ -83,13 +85,24 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         BuildDrawList(app);
         if ((surface, PixelSize) != _shownOn)
             Invalidate();
-        var changed = _renderer.ChangedAreas(new Rect(Vector2.Zero, new Vector2(viewport.w, viewport.h)));
+        var whole = new Rect(Vector2.Zero, new Vector2(viewport.w, viewport.h));
+        var changed = _renderer.ChangedAreas(whole);
         if (changed.Count == 0)
             return;
-        if (_software is null)
-            DrawOnCanvas(changed, viewport);
-        else
+        if (_software is not null)
             DrawInSoftware(_software, viewport);
+        // A frame that changes everything costs no copy; the canvas then has to be drawn whole when it is next used.
+        else if (changed[0] == whole)
+        {
+            DrawOnWindow(viewport);
+            _isCanvasStale = true;
+        }
+        else
+        {
+            _wholeSurface[0] = whole;
+            DrawOnCanvas(_isCanvasStale ? _wholeSurface : changed, viewport);
+            _isCanvasStale = false;
+        }
         SDL_RenderPresent(_sdl);
         _renderer.MarkShown();
         _shownOn = (surface, PixelSize);
@@ -164,6 +177,14 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         SDL_SetRenderViewport(_sdl, &viewport);
         SDL_RenderClear(_sdl);
         SDL_RenderTexture(_sdl, _canvas.Handle, null, null);
+    }
+
+    private void DrawOnWindow(SDL_Rect viewport)
+    {
+        SDL_SetRenderViewport(_sdl, &viewport);
+        SetBackdropColor();
+        SDL_RenderClear(_sdl);
+        _renderer.Submit();
     }
 
     private void DrawInSoftware(SoftwareDevice software, SDL_Rect viewport)
