@@ -18,7 +18,10 @@ internal sealed class EveningBench(Game game, GameWindow window)
     /// <summary>By this level everything has been compiled, and the caches are full.</summary>
     private const int SettledLevel = 50;
 
-    private readonly FrameMeter _meter = new(game, window.Present);
+    // A switch's frames are drawn short of the pixels: in play they are spread over its meant waits, which the stepped
+    // clock squeezes together.
+    private readonly FrameMeter _meter = new(game, window.Display.BuildDrawList);
+    private readonly FrameMeter _levelMeter = new(game, window.Present);
     private readonly List<double> _switches = [];
     private readonly List<Frame> _levelFrames = [];
     private int _fullCollections;
@@ -85,7 +88,7 @@ internal sealed class EveningBench(Game game, GameWindow window)
         game.UntilScene(Constants.GameSceneBuildName);
         InLevel(() =>
             _levelFrames.AddRange(
-                _meter.During(() =>
+                _levelMeter.During(() =>
                 {
                     if (new Bot(game).PlayLevel().IsWon)
                         game.UntilWellDone();
