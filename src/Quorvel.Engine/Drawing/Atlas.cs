@@ -61,6 +61,9 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         return best.Region;
     }
 
+    /// <summary>How many times pixels have been put in a texture: a drawn list shows the same only between two.</summary>
+    public long Paintings { get; private set; }
+
     public void BeginFrame()
     {
         _frame++;
@@ -165,6 +168,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             using (bitmap)
                 order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         _orders.Clear();
+        Paintings++;
     }
 
     private bool IsLoner(Vector2 size) =>

@@ -17,6 +17,10 @@ internal sealed class Batcher(Atlas atlas)
 
     public int DrawCalls => _batches.Count;
 
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
+    public IReadOnlyList<Batch> Batches => _batches;
+
     /// <summary>The opacity that the graphic being drawn inherits from its nodes.</summary>
     public float Opacity { get; private set; }
 
@@ -166,6 +170,7 @@ internal sealed class Batcher(Atlas atlas)
             _indices[_indexCount++] = first + i;
         }
     }
-
-    private readonly record struct Batch(ITexture Texture, int FirstVertex, int FirstIndex);
 }
+
+/// <summary>The triangles of one draw call: those from its first index to the next batch's, on its first vertex.</summary>
+internal readonly record struct Batch(ITexture Texture, int FirstVertex, int FirstIndex);

@@ -1,10 +1,12 @@
 namespace Quorvel.Engine.Drawing;
 
 /// <summary>Turns an app's scenes into draw calls on a device.</summary>
-internal sealed class Renderer(IRenderDevice device) : IDisposable
+/// <param name="keepsShown">Whether frames are compared with the one shown before, for a window that redraws only what changed.</param>
+internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : IDisposable
 {
     private readonly List<(Graphic Graphic, Inherited Inherited)> _graphics = [];
     private readonly List<long> _keys = [];
+    private readonly ShownFrame? _shown = keepsShown ? new() : null;
     private Atlas? _atlas;
     private Batcher? _batcher;
     private Vector2 _bakedFor;
@@ -41,16 +43,27 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
 
     public void Submit() => _batcher?.Submit(device);
 
+    /// <summary>Where the frame just built differs from the one last marked as shown; see <see cref="ShownFrame"/>.</summary>
+    public IReadOnlyList<Rect> ChangedAreas(Rect whole) =>
+        _shown is null || _atlas is null ? [whole] : _shown.Compare(_atlas.Paintings, whole);
+
+    public void MarkShown() => _shown?.Keep(_atlas?.Paintings ?? 0);
+
+    public void ForgetShown() => _shown?.Forget();
+
     public void Dispose() => _atlas?.Dispose();
 
     private void DrawCollected(Batcher batcher, View view)
     {
         batcher.Begin(view);
+        _shown?.Begin();
         foreach (var key in _keys)
         {
             var (graphic, inherited) = _graphics[(int)(key & ((1 << Inherited.SequenceBits) - 1))];
             batcher.Use(inherited, graphic.Mask);
+            var (firstIndex, firstBatch) = (batcher.Indices.Length, batcher.Batches.Count);
             graphic.Draw(batcher);
+            _shown?.Record(graphic, batcher, firstIndex, firstBatch);
         }
     }
 

@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const float DesktopShare = 0.9f;
     private const int IconSize = 128;
 
+    /// <summary>Enough to watch what moves in a window that the player is not using, at a fraction of the cost.</summary>
+    private const int UnfocusedFrameRate = 10;
+
     private readonly SDL_Window* _window;
     private readonly SdlDisplay _display;
     private readonly SdlCursors _cursors = new();
@@ -90,10 +93,13 @@ public sealed unsafe class GameWindow : IDisposable
             lastFrame = now;
             _cursors.Show(app.Input.Cursor);
             SetTextInput(app.Input.TextFields > 0);
+            var shown = _display.FramesShown;
             Present(app);
 
-            // With vsync the wait has been done; the slack keeps this sleep from costing a whole refresh.
-            var spare = now + 0.94 / app.TargetFrameRate - clock.Elapsed.TotalSeconds;
+            // With vsync a frame that was shown has had its wait; the slack keeps this sleep from costing a whole
+            // refresh. A frame that changed nothing waited for nobody.
+            var rate = app.HasFocus ? app.TargetFrameRate : Math.Min(app.TargetFrameRate, UnfocusedFrameRate);
+            var spare = now + (_display.FramesShown > shown ? 0.94 : 1.0) / rate - clock.Elapsed.TotalSeconds;
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
@@ -133,6 +139,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Handle(App app, SDL_Event e)
     {
+        if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+            _display.Invalidate();
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:

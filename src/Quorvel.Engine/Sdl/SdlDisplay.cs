@@ -17,6 +17,10 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     // SDL's own software renderer does not filter what is turned or scaled, so it is only handed finished frames.
     private readonly SoftwareDevice? _software;
     private Texture? _frame;
+    private Texture? _canvas;
+    private readonly Rect[] _wholeSurface = new Rect[1];
+    private bool _isCanvasStale = true;
+    private (Rect Surface, Vector2 Window) _shownOn;
 
     public SdlDisplay(SDL_Window* window)
     {
@@ -26,10 +30,13 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             throw new WindowException($"The window cannot be drawn in ({SDL_GetError()}).");
         SetVSync(true);
         _software = SDL_GetRendererName(_sdl) == "software" ? new SoftwareDevice() : null;
-        _renderer = new Renderer(_software ?? (IRenderDevice)this);
+        _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: true);
     }
 
     public bool IsOnGpu => _software is null;
+
+    /// <summary>How many frames have been put on the screen.</summary>
+    public long FramesShown { get; private set; }
 
     public Vector2 PixelSize
     {
@@ -64,6 +71,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     /// <summary>Does a frame's share of drawing short of the pixels.</summary>
     public void BuildDrawList(App app) => _renderer.Build(app);
 
+    /// <summary>Puts the app on the screen, or leaves the screen as it is when that would change no pixel.</summary>
     public void Present(App app)
     {
         var surface = SurfaceFor(app);
@@ -75,15 +83,34 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             h = (int)surface.Height,
         };
         BuildDrawList(app);
-        SDL_SetRenderViewport(_sdl, &viewport);
-        SDL_SetRenderDrawColor(_sdl, 0x24, 0x14, 0x0c, 0xff);
-        SDL_RenderClear(_sdl);
-        _software?.Clear(viewport.w, viewport.h);
-        _renderer.Submit();
+        if ((surface, PixelSize) != _shownOn)
+            Invalidate();
+        var whole = new Rect(Vector2.Zero, new Vector2(viewport.w, viewport.h));
+        var changed = _renderer.ChangedAreas(whole);
+        if (changed.Count == 0)
+            return;
         if (_software is not null)
-            ShowFrame(_software);
+            DrawInSoftware(_software, viewport);
+        // A frame that changes everything costs no copy; the canvas then has to be drawn whole when it is next used.
+        else if (changed[0] == whole)
+        {
+            DrawOnWindow(viewport);
+            _isCanvasStale = true;
+        }
+        else
+        {
+            _wholeSurface[0] = whole;
+            DrawOnCanvas(_isCanvasStale ? _wholeSurface : changed, viewport);
+            _isCanvasStale = false;
+        }
         SDL_RenderPresent(_sdl);
+        _renderer.MarkShown();
+        _shownOn = (surface, PixelSize);
+        FramesShown++;
     }
+
+    /// <summary>Makes the next frame draw the whole window, whose pixels the system may have lost or moved.</summary>
+    public void Invalidate() => _renderer.ForgetShown();
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(_sdl, width, height, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
@@ -106,8 +133,71 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     {
         _renderer.Dispose();
         _frame?.Dispose();
+        _canvas?.Dispose();
         SDL_DestroyRenderer(_sdl);
     }
+
+    /// <summary>
+    /// Redraws the changed pixels on a canvas that keeps the others, and copies it to the window: the window's own
+    /// pixels are not kept from one frame to the next.
+    /// </summary>
+    private void DrawOnCanvas(IReadOnlyList<Rect> changed, SDL_Rect viewport)
+    {
+        if (_canvas is null || (_canvas.Width, _canvas.Height) != (viewport.w, viewport.h))
+        {
+            _canvas?.Dispose();
+            _canvas = new Texture(_sdl, viewport.w, viewport.h, SDL_BlendMode.SDL_BLENDMODE_NONE, isTarget: true);
+        }
+        SDL_SetRenderTarget(_sdl, _canvas.Handle);
+        SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SetBackdropColor();
+        foreach (var rect in changed)
+        {
+            var clip = new SDL_Rect
+            {
+                x = (int)rect.Min.X,
+                y = (int)rect.Min.Y,
+                w = (int)rect.Width,
+                h = (int)rect.Height,
+            };
+            var area = new SDL_FRect
+            {
+                x = clip.x,
+                y = clip.y,
+                w = clip.w,
+                h = clip.h,
+            };
+            SDL_SetRenderClipRect(_sdl, &clip);
+            SDL_RenderFillRect(_sdl, &area);
+            _renderer.Submit();
+        }
+        SDL_SetRenderClipRect(_sdl, null);
+        SDL_SetRenderTarget(_sdl, null);
+
+        SDL_SetRenderViewport(_sdl, &viewport);
+        SDL_RenderClear(_sdl);
+        SDL_RenderTexture(_sdl, _canvas.Handle, null, null);
+    }
+
+    private void DrawOnWindow(SDL_Rect viewport)
+    {
+        SDL_SetRenderViewport(_sdl, &viewport);
+        SetBackdropColor();
+        SDL_RenderClear(_sdl);
+        _renderer.Submit();
+    }
+
+    private void DrawInSoftware(SoftwareDevice software, SDL_Rect viewport)
+    {
+        SDL_SetRenderViewport(_sdl, &viewport);
+        SetBackdropColor();
+        SDL_RenderClear(_sdl);
+        software.Clear(viewport.w, viewport.h);
+        _renderer.Submit();
+        ShowFrame(software);
+    }
+
+    private void SetBackdropColor() => SDL_SetRenderDrawColor(_sdl, 0x24, 0x14, 0x0c, 0xff);
 
     private void ShowFrame(SoftwareDevice software)
     {
@@ -122,13 +212,19 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 
     private sealed class Texture : ITexture
     {
-        public Texture(SDL_Renderer* renderer, int width, int height, SDL_BlendMode blend)
+        public Texture(SDL_Renderer* renderer, int width, int height, SDL_BlendMode blend, bool isTarget = false)
         {
             (Width, Height) = (width, height);
-            Handle = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+            var access = isTarget
+                ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
+                : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+            Handle = SDL_CreateTexture(renderer, Rgba, access, width, height);
             if (Handle is null)
                 throw new WindowException($"A texture of {width} x {height} was refused ({SDL_GetError()}).");
             SDL_SetTextureBlendMode(Handle, blend);
+            // The canvas is copied pixel for pixel.
+            if (isTarget)
+                SDL_SetTextureScaleMode(Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
 
         public SDL_Texture* Handle { get; }

@@ -20,6 +20,7 @@ internal static class BenchCommand
         ["window"] = BlastBench.MeasureWholeFrame,
         ["screens"] = ScreenBench.Measure,
         ["rest"] = RestBench.Measure,
+        ["cpu"] = CpuBench.Measure,
         ["program"] = ProgramBench.Measure,
         ["evening"] = EveningBench.Measure,
         ["headless"] = HeadlessBench.Measure,

@@ -34,17 +34,29 @@ internal static class BlastBench
 
     public static IEnumerable<Measurement> MeasureWholeFrame()
     {
+        // As the program does, so that a first blast finds its drawings read.
+        WindowHost.PrepareAhead();
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
         FrameMeter meter = new(game, window.Present);
+        // The board has been on the screen before a player can tap it, so its own first frame is not a blast's.
+        meter.Next(Driver.FramesPerSecond);
+        // The first blast of each kind is measured on its own, as a player meets it; the comparison is of warmed ones.
+        var firsts = Blasts.Select(type => SetOff(game, meter, type, times: 1).Max()).ToList();
         var bare = TimeBareSprites(window.Present);
-        var medians = Blasts.Select(type => SetOff(game, meter, type, times: 1).Median()).ToList();
-        bare = (bare + TimeBareSprites(window.Present)) / 2;
+        var blasts = Blasts.Select(type => SetOff(game, meter, type, times: 3)).ToList();
+        bare = bare.Concat(TimeBareSprites(window.Present)).ToList();
+        var (median, worst) = (blasts.Max(frames => frames.Median()), blasts.Max(frames => frames.Percentile(99)));
+        var (bareMedian, bareWorst) = (bare.Median(), bare.Percentile(99));
         return
         [
-            new($"Whole frame of {BareSprites} bare sprites, median", bare, "ms"),
-            new("Whole frame of the heaviest blast, median", medians.Max(), "ms"),
-            new("The blast's frame against the sprites'", medians.Max() / bare, "times", AtMost: 2),
+            new("Longest whole frame of the first disco blast of each kind", firsts.Max(), "ms", AtMost: 50),
+            new($"Whole frame of {BareSprites} bare sprites, median", bareMedian, "ms"),
+            new("The same, 99th percentile", bareWorst, "ms"),
+            new("Whole frame of the heaviest warmed blast, median", median, "ms"),
+            new("The same, 99th percentile", worst, "ms"),
+            new("The blast's frame against the sprites', median", median / bareMedian, "times", AtMost: 2),
+            new("The same, 99th percentile", worst / bareWorst, "times", AtMost: 2),
         ];
     }
 
@@ -69,7 +81,7 @@ internal static class BlastBench
     }
 
     /// <summary>Moving pieces of the size that they have on a full board, and nothing else.</summary>
-    private static double TimeBareSprites(Action<App> present)
+    private static List<double> TimeBareSprites(Action<App> present)
     {
         using var driver = new Driver();
         for (var i = 0; i < BareSprites; i++)
@@ -78,7 +90,7 @@ internal static class BlastBench
                 .Spawn()
                 .Node.MoveTo(Somewhere(), seconds: 2)
                 .Looped(yoyo: true);
-        return new FrameMeter(driver, present).Next(200).Select(frame => frame.Milliseconds).Median();
+        return [.. new FrameMeter(driver, present).Next(200).Select(frame => frame.Milliseconds)];
 
         static Vector2 Somewhere() => new(Rng.Game.Range(-4f, 4f), Rng.Game.Range(-7.5f, 7.5f));
     }

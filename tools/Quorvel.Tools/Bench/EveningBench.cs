@@ -18,7 +18,10 @@ internal sealed class EveningBench(Game game, GameWindow window)
     /// <summary>By this level everything has been compiled, and the caches are full.</summary>
     private const int SettledLevel = 50;
 
+    // A switch's frames are drawn short of the pixels: in play they are spread over its meant waits, which the stepped
+    // clock squeezes together.
     private readonly FrameMeter _meter = new(game, window.Display.BuildDrawList);
+    private readonly FrameMeter _levelMeter = new(game, window.Present);
     private readonly List<double> _switches = [];
     private readonly List<Frame> _levelFrames = [];
     private int _fullCollections;
@@ -64,7 +67,12 @@ internal sealed class EveningBench(Game game, GameWindow window)
             new($"Work of a scene switch, the most of {_switches.Count}", _switches.Max(), "ms", AtMost: 250),
             new("The same, median", _switches.Median(), "ms"),
             new($"Full collections inside {Levels} levels", _fullCollections, AtMost: 0),
-            new($"Longest update and draw list in the first {LevelsPlayedOut} levels", times.Max(), "ms"),
+            new(
+                $"Longest whole frame in the first {LevelsPlayedOut} levels, after a scene's first",
+                times.Max(),
+                "ms",
+                AtMost: 50
+            ),
             new($"Those over a sixtieth of a second, of {times.Count}", times.Count(time => time > 1000 / 60.0)),
             .. PeakMemory.Of(Process.GetCurrentProcess(), $"over {Levels} levels"),
             new("Growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
@@ -80,7 +88,7 @@ internal sealed class EveningBench(Game game, GameWindow window)
         game.UntilScene(Constants.GameSceneBuildName);
         InLevel(() =>
             _levelFrames.AddRange(
-                _meter.During(() =>
+                _levelMeter.During(() =>
                 {
                     if (new Bot(game).PlayLevel().IsWon)
                         game.UntilWellDone();

@@ -17,7 +17,7 @@ internal static class PeakMemory
         return
         [
             new($"Peak resident memory {when}", peak / 1e6, "MB"),
-            new("The same without shared library files", (peak - ResidentFileBytes(process)) / 1e6, "MB", AtMost: 300),
+            new("The same without mapped files", (peak - ResidentFileBytes(process)) / 1e6, "MB", AtMost: 300),
         ];
     }
 

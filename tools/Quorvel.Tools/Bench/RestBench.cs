@@ -21,8 +21,9 @@ internal static class RestBench
             if (SceneLoader.Active.Name == Constants.LobbySceneBuildName)
                 game.StepSeconds(10);
             var frames = new FrameMeter(game, game.Photographer.BuildDrawList).Next(Frames);
-            var bytes = frames.Select(frame => frame.Bytes).Median();
-            return new($"Allocation in the median frame at rest, {screen}", bytes, "B", AtMost: 0);
+            // The first second may still be settling what the screen's entry left behind.
+            var bytes = frames.Skip(Driver.FramesPerSecond).Sum(frame => frame.Bytes);
+            return new($"Allocation at rest, {screen}, all frames after the first second", bytes, "B", AtMost: 0);
         }
     }
 }

@@ -1,0 +1,183 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Engine.Drawing;
+
+/// <summary>
+/// The triangles that are on the screen, graphic by graphic, kept so that the next frame redraws only the pixels that
+/// it changes, and none when it changes nothing. Without a GPU, filling the whole window sixty times a second is what
+/// costs the most, and most of a screen is still most of the time.
+/// </summary>
+/// <remarks>
+/// A pixel outside the changed areas is covered only by triangles that are in both frames, alike, in the same order,
+/// over the same pictures: so it is the same pixel.
+/// </remarks>
+internal sealed class ShownFrame
+{
+    private readonly ChangedAreas _areas = new();
+    private Triangles _shown = new();
+    private Triangles _building = new();
+    private readonly Dictionary<Graphic, int> _shownSpans = [];
+    private bool[] _isMatched = [];
+    private long _paintings;
+    private bool _isKept;
+
+    /// <summary>Starts the record of a frame that is being built.</summary>
+    public void Begin() => _building.Clear();
+
+    /// <summary>Records what a graphic has just added to a frame, from where the frame's triangles stood before it.</summary>
+    public void Record(Graphic graphic, Batcher frame, int firstIndex, int firstBatch) =>
+        _building.Add(graphic, frame, firstIndex, firstBatch);
+
+    /// <summary>
+    /// Where, in pixels from the surface's upper left, the frame recorded last differs from the one kept: a few
+    /// rectangles, none when it would show the very same pixels, and the whole surface when it is mostly new.
+    /// </summary>
+    public IReadOnlyList<Rect> Compare(long paintings, Rect whole)
+    {
+        _areas.Begin(whole);
+        // A repainted picture can change any pixel that shows it.
+        if (!_isKept || paintings != _paintings || !CompareSpans())
+            _areas.Add(whole);
+        return _areas.Finish();
+    }
+
+    /// <summary>Remembers the frame recorded last as the one on the screen.</summary>
+    public void Keep(long paintings)
+    {
+        (_shown, _building) = (_building, _shown);
+        _shownSpans.Clear();
+        for (var i = 0; i < _shown.Spans.Count; i++)
+            _shownSpans[_shown.Spans[i].Graphic] = i;
+        (_paintings, _isKept) = (paintings, true);
+    }
+
+    /// <summary>Makes the next frame draw everything, as after the window has lost or changed its pixels.</summary>
+    public void Forget() => _isKept = false;
+
+    /// <returns>False when the graphics that the frames share are in another order, and any pixel may differ.</returns>
+    private bool CompareSpans()
+    {
+        if (_isMatched.Length < _shown.Spans.Count)
+            _isMatched = new bool[_shown.Spans.Count * 2];
+        Array.Clear(_isMatched);
+        var last = -1;
+        foreach (var span in _building.Spans)
+        {
+            if (!_shownSpans.TryGetValue(span.Graphic, out var index))
+            {
+                _areas.Add(span.Bounds);
+                continue;
+            }
+            if (index < last)
+                return false;
+            (last, _isMatched[index]) = (index, true);
+            CompareTriangles(_shown.Spans[index], span);
+        }
+        for (var i = 0; i < _shown.Spans.Count; i++)
+            if (!_isMatched[i])
+                _areas.Add(_shown.Spans[i].Bounds);
+        return true;
+    }
+
+    /// <summary>
+    /// The same number of triangles are compared one by one, which keeps a still piece out of its moving neighbours'
+    /// area; a changed number keeps only what begins and ends both alike, as when a particle is born or dies.
+    /// </summary>
+    private void CompareTriangles(Span before, Span now)
+    {
+        var (count, keptCount) = (now.Count, before.Count);
+        if (count == keptCount)
+        {
+            for (var t = 0; t < count; t++)
+                if (!IsSame(before.First + t, now.First + t))
+                    AddPair(before.First + t, now.First + t);
+            return;
+        }
+        var same = 0;
+        while (same < Math.Min(count, keptCount) && IsSame(before.First + same, now.First + same))
+            same++;
+        var sameAtEnd = 0;
+        while (
+            sameAtEnd < Math.Min(count, keptCount) - same
+            && IsSame(before.First + keptCount - 1 - sameAtEnd, now.First + count - 1 - sameAtEnd)
+        )
+            sameAtEnd++;
+        for (var t = same; t < keptCount - sameAtEnd; t++)
+            _areas.Add(_shown.BoundsOf(before.First + t));
+        for (var t = same; t < count - sameAtEnd; t++)
+            _areas.Add(_building.BoundsOf(now.First + t));
+    }
+
+    private void AddPair(int kept, int built)
+    {
+        var (a, b) = (_shown.BoundsOf(kept), _building.BoundsOf(built));
+        _areas.Add(new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    }
+
+    private bool IsSame(int kept, int built) =>
+        _shown.Textures[kept] == _building.Textures[built]
+        && MemoryMarshal
+            .AsBytes(_shown.Corners.AsSpan(3 * kept, 3))
+            .SequenceEqual(MemoryMarshal.AsBytes(_building.Corners.AsSpan(3 * built, 3)));
+
+    /// <summary>One graphic's triangles in a frame.</summary>
+    private readonly record struct Span(Graphic Graphic, int First, int Count, Rect Bounds);
+
+    /// <summary>A frame's triangles, each as its three corners and its texture, in the order in which they are drawn.</summary>
+    private sealed class Triangles
+    {
+        public List<Span> Spans { get; } = [];
+        public Vertex[] Corners { get; private set; } = new Vertex[3 * 1024];
+        public ITexture?[] Textures { get; private set; } = new ITexture?[1024];
+        public int Count { get; private set; }
+
+        public void Clear()
+        {
+            Spans.Clear();
+            Count = 0;
+        }
+
+        public Rect BoundsOf(int triangle)
+        {
+            var (a, b, c) = (Corners[3 * triangle], Corners[3 * triangle + 1], Corners[3 * triangle + 2]);
+            return new Rect(
+                Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)),
+                Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position))
+            );
+        }
+
+        public void Add(Graphic graphic, Batcher frame, int firstIndex, int firstBatch)
+        {
+            var indices = frame.Indices;
+            var vertices = frame.Vertices;
+            var batches = frame.Batches;
+            var count = (indices.Length - firstIndex) / 3;
+            if (count == 0)
+                return;
+            if (Count + count > Textures.Length)
+            {
+                var size = Math.Max(2 * Textures.Length, Count + count);
+                var (corners, textures) = (Corners, Textures);
+                Array.Resize(ref corners, 3 * size);
+                Array.Resize(ref textures, size);
+                (Corners, Textures) = (corners, textures);
+            }
+            var bounds = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var batch = Math.Max(firstBatch - 1, 0);
+            for (var index = firstIndex; index < indices.Length; index += 3)
+            {
+                while (batch + 1 < batches.Count && batches[batch + 1].FirstIndex <= index)
+                    batch++;
+                var (texture, firstVertex) = (batches[batch].Texture, batches[batch].FirstVertex);
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var vertex = vertices[firstVertex + indices[index + corner]];
+                    Corners[3 * Count + corner] = vertex;
+                    bounds = bounds.Including(vertex.Position);
+                }
+                Textures[Count++] = texture;
+            }
+            Spans.Add(new Span(graphic, Count - count, count, bounds));
+        }
+    }
+}

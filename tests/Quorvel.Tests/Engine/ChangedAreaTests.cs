@@ -1,0 +1,101 @@
+namespace Quorvel.Tests.Engine;
+
+/// <summary>A window redraws only where a frame differs from the one it shows, so those areas must hold every change.</summary>
+public sealed class ChangedAreaTests
+{
+    private static readonly DriverOptions Small = new() { ScreenSize = new Vector2(160, 160) };
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    /// <summary>What changes, and whether it leaves the rest of the surface alone.</summary>
+    private static readonly Dictionary<string, (Action<Board> Change, bool IsLocal)> Changes = new()
+    {
+        ["a move"] = (board => board.Piece.Node.Position += new Vector2(1.3f, -0.4f), true),
+        ["a fade"] = (board => board.Piece.Node.Alpha = 0.5f, true),
+        ["a new colour"] = (board => board.Piece.Color = Red, true),
+        ["a longer text"] = (board => board.Caption.Text = "Sweeeet", true),
+        ["a shorter text"] = (board => board.Caption.Text = "Sw", true),
+        ["an arrival"] = (board => new Image(Blue).Sized(2, 2).At(-5, -5).Spawn(), true),
+        ["a departure"] = (board => board.Shade.Node.Active = false, true),
+        // Graphics that trade places may cross anywhere.
+        ["a change of order"] = (board => board.Shade.Node.SortingOrder = -1, false),
+    };
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void Every_pixel_that_a_change_turns_lies_in_the_areas_redrawn(string change)
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        var board = Board.Spawn();
+        window.Show(driver);
+        var (before, _) = window.Show(driver);
+
+        var (makeChange, isLocal) = Changes[change];
+        makeChange(board);
+        var (after, areas) = window.Show(driver);
+
+        var turned = Enumerable
+            .Range(0, before.Length)
+            .Where(pixel => before[pixel] != after[pixel])
+            .Select(pixel => new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))
+            .ToList();
+        Assert.NotEmpty(turned);
+        Assert.All(turned, pixel => Assert.Contains(areas, area => area.Contains(pixel)));
+        Assert.Equal(isLocal, areas.Sum(area => area.Width * area.Height) < 160 * 160);
+    }
+
+    [Fact]
+    public void A_still_screen_is_not_drawn_again_but_anything_moving_is_drawn_every_frame()
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        var board = Board.Spawn();
+        window.Show(driver);
+        window.Show(driver);
+
+        var still = Enumerable.Range(0, 30).Count(_ => window.Show(driver).Areas.Count > 0);
+        board.Piece.Node.MoveTo(new Vector2(3, 0), seconds: 0.2f).Looped(yoyo: true);
+        var moving = Enumerable.Range(0, 30).Count(_ => window.Show(driver).Areas.Count > 0);
+
+        Assert.Equal((0, 30), (still, moving));
+    }
+
+    /// <summary>A piece under a shade, with a caption: things that overlap, so that order and blending matter.</summary>
+    private sealed record Board(Image Piece, Image Shade, Label Caption)
+    {
+        public static Board Spawn()
+        {
+            new Image(Color.White).Sized(12, 12).Spawn();
+            return new Board(
+                new Image(Blue).Sized(4, 4).At(-1, 1).Spawn(),
+                new Image(Red.WithAlpha(0.5f)).Sized(4, 4).At(1, 0).Sorted(null, order: 1).Spawn(),
+                new Label("Sweet", new TextStyle(1.5f) { Color = Blue }).At(0, -4).Sorted(null, order: 2).Spawn()
+            );
+        }
+    }
+
+    /// <summary>What a window that keeps its last frame would show, drawn whole each time so that it can be compared.</summary>
+    private sealed class Window : IDisposable
+    {
+        private readonly SoftwareDevice _device = new();
+        private readonly Renderer _renderer;
+
+        public Window() => _renderer = new Renderer(_device, keepsShown: true);
+
+        public (uint[] Pixels, List<Rect> Areas) Show(Driver driver)
+        {
+            driver.Step();
+            _renderer.Build(driver.App);
+            List<Rect> areas = [.. _renderer.ChangedAreas(new Rect(Vector2.Zero, new Vector2(160)))];
+            _device.Clear(160, 160);
+            _renderer.Submit();
+            _renderer.MarkShown();
+            return ([.. _device.Pixels], areas);
+        }
+
+        public void Dispose() => _renderer.Dispose();
+    }
+}
