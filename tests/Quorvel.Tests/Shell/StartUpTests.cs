@@ -1,5 +1,6 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Analytics;
+using Quorvel.Tests.Meta;
 
 namespace Quorvel.Tests.Shell;
 
@@ -59,46 +60,22 @@ public sealed class StartUpTests
     [Fact]
     public void A_new_player_whose_first_level_and_every_backup_fail_is_told_so_in_the_lobby()
     {
-        var root = Directory.CreateTempSubdirectory("quorvel-levels-").FullName;
-        try
-        {
-            var library = new LevelLibrary(root);
-            library.SaveLevel("first", new LevelPicture("RGB GBR"));
-            library.SaveLevel("second", new LevelPicture("RGB GBR"));
-            File.WriteAllText(library.LevelPath("second", 0), "{\"rows\": 2, \"col");
-            library.SaveTrack(
-                new(
-                    LevelsManager.SwipeTrackName,
-                    [new(library.Group("first")), new(library.Group("second"))],
-                    library.Group("spare")
-                )
-            );
-            using var game = Game.Launch(
-                new()
-                {
-                    Configure = () => App.Provide(new LevelLibrary(root)),
-                    ExpectedErrors = ["second/0.json] is unreadable", "Level 1 cannot be played"],
-                }
-            );
+        using var levels = new UnplayableLevels(new LevelPicture("RGB GBR"));
+        using var game = Game.Launch(levels.Options);
 
-            game.UntilScene("Lobby");
-            game.Until(() => game.CanClick("CutRibbon"));
-            game.StepSeconds(0.5);
-            game.Click("CutRibbon");
-            game.Until(() => game.CanClick("OK"));
-            Assert.True(game.Sees("LevelMissingPopup"));
-            game.Click("OK");
-            game.UntilHome();
-            game.Click("PlayButton");
-            game.Until(() => game.CanClick("OK"));
+        game.UntilScene("Lobby");
+        game.Until(() => game.CanClick("CutRibbon"));
+        game.StepSeconds(0.5);
+        game.Click("CutRibbon");
+        game.Until(() => game.CanClick("OK"));
+        Assert.True(game.Sees("LevelMissingPopup"));
+        game.Click("OK");
+        game.UntilHome();
+        game.Click("PlayButton");
+        game.Until(() => game.CanClick("OK"));
 
-            Assert.Equal(("Lobby", 1), (SceneLoader.Active.Name, LevelsManager.LevelNumber));
-            Assert.True(game.Sees("LevelMissingPopup"));
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
+        Assert.Equal(("Lobby", 1), (SceneLoader.Active.Name, LevelsManager.LevelNumber));
+        Assert.True(game.Sees("LevelMissingPopup"));
     }
 
     [Fact]
