@@ -184,7 +184,7 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
         }
     }
 
-    /// <summary>The game would put a backup level in the place of such a file, so the designer hears of it here.</summary>
+    /// <summary>The game would play a backup level in the place of such a file, so the designer hears of it now.</summary>
     private bool IsRefused(LevelData level, string outcome)
     {
         if (LevelCheck.FindFault(level) is not { } fault)

@@ -21,7 +21,7 @@ public sealed class HintSystem(
     /// <summary>Every matching move of the present arrangement, unranked; none until its search has ended.</summary>
     public IReadOnlyList<Hint>? Hints { get; private set; }
 
-    /// <summary>No move matches. A move that the level does not let us hint is still a move, and keeps the board.</summary>
+    /// <summary>No move matches. One that the level does not let us hint is still a move, and keeps the board.</summary>
     public bool IsNoMatches => Hints is [];
 
     /// <summary>Starts a search in the background, unless the board is as it was at the last one.</summary>
@@ -63,7 +63,7 @@ public sealed class HintSystem(
             HideOnceStopped().Forget();
     }
 
-    /// <summary>The hints that the level lets us show, the best first, and no plain match as long as a power-up can be made.</summary>
+    /// <summary>Those that the level lets us show, the best first, and no plain match while a power-up can be made.</summary>
     internal List<Hint> SortHints(IEnumerable<Hint> hints)
     {
         List<Hint> ranked =

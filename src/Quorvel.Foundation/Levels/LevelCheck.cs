@@ -10,7 +10,8 @@ public static class LevelCheck
     public static string? FindFault(LevelData level)
     {
         if (level is not { Rows: >= 1 and <= Constants.MaxRows, Columns: >= 1 and <= Constants.MaxColumns })
-            return $"has {level.Rows} rows and {level.Columns} columns, where a board has 1 to {Constants.MaxRows} rows and 1 to {Constants.MaxColumns} columns";
+            return $"has {level.Rows} rows and {level.Columns} columns, where a board has 1 to {Constants.MaxRows} rows"
+                + $" and 1 to {Constants.MaxColumns} columns";
 
         // A reader leaves null where the text says null, whatever the record's own default.
         if (level.Cells is not { } cells || !cells.Any(cell => cell is { IsActive: true }))
@@ -22,7 +23,8 @@ public static class LevelCheck
             if (cell is null)
                 return "has a cell that is null";
             if (cell.Row < 0 || cell.Row >= level.Rows || cell.Column < 0 || cell.Column >= level.Columns)
-                return $"has a cell at row {cell.Row}, column {cell.Column}, outside its {level.Rows} rows and {level.Columns} columns";
+                return $"has a cell at row {cell.Row}, column {cell.Column},"
+                    + $" outside its {level.Rows} rows and {level.Columns} columns";
             if (!seen.Add((cell.Row, cell.Column)))
                 return $"has two records for the cell at row {cell.Row}, column {cell.Column}";
         }
