@@ -49,14 +49,28 @@ public sealed class LevelsTrackSO(
     }
 
     /// <summary>A random backup level that passes for the one asked for in all but its identity.</summary>
-    /// <exception cref="InvalidDataException">The backup group is empty, or the version drawn makes no board.</exception>
+    /// <exception cref="InvalidDataException">No version of the backup group makes a board.</exception>
     public LevelData GetBackupLevel(int levelNumber, int version)
     {
-        if (BackupLevelGroup.LevelAssets.Count == 0)
+        var count = BackupLevelGroup.LevelAssets.Count;
+        if (count == 0)
             throw new InvalidDataException($"The backup group [{BackupLevelGroup.Name}] has no levels.");
-        var level = BackupLevelGroup.GetRandomLevel();
-        (level.LevelNumber, level.Version) = (levelNumber, version);
-        return level;
+
+        // The draw comes first, as it always has; a broken version passes the turn to the next one.
+        var drawn = BackupLevelGroup.LevelAssets.RandomIndex();
+        for (var tried = 1; ; tried++)
+        {
+            try
+            {
+                var level = BackupLevelGroup.GetLevelAt((drawn + tried - 1) % count);
+                (level.LevelNumber, level.Version) = (levelNumber, version);
+                return level;
+            }
+            catch (InvalidDataException fault) when (tried < count)
+            {
+                Log.Error(fault.Message);
+            }
+        }
     }
 
     public void AddLevel(LevelGroupSO levelGroup) => Levels.Add(new LevelGroupVersionPicker(levelGroup));

@@ -162,6 +162,24 @@ public sealed class LevelRecordTests
         string Start(string error) => error[..(error.IndexOf(']') + 2)];
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_broken_backup_passes_the_turn_to_one_that_plays(int seed)
+    {
+        using var driver = new Driver(new DriverOptions { Seed = seed });
+        var library = new LevelLibrary(Path.Combine(driver.DataDirectory, "levels"));
+        foreach (var version in (int[])[0, 1, 2])
+            library.SaveLevel("spare", Board($"spare {version}", version));
+        File.WriteAllText(library.LevelPath("spare", 0), "{");
+        File.WriteAllText(library.LevelPath("spare", 2), "{");
+        var track = new LevelsTrackSO("main", [new(library.Group("unwritten"))], library.Group("spare"));
+        driver.TolerateError("spare/");
+
+        Assert.Equal("spare 1", track.GetLevelAt(0).LevelID);
+    }
+
     /// <summary>A record that makes a board, as every level read from a file must.</summary>
     private static LevelData Board(string id, int version = 0, int number = 0)
     {
