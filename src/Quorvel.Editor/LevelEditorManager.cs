@@ -161,18 +161,35 @@ public sealed class LevelEditorManager : Singleton<LevelEditorManager>, ILateUpd
         }
     }
 
-    private void ActionButtonsOnPlayButtonClicked() => _host.Play(GetLevelData(), Time.Scale);
+    private void ActionButtonsOnPlayButtonClicked()
+    {
+        var level = GetLevelData();
+        if (!IsRefused(level, "Not played"))
+            _host.Play(level, Time.Scale);
+    }
 
     private void Save()
     {
+        var level = GetLevelData();
+        if (IsRefused(level, "Not saved"))
+            return;
         try
         {
-            _notice.Confirm($"Saved to {_host.Save(GetLevelData())}");
+            _notice.Confirm($"Saved to {_host.Save(level)}");
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Error($"The level was not saved: {exception.Message}");
             _notice.Warn("Not saved: the file cannot be written");
         }
+    }
+
+    /// <summary>The game would play a backup level in the place of such a file, so the designer hears of it now.</summary>
+    private bool IsRefused(LevelData level, string outcome)
+    {
+        if (LevelCheck.FindFault(level) is not { } fault)
+            return false;
+        _notice.Warn($"{outcome}: the level {fault}");
+        return true;
     }
 }

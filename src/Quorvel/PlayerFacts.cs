@@ -8,7 +8,7 @@ internal sealed class PlayerFacts : IPlayerFacts
     public int LevelNumber => AreLevelsReady ? LevelsManager.LevelNumber : DataParameters.LevelNumber.Get();
 
     public LevelFacts? Level =>
-        AreLevelsReady
+        AreLevelsReady && LevelsManager.HasLevel
             ? new(
                 LevelsManager.Instance.Track.Name,
                 LevelsManager.LevelName,

@@ -24,20 +24,37 @@ public sealed partial class Game
 
     public PopupsController Popups => All<PopupsController>().Single();
 
-    /// <summary>Plays on until the extra moves are offered.</summary>
-    public void RunOutOfMoves()
+    /// <summary>Plays on, doing what any lesson shows, until the extra moves are offered.</summary>
+    /// <param name="maxFrames">For the whole of it: a move that the board or a lesson refuses must not spin for ever.</param>
+    public void RunOutOfMoves(int maxFrames = 10 * DefaultPatience)
     {
-        UntilPlaying();
+        var deadline = Frames + maxFrames;
         while (Moves > 0)
-            PlayAnyMove();
+        {
+            Until(
+                () => WaitingLessonStep is not null || (State == GameLoopState.Playing && !Tutorial.IsRunningTutorial),
+                maxFrames: (int)Math.Max(0, deadline - Frames),
+                description: $"a move to make, with {Moves} left"
+            );
+            if (WaitingLessonStep is { } step)
+                DoAsShown(step);
+            else
+                PlayAnyMove();
+        }
         WaitFor<OutOfMovesPopup>();
     }
 
-    /// <summary>Runs out of moves and declines the offer.</summary>
+    /// <summary>Runs out of moves and declines the offer, past the warning of what the cookbook would lose.</summary>
     public void Lose()
     {
         RunOutOfMoves();
         Click("Close");
+        Until(
+            () => All<TryAgainPopup>().Any() || Texts.Any(text => text.Contains("cookbook")),
+            description: "the level to be given up"
+        );
+        if (!All<TryAgainPopup>().Any())
+            Click("Close");
         WaitFor<TryAgainPopup>();
     }
 }

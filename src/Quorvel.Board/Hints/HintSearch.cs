@@ -12,19 +12,12 @@ internal sealed class HintSearch
     private readonly MovesSimulator _simulator;
     private readonly MatchForecast _forecast;
     private readonly IReadOnlyList<SimulationSubLine[]> _lines;
-    private readonly IReadOnlyList<GridObjectType> _allowedPowerUps;
 
-    public HintSearch(
-        Matcher matcher,
-        GridObjectType?[,] types,
-        IReadOnlyList<SimulationSubLine[]> lines,
-        IReadOnlyList<GridObjectType> allowedPowerUps
-    )
+    public HintSearch(Matcher matcher, GridObjectType?[,] types, IReadOnlyList<SimulationSubLine[]> lines)
     {
         _simulator = new MovesSimulator((GridObjectType?[,])types.Clone());
         _forecast = new MatchForecast(matcher, _simulator);
         _lines = lines;
-        _allowedPowerUps = allowedPowerUps;
     }
 
     /// <summary>The hints of the first pass that finds any.</summary>
@@ -75,8 +68,6 @@ internal sealed class HintSearch
         var (subLine, moveBy) = _simulator.FirstSimulationMove;
         foreach (var shape in _forecast.FindShapes())
         {
-            if (shape.CreatedPowerUpType is { } powerUp && !_allowedPowerUps.Contains(powerUp))
-                continue;
             OrderedDictionary<GridPosition, GridPosition> pieces = [];
             foreach (var cell in shape.CellsInShape)
                 pieces.Add(_simulator.GetInitialPosition(cell.GridPosition), cell.GridPosition);

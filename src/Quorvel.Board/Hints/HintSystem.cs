@@ -18,9 +18,10 @@ public sealed class HintSystem(
 
     public HintSystemProperties HintSystemProperties { get; } = properties ?? HintSystemProperties.Default;
 
-    /// <summary>Every hint of the present arrangement, unranked; none until its search has ended.</summary>
+    /// <summary>Every matching move of the present arrangement, unranked; none until its search has ended.</summary>
     public IReadOnlyList<Hint>? Hints { get; private set; }
 
+    /// <summary>No move matches. One that the level does not let us hint is still a move, and keeps the board.</summary>
     public bool IsNoMatches => Hints is [];
 
     /// <summary>Starts a search in the background, unless the board is as it was at the last one.</summary>
@@ -40,16 +41,16 @@ public sealed class HintSystem(
 
         // Hints of equal rank are shown in the order found, which should not always favour the same corner.
         searchLines.Shuffle();
-        var search = new HintSearch(matcher, types, searchLines, HintSystemProperties.AllowedPowerUpHints);
+        var search = new HintSearch(matcher, types, searchLines);
         StartFindingHints(search, _search.Token).Forget();
     }
 
     /// <summary>Shows the best hints, one after another, until the token is cancelled.</summary>
     public void Show(CancellationToken token)
     {
-        if (!isVisual || Hints is null or [])
+        if (!isVisual || Hints is null || SortHints(Hints) is not [_, ..] shown)
             return;
-        _showTask = _hintVisualizer.ShowHints(SortHints(Hints), token);
+        _showTask = _hintVisualizer.ShowHints(shown, token);
         _showTask.Forget();
     }
 
@@ -62,14 +63,22 @@ public sealed class HintSystem(
             HideOnceStopped().Forget();
     }
 
-    /// <summary>The best first, and no plain match as long as a power-up can be made.</summary>
+    /// <summary>Those that the level lets us show, the best first, and no plain match while a power-up can be made.</summary>
     internal List<Hint> SortHints(IEnumerable<Hint> hints)
     {
-        List<Hint> ranked = [.. hints.OrderDescending(new HintComparer(HintSystemProperties.PreferredMatchType))];
+        List<Hint> ranked =
+        [
+            .. hints.Where(MayShow).OrderDescending(new HintComparer(HintSystemProperties.PreferredMatchType)),
+        ];
         if (ranked.Exists(hint => hint.PowerUpType is not null))
             ranked.RemoveAll(hint => hint.PowerUpType is null);
         return ranked;
     }
+
+    /// <summary>The level's list limits the power-ups that a match is hinted to make; merges of two are always shown.</summary>
+    private bool MayShow(Hint hint) =>
+        hint is not { MatchGridObjectType: not null, PowerUpType: { } powerUp }
+        || HintSystemProperties.AllowedPowerUpHints.Contains(powerUp);
 
     /// <summary>The types alone do not tell: a plate in the place of a crate leaves them as they were, but opens lines.</summary>
     private bool IsLastArrangement(GridObjectType?[,] types, List<SimulationSubLine> subLines) =>

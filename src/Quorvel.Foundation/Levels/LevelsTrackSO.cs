@@ -24,24 +24,53 @@ public sealed class LevelsTrackSO(
     /// <summary>A note for designers; the game does not read it.</summary>
     public bool IsProductionTrack { get; init; }
 
-    public LevelData GetLevelAt(int index) => Levels[index].PickedLevelData;
+    /// <summary>A level in the version that the track picks, or a backup level when that version cannot be played.</summary>
+    public LevelData GetLevelAt(int index) => GetLevelAt(index, Levels[index].PickedVersion);
 
-    /// <summary>A level in a version chosen from outside, or a backup level when its group has no such version.</summary>
+    /// <summary>A level in a version chosen from outside, or a backup level when that version cannot be played.</summary>
+    /// <exception cref="InvalidDataException">Not even the backup group holds a level that makes a board.</exception>
     public LevelData GetLevelAt(int index, int version)
     {
         var group = Levels[index].LevelGroupSO;
         if (version >= 0 && version < group.LevelAssets.Count)
-            return group.GetLevelAt(version);
+        {
+            try
+            {
+                return group.GetLevelAt(version);
+            }
+            catch (InvalidDataException fault)
+            {
+                // A slip in a file edited by hand must not keep the player from playing.
+                Log.Error(fault.Message);
+            }
+        }
         Log.Warning($"Level [{index}].[{version}] was not found. Loading backup level instead.");
         return GetBackupLevel(index, version);
     }
 
     /// <summary>A random backup level that passes for the one asked for in all but its identity.</summary>
+    /// <exception cref="InvalidDataException">No version of the backup group makes a board.</exception>
     public LevelData GetBackupLevel(int levelNumber, int version)
     {
-        var level = BackupLevelGroup.GetRandomLevel();
-        (level.LevelNumber, level.Version) = (levelNumber, version);
-        return level;
+        var count = BackupLevelGroup.LevelAssets.Count;
+        if (count == 0)
+            throw new InvalidDataException($"The backup group [{BackupLevelGroup.Name}] has no levels.");
+
+        // The draw comes first, as it always has; a broken version passes the turn to the next one.
+        var drawn = BackupLevelGroup.LevelAssets.RandomIndex();
+        for (var tried = 1; ; tried++)
+        {
+            try
+            {
+                var level = BackupLevelGroup.GetLevelAt((drawn + tried - 1) % count);
+                (level.LevelNumber, level.Version) = (levelNumber, version);
+                return level;
+            }
+            catch (InvalidDataException fault) when (tried < count)
+            {
+                Log.Error(fault.Message);
+            }
+        }
     }
 
     public void AddLevel(LevelGroupSO levelGroup) => Levels.Add(new LevelGroupVersionPicker(levelGroup));

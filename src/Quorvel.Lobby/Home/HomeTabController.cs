@@ -36,6 +36,7 @@ public sealed class HomeTabController : Component
     public void ShowLevelEntryPopup() =>
         (
             LevelsManager.IsLast ? ShowMoreChaptersPopup()
+            : !LevelsManager.HasLevel ? ShowLevelMissingPopup()
             : LevelsManager.IsBonusLevel ? ShowBonusLevelEntryPopup()
             : Inventory.Instance[InventoryItemType.Hearts].IsUsable ? ShowDefaultLevelEntryPopup()
             : ShowMoreLivesPopup()
@@ -51,6 +52,16 @@ public sealed class HomeTabController : Component
 
     private Task ShowMoreChaptersPopup() =>
         _popups.CreatePopupAsync(PromptPopup.MoreChapters(), creationType: CreationType.AddToActive);
+
+    /// <summary>Says why the level cannot be played, and waits until the player has read it.</summary>
+    public async Task ShowLevelMissingPopup()
+    {
+        var popup = await _popups.CreatePopupAsync(
+            PromptPopup.LevelMissing(LevelsManager.LevelNumber),
+            creationType: CreationType.AddToActive
+        );
+        await popup.UntilClosed();
+    }
 
     private Task ShowBonusLevelEntryPopup() =>
         _popups.CreatePopupAsync(PromptPopup.BonusLevel(), popup => popup.Init(() => PlayClickedCallback([])));

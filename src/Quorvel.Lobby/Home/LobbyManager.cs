@@ -108,6 +108,9 @@ public sealed class LobbyManager : Component
 
     private async Task ShowPopups()
     {
+        // Said at once: a player led here from the splash or from a win expected a level.
+        if (!LevelsManager.HasLevel && !LevelsManager.IsLast)
+            await Attempt(HomeTab.ShowLevelMissingPopup);
         await Attempt(Activities.AfterLobbyInit);
         await Attempt(new VersionUpdatePopupController(Popups).TryShowPopup);
         await Attempt(new TriggerOfferController(GameState.EnteredLobby, Popups).TryShowPopup);

@@ -26,9 +26,12 @@ public sealed class LevelsManager : Singleton<LevelsManager>
     public static int LevelVersion => Instance.Level.Version;
     public static string LevelName => Instance.Level.Name ?? "";
     public static bool IsTutorialLevel => !string.IsNullOrEmpty(Instance.Level.TutorialLevel);
-    public static LevelDifficulty LevelDifficulty => Instance.Level.LevelDifficulty;
+    public static LevelDifficulty LevelDifficulty => Instance._level?.LevelDifficulty ?? LevelDifficulty.Normal;
     public static bool IsBonusLevel => LevelDifficulty == LevelDifficulty.Bonus;
     public static List<GridObjectType> GridObjectTypes => [.. Instance.Level.GridObjectTypes];
+
+    /// <summary>False when neither the level's file nor any backup level makes a board, so there is nothing to play.</summary>
+    public static bool HasLevel => Instance._level is not null;
 
     public bool IsInitialized { get; private set; }
 
@@ -78,11 +81,23 @@ public sealed class LevelsManager : Singleton<LevelsManager>
             return;
         }
 
-        var level =
-            _levelVersions.GetValueOrDefault(_track.Name) is { } versions
-            && versions.TryGetValue(CurrentLevelNumber, out var version)
-                ? _track.GetLevelAt(CurrentLevelNumber, version)
-                : _track.GetLevelAt(CurrentLevelNumber);
+        LevelData level;
+        try
+        {
+            level =
+                _levelVersions.GetValueOrDefault(_track.Name) is { } versions
+                && versions.TryGetValue(CurrentLevelNumber, out var version)
+                    ? _track.GetLevelAt(CurrentLevelNumber, version)
+                    : _track.GetLevelAt(CurrentLevelNumber);
+        }
+        catch (InvalidDataException fault)
+        {
+            // The number is kept, so that the level is there again once its files are mended.
+            Log.Error($"Level {CurrentLevelNumber} cannot be played: {fault.Message}");
+            _level = null;
+            DataParameters.LevelNumber.Set(CurrentLevelNumber);
+            return;
+        }
         SetLevel(level);
         if (level.LevelDifficulty != LevelDifficulty.Bonus)
             level.MoveAmount = (int)MathF.Round(_movesAmountFactor * level.MoveAmount, MidpointRounding.ToEven);

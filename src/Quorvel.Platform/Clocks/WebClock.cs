@@ -1,7 +1,8 @@
 namespace Quorvel.Platform.Clocks;
 
 /// <summary>Reads the date header of a web site once, then counts real time, whatever the device's clock does.</summary>
-public sealed class WebClock(string address) : IOnlineClock
+/// <param name="handler">What carries the request; the network unless a stand-in is given. It outlives the fetches.</param>
+public sealed class WebClock(string address, HttpMessageHandler? handler = null) : IOnlineClock
 {
     private const int TimeoutSeconds = 2;
 
@@ -15,7 +16,7 @@ public sealed class WebClock(string address) : IOnlineClock
     public async Task FetchAsync()
     {
         // Disposing the client also abandons a request that has timed out.
-        using var client = new HttpClient();
+        using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
         var request = client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
         if (await Task.WhenAny(request, Wait.Seconds(TimeoutSeconds)) != request)
             throw new TimeoutException($"No answer came within {TimeoutSeconds} seconds.");

@@ -35,7 +35,11 @@ internal sealed class SplashScreen : Component
         if (LevelsManager.LevelNumber != 0)
             return MultiSceneManager.Instance.LoadLobbyScene();
         LevelsManager.Instance.LoadNextLevel();
-        return MultiSceneManager.Instance.LoadGameScene();
+
+        // With no level to play, the lobby is the one place that can say so and still offer a way on.
+        return LevelsManager.HasLevel
+            ? MultiSceneManager.Instance.LoadGameScene()
+            : MultiSceneManager.Instance.LoadLobbyScene();
     }
 
     private async Task Run()

@@ -131,6 +131,27 @@ public sealed class HintTests
         Assert.Equal(0, bench[0, 2].Piece!.GetCachedComponent<GlowSetter>().GetGlowAlpha());
     }
 
+    [Fact]
+    public void A_move_that_may_not_be_hinted_is_still_a_move_and_keeps_the_board()
+    {
+        // The one move brings the right-hand red into the square, which makes a propeller: the cutting board holds the
+        // column that would make a plain line of the other reds.
+        var level = new LevelPicture(Boards.Of("RR# R:R :X:")).ToLevel();
+        level.HintSystemProperties = new(HintSystemProperties.DefaultHintFindMinTime, allowedPowerUpHints: []);
+        using var bench = new BoardBench(level, isSwitch: true);
+        var before = bench.Picture;
+
+        bench.StepSeconds(6);
+
+        Assert.Equal(before, bench.Picture);
+        Assert.False(bench.StateData.HintSystem.IsNoMatches);
+        Assert.Equal(Propeller, Assert.Single(bench.StateData.HintSystem.Hints!).PowerUpType);
+        Assert.All(
+            bench.Grid.CellMatrix.ActiveCells.Pieces().FindCachedComponents<GlowSetter>(),
+            glow => Assert.Equal(0, glow.GetGlowAlpha())
+        );
+    }
+
     /// <summary>A board that is not in play, and so is not shuffled when it has no move.</summary>
     private static BoardBench Unplayed(string picture, bool isSwitch) =>
         new(Boards.Of(picture), isSwitch) { StandIns = { State = GameLoopState.Initializing } };

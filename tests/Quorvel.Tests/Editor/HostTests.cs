@@ -72,6 +72,23 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void A_board_that_the_game_would_refuse_is_neither_saved_nor_played()
+    {
+        using var editor = new EditorBench(new LevelPicture("G"));
+        var before = File.ReadAllText(editor.File.Path);
+
+        editor.ClickCell(0, 0, MouseButton.Right);
+        editor.Save();
+        Assert.Contains("Not saved: the level has no cells", editor.Texts);
+        editor.Click("Play");
+        editor.Step();
+
+        Assert.Equal(before, File.ReadAllText(editor.File.Path));
+        Assert.Null(editor.Host.PendingPlay);
+        Assert.Contains("Not played: the level has no cells", editor.Texts);
+    }
+
+    [Fact]
     public void Nothing_acts_before_a_level_is_shown()
     {
         using var editor = new Driver(new DriverOptions { ScreenSize = new(1600, 900) });

@@ -93,9 +93,9 @@ public sealed class LevelRecordTests
         using var driver = new Driver();
         var root = Path.Combine(driver.DataDirectory, "levels");
         var library = new LevelLibrary(root);
-        library.SaveLevel("soup", new LevelData { LevelID = "thin" });
-        library.SaveLevel("soup", new LevelData { LevelID = "thick", Version = 1 });
-        library.SaveLevel("spare", new LevelData { LevelID = "spare", LevelNumber = 99 });
+        library.SaveLevel("soup", Board("thin"));
+        library.SaveLevel("soup", Board("thick", version: 1));
+        library.SaveLevel("spare", Board("spare", number: 99));
         library.SaveTrack(
             new LevelsTrackSO(
                 "main",
@@ -114,5 +114,77 @@ public sealed class LevelRecordTests
         Assert.Throws<ArgumentException>(() => library.LoadTrack("../groups/soup/0"));
         File.WriteAllText(library.TrackPath("bare"), """{"backupGroup": "spare", "levels": null}""");
         Assert.Empty(library.LoadTrack("bare").Levels);
+    }
+
+    [Theory]
+    [InlineData("Banana", "is unreadable at line 1")]
+    [InlineData("""{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isA""", "is unreadable at line 1")]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true, "pieces": [{"type": "Banana", "layer": 1}]}]}""",
+        "[Banana]"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 99, "column": 0, "isActive": true}]}""",
+        "has a cell at row 99, column 0, outside its 1 rows and 1 columns"
+    )]
+    [InlineData(
+        """{"rows": 13, "columns": 1, "cells": [{"row": 12, "column": 0, "isActive": true}]}""",
+        "has 13 rows and 1 columns"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 2, "cells": [{"row": 0, "column": 1, "isActive": true}, {"row": 0, "column": 1}]}""",
+        "has two records for the cell at row 0, column 1"
+    )]
+    [InlineData("""{"rows": 1, "columns": 1, "cells": null}""", "has no cells")]
+    [InlineData("""{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0}]}""", "has no cells")]
+    [InlineData(null, null)]
+    public void A_level_that_makes_no_board_is_named_and_a_backup_stands_in(string? text, string? fault)
+    {
+        using var driver = new Driver();
+        var library = new LevelLibrary(Path.Combine(driver.DataDirectory, "levels"));
+        library.SaveLevel("spare", Board("spare"));
+        if (text is not null)
+        {
+            library.SaveLevel("soup", new LevelPicture("RGB"));
+            File.WriteAllText(library.LevelPath("soup", 0), text);
+        }
+        var track = new LevelsTrackSO("main", [new(library.Group("soup"))], library.Group("spare"));
+        if (fault is not null)
+            driver.ExpectError(fault);
+
+        var level = track.GetLevelAt(0);
+
+        Assert.Equal(("spare", 0, 0), (level.LevelID, level.LevelNumber, level.Version));
+        Assert.Contains(driver.Logged, entry => entry.Message.StartsWith("Level [0].[0] was not found"));
+        var errors = driver.Logged.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message);
+        Assert.Equal(fault is null ? [] : [$"[{library.LevelPath("soup", 0)}] "], errors.Select(Start));
+
+        string Start(string error) => error[..(error.IndexOf(']') + 2)];
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_broken_backup_passes_the_turn_to_one_that_plays(int seed)
+    {
+        using var driver = new Driver(new DriverOptions { Seed = seed });
+        var library = new LevelLibrary(Path.Combine(driver.DataDirectory, "levels"));
+        foreach (var version in (int[])[0, 1, 2])
+            library.SaveLevel("spare", Board($"spare {version}", version));
+        File.WriteAllText(library.LevelPath("spare", 0), "{");
+        File.WriteAllText(library.LevelPath("spare", 2), "{");
+        var track = new LevelsTrackSO("main", [new(library.Group("unwritten"))], library.Group("spare"));
+        driver.TolerateError("spare/");
+
+        Assert.Equal("spare 1", track.GetLevelAt(0).LevelID);
+    }
+
+    /// <summary>A record that makes a board, as every level read from a file must.</summary>
+    private static LevelData Board(string id, int version = 0, int number = 0)
+    {
+        var level = new LevelPicture("RGB").ToLevel();
+        (level.LevelID, level.Version, level.LevelNumber) = (id, version, number);
+        return level;
     }
 }

@@ -1,4 +1,5 @@
 using Quorvel.Level.Celebration;
+using Quorvel.Tests.Meta;
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
 namespace Quorvel.Tests.Level;
@@ -85,6 +86,27 @@ public sealed class CelebrationTests
         game.Restart(kill: true);
         game.Until(() => PlayerResources.HasInstance && LevelsManager.Instance.IsInitialized);
         Assert.Equal((Estimate, 4), (Wealth, LevelsManager.LevelNumber));
+    }
+
+    [Fact]
+    public void A_winner_whose_next_level_cannot_be_played_is_told_so_in_the_lobby()
+    {
+        using var levels = new UnplayableLevels(new LevelPicture("RGB GBR"), LevelFixtures.WonWithThreeLeft);
+        using var game = Game.Start(
+            level: 1,
+            isSwitch: true,
+            options: levels.Options,
+            arrange: () => DataParameters.UnlimitedLivesPrize.Set(true)
+        );
+
+        game.MatchTomatoes();
+        game.SkipCelebration();
+        game.Until(() => game.CanClick("Tap to continue"));
+        game.Click("Tap to continue");
+        game.UntilScene(Constants.LobbySceneBuildName);
+        game.Until(() => game.CanClick("OK"));
+
+        Assert.Equal((true, 2), (game.Sees("LevelMissingPopup"), LevelsManager.LevelNumber));
     }
 
     [Theory]

@@ -92,6 +92,26 @@ public sealed class LosingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_level_with_a_lesson_is_lost_past_the_lesson_and_the_cookbook(bool isSwitch)
+    {
+        using var game = Game.Start(
+            level: 5,
+            isSwitch,
+            arrange: () =>
+            {
+                DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red);
+                LevelsManager.Instance.Level.MoveAmount = 6;
+            }
+        );
+
+        game.Lose();
+
+        Assert.Equal((0, false), (game.Moves, game.Tutorial.IsRunningTutorial));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Trying_again_without_hearts_sells_a_refill_and_then_takes_the_boosters_once(bool isSwitch)
     {
         using var game = Start(isSwitch, coins: 1000, hearts: 1);

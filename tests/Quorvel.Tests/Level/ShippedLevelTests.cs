@@ -126,6 +126,8 @@ public sealed class ShippedLevelTests
 
     private static IEnumerable<string> RecordFaults(LevelData level)
     {
+        if (LevelCheck.FindFault(level) is { } fault)
+            yield return fault;
         var active = level.Cells.Where(cell => cell.IsActive).ToDictionary(PositionOf);
         var borders = new BorderBuilder(active.ContainsKey);
         if (level.MoveAmount is < 15 or > 40)

@@ -91,9 +91,11 @@ public sealed class LevelsTests
             episode => Assert.True(episode.EpisodeSO.Thumbnail.Exists && episode.Background.BackgroundInGame.Exists)
         );
 
-    /// <summary>Loads level 0 of a track of two entries, each with these versions.</summary>
+    /// <summary>Loads level 0 of a track of two entries, each with these versions on a board of one cell.</summary>
     private static void Play(params LevelData[] versions)
     {
+        foreach (var version in versions)
+            (version.Rows, version.Columns, version.Cells) = (1, 1, [new() { IsActive = true }]);
         var group = LevelGroupSO.Of("group", versions);
         LevelsManager.Instance.Track = new("test", [new(group), new(group)], group);
         LevelsManager.Instance.LoadLevelDebug(0);

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Quorvel.Platform.Clocks;
 
 namespace Quorvel.Tests.Meta;
@@ -34,7 +32,7 @@ public sealed class TimingTests
     public void A_silent_server_is_given_up_after_two_seconds()
     {
         using var driver = new Driver();
-        using var server = Listen();
+        Answer(headers: null);
 
         driver.Await(OnlineTime.FetchAsync(), maxFrames: 125);
 
@@ -121,35 +119,34 @@ public sealed class TimingTests
         Assert.Equal((isRevealed, new DateTime(2027, 3, 1, endHour, 0, 0)), (revealer.IsRevealed, revealer.EndTime));
     }
 
-    private static TcpListener Listen()
-    {
-        var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        App.Provide<IOnlineClock>(new WebClock($"http://{server.LocalEndpoint}/"));
-        return server;
-    }
+    private static void Answer(string? headers) =>
+        App.Provide<IOnlineClock>(new WebClock("http://time.example/", new StandInServer(headers)));
 
-    /// <summary>The frames take no time, so that the request cannot time out on a slow machine.</summary>
+    /// <summary>No socket and no wall clock: the answer is there before the next frame, on however busy a machine.</summary>
     private static void FetchFromServer(Driver driver, string headers)
     {
-        using var server = Listen();
-        var fetch = OnlineTime.FetchAsync();
-        StepUntil(server.Pending);
-        using var client = server.AcceptSocket();
-        client.Receive(new byte[4096]);
-        client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 404 Not Found\r\n{headers}Content-Length: 0\r\n\r\n"));
-        StepUntil(() => fetch.IsCompleted);
+        Answer(headers);
+        driver.Await(OnlineTime.FetchAsync(), maxFrames: 10);
+    }
 
-        void StepUntil(Func<bool> condition) =>
-            Assert.True(
-                SpinWait.SpinUntil(
-                    () =>
-                    {
-                        driver.StepBy(0);
-                        return condition();
-                    },
-                    TimeSpan.FromSeconds(30)
-                )
-            );
+    /// <summary>Answers as a web server that knows no page would, with these header lines; or, given none, never.</summary>
+    private sealed class StandInServer(string? headers) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            if (headers is null)
+            {
+                var silence = new TaskCompletionSource<HttpResponseMessage>();
+                token.Register(() => silence.TrySetCanceled(token));
+                return silence.Task;
+            }
+            var response = new HttpResponseMessage(HttpStatusCode.NotFound) { RequestMessage = request };
+            foreach (var line in headers.Split("\r\n", StringSplitOptions.RemoveEmptyEntries))
+                response.Headers.TryAddWithoutValidation(
+                    line[..line.IndexOf(':')],
+                    line[(line.IndexOf(':') + 1)..].Trim()
+                );
+            return Task.FromResult(response);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Quorvel.Platform.Storage;
 
@@ -7,6 +8,7 @@ namespace Quorvel.Tests.Platform;
 public sealed class PreferencesTests : IDisposable
 {
     private const string FolderVariable = "QUORVEL_SAVE_LOOP_FOLDER";
+    private const string SeedVariable = "QUORVEL_KILL_SEED";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
     private readonly List<LogEntry> _logged = [];
@@ -109,8 +111,13 @@ public sealed class PreferencesTests : IDisposable
     public void A_process_killed_while_saving_leaves_one_whole_save()
     {
         var folders = Enumerable.Range(0, 3).Select(i => Path.Combine(_folder, $"{i}")).ToList();
+        // The moments of the kills are drawn; a failure names its seed, and the variable brings those moments back.
+        var seed = Environment.GetEnvironmentVariable(SeedVariable) is { } given
+            ? int.Parse(given, CultureInfo.InvariantCulture)
+            : Random.Shared.Next();
+        TestContext.Current.TestOutputHelper?.WriteLine($"{SeedVariable}={seed}");
 
-        Parallel.ForEach(folders, KillWhileSaving);
+        Parallel.For(0, folders.Count, i => KillWhileSaving(folders[i], new Random(seed + i)));
 
         Assert.All(
             folders,
@@ -138,7 +145,7 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
-    private static void KillWhileSaving(string folder)
+    private static void KillWhileSaving(string folder, Random random)
     {
         Directory.CreateDirectory(folder);
         string[] arguments =
@@ -162,7 +169,7 @@ public sealed class PreferencesTests : IDisposable
             while (!victim.HasExited && !File.Exists(path))
                 Thread.Sleep(5);
             // Each look sees what a kill at that moment would have left.
-            for (var (seen, last) = (0, Random.Shared.Next(10, 20)); seen < last && !victim.HasExited; )
+            for (var (seen, last) = (0, random.Next(10, 20)); seen < last && !victim.HasExited; )
             {
                 using var file = File.Open(
                     path,
@@ -173,7 +180,7 @@ public sealed class PreferencesTests : IDisposable
                 using var saved = JsonDocument.Parse(file);
                 seen = saved.RootElement.GetProperty("Last").GetInt32();
             }
-            Thread.Sleep(Random.Shared.Next(10));
+            Thread.Sleep(random.Next(10));
         }
         finally
         {

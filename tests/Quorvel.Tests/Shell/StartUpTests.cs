@@ -1,5 +1,6 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Analytics;
+using Quorvel.Tests.Meta;
 
 namespace Quorvel.Tests.Shell;
 
@@ -54,6 +55,27 @@ public sealed class StartUpTests
         game.Click("Exit");
 
         Assert.Equal(("SplashScreen", true), (SceneLoader.Active.Name, game.App.IsQuitRequested));
+    }
+
+    [Fact]
+    public void A_new_player_whose_first_level_and_every_backup_fail_is_told_so_in_the_lobby()
+    {
+        using var levels = new UnplayableLevels(new LevelPicture("RGB GBR"));
+        using var game = Game.Launch(levels.Options);
+
+        game.UntilScene("Lobby");
+        game.Until(() => game.CanClick("CutRibbon"));
+        game.StepSeconds(0.5);
+        game.Click("CutRibbon");
+        game.Until(() => game.CanClick("OK"));
+        Assert.True(game.Sees("LevelMissingPopup"));
+        game.Click("OK");
+        game.UntilHome();
+        game.Click("PlayButton");
+        game.Until(() => game.CanClick("OK"));
+
+        Assert.Equal(("Lobby", 1), (SceneLoader.Active.Name, LevelsManager.LevelNumber));
+        Assert.True(game.Sees("LevelMissingPopup"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quorvel.Lobby.Areas;
+using Quorvel.Lobby.Home;
 using SkiaSharp;
 
 namespace Quorvel.Tools.Gallery;
@@ -37,6 +38,7 @@ internal static class HomeExhibits
             ),
             new("home-entry", Entry),
             new("home-prompts", Prompts),
+            new("home-level-missing", LevelMissing),
             new("home-new-episode", NewEpisode),
             new("home-chef-reward", ChefReward),
         ];
@@ -107,6 +109,14 @@ internal static class HomeExhibits
             studio.Shoot(game, button == "Update" ? "version-update" : "rate-us");
             game.Click(button);
         }
+    }
+
+    /// <summary>What stands in the lobby when no file, not even a backup, makes the next level.</summary>
+    private static void LevelMissing(Studio studio)
+    {
+        using var game = Game.StartInLobby(QuietLevel, options: studio.Options).UntilHome();
+        game.All<HomeTabController>().Single().ShowLevelMissingPopup().Forget();
+        studio.ShootAfter(1, game);
     }
 
     private static void ChefReward(Studio studio)

@@ -47,6 +47,11 @@ internal static class LevelsCommand
         try
         {
             var (level, rung, winRate) = new Tuner(recipe).Tune();
+            if (LevelCheck.FindFault(level) is { } fault)
+            {
+                Console.Error.WriteLine($"{recipe.Group} on [{recipe.Plan.Name}] failed: the level {fault}.");
+                return false;
+            }
             Save(
                 library.LevelPath(recipe.Group, recipe.Version),
                 () => library.SaveLevel(recipe.Group, level),

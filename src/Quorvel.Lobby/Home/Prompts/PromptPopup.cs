@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Lobby.Home.Prompts;
 
 /// <summary>The lobby's popups that are a picture, a few words and one button.</summary>
@@ -27,6 +29,16 @@ internal sealed class PromptPopup : ImageDescriptionPopup
             "You have cooked your way through every kitchen. More are on the stove!",
             "OK"
         ).Named("MoreChaptersPopup");
+
+    /// <summary>For a level that no file makes, so that the player knows why the game stays in the lobby.</summary>
+    public static PromptPopup LevelMissing(int levelNumber) =>
+        new PromptPopup(
+            "Kitchen Closed",
+            Ramps.Pink,
+            ChefArt.Sad,
+            $"Level {levelNumber.ToString(CultureInfo.InvariantCulture)} has gone missing from the kitchen. Reinstall Quorvel to bring it back.",
+            "OK"
+        ).Named("LevelMissingPopup");
 
     public static PromptPopup RateUs() =>
         new PromptPopup(

@@ -79,6 +79,21 @@ public sealed class MatchingTests
     }
 
     [Fact]
+    public void A_power_up_born_of_a_move_is_not_merged_with_the_one_that_the_move_carried_beside_it()
+    {
+        // Two steps right take the red into the column of reds and the missile beside it.
+        using var bench = new BoardBench(Boards.Of("::R:: ::R:: R|::: ::R::"));
+        var merged = false;
+        bench.Stepped += () => merged |= bench.Board.StateMachine.CurrentState is MergingPowerups;
+
+        bench.Swipe(new(1, 0), Direction.Right, 2);
+        bench.UntilAtRest();
+
+        Assert.False(merged);
+        Assert.Contains('-', bench.Picture);
+    }
+
+    [Fact]
     public void Matches_of_one_move_are_announced_best_first_and_hit_their_neighbours()
     {
         using var bench = new BoardBench(Boards.Of("#:::: TTRT: RRTRR ::::#"), Switch);

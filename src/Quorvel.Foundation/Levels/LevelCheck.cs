@@ -1,0 +1,37 @@
+namespace Quorvel.Foundation.Levels;
+
+/// <summary>
+/// What keeps a record from making a board. Files are edited by hand, so the game asks before it plays one, the editor
+/// before it saves one, and the level maker before it ships one.
+/// </summary>
+public static class LevelCheck
+{
+    /// <summary>The first fault, said as the end of a sentence about the level; null when it makes a board.</summary>
+    public static string? FindFault(LevelData level)
+    {
+        if (level is not { Rows: >= 1 and <= Constants.MaxRows, Columns: >= 1 and <= Constants.MaxColumns })
+            return $"has {level.Rows} rows and {level.Columns} columns, where a board has 1 to {Constants.MaxRows} rows"
+                + $" and 1 to {Constants.MaxColumns} columns";
+
+        // A reader leaves null where the text says null, whatever the record's own default.
+        if (level.Cells is not { } cells || !cells.Any(cell => cell is { IsActive: true }))
+            return "has no cells";
+
+        HashSet<(int, int)> seen = [];
+        foreach (var cell in cells)
+        {
+            if (cell is null)
+                return "has a cell that is null";
+            if (cell.Row < 0 || cell.Row >= level.Rows || cell.Column < 0 || cell.Column >= level.Columns)
+                return $"has a cell at row {cell.Row}, column {cell.Column},"
+                    + $" outside its {level.Rows} rows and {level.Columns} columns";
+            if (!seen.Add((cell.Row, cell.Column)))
+                return $"has two records for the cell at row {cell.Row}, column {cell.Column}";
+        }
+        return null;
+    }
+
+    /// <exception cref="InvalidDataException">The record makes no board; the message names the file and the fault.</exception>
+    public static LevelData Require(LevelData level, string fileName) =>
+        FindFault(level) is { } fault ? throw new InvalidDataException($"[{fileName}] {fault}.") : level;
+}
