@@ -19,8 +19,8 @@ internal readonly record struct Inherited(short Depth, int Order, float Opacity,
         {
             if (component is ClipRect { Enabled: true })
                 clip = clip.Intersect(node.WorldRect);
-            else if (component is Canvas)
-                unitSize = node.Scale.X;
+            else if (component is Canvas canvas)
+                (unitSize, clip) = (node.Scale.X, canvas.ExtendsToWindow ? canvas.WorldClip : clip);
         }
         var (depth, order) = node.SortingLayer is { } layer ? (layer.Depth, 0) : (Depth, Order);
         return new Inherited(depth, order + node.SortingOrder, Opacity * node.Alpha, clip, unitSize);

@@ -8,6 +8,7 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
     private Atlas? _atlas;
     private Batcher? _batcher;
     private Vector2 _bakedFor;
+    private int _pageHeight;
     private int _scenesLoaded;
 
     public int DrawCalls => _batcher?.DrawCalls ?? 0;
@@ -18,16 +19,21 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
         using var scope = app.Enter();
         app.Surface.FitCanvases();
         var view = app.Surface.View;
-        if (view.ScreenSize != _bakedFor)
+        var window = view.Window.Size;
+        var pageHeight = window.X * window.Y > 1.3e6f ? 4096 : 2048;
+        if (_atlas is null || _pageHeight != pageHeight)
         {
             _atlas?.Dispose();
-            _bakedFor = view.ScreenSize;
-            _atlas = new Atlas(device, 4096, _bakedFor.X * _bakedFor.Y > 1.3e6f ? 4096 : 2048);
+            _pageHeight = pageHeight;
+            _atlas = new Atlas(device, 4096, pageHeight);
             _batcher = new Batcher(_atlas);
         }
-        _atlas!.BeginFrame();
-        if (_scenesLoaded != app.Stage.LoadCount)
+        _atlas.BeginFrame();
+        // The atlas outlives a resize: what is baked at the old size is shown, a little off, until the new size has
+        // lasted for a second frame, so that dragging a window's edge bakes only the sizes it rests at.
+        if (_scenesLoaded != app.Stage.LoadCount || _bakedFor != window)
             _atlas.MakeRoom();
+        _bakedFor = window;
         _scenesLoaded = app.Stage.LoadCount;
 
         foreach (var scene in app.Stage.Scenes)

@@ -84,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
                 continue;
 
             var now = clock.Elapsed.TotalSeconds;
-            if (_display.SurfaceFor(app).Size is var size && size != app.Surface.Size)
+            if (Vector2.Max(_display.PixelSize, Vector2.One) is var size && size != app.WindowSize)
                 app.Resize(size);
             app.Step(now - lastFrame);
             lastFrame = now;

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Quorvel.Engine.Sdl;
 
-/// <summary>Shows an app's surface in the middle of a window, on the GPU when there is one.</summary>
+/// <summary>Shows an app in a window, on the GPU when there is one.</summary>
 internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 {
     /// <summary>Red first in memory, on a little-endian machine.</summary>
@@ -42,21 +42,12 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         }
     }
 
-    /// <summary>The pixels that the app's surface takes, from the window's upper left corner.</summary>
-    public Rect SurfaceFor(App app)
-    {
-        var window = PixelSize;
-        var aspect = app.Surface.Aspect;
-        var size = Vector2.Round(Vector2.Min(window, new Vector2(window.Y * aspect, window.X / aspect)));
-        var corner = Vector2.Truncate((window - size) / 2);
-        return new Rect(corner, corner + Vector2.Max(size, Vector2.One));
-    }
-
+    /// <summary>A window point, in points from its upper left corner, as a point of the app's screen.</summary>
     public Vector2 ToScreen(App app, Vector2 windowPoint)
     {
-        var surface = SurfaceFor(app);
         var pixel = windowPoint * SDL_GetWindowPixelDensity(_window);
-        return new Vector2(pixel.X - surface.Min.X, surface.Max.Y - pixel.Y);
+        var column = app.Surface.Column;
+        return new Vector2(pixel.X - column.Min.X, app.Surface.Size.Y - pixel.Y - column.Min.Y);
     }
 
     public void SetVSync(bool isOn) => SDL_SetRenderVSync(_sdl, isOn ? 1 : 0);
@@ -66,19 +57,12 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 
     public void Present(App app)
     {
-        var surface = SurfaceFor(app);
-        var viewport = new SDL_Rect
-        {
-            x = (int)surface.Min.X,
-            y = (int)surface.Min.Y,
-            w = (int)surface.Width,
-            h = (int)surface.Height,
-        };
         BuildDrawList(app);
-        SDL_SetRenderViewport(_sdl, &viewport);
+        // The frame covers the whole window, sides and all, so whatever lies beyond the game's column is drawn there.
+        SDL_SetRenderViewport(_sdl, null);
         SDL_SetRenderDrawColor(_sdl, 0x24, 0x14, 0x0c, 0xff);
         SDL_RenderClear(_sdl);
-        _software?.Clear(viewport.w, viewport.h);
+        _software?.Clear((int)app.WindowSize.X, (int)app.WindowSize.Y);
         _renderer.Submit();
         if (_software is not null)
             ShowFrame(_software);

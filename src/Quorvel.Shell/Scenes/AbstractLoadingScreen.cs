@@ -9,7 +9,7 @@ public abstract class AbstractLoadingScreen : Component
     {
         MinWaitingTime = minWaitingTime;
         Canvas = Node.AddChild(
-            Ui.FullScreenCanvas(SortingLayers.Loading).With(new BoardShield()).Blocking().Inactive()
+            Ui.BackdropCanvas(SortingLayers.Loading).With(new BoardShield()).Blocking().Inactive()
         );
     }
 
