@@ -63,7 +63,10 @@ public sealed class Canvas(Vector2 referenceSize) : Component
         Node.WorldPosition = area.Center;
         var window = view.WorldWindow;
         var unitsPerWorldUnit = view.PixelsPerUnit / pixelsPerUnit;
-        WindowArea = new Rect((window.Min - area.Center) * unitsPerWorldUnit, (window.Max - area.Center) * unitsPerWorldUnit);
+        WindowArea = new Rect(
+            (window.Min - area.Center) * unitsPerWorldUnit,
+            (window.Max - area.Center) * unitsPerWorldUnit
+        );
         WorldClip = ExtendsToWindow ? window : area;
     }
 }

@@ -31,7 +31,13 @@ public static class Screen
 /// <summary>The one mapping between the world and the screen, shared by drawing, masks and the pointer.</summary>
 /// <param name="ScreenSize">The surface, in pixels.</param>
 /// <param name="Window">The whole window in screen points: the surface and the sides that it leaves.</param>
-internal readonly record struct View(Vector2 ScreenSize, Rect Window, Rect Viewport, Vector2 Center, float PixelsPerUnit)
+internal readonly record struct View(
+    Vector2 ScreenSize,
+    Rect Window,
+    Rect Viewport,
+    Vector2 Center,
+    float PixelsPerUnit
+)
 {
     public Rect WorldScreen => new(ToWorld(Vector2.Zero), ToWorld(ScreenSize));
     public Rect WorldWindow => new(ToWorld(Window.Min), ToWorld(Window.Max));

@@ -39,7 +39,9 @@ public sealed class BackdropSides : Component, ILateUpdate
     {
         _backdrop = Node.Get<Image>() ?? throw new InvalidOperationException("The sides continue an image.");
         for (var index = 0; index < _copies.Length; index++)
-            _copies[index] = new Image { Fit = _backdrop.Fit }.Stretched().Inactive();
+            _copies[index] = new Image { Fit = _backdrop.Fit }
+                .Stretched()
+                .Inactive();
         Node.Containing(_copies);
     }
 
