@@ -25,17 +25,8 @@ public sealed class Canvas(Vector2 referenceSize) : Component
     /// <summary>Whether it covers the whole screen even when the camera's viewport is smaller.</summary>
     public bool IsFullScreen { get; init; }
 
-    /// <summary>
-    /// Whether what it draws beyond its edges shows in the sides of a window that is wider than the game's column. It
-    /// is laid out in the column like any other canvas.
-    /// </summary>
-    public bool ExtendsToWindow { get; init; }
-
-    /// <summary>The whole window, in the canvas's own units around its middle.</summary>
+    /// <summary>The whole window, in the canvas's own units around its middle: more than its size beside a column.</summary>
     public Rect WindowArea { get; private set; }
-
-    /// <summary>The part of the world that the canvas's content may be seen in.</summary>
-    internal Rect WorldClip { get; private set; }
 
     /// <summary>Switched off, it lets the pointer pass through the whole canvas.</summary>
     public Raycaster Raycaster => Node.Get<Raycaster>() ?? Node.Add(new Raycaster());
@@ -67,7 +58,6 @@ public sealed class Canvas(Vector2 referenceSize) : Component
             (window.Min - area.Center) * unitsPerWorldUnit,
             (window.Max - area.Center) * unitsPerWorldUnit
         );
-        WorldClip = ExtendsToWindow ? window : area;
     }
 }
 

@@ -27,7 +27,9 @@ public static partial class Ui
 
     /// <summary>A canvas for a scene's place: what it draws beyond the game's column fills a wide window's sides.</summary>
     public static Canvas BackdropCanvas(SortingLayer layer, bool isFullScreen = true) =>
-        new Canvas(ReferenceSize) { IsFullScreen = isFullScreen, ExtendsToWindow = true }.Sorted(layer);
+        new Canvas(ReferenceSize) { IsFullScreen = isFullScreen }
+            .Sorted(layer)
+            .With(new WindowReach());
 
     public static Node Column(float spacing, params IEnumerable<IHasNode?> children) =>
         new ColumnLayout(spacing).Containing(children);
@@ -67,7 +69,8 @@ public static partial class Ui
     public static Image SceneBackdrop(Picture? picture) => Backdrop(picture).With(new BackdropSides());
 
     /// <summary>Darkens its parent and stops the pointer.</summary>
-    public static Image Dimmer(float alpha = 0.8f) => new Image(Palette.Shade.WithAlpha(alpha)).Stretched().Blocking();
+    public static Image Dimmer(float alpha = 0.8f) =>
+        new Image(Palette.Shade.WithAlpha(alpha)).Stretched().Blocking().With(new WindowCover());
 
     public static Image Divider() => Image(UiArt.Divider).FullWidth();
 

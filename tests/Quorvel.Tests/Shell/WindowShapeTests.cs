@@ -34,6 +34,25 @@ public sealed class WindowShapeTests
         Assert.Equal(LayoutOf(screen, size), LayoutOf(screen, new(width, height), resizedTo: size));
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_sides_of_a_landscape_window_show_the_scene_s_place(string screen)
+    {
+        using var game = Open(screen, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // The column is 405 pixels wide in the middle; each side is a busy picture, not one flat colour.
+        foreach (var left in (int[])[0, 1280 - 400])
+        {
+            var colours = new HashSet<uint>();
+            for (var y = 0; y < 720; y += 4)
+            for (var x = left; x < left + 400; x += 4)
+                colours.Add((uint)picture.GetPixel(x, y));
+            Assert.True(colours.Count > 500, $"The side from {left} has only {colours.Count} colours.");
+        }
+    }
+
     [Fact]
     public void A_click_after_a_resize_lands_on_the_button_aimed_at()
     {
