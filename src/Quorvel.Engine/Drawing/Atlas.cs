@@ -94,6 +94,13 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             Clear();
     }
 
+    /// <summary>Lets go of every bake but the backdrops, so that what is drawn next is baked at the size it is shown.</summary>
+    public void StartAfresh()
+    {
+        if (_pages.Count > 0)
+            Clear();
+    }
+
     public void Dispose()
     {
         _pages.ForEach(page => page.Texture.Dispose());

@@ -3,12 +3,16 @@ namespace Quorvel.Engine.Drawing;
 /// <summary>Turns an app's scenes into draw calls on a device.</summary>
 internal sealed class Renderer(IRenderDevice device) : IDisposable
 {
+    /// <summary>How long a new window size must hold before everything is baked afresh at it.</summary>
+    private const int SettleFrames = 20;
+
     private readonly List<(Graphic Graphic, Inherited Inherited)> _graphics = [];
     private readonly List<long> _keys = [];
     private Atlas? _atlas;
     private Batcher? _batcher;
     private Vector2 _bakedFor;
     private int _pageHeight;
+    private int _framesAtSize = SettleFrames + 1;
     private int _scenesLoaded;
 
     public int DrawCalls => _batcher?.DrawCalls ?? 0;
@@ -27,13 +31,18 @@ internal sealed class Renderer(IRenderDevice device) : IDisposable
             _pageHeight = pageHeight;
             _atlas = new Atlas(device, 4096, pageHeight);
             _batcher = new Batcher(_atlas);
+            _bakedFor = window;
         }
         _atlas.BeginFrame();
         // The atlas outlives a resize: what is baked at the old size is shown, a little off, until the new size has
-        // lasted for a second frame, so that dragging a window's edge bakes only the sizes it rests at.
-        if (_scenesLoaded != app.Stage.LoadCount || _bakedFor != window)
-            _atlas.MakeRoom();
+        // lasted for a second frame, so that dragging a window's edge bakes only the sizes it rests at. Once the size
+        // has held a while, the sizes passed on the way are let go in one go.
+        _framesAtSize = window == _bakedFor ? Math.Min(_framesAtSize + 1, SettleFrames + 1) : 0;
         _bakedFor = window;
+        if (_framesAtSize == SettleFrames)
+            _atlas.StartAfresh();
+        else if (_scenesLoaded != app.Stage.LoadCount || _framesAtSize == 0)
+            _atlas.MakeRoom();
         _scenesLoaded = app.Stage.LoadCount;
 
         foreach (var scene in app.Stage.Scenes)
