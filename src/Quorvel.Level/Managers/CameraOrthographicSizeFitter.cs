@@ -5,7 +5,7 @@ namespace Quorvel.Level.Managers;
 /// <summary>Fits the camera to the widest board, places it between the bars, and zooms the board into view.</summary>
 public sealed class CameraOrthographicSizeFitter(Camera camera, VerticalPositionSetter verticalPositionSetter)
     : Component,
-        ILateUpdate
+        IUpdate
 {
     private const float CellsInRow = Constants.MaxColumns;
     private const float FromSize = 14;
@@ -63,9 +63,10 @@ public sealed class CameraOrthographicSizeFitter(Camera camera, VerticalPosition
 
     /// <summary>
     /// After the window is resized, fits and places the board again as a start at the new size would, once the bars
-    /// that it is placed between are at rest.
+    /// that it is placed between are at rest. It is early in the frame, so that what is placed by the board later in
+    /// the frame finds the camera where it will stay.
     /// </summary>
-    public void LateUpdate()
+    public void Update()
     {
         if (_rows is not { } rows || _isZooming || _placedFor == Screen.Size || !verticalPositionSetter.IsAtRest)
             return;
