@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
 /// <summary>What an app is started with.</summary>
-/// <param name="ScreenSize">The surface in pixels. It keeps this shape however the window is resized.</param>
+/// <param name="ScreenSize">The window's inside in pixels, until it is resized.</param>
 /// <param name="Seed">Fixes both random generators.</param>
 /// <param name="Clock">The wall clock.</param>
 public sealed record AppOptions(Vector2 ScreenSize, int Seed, TimeProvider Clock);
@@ -124,12 +124,16 @@ public sealed class App : IDisposable
     /// <summary>Asks the host to close the game, by the same road as the window's close button.</summary>
     public void Quit() => IsQuitRequested = true;
 
-    public void Resize(Vector2 screenSize)
+    /// <summary>The window's inside has a new size in pixels.</summary>
+    public void Resize(Vector2 windowSize)
     {
         using var scope = Enter();
-        Surface.Size = screenSize;
+        Surface.Size = windowSize;
         Surface.FitCanvases();
     }
+
+    /// <summary>The window's inside in pixels, of which the game's surface may be a column.</summary>
+    public Vector2 WindowSize => Surface.Size;
 
     public void SetPaused(bool isPaused)
     {

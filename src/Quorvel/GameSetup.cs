@@ -25,12 +25,16 @@ public static class GameSetup
         App.Provide<IPlayerFacts>(new PlayerFacts());
     }
 
+    /// <summary>The game's own shape, in which a landscape window shows it at full height.</summary>
+    public static readonly Vector2 Portrait = new(9, 16);
+
     /// <summary>Registers the scenes and opens the first.</summary>
     public static void Start() => OpenWith(scene => scene.Add(new SplashScreen()));
 
     /// <summary>The same with another splash scene, for a caller that starts the systems and goes on by itself.</summary>
     internal static void OpenWith(Action<Scene> splash)
     {
+        Screen.ColumnShape = Portrait;
         PowerupCatalog.Install();
         SceneLoader.Register(Constants.SplashScreenSceneBuildName, splash);
         SceneLoader.Register(Constants.SystemsBuildName, SystemsScene.Build);

@@ -7,12 +7,10 @@ internal static class WindowHost
 {
     public const string FirstFrameLine = "The first frame is on the screen.";
 
-    public static readonly Vector2 Portrait = new(9, 16);
-
     public static int Run(Launch launch)
     {
         PrepareAhead();
-        using var window = new GameWindow("Quorvel", launch.WindowSize, Portrait);
+        using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait);
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
         {

@@ -138,6 +138,13 @@ public partial class Driver : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Gives the window a new size, as dragging its edge or maximising it does, and lets a frame pass.</summary>
+    public void Resize(Vector2 windowSize)
+    {
+        App.Resize(windowSize);
+        Step();
+    }
+
     /// <summary>Minimises the window for a while and restores it.</summary>
     public void Minimize(TimeSpan time)
     {

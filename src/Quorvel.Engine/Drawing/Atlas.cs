@@ -97,6 +97,19 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             Clear();
     }
 
+    /// <summary>Lets go of every bake, so that what is drawn next is baked at the size at which it is shown.</summary>
+    public void StartAfresh()
+    {
+        if (_pages.Count > 0)
+            Clear();
+        foreach (var (source, bake) in _loners)
+        {
+            bake.Region.Texture.Dispose();
+            _bakes[source].Remove(bake);
+        }
+        _loners.Clear();
+    }
+
     public void Dispose()
     {
         _pages.ForEach(page => page.Texture.Dispose());

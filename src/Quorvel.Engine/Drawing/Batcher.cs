@@ -33,8 +33,9 @@ internal sealed class Batcher(Atlas atlas)
     {
         _batches.Clear();
         _vertexCount = _indexCount = 0;
-        var origin = view.ToScreen(Vector2.Zero);
-        _worldToPixels = new(view.PixelsPerUnit, 0, 0, -view.PixelsPerUnit, origin.X, view.ScreenSize.Y - origin.Y);
+        // Pixels count down from the window's upper left corner, and the surface may lie in its middle.
+        var origin = view.ToScreen(Vector2.Zero) - view.Window.Min;
+        _worldToPixels = new(view.PixelsPerUnit, 0, 0, -view.PixelsPerUnit, origin.X, view.Window.Height - origin.Y);
     }
 
     public void Use(in Inherited inherited, Mask? mask) =>

@@ -22,7 +22,7 @@ public sealed class Photographer : IDisposable
         // Twice, because a picture at a new size is sharp only from its second frame.
         _renderer.Build(app);
         _renderer.Build(app);
-        _device.Clear((int)app.Surface.Size.X, (int)app.Surface.Size.Y);
+        _device.Clear((int)app.WindowSize.X, (int)app.WindowSize.Y);
         _renderer.Submit();
         var bitmap = new SKBitmap(_device.Width, _device.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         MemoryMarshal.AsBytes(_device.Pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());

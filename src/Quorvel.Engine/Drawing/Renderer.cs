@@ -4,12 +4,17 @@ namespace Quorvel.Engine.Drawing;
 /// <param name="keepsShown">Whether frames are compared with the one shown before, for a window that redraws only what changed.</param>
 internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : IDisposable
 {
+    /// <summary>How long a new window size must hold before everything is baked afresh at it.</summary>
+    private const int SettleFrames = 20;
+
     private readonly List<(Graphic Graphic, Inherited Inherited)> _graphics = [];
     private readonly List<long> _keys = [];
     private readonly ShownFrame? _shown = keepsShown ? new() : null;
     private Atlas? _atlas;
     private Batcher? _batcher;
     private Vector2 _bakedFor;
+    private int _pageHeight;
+    private int _framesAtSize = SettleFrames + 1;
     private int _scenesLoaded;
 
     public int DrawCalls => _batcher?.DrawCalls ?? 0;
@@ -20,15 +25,25 @@ internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : 
         using var scope = app.Enter();
         app.Surface.FitCanvases();
         var view = app.Surface.View;
-        if (view.ScreenSize != _bakedFor)
+        var window = view.Window.Size;
+        var pageHeight = window.X * window.Y > 1.3e6f ? 4096 : 2048;
+        if (_atlas is null || _pageHeight != pageHeight)
         {
             _atlas?.Dispose();
-            _bakedFor = view.ScreenSize;
-            _atlas = new Atlas(device, 4096, _bakedFor.X * _bakedFor.Y > 1.3e6f ? 4096 : 2048);
+            _pageHeight = pageHeight;
+            _atlas = new Atlas(device, 4096, pageHeight);
             _batcher = new Batcher(_atlas);
+            _bakedFor = window;
         }
-        _atlas!.BeginFrame();
-        if (_scenesLoaded != app.Stage.LoadCount)
+        _atlas.BeginFrame();
+        // The atlas outlives a resize: what is baked at the old size is shown, a little off, until the new size has
+        // lasted for a second frame, so that dragging a window's edge bakes only the sizes it rests at. Once the size
+        // has held a while, the sizes passed on the way are let go in one go.
+        _framesAtSize = window == _bakedFor ? Math.Min(_framesAtSize + 1, SettleFrames + 1) : 0;
+        _bakedFor = window;
+        if (_framesAtSize == SettleFrames)
+            _atlas.StartAfresh();
+        else if (_scenesLoaded != app.Stage.LoadCount || _framesAtSize == 0)
             _atlas.MakeRoom();
         _scenesLoaded = app.Stage.LoadCount;
 

@@ -87,8 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
                 continue;
 
             var now = clock.Elapsed.TotalSeconds;
-            if (_display.SurfaceFor(app).Size is var size && size != app.Surface.Size)
-                app.Resize(size);
+            FollowSize(app);
             app.Step(now - lastFrame);
             lastFrame = now;
             _cursors.Show(app.Input.Cursor);
@@ -152,6 +151,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimized(app, false);
                 break;
+            // At once, so that the pointer events queued behind it are placed on the new layout.
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FollowSize(app);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
@@ -159,6 +162,12 @@ public sealed unsafe class GameWindow : IDisposable
                 SdlInput.Translate(e, app, _display);
                 break;
         }
+    }
+
+    private void FollowSize(App app)
+    {
+        if (Vector2.Max(_display.PixelSize, Vector2.One) is var size && size != app.WindowSize)
+            app.Resize(size);
     }
 
     private void SetTextInput(bool isWanted)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Quorvel.Engine.Sdl;
 
-/// <summary>Shows an app's surface in the middle of a window, on the GPU when there is one.</summary>
+/// <summary>Shows an app in a window, on the GPU when there is one.</summary>
 internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 {
     /// <summary>Red first in memory, on a little-endian machine.</summary>
@@ -20,7 +20,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     private Texture? _canvas;
     private readonly Rect[] _wholeSurface = new Rect[1];
     private bool _isCanvasStale = true;
-    private (Rect Surface, Vector2 Window) _shownOn;
+    private (Vector2 Surface, Vector2 Window) _shownOn;
 
     public SdlDisplay(SDL_Window* window)
     {
@@ -49,21 +49,12 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         }
     }
 
-    /// <summary>The pixels that the app's surface takes, from the window's upper left corner.</summary>
-    public Rect SurfaceFor(App app)
-    {
-        var window = PixelSize;
-        var aspect = app.Surface.Aspect;
-        var size = Vector2.Round(Vector2.Min(window, new Vector2(window.Y * aspect, window.X / aspect)));
-        var corner = Vector2.Truncate((window - size) / 2);
-        return new Rect(corner, corner + Vector2.Max(size, Vector2.One));
-    }
-
+    /// <summary>A window point, in points from its upper left corner, as a point of the app's screen.</summary>
     public Vector2 ToScreen(App app, Vector2 windowPoint)
     {
-        var surface = SurfaceFor(app);
         var pixel = windowPoint * SDL_GetWindowPixelDensity(_window);
-        return new Vector2(pixel.X - surface.Min.X, surface.Max.Y - pixel.Y);
+        var column = app.Surface.Column;
+        return new Vector2(pixel.X - column.Min.X, app.Surface.Size.Y - pixel.Y - column.Min.Y);
     }
 
     public void SetVSync(bool isOn) => SDL_SetRenderVSync(_sdl, isOn ? 1 : 0);
@@ -74,16 +65,17 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     /// <summary>Puts the app on the screen, or leaves the screen as it is when that would change no pixel.</summary>
     public void Present(App app)
     {
-        var surface = SurfaceFor(app);
+        // The frame covers the whole window, sides and all, so whatever lies beyond the game's column is drawn there.
+        var window = app.WindowSize;
         var viewport = new SDL_Rect
         {
-            x = (int)surface.Min.X,
-            y = (int)surface.Min.Y,
-            w = (int)surface.Width,
-            h = (int)surface.Height,
+            x = 0,
+            y = 0,
+            w = (int)window.X,
+            h = (int)window.Y,
         };
         BuildDrawList(app);
-        if ((surface, PixelSize) != _shownOn)
+        if ((window, PixelSize) != _shownOn)
             Invalidate();
         var whole = new Rect(Vector2.Zero, new Vector2(viewport.w, viewport.h));
         var changed = _renderer.ChangedAreas(whole);
@@ -105,7 +97,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         }
         SDL_RenderPresent(_sdl);
         _renderer.MarkShown();
-        _shownOn = (surface, PixelSize);
+        _shownOn = (window, PixelSize);
         FramesShown++;
     }
 

@@ -23,7 +23,7 @@ public static class LevelBackdrop
 
     public static Canvas For(LevelDifficulty difficulty)
     {
-        var place = Ui.Backdrop(
+        var place = Ui.SceneBackdrop(
             difficulty == LevelDifficulty.Bonus ? BonusBackground : BackgroundChanger.Instance.BackgroundInGame
         );
         IHasNode[] layers = difficulty switch
@@ -38,7 +38,7 @@ public static class LevelBackdrop
             LevelDifficulty.Bonus => [place, Ui.Twinkles(Ui.ReferenceSize.X, Ui.ReferenceSize.Y)],
             _ => [place],
         };
-        return Ui.FullScreenCanvas(SortingLayers.Backdrop).Named("Backdrop").Containing(layers);
+        return Ui.BackdropCanvas(SortingLayers.Backdrop).Named("Backdrop").Containing(layers);
     }
 
     private static Image Vignette(Ramp ramp) =>

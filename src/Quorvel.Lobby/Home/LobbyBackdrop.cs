@@ -20,11 +20,11 @@ public sealed class LobbyBackdrop : Component
         FadeIn = 0.3f,
     };
 
-    private readonly Image _place = Ui.Backdrop(null);
+    private readonly Image _place = Ui.SceneBackdrop(null);
 
     public LobbyBackdrop() =>
         Node.AddChild(
-            Ui.Canvas(SortingLayers.Backdrop)
+            Ui.BackdropCanvas(SortingLayers.Backdrop, isFullScreen: false)
                 .Containing(
                     _place,
                     Sunbeam(x: -330, width: 420, seconds: 9),

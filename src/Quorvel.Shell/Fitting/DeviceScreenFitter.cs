@@ -1,14 +1,25 @@
 namespace Quorvel.Shell.Fitting;
 
-/// <summary>Classes the screen by its shape, once, and serves the layout values of that class.</summary>
+/// <summary>Classes the screen by its shape, and serves the layout values of that class.</summary>
 public sealed class DeviceScreenFitter
 {
     private const float MaxMobileAspectRatio = 0.5f;
     private const float MaxWideMobileAspectRatio = 0.5625f;
 
+    private Vector2 _configuredFor;
+
     public static DeviceScreenFitter Instance => App.Slot<DeviceScreenFitter>();
 
-    public DeviceScreenConfig Config => field ??= GenerateConfig(UpdateDeviceType());
+    /// <summary>The values for the screen as it is: a resized window is laid out as a start at its size would be.</summary>
+    public DeviceScreenConfig Config
+    {
+        get
+        {
+            if (field is null || _configuredFor != Screen.Size)
+                (field, _configuredFor) = (GenerateConfig(UpdateDeviceType()), Screen.Size);
+            return field;
+        }
+    }
 
     public static DeviceType UpdateDeviceType() =>
         Utils.GetScreenAspectRatio() switch

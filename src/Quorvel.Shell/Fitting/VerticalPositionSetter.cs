@@ -6,6 +6,9 @@ public sealed class VerticalPositionSetter(Node camera, Node top, Node tallLevel
 {
     private const int TallLevelsMinRows = 11;
 
+    /// <summary>Whether the frames stand where the layout puts them, and not on their way in or out.</summary>
+    public bool IsAtRest => top.Position == Vector2.Zero && bottom.Position == Vector2.Zero;
+
     public void Set(int rows)
     {
         var upper = rows >= TallLevelsMinRows ? tallLevelsTop : top;

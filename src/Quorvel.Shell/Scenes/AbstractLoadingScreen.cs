@@ -8,9 +8,7 @@ public abstract class AbstractLoadingScreen : Component
     protected AbstractLoadingScreen(float minWaitingTime)
     {
         MinWaitingTime = minWaitingTime;
-        Canvas = Node.AddChild(
-            Ui.FullScreenCanvas(SortingLayers.Loading).With(new BoardShield()).Blocking().Inactive()
-        );
+        Canvas = Node.AddChild(Ui.BackdropCanvas(SortingLayers.Loading).With(new BoardShield()).Blocking().Inactive());
     }
 
     /// <summary>The least seconds from the start of a switch to the load of the new scene.</summary>

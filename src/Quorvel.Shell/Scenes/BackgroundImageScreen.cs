@@ -3,7 +3,7 @@ namespace Quorvel.Shell.Scenes;
 /// <summary>A loading screen that is the coming scene's own background, so that it needs no fade.</summary>
 public sealed class BackgroundImageScreen : AbstractLoadingScreen
 {
-    private readonly Image _image = Ui.Backdrop(null);
+    private readonly Image _image = Ui.SceneBackdrop(null);
 
     public BackgroundImageScreen(float minWaitingTime)
         : base(minWaitingTime) =>

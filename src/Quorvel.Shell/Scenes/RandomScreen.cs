@@ -24,7 +24,9 @@ public sealed class RandomScreen : AbstractLoadingScreen
         : base(minWaitingTime)
     {
         _screens = screens;
-        Canvas.Faded(0).Containing(Ui.Backdrop(Art.UtensilPattern.Recolored(backdrop)), _pageHolder, LoadingCaption());
+        Canvas
+            .Faded(0)
+            .Containing(Ui.SceneBackdrop(Art.UtensilPattern.Recolored(backdrop)), _pageHolder, LoadingCaption());
     }
 
     public override Task ShowAsync(bool isFadeIn)

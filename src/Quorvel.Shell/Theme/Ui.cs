@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Shell.Theme;
 
 /// <summary>
@@ -22,6 +24,12 @@ public static partial class Ui
     /// <summary>A canvas that covers even the strip which the camera leaves to the advertisement banner.</summary>
     public static Canvas FullScreenCanvas(SortingLayer layer, int order = 0) =>
         new Canvas(ReferenceSize) { IsFullScreen = true }.Sorted(layer, order);
+
+    /// <summary>A canvas for a scene's place: what it draws beyond the game's column fills a wide window's sides.</summary>
+    public static Canvas BackdropCanvas(SortingLayer layer, bool isFullScreen = true) =>
+        new Canvas(ReferenceSize) { IsFullScreen = isFullScreen }
+            .Sorted(layer)
+            .With(new WindowReach());
 
     public static Node Column(float spacing, params IEnumerable<IHasNode?> children) =>
         new ColumnLayout(spacing).Containing(children);
@@ -57,8 +65,12 @@ public static partial class Ui
     /// <summary>A picture that covers its parent, cropped as needed.</summary>
     public static Image Backdrop(Picture? picture) => new Image(picture) { Fit = ImageFit.Cover }.Stretched();
 
+    /// <summary>A scene's place, carried on into the sides of a wide window when it lies in a backdrop canvas.</summary>
+    public static Image SceneBackdrop(Picture? picture) => Backdrop(picture).With(new BackdropSides());
+
     /// <summary>Darkens its parent and stops the pointer.</summary>
-    public static Image Dimmer(float alpha = 0.8f) => new Image(Palette.Shade.WithAlpha(alpha)).Stretched().Blocking();
+    public static Image Dimmer(float alpha = 0.8f) =>
+        new Image(Palette.Shade.WithAlpha(alpha)).Stretched().Blocking().With(new WindowCover());
 
     public static Image Divider() => Image(UiArt.Divider).FullWidth();
 

@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Shell.Widgets;
 
 /// <summary>A panel over its whole parent that reports clicks. It is clear until its image is given an opacity.</summary>
@@ -9,7 +11,7 @@ public class ClickablePanel : Component, IClickHandler, IUpdate
     public ClickablePanel(bool allowWorldSpaceInput = false)
     {
         _allowWorldSpaceInput = allowWorldSpaceInput;
-        PanelImage = Node.Stretched().Add(new Image(Palette.Shade.WithAlpha(0)));
+        PanelImage = Node.Stretched().With(new WindowCover()).Add(new Image(Palette.Shade.WithAlpha(0)));
         if (!allowWorldSpaceInput)
             Node.Add(new BoardShield());
     }

@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Shell.Widgets;
 
 /// <summary>A dimming over the whole screen that fades in and out, and shields all that lies under it.</summary>
@@ -8,7 +10,7 @@ public sealed class ScreenOverlay : Component
 
     private readonly Image _image = new(Palette.Shade);
 
-    public ScreenOverlay() => Node.With(_image, new BoardShield()).Stretched().Blocking();
+    public ScreenOverlay() => Node.With(_image, new BoardShield(), new WindowCover()).Stretched().Blocking();
 
     public Tween FadeIn() => Fade(0, FadeInAlpha);
 

@@ -53,10 +53,8 @@ internal static class EditorWindow
         {
             var remoteFile = Path.Combine(folder.FullName, "remote.json");
             File.WriteAllText(remoteFile, play.RemoteJson);
-            using var game = WindowHost.CreateApp(
-                WindowHost.Portrait * window.PixelSize.Y / WindowHost.Portrait.Y,
-                seed
-            );
+            // The game lays itself out in a portrait column of the editor's landscape window.
+            using var game = WindowHost.CreateApp(window.PixelSize, seed);
             using (game.Enter())
             {
                 GameSetup.InstallPlatform(new GameFiles(folder.FullName, [.. launch.RemoteConfigFiles, remoteFile]));

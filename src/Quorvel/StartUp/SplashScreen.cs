@@ -15,12 +15,12 @@ internal sealed class SplashScreen : Component
     /// <summary>Where the splash picture leaves room for the logo.</summary>
     private static readonly Vector2 LogoPlace = new(0.5f, 0.8f);
 
-    private readonly Node _canvas = Ui.FullScreenCanvas(SortingLayers.UI);
+    private readonly Node _canvas = Ui.BackdropCanvas(SortingLayers.UI);
 
     /// <summary>The logo screen hides it at first, so the first frame need not wait for it to be painted.</summary>
-    private readonly Node _picture = Ui.Backdrop(Art.Splash).Node.Inactive();
+    private readonly Node _picture = Ui.SceneBackdrop(Art.Splash).Node.Inactive();
     private readonly Node _logoScreen = Ui.Layer(
-            Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
+            Ui.SceneBackdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
             Ui.Rays(1500, Color.White.WithAlpha(0.5f))
         )
         .Named("LogoScreen");

@@ -119,6 +119,46 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 720, 1280, 1280, 720)]
+    [InlineData(1, 540, 960, 900, 1000)]
+    [InlineData(9, 720, 1280, 900, 1200)]
+    public void After_a_resize_the_lesson_points_where_a_start_at_the_new_size_would(
+        int level,
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        var size = new Vector2(newWidth, newHeight);
+
+        Assert.Equal(PointersOf(level, size), PointersOf(level, new(width, height), resizedTo: size));
+    }
+
+    /// <summary>Where the chef's words, the hand and the arrow of the lesson's first pointing session stand.</summary>
+    private static string[] PointersOf(int level, Vector2 size, Vector2? resizedTo = null)
+    {
+        using var game = Game.Start(level, options: new DriverOptions { ScreenSize = size });
+        var session = game.NextTutorialSession()!;
+        for (; level > 1 && session.Type is SessionType.DragTarget or SessionType.TapOnCell; )
+        {
+            game.DoAsShown(session);
+            session = game.NextTutorialSession()!;
+        }
+        game.StepSeconds(1);
+        // Both ways take the same frames, so that what moves is caught at the same moment.
+        game.Resize(resizedTo ?? size);
+        game.StepSeconds(1);
+        Node[] pointers =
+        [
+            .. game.All<DialogueBox>().Select(box => box.Node),
+            .. game.All<DragRail>().Select(rail => rail.Node),
+            .. game.All<TutorialArrow>().Select(arrow => arrow.Node.Children[0]),
+        ];
+        return [.. pointers.Select(node => $"{node.Name} {Vector2.Round(Screen.FromWorld(node.WorldRect.Center))}")];
+    }
+
     [Fact]
     public void The_tap_to_continue_pill_stands_clear_of_the_chefs_panel()
     {

@@ -1,0 +1,96 @@
+using Quorvel.Level.Popups;
+
+namespace Quorvel.Tests.Shell;
+
+public sealed class WindowShapeTests
+{
+    private const int QuietLevel = 13;
+
+    private static readonly LevelPicture Board = new(string.Join('\n', Enumerable.Repeat("?????????", 10)));
+
+    public static TheoryData<string> Screens => ["level", "lobby"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_landscape_window_shows_the_portrait_game_at_full_height(string screen) =>
+        Assert.Equal(LayoutOf(screen, new(405, 720)), LayoutOf(screen, new(1280, 720)));
+
+    [Theory]
+    [InlineData("level", 540, 960, 900, 1000)]
+    [InlineData("level", 720, 1280, 1280, 720)]
+    [InlineData("level", 1280, 720, 720, 1280)]
+    [InlineData("lobby", 540, 960, 900, 1000)]
+    [InlineData("lobby", 720, 1280, 1280, 720)]
+    public void A_resized_window_is_laid_out_as_a_start_at_its_new_size(
+        string screen,
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        var size = new Vector2(newWidth, newHeight);
+
+        Assert.Equal(LayoutOf(screen, size), LayoutOf(screen, new(width, height), resizedTo: size));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_sides_of_a_landscape_window_show_the_scene_s_place(string screen)
+    {
+        using var game = Open(screen, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // The column is 405 pixels wide in the middle; each side is a busy picture, not one flat colour.
+        foreach (var left in (int[])[0, 1280 - 400])
+        {
+            var colours = new HashSet<uint>();
+            for (var y = 0; y < 720; y += 4)
+            for (var x = left; x < left + 400; x += 4)
+                colours.Add((uint)picture.GetPixel(x, y));
+            Assert.True(colours.Count > 500, $"The side from {left} has only {colours.Count} colours.");
+        }
+    }
+
+    [Fact]
+    public void A_click_after_a_resize_lands_on_the_button_aimed_at()
+    {
+        using var game = Open("lobby", new(720, 1280));
+        game.Resize(new(1280, 720));
+
+        game.Click("PlayButton");
+
+        game.WaitFor<LevelEntryPopup>();
+    }
+
+    /// <summary>Where everything that takes a click lies on the screen, and how the camera looks at the board.</summary>
+    private static string[] LayoutOf(string screen, Vector2 size, Vector2? resizedTo = null)
+    {
+        using var game = Open(screen, size);
+        // Both ways take the same frames, so that what pulses is caught at the same moment.
+        game.Resize(resizedTo ?? size);
+        game.StepSeconds(1);
+        var camera = Camera.Main!;
+        return
+        [
+            $"camera {camera.OrthographicSize:0.00} at {camera.Node.WorldPosition:0.00}",
+            .. game
+                .Controls.Select(node =>
+                    $"{node.Name} {Vector2.Round(Screen.FromWorld(node.WorldRect.Min))} {Vector2.Round(Screen.FromWorld(node.WorldRect.Max))}"
+                )
+                .Order(),
+        ];
+    }
+
+    private static Game Open(string screen, Vector2 size)
+    {
+        var options = new DriverOptions { ScreenSize = size };
+        var game =
+            screen == "level"
+                ? Game.Start(Board, options: options)
+                : Game.StartInLobby(QuietLevel, options: options).UntilHome();
+        game.StepSeconds(3);
+        return game;
+    }
+}
