@@ -28,6 +28,20 @@ public static class MissionsDefaults
         $"Collect {Target} left moves from levels"
     );
 
+    /// <summary>For an objective that none of the built-in steps asks for: its picture is beside the words.</summary>
+    private static readonly string AnyDailyDescription = $"Collect {Target} of these";
+
+    private static readonly DailyTask[] DailyTasks =
+    [
+        Propellers,
+        DiscoBalls,
+        Bombs,
+        NineWayMissiles,
+        CoinsEarned,
+        FirstTryWins,
+        MovesLeft,
+    ];
+
     public static Dictionary<DayOfWeek, List<DailyMissionData>> Daily1 =>
         new()
         {
@@ -225,6 +239,10 @@ public static class MissionsDefaults
             [new(Coins, 100), new(Coins, 150), new(Coins, 200), new(Coins, 400), new(Coins, 600), new(Coins, 1000)],
             [0.2f, 0.3f, 0.32f, 0.1f, 0.05f, 0.03f]
         );
+
+    /// <summary>What a built-in step of this objective says, with "{0}" for the target amount.</summary>
+    public static string DailyDescription(MissionObjective objective) =>
+        Array.Find(DailyTasks, task => task.Objective == objective)?.Description ?? AnyDailyDescription;
 
     private static Prize Timed(InventoryItemType type, int minutes) => new(type, TimeSpan.FromMinutes(minutes));
 

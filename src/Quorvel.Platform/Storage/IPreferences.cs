@@ -23,6 +23,12 @@ public interface IPreferences
 
     void Delete(string key);
 
-    /// <summary>Writes everything or nothing. A failure is logged, and the next save tries again.</summary>
+    /// <summary>
+    /// Raised at every save that fails, with the whole path of the file that could not be written. What that file
+    /// held before is still there, whole.
+    /// </summary>
+    event Action<string>? SaveFailed;
+
+    /// <summary>Writes everything or nothing, and never throws. A failure is logged, and the next save tries again.</summary>
     void Save();
 }

@@ -10,6 +10,8 @@ public sealed class LocalPreferences(string directory, AppLog log) : IPreference
     private Dictionary<string, object>? _values;
     private bool _isChanged;
 
+    public event Action<string>? SaveFailed;
+
     public bool Exists { get; private set; }
 
     private Dictionary<string, object> Values => _values ??= _file.Load();
@@ -49,8 +51,11 @@ public sealed class LocalPreferences(string directory, AppLog log) : IPreference
 
     public void Save()
     {
-        if (_isChanged || !_file.HasData)
-            _isChanged = !_file.TrySave(Values);
+        if (!_isChanged && _file.HasData)
+            return;
+        _isChanged = !_file.TrySave(Values);
+        if (_isChanged)
+            SaveFailed?.Invoke(_file.FullPath);
     }
 
     private T Read<T>(string key, T defaultValue) =>

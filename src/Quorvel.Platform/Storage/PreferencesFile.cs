@@ -6,17 +6,31 @@ namespace Quorvel.Platform.Storage;
 /// <summary>One flat JSON object on disk, replaced in a single step so that a crash leaves the old data or the new.</summary>
 internal sealed class PreferencesFile(string directory, AppLog log)
 {
+    /// <summary>
+    /// A save of a player who has come through a hundred and thirty levels and many days of activities measures about
+    /// 15 KB, so a file a thousand times that size is no save of ours. Reading one of 300 MB took the game to 2.7 GB,
+    /// so a larger file is set aside without being read.
+    /// </summary>
+    internal const long LargestSave = 16 << 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string _path = Path.Combine(directory, "preferences.json");
+    private readonly string _path = Path.GetFullPath(Path.Combine(directory, "preferences.json"));
     private readonly string _backupPath = Path.Combine(directory, "preferences.backup.json");
     private readonly string _draftPath = Path.Combine(directory, "preferences.tmp");
+
+    /// <summary>A failure that has been logged once need not be again at every save that it spoils.</summary>
+    private readonly HashSet<(Type, int)> _loggedFailures = [];
+
     private bool _isUnreadable;
     private bool _isSetAside;
+
+    /// <summary>The whole path, since the player is shown it when it cannot be written.</summary>
+    public string FullPath => _path;
 
     /// <summary>Whether data has been loaded from the disk or saved to it.</summary>
     public bool HasData { get; private set; }
@@ -57,9 +71,12 @@ internal sealed class PreferencesFile(string directory, AppLog log)
             }
             return HasData = true;
         }
-        catch (Exception exception) when (exception.IsFileFailure)
+        catch (Exception exception)
         {
-            log.Write(LogType.Error, $"Could not save [{_path}]: {exception.Message}");
+            // Whatever went wrong, the last good file has not been touched, and the game plays on without it.
+            if (_loggedFailures.Add((exception.GetType(), exception.HResult)))
+                log.Write(LogType.Error, $"Could not save [{_path}]: {exception.Message}");
+            DeleteDraft();
             return false;
         }
     }
@@ -68,8 +85,9 @@ internal sealed class PreferencesFile(string directory, AppLog log)
     {
         _isUnreadable = true;
         var backup = TryRead(_backupPath);
+        var fault = IsTooLarge(_path) ? "is too large to be a save" : "is unreadable";
         var remedy = backup is null ? "There is no usable backup, starting afresh." : "Using the backup.";
-        log.Write(LogType.Error, $"[{_path}] is unreadable and is set aside. {remedy}");
+        log.Write(LogType.Error, $"[{_path}] {fault} and is set aside. {remedy}");
         TrySave(backup ?? []);
         return backup;
     }
@@ -86,10 +104,27 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         _isSetAside = true;
     }
 
+    /// <summary>A half-written draft would only hold on to room that a full disk lacks.</summary>
+    private void DeleteDraft()
+    {
+        try
+        {
+            File.Delete(_draftPath);
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            // A folder that refused the draft may refuse this too, and the next save overwrites it anyway.
+        }
+    }
+
+    private static bool IsTooLarge(string path) => new FileInfo(path).Length > LargestSave;
+
     private static Dictionary<string, object>? TryRead(string path)
     {
         try
         {
+            if (IsTooLarge(path))
+                return null;
             return JsonSerializer
                 .Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
                 ?.ToDictionary(entry => entry.Key, entry => Unwrap(entry.Value));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quorvel.Services.Remote;
@@ -13,6 +14,25 @@ public abstract class RemoteParameter(string key)
     private protected JsonElement? ServiceValue => RemoteConfigManager.GetConfigValue(key);
 
     public override string ToString() => key;
+
+    /// <summary>
+    /// Fills in the placeholders of a text that this key's value brought. One whose placeholders do not fit the values
+    /// is reported, and the built-in text stands in its place, so that the player never sees a brace.
+    /// </summary>
+    public string Format(string text, string builtIn, params ReadOnlySpan<object?> values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            Log.Error(
+                $"Remote parameter [{key}] has the text [{text}], whose placeholders do not fit, using the built-in text."
+            );
+            return string.Format(CultureInfo.InvariantCulture, builtIn, values);
+        }
+    }
 
     private protected void LogFormatError(string error) =>
         Log.Error($"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]");

@@ -25,6 +25,8 @@ public sealed class LoadingScreenController : Singleton<LoadingScreenController>
         Node.Containing(_episodeBackgroundScreen, _tipsRandomScreen, _themeScreensRandomScreen);
     }
 
+    public bool IsShowing => _activeLoadingScreen?.IsShown == true;
+
     public float MinWaitingTime => _activeLoadingScreen?.MinWaitingTime ?? 0;
 
     public void UpdateBySceneNames(string currentSceneName, string newSceneName)

@@ -24,6 +24,9 @@ public sealed class MultiSceneManager(LoadingScreenController loadingScreenContr
 
     private static State Shared => App.Slot<State>();
 
+    /// <summary>Whether a switch has begun and its new scene is not yet the active one.</summary>
+    public bool IsSwitching => _isLoading;
+
     public static bool IsSceneLoaded(string name) => SceneLoader.Find(name) is not null;
 
     public Task LoadLobbyScene() => TryLoadNewActiveScene(Constants.LobbySceneBuildName);

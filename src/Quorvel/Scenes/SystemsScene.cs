@@ -30,6 +30,7 @@ internal static class SystemsScene
             loadingScreens,
             new MultiSceneManager(loadingScreens),
             new ExitPrompt(),
+            new SaveFailureNotice(),
             overlays,
             new PerformanceTracker(),
             new CloudServicesManager(),

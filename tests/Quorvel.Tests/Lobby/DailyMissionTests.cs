@@ -44,17 +44,26 @@ public sealed class DailyMissionTests
         game.Until(() => game.Sees("Keep 8 moves") && game.Sees("3 / 8"));
     }
 
-    [Fact]
-    public void A_remote_description_with_a_stray_brace_is_shown_as_it_stands()
+    [Theory]
+    [InlineData("Win {levels}", "Win", "Collect <color=#E92B35>2</color> of these")]
+    [InlineData("Create {0} copters in {1} levels", "Propeller", "Create <color=#E92B35>2</color> CheeseCopters")]
+    public void A_remote_description_whose_placeholders_do_not_fit_gives_way_to_the_built_in_one(
+        string description,
+        string objective,
+        string shown
+    )
     {
-        var mission = new Mission(new(WonLevelProperty.Win), 2, new(new Prize(InventoryItemType.Coins, 5)));
-        var week = Json.Serialize(new { Monday = new DailyMissionData[] { new(mission, "Win {levels}") } });
+        var asked = objective == "Win" ? new MissionObjective(WonLevelProperty.Win) : new(GridObjectType.Propeller);
+        var mission = new Mission(asked, 2, new(new Prize(InventoryItemType.Coins, 5)));
+        var week = Json.Serialize(new { Monday = new DailyMissionData[] { new(mission, description) } });
         var options = new DriverOptions { RemoteJson = $$"""{ "new_daily_mission_activity": {{week}} }""" };
         using var game = Game.StartInLobby(Level, options: options).UntilHome();
+        game.ExpectError($"[new_daily_mission_activity] has the text [{description}]");
 
         game.Click(Button);
 
-        game.Until(() => game.Sees("Win {levels}") && game.Sees("0 / 2"));
+        game.Until(() => game.Sees(shown) && game.Sees("0 / 2"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains('{'));
     }
 
     [Fact]

@@ -85,6 +85,56 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Every_failed_save_keeps_the_last_good_file_and_each_kind_is_logged_once()
+    {
+        SaveLevel(1);
+        var store = Open();
+        List<string> told = [];
+        store.SaveFailed += told.Add;
+        var draftObstacle = Directory.CreateDirectory(Path.Combine(_folder, "preferences.tmp"));
+
+        store.Set("Level", 2);
+        store.Save();
+        store.Save();
+        draftObstacle.Delete();
+        // Now the draft is written, but the old file cannot make way for it.
+        Directory.CreateDirectory(Path.Combine(_folder, "preferences.backup.json", "in the way"));
+        store.Set("Level", 3);
+        store.Save();
+        store.Save();
+
+        Assert.Equal([MainFile, MainFile, MainFile, MainFile], told);
+        Assert.Equal(2, _logged.Count(entry => entry.Type == LogType.Error));
+        Assert.Equal(1, Open().Get("Level", 0));
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_a_save_is_set_aside_unread()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        using (var file = File.Create(MainFile))
+        {
+            // A sound save in every other way: only its size gives it away.
+            file.Write("""{"Level": 3}"""u8);
+            var padding = new byte[1 << 20];
+            Array.Fill(padding, (byte)' ');
+            while (file.Length <= PreferencesFile.LargestSave)
+                file.Write(padding);
+        }
+        var size = new FileInfo(MainFile).Length;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var store = Open();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((true, 1), (store.Exists, store.Get("Level", 0)));
+        Assert.Equal(size, new FileInfo(Assert.Single(Directory.GetFiles(_folder, "*unreadable*"))).Length);
+        Assert.InRange(allocated, 0, size / 16);
+        Assert.Contains("too large", Assert.Single(_logged).Message);
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_until_the_first_is_gone()
     {
         using (new DataFolderLock(_folder))

@@ -16,6 +16,7 @@ internal static class ShellExhibits
             new("shell-loading-themes", studio => Pages(studio, Ramps.Orange, ThemePages.All)),
             new("shell-loading-background", Background),
             new("shell-overlays", Overlays),
+            new("shell-popup-save-failed", SaveFailed),
         ];
 
     private static void Splash(Studio studio)
@@ -91,6 +92,16 @@ internal static class ShellExhibits
         game.Click("Cancel");
         game.PressKey(KeyCode.Escape);
         studio.ShootAfter(1, game, "exit");
+    }
+
+    /// <summary>A new player whose folder takes no save, as a read-only or full disk would not.</summary>
+    private static void SaveFailed(Studio studio)
+    {
+        using var game = Game.Launch(studio.Options);
+        game.ExpectError("Could not save");
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, "preferences.tmp"));
+        game.WaitFor<SaveFailedPopup>();
+        studio.ShootAfter(1, game);
     }
 
     /// <summary>A service that fails on the first open, as a full disk would.</summary>

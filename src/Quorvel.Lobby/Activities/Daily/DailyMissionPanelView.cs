@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quorvel.Services.Remote;
 using static Quorvel.Lobby.Activities.MissionPanelViewState;
 
 namespace Quorvel.Lobby.Activities.Daily;
@@ -47,19 +47,13 @@ internal sealed class DailyMissionPanelView : ClaimablePanelView
 
     public ProgressBar ProgressBar { get; } = Ui.ProgressBar(TaskWidth - 70);
 
-    /// <summary>The descriptions are remote, and a stray brace in one must not cost the player the whole popup.</summary>
-    private static string Describe(DailyMissionData step)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, step.Description, step.Mission.TargetAmount);
-        }
-        catch (FormatException)
-        {
-            Log.Warning($"Daily mission description [{step.Description}] is not a valid format.");
-            return step.Description;
-        }
-    }
+    /// <summary>The descriptions came with the remote week, even those that the save has kept since.</summary>
+    private static string Describe(DailyMissionData step) =>
+        RemoteParameters.NewDailyMissionActivity.Format(
+            step.Description,
+            MissionsDefaults.DailyDescription(step.Mission.MissionObjective),
+            step.Mission.TargetAmount
+        );
 
     private static Node Status(Picture icon, string text, Color color) =>
         Ui.Row(spacing: 14, Ui.Icon(icon, 84), Ui.Text(text, TextStyle.Body.Colored(color)));
