@@ -17,7 +17,6 @@ public static class Constants
     public const float MinMovementSqrMagnitudeSwitch = 0.23f;
 
     // Moving and matching.
-    public const float PieceSpawnSeconds = 0.1f;
     public const float PieceSquashSeconds = 0.2f;
     public const float PieceSquashEndAlpha = 0.2f;
     public const float PieceScaleSeconds = 0.15f;
@@ -31,16 +30,12 @@ public static class Constants
     public const float DropSquishInDuration = 0.1f;
     public const float DropSquishOutDuration = 0.05f;
     public const float DelayBeforeIndividualPieceDrop = 0.015f;
-    public const float DelayBeforeDropping = 0.05f;
-    public const float DelayBeforeFillingBlocked = 0.3f;
-    public const float DelayBeforeFillingEmpty = 0.2f;
     public const float DelayAfterFilling = 0;
 
     // Power-ups.
     public const float PowerupMergeSeconds = 0.3f;
     public const float DelayBeforeReleasingPowerupBehaviour = 5;
     public const float SecondsBetweenParallelPowerups = 0;
-    public const float SecondsAfterPowerupFinish = 0;
 
     // The end of a level.
     public const int MoveCoinsReward = 3;
@@ -61,7 +56,6 @@ public static class Constants
 
     // The interface.
     public const float TutorialsFadeSeconds = 0.125f;
-    public const float MainUiButtonClickDuration = 0.1f;
     public const string CoinsFormatting = "#,##0";
 
     /// <summary>The level library's place in the content folder.</summary>

@@ -36,22 +36,6 @@ public abstract class CachingComponent<TComponent> : Component
     /// <summary>The cached components, in the order of <see cref="TypesToCache"/>.</summary>
     public IReadOnlyList<TComponent> GetCachedComponents() => Cache.Values;
 
-    /// <summary>Searches the node, and warns if the cache could have answered, unless that is meant.</summary>
-    public T? GetComponent<T>(bool doNotUseCache = false)
-        where T : class
-    {
-        var component = Node.Get<T>();
-        if (!doNotUseCache && component is TComponent)
-            Log.Warning(
-                $"[{nameof(GetComponent)}] used with cacheable component [{component.GetType().FullName}], use [{nameof(GetCachedComponent)}]",
-                this
-            );
-        return component;
-    }
-
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component, bool doNotUseCache = false)
-        where T : class => (component = GetComponent<T>(doNotUseCache)) is not null;
-
     protected override void OnCreated() => _cache ??= BuildCache();
 
     private OrderedDictionary<Type, TComponent> BuildCache()

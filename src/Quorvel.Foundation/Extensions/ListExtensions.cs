@@ -17,19 +17,6 @@ public static class ListExtensions
         return range;
     }
 
-    /// <summary>The first index at which the running sum exceeds a number; -1 when it never does.</summary>
-    public static int FindIndexByCumulativeSum(this IReadOnlyList<int> list, int number)
-    {
-        var sum = 0L;
-        for (var i = 0; i < list.Count; i++)
-        {
-            sum += list[i];
-            if (number < sum)
-                return i;
-        }
-        return -1;
-    }
-
     /// <summary>The first match, else the first element; none of an empty list.</summary>
     public static T? FindOrFirst<T>(this IReadOnlyList<T> list, Func<T, bool> predicate) =>
         list.Count == 0 ? default : list.FirstOrDefault(predicate, list[0]);

@@ -5,22 +5,7 @@ public static class TransformExtensions
 {
     extension(Node node)
     {
-        /// <summary>Gives another node this one's world position, world rotation and local scale.</summary>
-        public void CopyTransformValuesTo(Node target) =>
-            (target.WorldPosition, target.WorldRotation, target.Scale) = (
-                node.WorldPosition,
-                node.WorldRotation,
-                node.Scale
-            );
-
         public float DistanceOnX(Node other) => Math.Abs(node.WorldPosition.X - other.WorldPosition.X);
-
-        /// <summary>Destroys the present children at the end of the frame.</summary>
-        public void DestroyAllChildren()
-        {
-            foreach (var child in node.Children)
-                child.Destroy();
-        }
 
         /// <summary>Puts the position and the scale back; the rotation stays.</summary>
         public void Reset() => (node.Position, node.Scale) = (Vector2.Zero, Vector2.One);

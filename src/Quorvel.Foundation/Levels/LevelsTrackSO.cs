@@ -3,11 +3,7 @@ namespace Quorvel.Foundation.Levels;
 /// <summary>An entry of a track: a group, and the version played unless another is asked for.</summary>
 public sealed record LevelGroupVersionPicker(LevelGroupSO LevelGroupSO, int PickedVersion = 0)
 {
-    public int PickedVersion { get; private set; } = PickedVersion;
-
     public LevelData PickedLevelData => LevelGroupSO.GetLevelAt(PickedVersion);
-
-    public void PickVersion(int versionNumber) => PickedVersion = versionNumber;
 }
 
 /// <summary>The levels of one game mode in play order; an entry's place is its level number.</summary>
@@ -72,17 +68,4 @@ public sealed class LevelsTrackSO(
             }
         }
     }
-
-    public void AddLevel(LevelGroupSO levelGroup) => Levels.Add(new LevelGroupVersionPicker(levelGroup));
-
-    public bool ContainsLevelGroup(LevelGroupSO levelGroup) => IndexOf(levelGroup) >= 0;
-
-    /// <summary>Removes the first entry that names a group.</summary>
-    public void RemoveLevel(LevelGroupSO levelGroup)
-    {
-        if (IndexOf(levelGroup) is >= 0 and var index)
-            Levels.RemoveAt(index);
-    }
-
-    private int IndexOf(LevelGroupSO levelGroup) => Levels.FindIndex(entry => entry.LevelGroupSO == levelGroup);
 }

@@ -111,14 +111,6 @@ public sealed class LevelsManager : Singleton<LevelsManager>
         LoadLevel();
     }
 
-    public void LoadPreviousLevel()
-    {
-        if (CurrentLevelNumber == 0)
-            return;
-        CurrentLevelNumber--;
-        LoadLevel();
-    }
-
     public void LoadLevelDebug(int levelNumber)
     {
         CurrentLevelNumber = levelNumber;

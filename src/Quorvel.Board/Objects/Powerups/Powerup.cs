@@ -19,8 +19,6 @@ public class Powerup(params PowerupBehaviourType[] behavioursTypes) : GridObject
     /// <summary>Keeps the hits of the match that made it from setting it off.</summary>
     public bool Protected { get; set; }
 
-    protected IReadOnlyList<PowerupBehaviourType> BehavioursTypes => behavioursTypes;
-
     /// <summary>Ends when all that it set off is done and the piece is gone; at once if it is running or protected.</summary>
     public async Task Run(GameGrid gameGrid)
     {
