@@ -17,13 +17,16 @@ public sealed class WinningCelebrationController : Component, ICelebration
     private readonly CelebrationSkipController _skipController = new();
     private readonly TimeController _timeController = new TimeController().Inactive();
     private readonly WellDoneController _wellDoneController = new();
+    private readonly GameManager _game;
+    private readonly MovesManager _moves;
     private CancellationTokenSource _cancellation = null!;
     private LevelCompletedLogo? _logo;
     private InputLock? _gameCanvasInputLock;
     private bool _isShowingWellDone;
 
-    public WinningCelebrationController()
+    public WinningCelebrationController(GameManager game, MovesManager moves)
     {
+        (_game, _moves) = (game, moves);
         Node.Containing(_skipController, _timeController, _wellDoneController);
         _skipController.Skipped += SkipControllerOnSkipped;
     }
@@ -54,9 +57,9 @@ public sealed class WinningCelebrationController : Component, ICelebration
 
     public async Task TranslateMovesToCoinsAsync()
     {
-        for (var left = MovesManager.Instance.Moves; left > 0; left--)
+        for (var left = _moves.Moves; left > 0; left--)
         {
-            MovesManager.Instance.DecrementMoves();
+            _moves.DecrementMoves();
             CoinsRewardController.AddCoinsReward(Constants.MoveCoinsReward);
             await SceneSafeTask.Delay(Constants.TranslateMovesToCoinsSecondsDelay);
         }
@@ -108,10 +111,10 @@ public sealed class WinningCelebrationController : Component, ICelebration
 
     private void StartCoinsRewardController()
     {
-        if (GameManager.Instance.IsBonusLevel)
+        if (_game.IsBonusLevel)
             return;
         CoinsRewardController.Node.Active = true;
-        CoinsRewardController.Init(MovesManager.Instance.Moves, isBonusLevelMode: false);
+        CoinsRewardController.Init(_moves.Moves, isBonusLevelMode: false);
     }
 
     private void SkipControllerOnSkipped()
@@ -120,7 +123,7 @@ public sealed class WinningCelebrationController : Component, ICelebration
         _cancellation.Cancel();
         _logo?.Node.Destroy();
         CoinsRewardController.Cancel();
-        GameManager.Instance.Win();
+        _game.Win();
         ShowWellDone(0);
     }
 

@@ -19,10 +19,12 @@ public sealed class Mascot : Component
 
     private readonly Animator _animator;
     private readonly ParticleSystem _particles;
+    private readonly MovesManager _moves;
     private int _cheers;
 
-    public Mascot()
+    public Mascot(MovesManager moves)
     {
+        _moves = moves;
         var portrait = new ChefPortrait();
         (_animator, _particles) = (new Animator(new ChefClips(portrait).All), portrait.Stars);
         Node.With(_animator).Containing(portrait.Scaled(PortraitScale));
@@ -57,9 +59,7 @@ public sealed class Mascot : Component
 
     private void EventBusOnLogoCelebrationShown() =>
         React(
-            MovesManager.Instance.MovesLeftRatio < Constants.SurprisedMinMovesLeftRatio
-                ? ChefStates.Satisfied
-                : ChefStates.Surprised
+            _moves.MovesLeftRatio < Constants.SurprisedMinMovesLeftRatio ? ChefStates.Satisfied : ChefStates.Surprised
         );
 
     private void EventBusOnPowerUpActivated(Powerup powerup)

@@ -6,7 +6,7 @@ using Quorvel.Shell.Canvases;
 namespace Quorvel.Level.Interface;
 
 /// <summary>Keeps the level's bars up to date with its moves and targets, and brings them on and off the screen.</summary>
-public sealed class UIManager : Component
+public sealed class UIManager(GameManager game, MovesManager movesManager, TargetsManager targetsManager) : Component
 {
     private const float PanelsSlideSeconds = 0.2f;
 
@@ -28,7 +28,7 @@ public sealed class UIManager : Component
 
     public void Init(IReadOnlyList<Target> targets)
     {
-        TopBar.ShowMoves(MovesManager.Instance.Moves);
+        TopBar.ShowMoves(movesManager.Moves);
         _targetsToTargetViews = TopBar.ShowTargets(targets);
         Mascot.Init();
     }
@@ -59,9 +59,9 @@ public sealed class UIManager : Component
     // All of these belong to this scene, so the subscriptions end with it.
     protected override void OnStart()
     {
-        TargetsManager.Instance.TargetAmountChanged += OnTargetAmountChanged;
-        MovesManager.Instance.MovesChanged += OnMovesChanged;
-        MovesManager.Instance.OutOfMoves += () => Dialogs.ShowOutOfMovesBanner().Forget();
+        targetsManager.TargetAmountChanged += OnTargetAmountChanged;
+        movesManager.MovesChanged += OnMovesChanged;
+        movesManager.OutOfMoves += () => Dialogs.ShowOutOfMovesBanner().Forget();
         QuickSettings.QuitButtonClicked += () => Dialogs.ShowQuitPopup().Forget();
         QuickSettings.InfoButtonClicked += () => Dialogs.ShowHowToPlayPopup().Forget();
     }
@@ -69,7 +69,7 @@ public sealed class UIManager : Component
     private void OnMovesChanged(int moves)
     {
         TopBar.ShowMoves(moves);
-        if (GameManager.Instance is { State: GameLoopState.Playing, IsBonusLevel: false })
+        if (game is { State: GameLoopState.Playing, IsBonusLevel: false })
             TopBar.RemainingMovesAlert.TryActivate(moves);
     }
 

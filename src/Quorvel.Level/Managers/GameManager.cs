@@ -16,10 +16,16 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     private FirstTryLevel? _firstTryLevel;
     private int _movesLeftOnWin;
 
-    public required UIManager UIManager { private get; init; }
+    public required MovesManager Moves { private get; init; }
+    public required TargetsManager Targets { private get; init; }
     public required CoinsRewardController CoinsRewardController { private get; init; }
     public required CameraOrthographicSizeFitter CameraFitter { private get; init; }
-    public required MissionTracker MissionTracker { private get; init; }
+
+    /// <summary>Set once the interface has been made, which itself needs this manager.</summary>
+    public UIManager UIManager { private get; set; } = null!;
+
+    /// <summary>Set once the tracker has been made, which itself needs this manager.</summary>
+    public MissionTracker MissionTracker { private get; set; } = null!;
 
     /// <summary>Set once the board has been made, which itself needs this manager.</summary>
     public GameInitializer GameInitializer { private get; set; } = null!;
@@ -40,8 +46,6 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
             EventBus.Dispatch(BusEventType.GameLoopStateChanged, value);
         }
     }
-
-    private static MovesManager Moves => MovesManager.Instance;
 
     /// <summary>Starts the level again. The loss before it has already cost its heart.</summary>
     public static void Retry(IEnumerable<InventoryItemType> boosters)
@@ -84,7 +88,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     /// <summary>A level once won stays won, even if something spreads during its celebration.</summary>
     public bool IsLevelWon() =>
         State is GameLoopState.WinningCelebration or GameLoopState.WinningCelebrationEnded
-        || (IsBonusLevel ? Moves.Moves == 0 : TargetsManager.Instance.AreAllTargetsCompleted);
+        || (IsBonusLevel ? Moves.Moves == 0 : Targets.AreAllTargetsCompleted);
 
     /// <summary>Acts once, and never after a result: a lesson can be skipped or quit before play has begun.</summary>
     public void Play()
@@ -152,8 +156,8 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
             CoinsRewardController.Init(0, isBonusLevelMode: true);
         }
         Moves.Init(_levelData.MoveAmount);
-        TargetsManager.Instance.Init(_levelData, IsBonusLevel);
-        UIManager.Init(TargetsManager.Instance.Targets);
+        Targets.Init(_levelData, IsBonusLevel);
+        UIManager.Init(Targets.Targets);
         UIManager.TogglePanels(false);
         GameInitializer.Init(_levelData);
 

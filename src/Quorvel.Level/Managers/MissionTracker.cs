@@ -10,8 +10,13 @@ public sealed class MissionTracker : Component, IMissionTally
     /// <summary>Pieces whose group has already shown them in its number.</summary>
     private readonly List<GridObject> _countedPieces = [];
     private readonly Node _cookbookPlusContainer = Ui.Canvas(SortingLayers.WorldSpaceTop, order: 100);
+    private readonly GameManager _game;
 
-    public MissionTracker() => Node.Containing(_cookbookPlusContainer);
+    public MissionTracker(GameManager game)
+    {
+        _game = game;
+        Node.Containing(_cookbookPlusContainer);
+    }
 
     public IReadOnlyDictionary<MissionObjective, int> MissionObjectives => _missionObjectives;
 
@@ -65,7 +70,7 @@ public sealed class MissionTracker : Component, IMissionTally
 
     private async Task ShowPlus(int amount, GridObjectType type, Cell cell)
     {
-        if (GameManager.Instance.State != GameLoopState.Playing)
+        if (_game.State != GameLoopState.Playing)
             return;
         var plus = _cookbookPlusContainer.AddChild(new CookbookPlus());
         plus.Node.WorldPosition = cell.WorldPosition;

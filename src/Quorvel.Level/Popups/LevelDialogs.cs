@@ -5,7 +5,14 @@ namespace Quorvel.Level.Popups;
 
 /// <summary>Opens a level's popups, and turns the player's answers into extra moves, a loss, a retry or a quit.</summary>
 /// <param name="bannerParent">As wide as the screen.</param>
-public sealed class LevelDialogs(PopupsController popups, Node bannerParent, MissionTracker missionTracker)
+public sealed class LevelDialogs(
+    PopupsController popups,
+    Node bannerParent,
+    GameManager game,
+    MovesManager moves,
+    TargetsManager targets,
+    MissionTracker missionTracker
+)
 {
     private readonly TriggerOfferController _triggerOfferController = new(GameState.FailedLevel, popups);
 
@@ -16,7 +23,7 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
     public Task ShowQuitPopup() =>
         popups.CreatePopupAsync(
             new QuitPopup(GameManager.LeavingCostsAHeart),
-            popup => popup.Init(() => GameManager.Instance.Quit().Forget())
+            popup => popup.Init(() => game.Quit().Forget())
         );
 
     public Task ShowHowToPlayPopup() => popups.CreatePopupAsync(new HowToPlayPopup());
@@ -33,24 +40,31 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
 
     private async Task ShowOutOfMovesPopup()
     {
-        var (offer, isAccepted) = (MovesManager.Instance.SuggestedOffer, false);
+        var (offer, isAccepted) = (moves.SuggestedOffer, false);
         var shown = await popups.CreatePopupAsync(
             new OutOfMovesPopup(),
             popup =>
-                popup.Init(Coins.Has, () => Accept(isFree: false), () => Accept(isFree: true), missionTracker, offer)
+                popup.Init(
+                    Coins.Has,
+                    () => Accept(isFree: false),
+                    () => Accept(isFree: true),
+                    missionTracker,
+                    moves,
+                    offer
+                )
         );
         await shown.UntilClosed();
         if (isAccepted)
             return;
 
-        GameManager.Instance.Lose();
+        game.Lose();
         await _triggerOfferController.TryShowPopup();
         await ShowTryAgainPopup();
 
         void Accept(bool isFree)
         {
             isAccepted = true;
-            MovesManager.Instance.AcceptOutOfMovesOffer(isFree);
+            moves.AcceptOutOfMovesOffer(isFree);
         }
     }
 
@@ -63,7 +77,7 @@ public sealed class LevelDialogs(PopupsController popups, Node bannerParent, Mis
                     GameManager.Retry,
                     booster => popups.OfferItem(booster, CreationType.AddToActive).Forget(),
                     () => GameManager.ReturnToLobby().Forget(),
-                    TargetsManager.Instance.Targets,
+                    targets.Targets,
                     LevelsManager.LevelNumber,
                     LevelsManager.LevelDifficulty
                 )

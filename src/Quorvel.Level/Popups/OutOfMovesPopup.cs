@@ -41,6 +41,7 @@ public sealed class OutOfMovesPopup : PurchasePopup
         Action purchasedCallback,
         Action adRewardedCallback,
         MissionTracker missionTracker,
+        MovesManager moves,
         OutOfMovesOffer offer
     )
     {
@@ -52,7 +53,7 @@ public sealed class OutOfMovesPopup : PurchasePopup
             );
         WarnOfLostAchievements(missionTracker);
 
-        _rewardedVideoAdDispatcher.SetCondition(() => MovesManager.Instance.OfferAcceptedCount == 0);
+        _rewardedVideoAdDispatcher.SetCondition(() => moves.OfferAcceptedCount == 0);
         _rewardedVideoAdDispatcher.Init(OnRewarded, CloseCancellationToken);
         Description =
             offer.Boosters.Count > 0 ? $"{AddMoves} and a <color=#E92B35>boost</color>" : $"{AddMoves} to continue";

@@ -4,6 +4,7 @@ namespace Quorvel.Level.Tutorial;
 
 /// <summary>Lets the player make one drag and no other, and shows it until it is made.</summary>
 internal sealed class GuidedDrag(
+    GameManager game,
     TutorialSession session,
     TutorialSessionView view,
     GameGrid grid,
@@ -12,7 +13,7 @@ internal sealed class GuidedDrag(
 {
     private const float RestingDistanceSquared = 1e-10f;
 
-    private static bool IsPlaying => GameManager.HasInstance && GameManager.Instance.State == GameLoopState.Playing;
+    private bool IsPlaying => game is { IsDestroyed: false, State: GameLoopState.Playing };
 
     public async Task RunAsync()
     {

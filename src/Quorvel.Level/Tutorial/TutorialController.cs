@@ -7,6 +7,7 @@ namespace Quorvel.Level.Tutorial;
 
 /// <summary>Runs the lesson that some levels begin with. The board stays locked but for what each session opens.</summary>
 public sealed class TutorialController(
+    GameManager game,
     GameCanvas gameCanvas,
     PreTutorialSkipButton skipButton,
     GlobalPowerupManager globalPowerupManager
@@ -93,7 +94,7 @@ public sealed class TutorialController(
         _gameConstraint.LockAll();
         Node.AddChild(_tutorialCanvas);
         if (tutorial.PlayGameDuringTutorial)
-            GameManager.Instance.Play();
+            game.Play();
     }
 
     private void AfterRunSessions(TutorialLevelSO tutorial)
@@ -101,7 +102,7 @@ public sealed class TutorialController(
         _tutorialCanvas.Node.Destroy(CanvasLingerSeconds);
         skipButton.PopOut();
         if (!tutorial.PlayGameDuringTutorial)
-            GameManager.Instance.Play();
+            game.Play();
         _gameConstraint.UnlockAll();
         EventBus.Dispatch(BusEventType.TutorialStateChanged, false);
     }
@@ -139,7 +140,7 @@ public sealed class TutorialController(
             session.Type switch
             {
                 SessionType.DragTarget => ForPlayer(
-                    new GuidedDrag(session, view, _gameGrid, _gameConstraint.MovementConstraint).RunAsync()
+                    new GuidedDrag(game, session, view, _gameGrid, _gameConstraint.MovementConstraint).RunAsync()
                 ),
                 SessionType.TapToEnd => TapToEnd(session, view),
                 SessionType.GlobalPowerUp => ForPlayer(ChooseGlobalPowerUp(session, view)),

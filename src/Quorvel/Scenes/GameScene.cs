@@ -13,6 +13,7 @@ using Quorvel.Shell.Widgets;
 namespace Quorvel.Scenes;
 
 /// <summary>One attempt at the current level. <see cref="GameManager"/> sets it going.</summary>
+/// <remarks>Everything here is handed what it needs of the others, and reaches none of them through <c>Instance</c>.</remarks>
 internal static class GameScene
 {
     public static void Build(Scene scene)
@@ -21,17 +22,31 @@ internal static class GameScene
         var popups = new PopupsController();
         var moves = new MovesManager();
         var targets = new TargetsManager();
-        var missions = new MissionTracker();
         var ghosts = new TargetsGhostController();
 
-        var skipButton = new PreTutorialSkipButton();
-
-        var mascot = new Mascot();
+        var mascot = new Mascot(moves);
         var quickSettings = new QuickSettingsController();
         var globalBar = new GlobalPowerUpBar(quickSettings.OpenButton);
 
         var topBar = new TopBar(DifficultyLook.Of(LevelsManager.LevelDifficulty), LevelsManager.LevelNumber, mascot);
         var bottomBar = new BottomBar(globalBar);
+
+        var coins = new CoinsRewardController(new CoinsPanel(topBar));
+
+        var cameraFitter = new CameraOrthographicSizeFitter(
+            camera,
+            new VerticalPositionSetter(camera.Node, topBar.Node, topBar.MascotFrame, bottomBar.Node)
+        );
+        var game = new GameManager
+        {
+            Moves = moves,
+            Targets = targets,
+            CoinsRewardController = coins,
+            CameraFitter = cameraFitter,
+        };
+        var missions = new MissionTracker(game);
+
+        var skipButton = new PreTutorialSkipButton(game);
         var gameCanvas = new GameCanvas(Ui.Layer(topBar, bottomBar, skipButton, quickSettings))
         {
             UITop = topBar.Node,
@@ -42,35 +57,22 @@ internal static class GameScene
             GlobalButtons = [.. globalBar.Buttons],
         };
         var fullWidthCanvas = Ui.Canvas(SortingLayers.AboveUIFX).Named("FullWidthCanvas");
-        var ui = new UIManager
+        var ui = new UIManager(game, moves, targets)
         {
             GameCanvas = gameCanvas,
             TopBar = topBar,
             Mascot = mascot,
             QuickSettings = quickSettings,
             TargetsGhost = ghosts,
-            Dialogs = new LevelDialogs(popups, fullWidthCanvas.Node, missions),
+            Dialogs = new LevelDialogs(popups, fullWidthCanvas.Node, game, moves, targets, missions),
         };
+        (game.UIManager, game.MissionTracker) = (ui, missions);
 
         var globals = new GlobalPowerupManager(globalBar, gameCanvas, popups, ghosts);
-        var tutorial = new TutorialController(gameCanvas, skipButton, globals);
+        var tutorial = new TutorialController(game, gameCanvas, skipButton, globals);
         var placer = new PowerupPlacer { TrailStartingPivot = topBar.MovesPanel.Node };
 
-        var coins = new CoinsRewardController(new CoinsPanel(topBar));
-
-        var cameraFitter = new CameraOrthographicSizeFitter(
-            camera,
-            new VerticalPositionSetter(camera.Node, topBar.Node, topBar.MascotFrame, bottomBar.Node)
-        );
-        var game = new GameManager
-        {
-            UIManager = ui,
-            CoinsRewardController = coins,
-            CameraFitter = cameraFitter,
-            MissionTracker = missions,
-        };
-
-        var celebration = new WinningCelebrationController
+        var celebration = new WinningCelebrationController(game, moves)
         {
             GameCanvas = gameCanvas,
             UIManager = ui,
