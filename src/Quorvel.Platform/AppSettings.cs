@@ -11,8 +11,6 @@ public sealed record AppSettings
         RespectNullableAnnotations = true,
     };
 
-    public static AppSettings Current => App.Require<AppSettings>();
-
     public string TermsUrl { get; init; } = "";
     public string PrivacyUrl { get; init; } = "";
     public string StoreUrl { get; init; } = "";

@@ -21,8 +21,6 @@ public sealed record LevelFacts(
 /// <summary>What the services need to know of the player. The program provides it.</summary>
 public interface IPlayerFacts
 {
-    static IPlayerFacts Current => App.Require<IPlayerFacts>();
-
     /// <summary>The stored number until the levels are ready, since the banner is decided before that.</summary>
     int LevelNumber { get; }
 

@@ -25,7 +25,7 @@ public sealed class LocalLinkOpener : LocalService, ILinkOpener
 
     private static bool IsAllowed(string address)
     {
-        var settings = AppSettings.Current;
+        var settings = App.Require<AppSettings>();
         return Uri.TryCreate(address, UriKind.Absolute, out var uri)
             && uri.Scheme switch
             {

@@ -11,7 +11,7 @@ public sealed record AdDispatcherData(
 )
 {
     internal bool IsAvailable =>
-        IsOn && IPlayerFacts.Current.LevelNumber >= FromLevel && LevelFinishPropertyAmount?.IsReached != false;
+        IsOn && App.Require<IPlayerFacts>().LevelNumber >= FromLevel && LevelFinishPropertyAmount?.IsReached != false;
 }
 
 /// <summary>A cap: how far a counter of level results must grow between two shows.</summary>
@@ -27,7 +27,7 @@ public sealed class LevelFinishPropertyAmount
     internal bool IsReached => CurrentAmount >= Amount;
 
     private int CurrentAmount => Counter - _baseAmount;
-    private int Counter => IPlayerFacts.Current.FinishCount(LevelFinishProperty);
+    private int Counter => App.Require<IPlayerFacts>().FinishCount(LevelFinishProperty);
 
     internal void UpdateBaseAmount() => _baseAmount = Counter;
 }

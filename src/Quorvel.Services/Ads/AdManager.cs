@@ -69,7 +69,7 @@ public static class AdManager
         private async Task StartMediation()
         {
             Log.Info("Initializing the ad mediation service.");
-            await mediation.Init(AppSettings.Current.AdAppKey);
+            await mediation.Init(App.Require<AppSettings>().AdAppKey);
             Log.Info("Ad mediation initialization completed.");
             await Interstitial.Load();
         }

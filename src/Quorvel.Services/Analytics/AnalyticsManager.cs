@@ -13,7 +13,7 @@ public static class AnalyticsManager
     public static void Init() =>
         Current.Dispatchers = [
             new AnalyticsServiceDispatcher(App.Require<IAnalyticsService>()),
-            new ProductAnalyticsDispatcher(App.Require<IProductAnalytics>(), AppSettings.Current.ProjectToken),
+            new ProductAnalyticsDispatcher(App.Require<IProductAnalytics>(), App.Require<AppSettings>().ProjectToken),
         ];
 
     public static void LogEvent(string name, params IReadOnlyList<Parameter> parameters)
@@ -40,7 +40,7 @@ public static class AnalyticsManager
         yield return new(AnalyticsParameters.EventNumberInSession, Current.EventCount);
         yield return new(AnalyticsParameters.SceneName, SceneLoader.Active.Name);
 
-        var player = IPlayerFacts.Current;
+        var player = App.Require<IPlayerFacts>();
         if (player.Level is { } level)
         {
             yield return new(AnalyticsParameters.TrackName, level.TrackName);

@@ -46,7 +46,7 @@ internal sealed class BackgroundMusicPlayer(MixerGroup group) : Component
 
     private BackgroundMusicClip GetGameSceneMusic()
     {
-        var level = IPlayerFacts.Current.Level;
+        var level = App.Require<IPlayerFacts>().Level;
         return TryGetSpecialLevelMusic(level?.GridObjectTypes ?? [])
             ?? (level is { IsBonus: true } ? MusicLibrary.Bonus : GetGameplayMusicClip());
     }

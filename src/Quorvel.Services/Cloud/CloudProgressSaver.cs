@@ -30,11 +30,11 @@ public sealed class CloudProgressSaver(ICloudDatabase database, CloudAuthenticat
             return;
         }
         var progress = new UserProgress(
-            IPlayerFacts.Current.LevelNumber,
+            App.Require<IPlayerFacts>().LevelNumber,
             DataParameters.EpisodeNumber.Get(),
             DataParameters.GlobalPowerupsUnlockedAmount.Get(),
             DataParameters.AreBoostersUnlocked.Get(),
-            IPlayerFacts.Current.Balances
+            App.Require<IPlayerFacts>().Balances
         );
         if (await database.Write(DatabaseReference, JsonSerializer.Serialize(progress, Format)) is { Error: { } error })
             Log.Error($"Failed to save user information to database with error: {error}");

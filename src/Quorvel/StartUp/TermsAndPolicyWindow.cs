@@ -25,7 +25,7 @@ internal sealed class TermsAndPolicyWindow : Component, IClickHandler
             );
 
     /// <summary>There is nothing to accept unless the settings name both pages.</summary>
-    public static bool IsOffered => AppSettings.Current is { TermsUrl: not "", PrivacyUrl: not "" };
+    public static bool IsOffered => App.Require<AppSettings>() is { TermsUrl: not "", PrivacyUrl: not "" };
 
     public Task UntilClicked() => SceneSafeTask.UntilTriggered(_clicked);
 
@@ -33,7 +33,8 @@ internal sealed class TermsAndPolicyWindow : Component, IClickHandler
     {
         if (_text.LinkAt(position) is not { } id)
             return;
-        var address = id == "terms" ? AppSettings.Current.TermsUrl : AppSettings.Current.PrivacyUrl;
+        var settings = App.Require<AppSettings>();
+        var address = id == "terms" ? settings.TermsUrl : settings.PrivacyUrl;
         Log.Trace($"URL clicked: [{address}]");
         AnalyticsManager.LogEvent(
             AnalyticsEvents.TermsLinkClicked,

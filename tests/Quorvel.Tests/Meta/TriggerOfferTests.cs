@@ -88,7 +88,7 @@ public sealed class TriggerOfferTests
             TriggerOfferManager.Instance.TriggerOffers,
             offer => Assert.True(ShopController.TryGetProduct(offer.TriggerOfferData.ShopProductData!, out _))
         );
-        Assert.Equal(1, IPlayerFacts.Current.FinishCount(LevelFinishProperty.Any));
+        Assert.Equal(1, App.Require<IPlayerFacts>().FinishCount(LevelFinishProperty.Any));
     }
 
     private static void Finish(GameResult result) =>

@@ -35,7 +35,7 @@ public sealed class SettingsPopup() : ConfirmButtonPopup("Settings")
                 .FullWidth(),
             Ui.Row(
                 spacing: 24,
-                AppSettings.Current.SupportAddress == ""
+                App.Require<AppSettings>().SupportAddress == ""
                     ? null
                     : Ui.Button("Support", ButtonStyle.Secondary.Half() with { Height = 130 }, MailSupport, Icons.Mail),
                 new SignInWithGamesService(ButtonStyle.Ad.Half() with { Height = 130 })
@@ -53,6 +53,6 @@ public sealed class SettingsPopup() : ConfirmButtonPopup("Settings")
     private static void MailSupport() =>
         App.Require<ILinkOpener>()
             .Open(
-                $"mailto:{AppSettings.Current.SupportAddress}?subject=A%20message%20for%20the%20Quorvel%20team%20(version%20-%20{Version.Current})"
+                $"mailto:{App.Require<AppSettings>().SupportAddress}?subject=A%20message%20for%20the%20Quorvel%20team%20(version%20-%20{Version.Current})"
             );
 }

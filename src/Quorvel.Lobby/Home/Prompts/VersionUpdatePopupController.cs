@@ -24,5 +24,5 @@ internal sealed class VersionUpdatePopupController(PopupsController popups)
             && (!shownDate.Exists() || Time.Now.AddDays(-1) > shownDate.Get().Date);
     }
 
-    private static void OpenPlatformStore() => App.Require<ILinkOpener>().Open(AppSettings.Current.StoreUrl);
+    private static void OpenPlatformStore() => App.Require<ILinkOpener>().Open(App.Require<AppSettings>().StoreUrl);
 }

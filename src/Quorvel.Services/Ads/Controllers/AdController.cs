@@ -12,7 +12,7 @@ internal abstract class AdController(AdType type) : IDisposable
 
     public abstract bool IsAvailable { get; }
 
-    protected static bool IsPayingUser => IPlayerFacts.Current.IsPayingUser;
+    protected static bool IsPayingUser => App.Require<IPlayerFacts>().IsPayingUser;
 
     private Parameter Place => new(AnalyticsParameters.Name, _request.Id);
     private Parameter Kind => new(AnalyticsParameters.AdType, type.ToString());

@@ -65,7 +65,7 @@ internal sealed class RewardedInterstitialAdController(IMobileAds service)
     : MobileAdController(AdType.RewardedInterstitial, "Rewarded interstitial")
 {
     protected override Task<Reply<IFullScreenAd>> Request() =>
-        service.LoadRewardedInterstitial(AppSettings.Current.RewardedInterstitialAdUnitId);
+        service.LoadRewardedInterstitial(App.Require<AppSettings>().RewardedInterstitialAdUnitId);
 
     protected override void LogLoadFailure(string? error) =>
         Log.Error($"rewarded interstitial ad failed to load an ad with error: {error}");
@@ -86,7 +86,8 @@ internal sealed class AppOpenAdController(IMobileAds service) : MobileAdControll
 
     public override bool IsAvailable => !IsPayingUser && base.IsAvailable && Time.Now < _expireTime;
 
-    protected override Task<Reply<IFullScreenAd>> Request() => service.LoadAppOpen(AppSettings.Current.AppOpenAdUnitId);
+    protected override Task<Reply<IFullScreenAd>> Request() =>
+        service.LoadAppOpen(App.Require<AppSettings>().AppOpenAdUnitId);
 
     protected override void LogLoadFailure(string? error) => Log.Error($"app open ad failed to load an ad {error}");
 
