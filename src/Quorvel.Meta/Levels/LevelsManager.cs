@@ -5,7 +5,8 @@ namespace Quorvel.Meta.Levels;
 /// <summary>Knows which level the player is at, and holds its record with the remote adjustments applied.</summary>
 public sealed class LevelsManager : Singleton<LevelsManager>
 {
-    public const string SwipeTrackName = "New Core GLD";
+    /// <summary>The swipe mode's track is also the one played when another cannot be found.</summary>
+    public const string SwipeTrackName = ProjectSettingsSO.DefaultTrackName;
     public const string SwitchTrackName = "Match3 Main Core GLD";
 
     private const float MinMovesFactor = 0.1f;

@@ -22,11 +22,11 @@ public static class RemoteParameters
     public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5);
     public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2);
     public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4);
-    public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12);
-    public static readonly RemoteInt SplashImage = Int("splash_image", 1);
-    public static readonly RemoteInt BonVoyageOnLevel = Int("bon_voyage_on_level", 5);
+    public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12); // Registered, but nothing reads it.
+    public static readonly RemoteInt SplashImage = Int("splash_image", 1); // Registered, but nothing reads it.
+    public static readonly RemoteInt BonVoyageOnLevel = Int("bon_voyage_on_level", 5); // Registered, but nothing reads it.
     public static readonly RemoteInt ChefRewardOnLevel = Int("chef_reward_on_level", 2);
-    public static readonly RemoteInt Level1Version = Int("level_1_version", 3);
+    public static readonly RemoteInt Level1Version = Int("level_1_version", 3); // Registered, but nothing reads it.
     public static readonly RemoteInt UnlockBoostersOnLevel = Int("unlock_boosters_on_level", 7);
     public static readonly RemoteInt UnlockCookbookTreasuresOnLevel = Int("unlock_cookbook_treasures_on_level", 5);
     public static readonly RemoteInt UnlockDailyBonusOnLevel = Int("unlock_daily_bonus_on_level", 15);
@@ -49,16 +49,16 @@ public static class RemoteParameters
         "allow_skip_winning_celebration_from_level",
         0
     );
-
-    public static readonly RemoteBool IsDebugEnabled = Bool("is_debug_enabled", false);
+    public static readonly RemoteBool IsDebugEnabled = Bool("is_debug_enabled", false); // Registered, but nothing reads it.
     public static readonly RemoteBool IsAuthenticationOn = Bool("is_authentication_on", false);
     public static readonly RemoteBool IsLevelEntryPopupAuto = Bool("is_level_entry_popup_auto", false);
     public static readonly RemoteBool ShowRateUsPopup = Bool("show_rate_us_popup", false);
     public static readonly RemoteBool IsSwitch = Bool("is_switch", false);
 
+    // Registered, but nothing reads it.
     public static readonly RemoteString NewCoreOverrideLevelTrack = String(
         "new_core_override_level_track",
-        "New Core GLD"
+        ProjectSettingsSO.DefaultTrackName
     );
     public static readonly RemoteString VersionUpdatePopupMaxVersion = String(
         "version_update_popup_max_version",
