@@ -30,8 +30,6 @@ public sealed class LevelGroupSO(string name, Func<IReadOnlyList<LevelAsset>> li
                 )
         );
 
-    public LevelData GetRandomLevel() => GetLevelAt(LevelAssets.RandomIndex());
-
     /// <exception cref="InvalidDataException">The file is no level, or makes no board.</exception>
     private static LevelData Parse(LevelAsset asset) =>
         LevelCheck.Require(LevelJson.Read(asset.ReadText(), asset.FileName), asset.FileName);
