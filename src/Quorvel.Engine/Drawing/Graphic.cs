@@ -75,10 +75,7 @@ public abstract class PictureGraphic : Graphic
             var spread = rect.Width * 0.07f * Squash;
             rect = rect.Inset(new Insets(-spread, rect.Height * 0.18f * Squash, -spread, 0));
         }
-        var toWorld = Node.LocalToWorld;
-        if (FlipX || FlipY)
-            toWorld = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, rect.Center) * toWorld;
-
+        var toWorld = FlippedToWorld(rect);
         var color = Color.ToVertex(batcher.Opacity, IsAdditive);
         var light = GlowColor.ToVertex(batcher.Opacity * Alpha * Glow, isAdditive: true);
         if (Glow > 0)
@@ -95,6 +92,12 @@ public abstract class PictureGraphic : Graphic
         if (Glow > 0)
             batcher.Draw(source.Silhouette, rect, toWorld, light * 0.3f);
     }
+
+    /// <summary>The node's own mapping to the world, turned over about the rectangle's middle where the picture flips.</summary>
+    private protected Matrix3x2 FlippedToWorld(Rect rect) =>
+        FlipX || FlipY
+            ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, rect.Center) * Node.LocalToWorld
+            : Node.LocalToWorld;
 
     private void DrawSaturated(Batcher batcher, SvgSource source, Rect rect, Matrix3x2 toWorld, Vector4 color)
     {

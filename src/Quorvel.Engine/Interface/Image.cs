@@ -62,12 +62,13 @@ public sealed class Image : PictureGraphic, IContentSize
             var size = Fit == ImageFit.Stretch ? rect.Size : Picture.Size * Math.Min(ratio.X, ratio.Y);
             DrawPicture(batcher, Picture.Source, Rect.Around(rect.Center, size));
         }
-        else if (batcher.IsVisible(rect, Node.LocalToWorld))
+        else if (FlippedToWorld(rect) is var toWorld && batcher.IsVisible(rect, toWorld))
         {
+            // A cropped picture flips too: the sides of a wide window are its mirror images.
             var whole = Picture.Size * Math.Max(ratio.X, ratio.Y);
             var shown = rect.Size / whole;
-            var region = batcher.RegionFor(Picture.Source, whole, Node.LocalToWorld);
-            batcher.Quad(region, Rect.Around(Anchor.Center, shown), rect, Node.LocalToWorld, color, color);
+            var region = batcher.RegionFor(Picture.Source, whole, toWorld);
+            batcher.Quad(region, Rect.Around(Anchor.Center, shown), rect, toWorld, color, color);
         }
     }
 }

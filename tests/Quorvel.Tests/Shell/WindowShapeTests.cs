@@ -53,6 +53,31 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Each_side_of_a_landscape_window_meets_the_column_as_its_mirror_image(string screen)
+    {
+        using var game = Open(screen, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // The column's edges lie at 437.5 and 842.5: a few pixels out, the side is the dimmed image of the column as far
+        // in, so the two rise and fall together; a copy that is not turned over shows another part of the place there.
+        foreach (var (edge, outward) in (ReadOnlySpan<(int, int)>)[(437, -1), (842, 1)])
+        {
+            var (outside, inside) = (Patch(picture, edge, outward), Patch(picture, edge, -outward));
+            var (meanOut, meanIn) = (outside.Average(), inside.Average());
+            var together = outside.Zip(inside, (a, b) => (a - meanOut) * (b - meanIn)).Sum();
+            var apart = Math.Sqrt(
+                outside.Sum(a => (a - meanOut) * (a - meanOut)) * inside.Sum(b => (b - meanIn) * (b - meanIn))
+            );
+            Assert.True(
+                together / apart > 0.6,
+                $"Beside {edge} the side follows the column by {together / apart:0.00}."
+            );
+        }
+    }
+
     [Fact]
     public void A_click_after_a_resize_lands_on_the_button_aimed_at()
     {
@@ -63,6 +88,15 @@ public sealed class WindowShapeTests
 
         game.WaitFor<LevelEntryPopup>();
     }
+
+    /// <summary>The brightness of a strip beside an edge, a pixel apart from it, walking away from it.</summary>
+    private static double[] Patch(SkiaSharp.SKBitmap picture, int edge, int away) =>
+        [
+            .. from y in Enumerable.Range(120, 480)
+            from step in Enumerable.Range(2, 12)
+            let color = picture.GetPixel(away < 0 ? edge - step : edge + 1 + step, y)
+            select (double)color.Red + color.Green + color.Blue,
+        ];
 
     /// <summary>Where everything that takes a click lies on the screen, and how the camera looks at the board.</summary>
     private static string[] LayoutOf(string screen, Vector2 size, Vector2? resizedTo = null)
