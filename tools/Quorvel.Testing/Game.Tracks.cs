@@ -48,12 +48,18 @@ public sealed partial class Game
     /// <summary>Taps through every reward and chest screen until the lobby is free.</summary>
     public Game TapThroughPrizes()
     {
+        const int MostTaps = 100;
         UntilScene(Constants.LobbySceneBuildName);
-        Until(() => Sees("Tap to continue") || Sees("Tap to open") || IsLobbyFree);
-        if (IsLobbyFree)
-            return this;
-        ClickAt(Options.ScreenSize / 2);
-        StepSeconds(0.3);
-        return TapThroughPrizes();
+        for (var taps = 0; ; taps++)
+        {
+            Until(() => Sees("Tap to continue") || Sees("Tap to open") || IsLobbyFree);
+            if (IsLobbyFree)
+                return this;
+            if (taps == MostTaps)
+                throw Failure($"The lobby was still not free after {MostTaps} taps. On screen: {DescribeScreen()}");
+            // The middle of the game's own column, which in a landscape window is not the window's.
+            ClickAt(Screen.Size / 2);
+            StepSeconds(0.3);
+        }
     }
 }

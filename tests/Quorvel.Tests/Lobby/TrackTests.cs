@@ -13,10 +13,15 @@ public sealed class TrackTests
     private static readonly MissionObjective Reds = new(GridObjectType.Red);
     private static readonly MissionObjective Wins = new(WonLevelProperty.Win);
 
-    [Fact]
-    public void The_cookbook_shows_a_reward_for_each_filled_step_and_carries_the_rest_on()
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void The_cookbook_shows_a_reward_for_each_filled_step_and_carries_the_rest_on(int width, int height)
     {
-        using var game = Game.ReturnWith(reds: 15 + 40 + 7);
+        using var game = Game.ReturnWith(
+            reds: 15 + 40 + 7,
+            options: new DriverOptions { ScreenSize = new(width, height) }
+        );
 
         game.Until(() => game.Sees("+62"));
         game.WaitFor<RewardScreen>();
