@@ -26,6 +26,8 @@ public static class LevelCheck
             return "has no cells";
         if (Array.Find(Lists, list => list.Read(level) is null).Name is { } missing)
             return $"has null in place of its {missing}";
+        if (level.Targets.Any(target => target is null))
+            return "has a target that is null";
 
         HashSet<(int, int)> seen = [];
         foreach (var cell in cells)
@@ -37,6 +39,8 @@ public static class LevelCheck
                     + $" outside its {level.Rows} rows and {level.Columns} columns";
             if (!seen.Add((cell.Row, cell.Column)))
                 return $"has two records for the cell at row {cell.Row}, column {cell.Column}";
+            if (cell.BorderTypes is null)
+                return $"has null in place of the borderTypes of the cell at row {cell.Row}, column {cell.Column}";
         }
         return null;
     }
