@@ -6,6 +6,14 @@ namespace Quorvel.Foundation.Levels;
 /// </summary>
 public static class LevelCheck
 {
+    /// <summary>The lists that the level's set-up reads whole, by their names in the file.</summary>
+    private static readonly (string Name, Func<LevelData, object?> Read)[] Lists =
+    [
+        ("gridObjectTypes", level => level.GridObjectTypes),
+        ("targets", level => level.Targets),
+        ("levelPieceTypes", level => level.LevelPieceTypes),
+    ];
+
     /// <summary>The first fault, said as the end of a sentence about the level; null when it makes a board.</summary>
     public static string? FindFault(LevelData level)
     {
@@ -16,6 +24,10 @@ public static class LevelCheck
         // A reader leaves null where the text says null, whatever the record's own default.
         if (level.Cells is not { } cells || !cells.Any(cell => cell is { IsActive: true }))
             return "has no cells";
+        if (Array.Find(Lists, list => list.Read(level) is null).Name is { } missing)
+            return $"has null in place of its {missing}";
+        if (level.Targets.Any(target => target is null))
+            return "has a target that is null";
 
         HashSet<(int, int)> seen = [];
         foreach (var cell in cells)
@@ -27,6 +39,8 @@ public static class LevelCheck
                     + $" outside its {level.Rows} rows and {level.Columns} columns";
             if (!seen.Add((cell.Row, cell.Column)))
                 return $"has two records for the cell at row {cell.Row}, column {cell.Column}";
+            if (cell.BorderTypes is null)
+                return $"has null in place of the borderTypes of the cell at row {cell.Row}, column {cell.Column}";
         }
         return null;
     }

@@ -1,4 +1,5 @@
 using Quorvel.Level.Managers;
+using Quorvel.Platform.Storage;
 using Quorvel.Powerups.Global;
 using Quorvel.Services.Analytics;
 using Quorvel.Shell.Canvases;
@@ -57,12 +58,31 @@ public sealed class TutorialController(
 
     public async Task RunTutorialAsync()
     {
-        var tutorial = TutorialLevelSO.Load(_tutorialLevelName);
+        if (TryLoad() is not { } tutorial)
+        {
+            game.Play();
+            return;
+        }
         IsRunningTutorial = true;
         BeforeRunSessions(tutorial);
         await RunSessions(tutorial.TutorialSessions);
         AfterRunSessions(tutorial);
         IsRunningTutorial = false;
+    }
+
+    /// <summary>The lesson that the level names, or none when its file is missing or unreadable.</summary>
+    private TutorialLevelSO? TryLoad()
+    {
+        try
+        {
+            return TutorialLevelSO.Load(_tutorialLevelName);
+        }
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure)
+        {
+            // A level file edited by hand may name a lesson that is not there; the level is worth playing without it.
+            Log.Error($"The lesson [{_tutorialLevelName}] cannot be read, playing without it: {exception.Message}");
+            return null;
+        }
     }
 
     /// <summary>A cancelled wait ends only after the scene has gone, which is too late to hand the lock back.</summary>

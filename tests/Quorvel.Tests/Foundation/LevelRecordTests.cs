@@ -137,6 +137,26 @@ public sealed class LevelRecordTests
     )]
     [InlineData("""{"rows": 1, "columns": 1, "cells": null}""", "has no cells")]
     [InlineData("""{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0}]}""", "has no cells")]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "targets": null}""",
+        "has null in place of its targets"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "levelPieceTypes": null}""",
+        "has null in place of its levelPieceTypes"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "gridObjectTypes": null}""",
+        "has null in place of its gridObjectTypes"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "targets": [null]}""",
+        "has a target that is null"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true, "borderTypes": null}]}""",
+        "has null in place of the borderTypes of the cell at row 0, column 0"
+    )]
     [InlineData(null, null)]
     public void A_level_that_makes_no_board_is_named_and_a_backup_stands_in(string? text, string? fault)
     {

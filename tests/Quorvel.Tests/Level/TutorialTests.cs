@@ -197,6 +197,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_level_that_names_a_missing_lesson_is_played_without_it()
+    {
+        var level = new LevelPicture("RGBR\nGBRG\nRRGB").ToLevel();
+        level.TutorialLevel = "no-such-lesson";
+
+        var options = new DriverOptions { ExpectedErrors = ["The lesson [no-such-lesson] cannot be read"] };
+
+        using var game = Game.Start(level, options: options);
+        game.UntilPlaying();
+
+        game.PlayAnyMove();
+        Assert.Equal(level.MoveAmount - 1, game.Moves);
+    }
+
+    [Fact]
     public void A_note_outlasts_a_hasty_tap_and_play_begins_only_after_it()
     {
         using var game = Game.Start(level: 8);
