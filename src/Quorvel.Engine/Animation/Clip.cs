@@ -78,14 +78,17 @@ public sealed class Clip(string name, float seconds)
     public Clip Alpha(Node node, params Key[] keys) => Track(alpha => node.Alpha = alpha, keys);
 
     /// <summary>Shows each picture from its time until the next one's.</summary>
-    public Clip Pictures(PictureGraphic graphic, params (float Time, Picture? Picture)[] frames) =>
-        Pose(time =>
+    public Clip Pictures(PictureGraphic graphic, params (float Time, Picture? Picture)[] frames)
+    {
+        graphic.TakeInTurn(frames.Select(frame => frame.Picture));
+        return Pose(time =>
         {
             var index = frames.Length - 1;
             while (index > 0 && frames[index].Time > time)
                 index--;
             graphic.Picture = frames[index].Picture;
         });
+    }
 
     internal void Sample(float time)
     {

@@ -67,9 +67,29 @@ public abstract class PictureGraphic : Graphic
     /// <summary>The side, along one axis, that is the first to fade and so the last to appear.</summary>
     public Vector2 FadeDirection { get; set; } = Vector2.UnitY;
 
+    /// <summary>
+    /// The pictures an animation will swap in, baked beside the one shown: a blink that waited for its bake would cost
+    /// a still screen a frame of painting long after the scene opened.
+    /// </summary>
+    private Picture[] _takenInTurn = [];
+
+    /// <summary>Bakes these whenever the picture shown is baked, as pictures this graphic will show in its place.</summary>
+    internal void TakeInTurn(IEnumerable<Picture?> pictures) =>
+        _takenInTurn = [
+            .. _takenInTurn.Union(
+                pictures
+                    .OfType<Picture>()
+                    .Where(picture => picture is { Exists: true, Slices: var slices } && slices == default)
+            ),
+        ];
+
     /// <summary>Draws the whole picture into a rectangle of the node's space, with its effects.</summary>
     private protected void DrawPicture(Batcher batcher, SvgSource source, Rect rect)
     {
+        // Asked for at the size shown, so that the swap finds its bake as the picture it replaces did.
+        for (var i = 0; i < _takenInTurn.Length; i++)
+            if (_takenInTurn[i].Source != source)
+                batcher.RegionFor(_takenInTurn[i].Source, rect.Size, Node.LocalToWorld);
         if (Squash != 0)
         {
             var spread = rect.Width * 0.07f * Squash;

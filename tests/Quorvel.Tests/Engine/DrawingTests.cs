@@ -81,6 +81,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_that_an_animation_swaps_in_is_baked_with_the_one_shown()
+    {
+        using var driver = new Driver(Small);
+        var eyes = new SpriteRenderer(new Picture("chef/eyes-open"));
+        var blinks = new Clip("Blink", 1).Looping();
+        eyes.Spawn().Node.Add(new Animator(blinks.Pictures(eyes, (0, eyes.Picture), (0.5f, new("chef/eyes-blink")))));
+        driver.Photographer.BuildDrawList(driver.App);
+
+        // A bake is a new bitmap, so a frame that waited on one would allocate.
+        var baking = new List<long>();
+        for (var frame = 0; frame < Driver.FramesPerSecond; frame++)
+        {
+            driver.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Photographer.BuildDrawList(driver.App);
+            baking.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.All(baking, bytes => Assert.Equal(0, bytes));
+    }
+
+    [Fact]
     public void A_missing_picture_or_sound_is_an_error_that_names_it()
     {
         using var driver = new Driver(Small);
