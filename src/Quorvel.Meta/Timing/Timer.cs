@@ -5,8 +5,6 @@ namespace Quorvel.Meta.Timing;
 /// <summary>Counts down to a moment of the online clock on a label, in place of the "{0}" of its text if it has one.</summary>
 public sealed class Timer(Label timeText) : Component
 {
-    private const float RefreshSeconds = 0.5f;
-
     private readonly string _template = timeText.Text.HasFormatPlaceholder() ? timeText.Text : "{0}";
     private CancellationTokenSource? _count;
 
@@ -49,14 +47,25 @@ public sealed class Timer(Label timeText) : Component
 
     private async Task CountAsync(Action? onFinished, string finishedText, CancellationToken token)
     {
+        // Looked at every frame, which costs nothing, and written only when what it shows changes: on a still lobby a
+        // countdown is what moves, and a timed wait or a text made twice a second would be its garbage.
+        var shown = long.MinValue;
         while (EndTime - OnlineTime.Now is { Ticks: > 0 } remaining)
         {
-            SetTimeText(string.Format(CultureInfo.InvariantCulture, _template, GetTimeText(remaining)));
-            await Wait.Seconds(RefreshSeconds, token);
+            if (Shown(remaining) != shown)
+            {
+                shown = Shown(remaining);
+                SetTimeText(string.Format(CultureInfo.InvariantCulture, _template, GetTimeText(remaining)));
+            }
+            await Wait.Frame(token);
         }
 
         _count = null;
         SetTimeText(finishedText);
         onFinished?.Invoke();
     }
+
+    /// <summary>What <see cref="GetTimeText"/> reads of a time: whole days and hours beyond a day, else whole seconds.</summary>
+    private static long Shown(TimeSpan time) =>
+        time.Days > 0 ? -(time.Days * 24L + time.Hours) : (long)time.TotalSeconds;
 }

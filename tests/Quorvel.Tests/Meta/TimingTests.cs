@@ -66,6 +66,28 @@ public sealed class TimingTests
         Assert.Equal(("Late", 1), (label.Text, finishes));
     }
 
+    [Fact]
+    public void A_timer_allocates_only_in_the_frames_where_its_second_changes()
+    {
+        using var driver = new Driver();
+        var label = new Label("{0}", TextStyle.Body);
+        SceneLoader
+            .Persistent.Add(label)
+            .Node.Add(new Timer(label))
+            .StartCounting(OnlineTime.Now.AddHours(1), null, "");
+        driver.StepSeconds(0.3);
+
+        var allocating = 0;
+        for (var frame = 0; frame < 2 * Driver.FramesPerSecond; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Step();
+            allocating += GC.GetAllocatedBytesForCurrentThread() == before ? 0 : 1;
+        }
+
+        Assert.Equal(2, allocating);
+    }
+
     [Theory]
     [InlineData("2022-01-07 23:00", 7, 0, "2022-01-08 00:00")]
     [InlineData("2022-01-08 00:30", 7, 0, "2022-01-15 00:00")]
