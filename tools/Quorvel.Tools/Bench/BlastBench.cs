@@ -1,3 +1,8 @@
+using Quorvel.Board.Match;
+using Quorvel.Meta.Items;
+using Quorvel.Powerups.Global.Interface;
+using Quorvel.Shell.Widgets;
+
 namespace Quorvel.Tools.Bench;
 
 /// <summary>The largest blasts on a full board of the real game, each from the tap until the board is at rest again.</summary>
@@ -13,8 +18,15 @@ internal static class BlastBench
         GridObjectType.MissileDiscoBall,
     ];
 
+    /// <summary>A pair of power-ups for each kind that merging makes.</summary>
+    private static readonly (GridObjectType First, GridObjectType Second)[] Merges =
+    [
+        .. MatchLogic.Constants.PowerUpMerges.DistinctBy(merge => merge.Value).Select(merge => merge.Key),
+    ];
+
     private static readonly string[] Pieces = ["tomato", "broccoli", "drop", "lemon", "carrot", "grapes"];
     private static readonly GridPosition Middle = new(Constants.MaxRows / 2, Constants.MaxColumns / 2);
+    private static readonly GridPosition BesideMiddle = Middle with { Column = Middle.Column + 1 };
 
     public static IEnumerable<Measurement> MeasureDrawList()
     {
@@ -43,6 +55,8 @@ internal static class BlastBench
         meter.Next(Driver.FramesPerSecond);
         // The first blast of each kind is measured on its own, as a player meets it; the comparison is of warmed ones.
         var firsts = Blasts.Select(type => SetOff(game, meter, type, times: 1).Max()).ToList();
+        var firstMerges = Merges.Select(pair => FirstMerge(game, meter, pair)).ToList();
+        var firstGlobals = Enum.GetValues<GlobalPowerUpType>().Select(type => FirstUse(game, meter, type)).ToList();
         var bare = TimeBareSprites(window.Present);
         var blasts = Blasts.Select(type => SetOff(game, meter, type, times: 3)).ToList();
         bare = bare.Concat(TimeBareSprites(window.Present)).ToList();
@@ -51,6 +65,8 @@ internal static class BlastBench
         return
         [
             new("Longest whole frame of the first disco blast of each kind", firsts.Max(), "ms", AtMost: 50),
+            new($"The same of the first merge of each of {Merges.Length} kinds", firstMerges.Max(), "ms", AtMost: 50),
+            new("The same of the first use of each global power-up", firstGlobals.Max(), "ms", AtMost: 50),
             new($"Whole frame of {BareSprites} bare sprites, median", bareMedian, "ms"),
             new("The same, 99th percentile", bareWorst, "ms"),
             new("Whole frame of the heaviest warmed blast, median", median, "ms"),
@@ -78,6 +94,43 @@ internal static class BlastBench
             );
         }
         return [.. frames.Select(frame => frame.Milliseconds)];
+    }
+
+    /// <summary>Two power-ups swapped into each other, from the swap until the board is at rest again.</summary>
+    private static double FirstMerge(Game game, FrameMeter meter, (GridObjectType First, GridObjectType Second) pair)
+    {
+        var (grid, machine) = (game.Board.StateData.GameGrid, game.Board.StateMachine);
+        game.UntilAtRest();
+        grid.ReplaceCellPieceWithType(grid.GetCell(Middle)!, pair.First);
+        grid.ReplaceCellPieceWithType(grid.GetCell(BesideMiddle)!, pair.Second);
+        return meter
+            .During(() =>
+            {
+                game.Swap(Middle, Direction.Right);
+                game.Until(() => !machine.IsIdle);
+                game.Until(() => machine.IsIdle);
+            })
+            .Max(frame => frame.Milliseconds);
+    }
+
+    /// <summary>A global power-up aimed at the middle of the board, from the click on its button until the board is at rest.</summary>
+    private static double FirstUse(Game game, FrameMeter meter, GlobalPowerUpType type)
+    {
+        game.UntilAtRest();
+        var stock = Inventory.Instance[game.WaitFor<GlobalPowerUpBar>()[type].PowerUpSO.InventoryItemType];
+        stock.SetQuantity(1);
+        var frames = meter.During(() =>
+        {
+            game.Click($"{type}");
+            game.Tap(Middle);
+            if (type == GlobalPowerUpType.Brush)
+                game.Click(game.WaitFor<GridObjectButton>().Name);
+            game.UntilAtRest();
+        });
+        // A tap that missed would measure nothing but a board at rest.
+        return stock.Quantity == 0
+            ? frames.Max(frame => frame.Milliseconds)
+            : throw new InvalidOperationException($"The {type} was not used.");
     }
 
     /// <summary>Moving pieces of the size that they have on a full board, and nothing else.</summary>
