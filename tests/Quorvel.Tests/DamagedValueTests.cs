@@ -64,11 +64,17 @@ public sealed class DamagedValueTests
         );
     }
 
-    [Fact]
-    public void A_damaged_saved_value_costs_only_itself() =>
+    public static TheoryData<string> SavedKeys => [.. KeysOf(Sound.Value.Save)];
+
+    public static TheoryData<string> RemoteKeys => [.. KeysOf(Sound.Value.Remote)];
+
+    [Theory]
+    [MemberData(nameof(SavedKeys))]
+    public void A_damaged_saved_value_costs_only_itself(string key) =>
         Sweep(
+            key,
             Sound.Value.Save,
-            (key, value) =>
+            value =>
             {
                 var save = JsonNode.Parse(Sound.Value.Save)!;
                 save[key] = value is JsonObject or JsonArray ? value.ToJsonString() : value;
@@ -76,34 +82,34 @@ public sealed class DamagedValueTests
             }
         );
 
-    [Fact]
-    public void A_damaged_remote_value_leaves_the_game_playable_and_the_save_whole() =>
-        Sweep(Sound.Value.Remote, (key, value) => Visit(Sound.Value.Save, new JsonObject { [key] = value }.ToString()));
+    [Theory]
+    [MemberData(nameof(RemoteKeys))]
+    public void A_damaged_remote_value_leaves_the_game_playable_and_the_save_whole(string key) =>
+        Sweep(key, Sound.Value.Remote, value => Visit(Sound.Value.Save, new JsonObject { [key] = value }.ToString()));
 
-    private static void Sweep(string soundValues, Func<string, JsonNode?, JsonObject> visitWith)
+    /// <summary>Visits with the key damaged in each way in turn, and fails naming every damage that harmed another key.</summary>
+    private static void Sweep(string key, string soundValues, Func<JsonNode?, JsonObject> visitWith)
     {
+        var sound = Opened(JsonNode.Parse(soundValues)![key]);
         var cases =
-            from entry in JsonNode.Parse(soundValues)!.AsObject()
-            let sound = Opened(entry.Value)
-            from damage in Damages.Select(damage => (Name: damage.Key, Value: damage.Value(sound?.DeepClone())))
-            where !JsonNode.DeepEquals(damage.Value, sound)
-            select (entry.Key, damage.Name, damage.Value);
+            from damage in Damages
+            let damaged = damage.Value(sound?.DeepClone())
+            where !JsonNode.DeepEquals(damaged, sound)
+            select (Name: damage.Key, Value: damaged);
         _ = Undamaged.Value;
 
         var faults = cases
-            .ToList()
-            .AsParallel()
-            .SelectMany(each => Faults(each.Key, each.Value).Select(fault => $"{each.Key} {each.Name}: {fault}"))
+            .SelectMany(each => Faults(each.Value).Select(fault => $"{key} {each.Name}: {fault}"))
             .Order()
             .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-        List<string> Faults(string key, JsonNode? value)
+        List<string> Faults(JsonNode? value)
         {
             try
             {
-                var (before, after) = (JsonNode.Parse(Sound.Value.Save)!, visitWith(key, value));
+                var (before, after) = (JsonNode.Parse(Sound.Value.Save)!, visitWith(value));
                 return
                 [
                     .. from other in Undamaged.Value
@@ -206,6 +212,9 @@ public sealed class DamagedValueTests
                 GameAssemblies(Assembly.Load(name), found);
         return found;
     }
+
+    private static IEnumerable<string> KeysOf(string values) =>
+        JsonNode.Parse(values)!.AsObject().Select(key => key.Key);
 
     private static string SavePath(Game game) => Path.Combine(game.DataDirectory, "preferences.json");
 

@@ -6,16 +6,11 @@ public sealed class RandomPlayTests
     private const int MovesPerBoard = 50;
     private const int BoardsPerMechanic = 20;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Random_moves_do_as_foretold_and_leave_the_board_sound(bool isSwitch)
-    {
-        for (var seed = 0; seed < BoardsPerMechanic; seed++)
-            Play(seed, isSwitch);
-    }
+    public static MatrixTheoryData<bool, int> Boards => new([false, true], Enumerable.Range(0, BoardsPerMechanic));
 
-    private static void Play(int seed, bool isSwitch)
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void Random_moves_do_as_foretold_and_leave_the_board_sound(bool isSwitch, int seed)
     {
         var rng = new Rng(seed);
         using var bench = new BoardBench(RandomLevel.Create(rng), isSwitch, new() { Seed = seed });

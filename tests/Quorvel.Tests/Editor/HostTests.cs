@@ -8,16 +8,29 @@ public sealed class HostTests
 {
     private static LevelLibrary Shipped => new(Path.Combine(Repository.Content, Constants.LevelsFolderName));
 
-    [Fact]
-    public void Every_shipped_level_means_the_same_after_an_export()
+    /// <summary>The shipped levels in this many stretches, so that a fault names its stretch and they run side by side.</summary>
+    private const int Stretches = 6;
+
+    public static TheoryData<int> ShippedStretches => [.. Enumerable.Range(0, Stretches)];
+
+    [Theory]
+    [MemberData(nameof(ShippedStretches))]
+    public void Every_shipped_level_means_the_same_after_an_export(int stretch)
     {
         using var editor = new EditorBench(new LevelPicture("G"));
         var library = Shipped;
-        var groups = library
-            .TrackNames.SelectMany(name => library.LoadTrack(name).Levels)
-            .Select(it => it.LevelGroupSO);
+        LevelData[] levels =
+        [
+            .. library
+                .TrackNames.SelectMany(name => library.LoadTrack(name).Levels)
+                .Select(it => it.LevelGroupSO)
+                .Distinct()
+                .SelectMany(group => group.AllVersionsData),
+        ];
 
-        foreach (var level in groups.Distinct().SelectMany(group => group.AllVersionsData))
+        foreach (
+            var level in levels[(levels.Length * stretch / Stretches)..(levels.Length * (stretch + 1) / Stretches)]
+        )
         {
             LevelEditorManager.Instance.LoadLevel(LevelJson.Read(LevelJson.Write(level)));
             Assert.Equal(Meaning(level), Meaning(editor.Level));

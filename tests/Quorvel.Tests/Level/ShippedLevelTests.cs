@@ -22,17 +22,17 @@ public sealed class ShippedLevelTests
 
     public static TheoryData<bool> Mechanics => [false, true];
 
-    [Theory]
-    [MemberData(nameof(Mechanics))]
-    public void Every_file_is_a_sound_level(bool isSwitch)
-    {
-        var track = Repository.Levels.LoadTrack(
-            isSwitch ? LevelsManager.SwitchTrackName : LevelsManager.SwipeTrackName
-        );
-        var groups = track.Levels.Select(entry => entry.LevelGroupSO).Append(track.BackupLevelGroup);
-        LevelData[] levels = [.. groups.SelectMany(group => group.AllVersionsData)];
+    /// <summary>Each track's files in this many stretches, so that a fault names its stretch and they run side by side.</summary>
+    private const int Stretches = 4;
 
-        var faults = levels
+    public static MatrixTheoryData<bool, int> TrackStretches => new([false, true], Enumerable.Range(0, Stretches));
+
+    [Theory]
+    [MemberData(nameof(TrackStretches))]
+    public void Every_file_is_a_sound_level(bool isSwitch, int stretch)
+    {
+        var levels = Files(isSwitch);
+        var faults = levels[(levels.Length * stretch / Stretches)..(levels.Length * (stretch + 1) / Stretches)]
             .AsParallel()
             .SelectMany(level =>
                 RecordFaults(level)
@@ -43,9 +43,17 @@ public sealed class ShippedLevelTests
             .ToList();
 
         Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Mechanics))]
+    public void A_track_has_other_versions_and_ids_of_its_own(bool isSwitch)
+    {
+        var track = LoadTrack(isSwitch);
+
         Assert.True(track.BackupLevelGroup.LevelAssets.Count > 1);
         Assert.Contains(track.Levels, entry => entry.LevelGroupSO.LevelAssets.Count > 1);
-        Assert.Distinct(levels.Concat(Tracks[!isSwitch]).Select(level => level.LevelID));
+        Assert.Distinct(Files(isSwitch).Concat(Tracks[!isSwitch]).Select(level => level.LevelID));
     }
 
     [Theory]
@@ -119,6 +127,17 @@ public sealed class ShippedLevelTests
                     Placed(level)
                 )
         );
+    }
+
+    private static LevelsTrackSO LoadTrack(bool isSwitch) =>
+        Repository.Levels.LoadTrack(isSwitch ? LevelsManager.SwitchTrackName : LevelsManager.SwipeTrackName);
+
+    /// <summary>Every version of every level in the track, the backup group's last.</summary>
+    private static LevelData[] Files(bool isSwitch)
+    {
+        var track = LoadTrack(isSwitch);
+        var groups = track.Levels.Select(entry => entry.LevelGroupSO).Append(track.BackupLevelGroup);
+        return [.. groups.SelectMany(group => group.AllVersionsData)];
     }
 
     private static LevelData[] Read(string track) =>
