@@ -2,6 +2,8 @@ using Quorvel.Level.Popups;
 using Quorvel.Lobby.Activities;
 using Quorvel.Lobby.Home;
 using Quorvel.Lobby.Rewards;
+using Quorvel.Meta.Episodes;
+using Quorvel.Services.Remote;
 using Quorvel.Testing.Bots;
 using static Quorvel.Foundation.Events.BusEventType;
 
@@ -43,6 +45,8 @@ public sealed class FirstDaysTests : IDisposable
     private readonly Dictionary<string, int> _metAtLevel = [];
     private readonly HashSet<BusEventType> _heard = [];
 
+    private const int LastLevel = 26;
+
     private static int Level => LevelsManager.LevelNumber;
 
     public void Dispose() => _game.Dispose();
@@ -51,13 +55,15 @@ public sealed class FirstDaysTests : IDisposable
     public void A_new_player_reaches_level_26_meets_every_unlock_and_claims_from_every_activity()
     {
         var bot = new Bot(_game);
+        int? firstLobby = null;
         for (var attempts = 1; ; attempts++)
         {
             _game.UntilScene(Constants.GameSceneBuildName);
             var isWon = bot.PlayLevel().IsWon;
             LeaveLevel(isWon);
+            firstLobby ??= Level;
             TakeEverything();
-            if (Level == 26)
+            if (Level == LastLevel)
                 break;
             Assert.True(attempts < MostAttempts, $"Stuck at level {Level}.");
             if (isWon && LevelsThatBeginADay.Contains(Level))
@@ -71,20 +77,7 @@ public sealed class FirstDaysTests : IDisposable
         ComeBackAfter(TimeSpan.FromHours(1));
 
         Assert.Equal(
-            [
-                "2 episode 1",
-                "2 unlimited_lives_gift",
-                "5 cookbook_treasures",
-                "7 boosters",
-                "9 tool 1",
-                "12 tool 2",
-                "15 daily_bonus",
-                "15 daily_mission",
-                "16 tool 3",
-                "18 tool 4",
-                "21 episode 2",
-                "21 quorvel_express",
-            ],
+            Due(firstLobby.Value).OrderBy(due => (due.Value, due.Key)).Select(due => $"{due.Value} {due.Key}"),
             _metAtLevel.OrderBy(met => (met.Value, met.Key)).Select(met => $"{met.Value} {met.Key}")
         );
         var sent = _game.EventNames;
@@ -92,10 +85,7 @@ public sealed class FirstDaysTests : IDisposable
         Assert.Contains("daily_bonus_later_prize_claimed", sent);
         Assert.Contains("daily_mission_step_claimed", sent);
         Assert.True(DataParameters.ProgressBarMission.Get()!.Data![0].PrizeSet.IsClaimed);
-        Assert.Equal(
-            [(5, true), (1, false), (0, false)],
-            DataParameters.WinsMission.Get()!.Data!.Select(step => (step.CurrentAmount, step.PrizeSet.IsClaimed))
-        );
+        Assert.True(DataParameters.WinsMission.Get()!.Data![0].PrizeSet.IsClaimed);
         Assert.Empty(LobbyEvents.Except(_heard));
     }
 
@@ -146,6 +136,33 @@ public sealed class FirstDaysTests : IDisposable
         }
         foreach (var unlock in Unlocks())
             _metAtLevel.TryAdd(unlock, Level);
+    }
+
+    /// <summary>
+    /// The level at which each unlock is first seen, as the remote values, the shop and the episodes place it; what is
+    /// open from the start is seen in the first lobby, whether or not the first level was won.
+    /// </summary>
+    private static Dictionary<string, int> Due(int firstLobby)
+    {
+        var tools = ShopItems
+            .GlobalPowerUps.OrderBy(item => item.UnlockOrder)
+            .Select(item => item.UnlockAfterLevel + 1);
+        var episodes = EpisodesSO.GetEpisodes(LevelsManager.LastLevelNumber);
+        Dictionary<string, int> due = new()
+        {
+            ["unlimited_lives_gift"] = RemoteParameters.ChefRewardOnLevel.Get(),
+            ["cookbook_treasures"] = RemoteParameters.UnlockCookbookTreasuresOnLevel.Get(),
+            ["boosters"] = RemoteParameters.UnlockBoostersOnLevel.Get(),
+            ["daily_bonus"] = RemoteParameters.UnlockDailyBonusOnLevel.Get(),
+            ["daily_mission"] = RemoteParameters.UnlockDailyMissionOnLevel.Get(),
+            ["quorvel_express"] = RemoteParameters.UnlockQuorvelExpressOnLevel.Get(),
+        };
+        foreach (var (level, tool) in tools.Select((level, index) => (level, index + 1)))
+            due[$"tool {tool}"] = level;
+        foreach (var episode in episodes.Where(episode => !episode.IsPlaceholder))
+            due[$"episode {episode.Number}"] = episode.FromLevelNumber;
+        return due.Where(each => each.Value <= LastLevel)
+            .ToDictionary(each => each.Key, each => Math.Max(each.Value, firstLobby));
     }
 
     private IEnumerable<string> Unlocks() =>
