@@ -18,7 +18,6 @@ public static class DataParameters
     public static readonly DataBool HintOn = new("HintOn", true);
 
     public static readonly DataBool AreBoostersUnlocked = new("AreBoostersUnlocked");
-    public static readonly DataBool BonVoyagePrize = new("BonVoyage");
     public static readonly DataBool UnlimitedLivesPrize = new("UnlimitedLivesPrize");
     public static readonly DataBool IsQuitBeforeWin = new("IsQuitBeforeWin");
     public static readonly DataBool IsApprovedTerms = new("IsApprovedTerms");
