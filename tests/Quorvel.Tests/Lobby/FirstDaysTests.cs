@@ -41,9 +41,14 @@ public sealed class FirstDaysTests : IDisposable
         RibbonCutAudioEvent,
     ];
 
-    private readonly Game _game = Game.Launch(new() { FramesPerSecond = 15 });
+    private static readonly DriverOptions Options = new() { FramesPerSecond = 15 };
+
     private readonly Dictionary<string, int> _metAtLevel = [];
     private readonly HashSet<BusEventType> _heard = [];
+    private Game _game = null!;
+
+    /// <summary>The daily activities open here: the first days are played in two halves, which run side by side.</summary>
+    private const int HalfwayLevel = 16;
 
     private const int LastLevel = 26;
 
@@ -52,7 +57,35 @@ public sealed class FirstDaysTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_new_player_reaches_level_26_meets_every_unlock_and_claims_from_every_activity()
+    public void A_new_player_meets_every_unlock_up_to_the_daily_activities_at_its_level()
+    {
+        _game = Game.Launch(Options);
+        _game.UntilScene(Constants.GameSceneBuildName);
+        var firstLobby = PlayOnTo(HalfwayLevel);
+
+        AssertMetAsDue(Due(firstLobby).Where(due => due.Value <= HalfwayLevel));
+    }
+
+    [Fact]
+    public void A_player_from_the_daily_activities_to_level_26_meets_every_later_unlock_and_claims_from_every_activity()
+    {
+        _game = Game.StartInLobby(level: HalfwayLevel, options: Options);
+        TakeEverything();
+        EnterLevel();
+        PlayOnTo(LastLevel);
+
+        AssertMetAsDue(Due(HalfwayLevel).Where(due => due.Value > HalfwayLevel), after: HalfwayLevel);
+        var sent = _game.EventNames;
+        Assert.Contains("daily_bonus_now_prize_claimed", sent);
+        Assert.Contains("daily_bonus_later_prize_claimed", sent);
+        Assert.Contains("daily_mission_step_claimed", sent);
+        Assert.True(DataParameters.ProgressBarMission.Get()!.Data![0].PrizeSet.IsClaimed);
+        Assert.True(DataParameters.WinsMission.Get()!.Data![0].PrizeSet.IsClaimed);
+        Assert.Empty(LobbyEvents.Except(_heard));
+    }
+
+    /// <summary>Plays from the level that is open until the lobby offers the given one. Returns the first lobby's level.</summary>
+    private int PlayOnTo(int until)
     {
         var bot = new Bot(_game);
         int? firstLobby = null;
@@ -63,31 +96,35 @@ public sealed class FirstDaysTests : IDisposable
             LeaveLevel(isWon);
             firstLobby ??= Level;
             TakeEverything();
-            if (Level == LastLevel)
+            if (Level == until)
                 break;
             Assert.True(attempts < MostAttempts, $"Stuck at level {Level}.");
             if (isWon && LevelsThatBeginADay.Contains(Level))
                 ComeBackAfter(TimeSpan.FromDays(1));
             if (!_game.Hearts.IsUsable)
                 ComeBackAfter(TimeSpan.FromHours(1));
-            _game.Click("PlayButton");
-            _game.WaitFor<PopupBase>();
-            _game.Click("Play");
+            EnterLevel();
         }
         ComeBackAfter(TimeSpan.FromHours(1));
-
-        Assert.Equal(
-            Due(firstLobby.Value).OrderBy(due => (due.Value, due.Key)).Select(due => $"{due.Value} {due.Key}"),
-            _metAtLevel.OrderBy(met => (met.Value, met.Key)).Select(met => $"{met.Value} {met.Key}")
-        );
-        var sent = _game.EventNames;
-        Assert.Contains("daily_bonus_now_prize_claimed", sent);
-        Assert.Contains("daily_bonus_later_prize_claimed", sent);
-        Assert.Contains("daily_mission_step_claimed", sent);
-        Assert.True(DataParameters.ProgressBarMission.Get()!.Data![0].PrizeSet.IsClaimed);
-        Assert.True(DataParameters.WinsMission.Get()!.Data![0].PrizeSet.IsClaimed);
-        Assert.Empty(LobbyEvents.Except(_heard));
+        return firstLobby.Value;
     }
+
+    private void EnterLevel()
+    {
+        _game.Click("PlayButton");
+        _game.WaitFor<PopupBase>();
+        _game.Click("Play");
+    }
+
+    /// <summary>What was met after a level, as against what is due there.</summary>
+    private void AssertMetAsDue(IEnumerable<KeyValuePair<string, int>> due, int after = 0) =>
+        Assert.Equal(
+            due.OrderBy(each => (each.Value, each.Key)).Select(each => $"{each.Value} {each.Key}"),
+            _metAtLevel
+                .Where(met => met.Value > after)
+                .OrderBy(met => (met.Value, met.Key))
+                .Select(met => $"{met.Value} {met.Key}")
+        );
 
     private void LeaveLevel(bool isWon)
     {
@@ -100,6 +137,10 @@ public sealed class FirstDaysTests : IDisposable
         }
         _game.WaitFor<OutOfMovesPopup>();
         _game.Click("Close");
+        // With cookbook pieces at stake, the first press only warns that they will be lost.
+        _game.StepSeconds(0.5);
+        if (_game.Texts.Any(text => text.Contains("loses these")))
+            _game.Click("Close");
         _game.WaitFor<TryAgainPopup>();
         _game.Click("Close");
     }
