@@ -9,7 +9,7 @@ public sealed class HostTests
     private static LevelLibrary Shipped => new(Path.Combine(Repository.Content, Constants.LevelsFolderName));
 
     /// <summary>The shipped levels in this many stretches, so that a fault names its stretch and they run side by side.</summary>
-    private const int Stretches = 6;
+    private const int Stretches = 12;
 
     public static TheoryData<int> ShippedStretches => [.. Enumerable.Range(0, Stretches)];
 
