@@ -47,8 +47,13 @@ public sealed class FirstDaysTests : IDisposable
     private readonly HashSet<BusEventType> _heard = [];
     private Game _game = null!;
 
-    /// <summary>The daily activities open here: the first days are played in two halves, which run side by side.</summary>
-    private const int HalfwayLevel = 16;
+    /// <summary>
+    /// The first days are played in three stretches, which run side by side: to the boosters and the cookbook, to the
+    /// daily activities, which open before this second stop, and on to the last level.
+    /// </summary>
+    private const int FirstStop = 8;
+
+    private const int SecondStop = 16;
 
     private const int LastLevel = 26;
 
@@ -57,24 +62,29 @@ public sealed class FirstDaysTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_new_player_meets_every_unlock_up_to_the_daily_activities_at_its_level()
+    public void A_new_player_meets_every_unlock_up_to_the_boosters_and_the_cookbook_at_its_level()
     {
         _game = Game.Launch(Options);
         _game.UntilScene(Constants.GameSceneBuildName);
-        var firstLobby = PlayOnTo(HalfwayLevel);
+        var firstLobby = PlayOnTo(FirstStop);
 
-        AssertMetAsDue(Due(firstLobby).Where(due => due.Value <= HalfwayLevel));
+        AssertMetAsDue(Due(firstLobby).Where(due => due.Value <= FirstStop));
+    }
+
+    [Fact]
+    public void A_player_from_the_cookbook_to_the_daily_activities_meets_every_unlock_between_at_its_level()
+    {
+        PlayFrom(FirstStop, to: SecondStop);
+
+        AssertMetAsDue(Due(FirstStop).Where(due => due.Value is > FirstStop and <= SecondStop), after: FirstStop);
     }
 
     [Fact]
     public void A_player_from_the_daily_activities_to_level_26_meets_every_later_unlock_and_claims_from_every_activity()
     {
-        _game = Game.StartInLobby(level: HalfwayLevel, options: Options);
-        TakeEverything();
-        EnterLevel();
-        PlayOnTo(LastLevel);
+        PlayFrom(SecondStop, to: LastLevel);
 
-        AssertMetAsDue(Due(HalfwayLevel).Where(due => due.Value > HalfwayLevel), after: HalfwayLevel);
+        AssertMetAsDue(Due(SecondStop).Where(due => due.Value > SecondStop), after: SecondStop);
         var sent = _game.EventNames;
         Assert.Contains("daily_bonus_now_prize_claimed", sent);
         Assert.Contains("daily_bonus_later_prize_claimed", sent);
@@ -82,6 +92,15 @@ public sealed class FirstDaysTests : IDisposable
         Assert.True(DataParameters.ProgressBarMission.Get()!.Data![0].PrizeSet.IsClaimed);
         Assert.True(DataParameters.WinsMission.Get()!.Data![0].PrizeSet.IsClaimed);
         Assert.Empty(LobbyEvents.Except(_heard));
+    }
+
+    /// <summary>Opens the lobby at one stop, as a player who has come so far, and plays on to the next.</summary>
+    private void PlayFrom(int stop, int to)
+    {
+        _game = Game.StartInLobby(level: stop, options: Options);
+        TakeEverything();
+        EnterLevel();
+        PlayOnTo(to);
     }
 
     /// <summary>Plays from the level that is open until the lobby offers the given one. Returns the first lobby's level.</summary>
