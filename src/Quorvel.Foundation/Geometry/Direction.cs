@@ -18,9 +18,6 @@ public sealed class Direction
     public Vector2Int Vector2Int { get; }
     public Vector2 Vector2 => Vector2Int;
 
-    /// <summary>The vector without its sign.</summary>
-    public Vector2 Axis => Vector2.Abs(Vector2);
-
     /// <summary>The direction of a single step; none for any other vector.</summary>
     public static explicit operator Direction?(Vector2Int vector) =>
         vector switch
