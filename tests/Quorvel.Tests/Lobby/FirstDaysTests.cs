@@ -41,7 +41,7 @@ public sealed class FirstDaysTests : IDisposable
         RibbonCutAudioEvent,
     ];
 
-    private static readonly DriverOptions Options = new() { FramesPerSecond = 15 };
+    private static readonly DriverOptions Options = new() { FramesPerSecond = 10 };
 
     private readonly Dictionary<string, int> _metAtLevel = [];
     private readonly HashSet<BusEventType> _heard = [];
