@@ -109,6 +109,22 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_cannot_be_written_as_json_keeps_the_last_good_file()
+    {
+        SaveLevel(1);
+        var log = new AppLog();
+        log.Written += _logged.Add;
+
+        // Not a failure of the disk: the writer itself refuses the value.
+        var isSaved = new PreferencesFile(_folder, log).TrySave(new() { ["Level"] = double.NaN });
+
+        Assert.False(isSaved);
+        Assert.Equal(LogType.Error, Assert.Single(_logged).Type);
+        Assert.Equal(1, Open().Get("Level", 0));
+        Assert.False(File.Exists(Path.Combine(_folder, "preferences.tmp")));
+    }
+
+    [Fact]
     public void A_file_too_large_to_be_a_save_is_set_aside_unread()
     {
         SaveLevel(1);
