@@ -31,7 +31,8 @@ internal sealed class EpisodeUnlockScreen : Component
         );
         _ceremony = Ui.Layer(Ui.Sunburst(1500), title.At(0, 480), _ribbon, _hint).Faded(0);
         _stage = Ui.Layer(
-            Ui.Backdrop(backgroundInGame),
+            // Carried into the sides of a wide window, which would otherwise show the lobby's kitchen beside it.
+            Ui.SceneBackdrop(backgroundInGame).With(new WindowReach()),
             Ui.Dimmer(alpha: 0.3f),
             Ui.Row(spacing: -2, Enumerable.Range(0, BuntingTiles).Select(_ => Ui.Image(LobbyArt.Bunting)))
                 .Docked(Anchor.Top),

@@ -54,8 +54,11 @@ public sealed class WindowShapeTests
     }
 
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void Each_side_of_a_landscape_window_meets_the_column_as_its_mirror_image(string screen)
+    [InlineData("level", 120, 600)]
+    [InlineData("lobby", 120, 600)]
+    // The rays and the ribbon itself cross the column's edges above the fence.
+    [InlineData("ribbon", 560, 700)]
+    public void Each_side_of_a_landscape_window_meets_the_column_as_its_mirror_image(string screen, int top, int bottom)
     {
         using var game = Open(screen, new(1280, 720));
 
@@ -65,7 +68,10 @@ public sealed class WindowShapeTests
         // in, so the two rise and fall together; a copy that is not turned over shows another part of the place there.
         foreach (var (edge, outward) in (ReadOnlySpan<(int, int)>)[(437, -1), (842, 1)])
         {
-            var (outside, inside) = (Patch(picture, edge, outward), Patch(picture, edge, -outward));
+            var (outside, inside) = (
+                Patch(picture, edge, outward, top, bottom),
+                Patch(picture, edge, -outward, top, bottom)
+            );
             var (meanOut, meanIn) = (outside.Average(), inside.Average());
             var together = outside.Zip(inside, (a, b) => (a - meanOut) * (b - meanIn)).Sum();
             var apart = Math.Sqrt(
@@ -89,10 +95,10 @@ public sealed class WindowShapeTests
         game.WaitFor<LevelEntryPopup>();
     }
 
-    /// <summary>The brightness of a strip beside an edge, a pixel apart from it, walking away from it.</summary>
-    private static double[] Patch(SkiaSharp.SKBitmap picture, int edge, int away) =>
+    /// <summary>The brightness of a strip of rows beside an edge, a pixel apart from it, walking away from it.</summary>
+    private static double[] Patch(SkiaSharp.SKBitmap picture, int edge, int away, int top, int bottom) =>
         [
-            .. from y in Enumerable.Range(120, 480)
+            .. from y in Enumerable.Range(top, bottom - top)
             from step in Enumerable.Range(2, 12)
             let color = picture.GetPixel(away < 0 ? edge - step : edge + 1 + step, y)
             select (double)color.Red + color.Green + color.Blue,
@@ -120,10 +126,13 @@ public sealed class WindowShapeTests
     private static Game Open(string screen, Vector2 size)
     {
         var options = new DriverOptions { ScreenSize = size };
-        var game =
-            screen == "level"
-                ? Game.Start(Board, options: options)
-                : Game.StartInLobby(QuietLevel, options: options).UntilHome();
+        var game = screen switch
+        {
+            "level" => Game.Start(Board, options: options),
+            // A new chapter's ribbon covers the lobby with a place of its own until it is cut.
+            "ribbon" => Game.StartInLobby(4, options: options, arrange: () => DataParameters.EpisodeNumber.Set(0)),
+            _ => Game.StartInLobby(QuietLevel, options: options).UntilHome(),
+        };
         game.StepSeconds(3);
         return game;
     }
