@@ -4,7 +4,7 @@ using NVorbis;
 namespace Quorvel.Engine.Audio;
 
 /// <summary>
-/// The format and length of an Ogg Vorbis file, read from its headers alone. A loop's file holds a little of its own end
+/// The format and length of an Ogg Vorbis file, read from its pages alone. A loop's file holds a little of its own end
 /// before it and of its start after it, so that the encoder saw the seam as the player hears it; its comments say which
 /// frames are the loop, and only those are played.
 /// </summary>
@@ -24,14 +24,14 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
             return null;
         try
         {
-            using var reader = new VorbisReader(path);
-            var first = Tag(reader, LoopStartTag) ?? 0;
-            var frames = Tag(reader, LoopLengthTag) ?? (reader.TotalSamples - first);
-            return first < 0 || frames < 0 || first + frames > reader.TotalSamples
+            var headers = OggHeaders.Read(path);
+            var first = Tag(headers, LoopStartTag) ?? 0;
+            var frames = Tag(headers, LoopLengthTag) ?? (headers.Frames - first);
+            return first < 0 || frames < 0 || first + frames > headers.Frames
                 ? null
-                : new(path, reader.SampleRate, reader.Channels, frames, first);
+                : new(path, headers.SampleRate, headers.Channels, frames, first);
         }
-        catch (Exception failure) when (failure is ArgumentException or InvalidDataException or EndOfStreamException)
+        catch (Exception failure) when (failure is IOException or InvalidDataException or ArgumentException)
         {
             return null;
         }
@@ -64,8 +64,13 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         return samples;
     }
 
-    private static long? Tag(VorbisReader reader, string name) =>
-        long.TryParse(reader.Tags.GetTagSingle(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+    private static long? Tag(OggHeaders headers, string name) =>
+        long.TryParse(
+            headers.Comments.GetValueOrDefault(name),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var value
+        )
             ? value
             : null;
 }
