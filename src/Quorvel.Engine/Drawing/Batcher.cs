@@ -9,6 +9,7 @@ internal sealed class Batcher(Atlas atlas)
     private readonly List<Batch> _batches = [];
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[8192];
+    private int[] _reaching = [];
     private int _vertexCount;
     private int _indexCount;
     private Matrix3x2 _worldToPixels;
@@ -102,17 +103,52 @@ internal sealed class Batcher(Atlas atlas)
     {
         for (var i = 0; i < _batches.Count; i++)
         {
-            var batch = _batches[i];
-            var (vertexEnd, indexEnd) =
-                i + 1 < _batches.Count
-                    ? (_batches[i + 1].FirstVertex, _batches[i + 1].FirstIndex)
-                    : (_vertexCount, _indexCount);
-            device.Draw(
-                batch.Texture,
-                _vertices.AsSpan(batch.FirstVertex..vertexEnd),
-                _indices.AsSpan(batch.FirstIndex..indexEnd)
-            );
+            var (vertices, indices) = BatchAt(i);
+            device.Draw(_batches[i].Texture, _vertices.AsSpan(vertices), _indices.AsSpan(indices));
         }
+    }
+
+    /// <summary>
+    /// Draws only the triangles that reach into an area, in pixels from the surface's upper left, for a device that
+    /// is drawing no further than it: a software rasterizer still sets up every triangle that it is handed.
+    /// </summary>
+    public void Submit(IRenderDevice device, Rect area)
+    {
+        for (var i = 0; i < _batches.Count; i++)
+        {
+            var (vertexRange, indexRange) = BatchAt(i);
+            var vertices = Vertices[vertexRange];
+            var indices = Indices[indexRange];
+            if (_reaching.Length < indices.Length)
+                _reaching = new int[Math.Max(indices.Length, 2 * _reaching.Length)];
+            var count = 0;
+            for (var t = 0; t + 2 < indices.Length; t += 3)
+            {
+                var (a, b, c) = (
+                    vertices[indices[t]].Position,
+                    vertices[indices[t + 1]].Position,
+                    vertices[indices[t + 2]].Position
+                );
+                var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+                if (max.X <= area.Min.X || max.Y <= area.Min.Y || min.X >= area.Max.X || min.Y >= area.Max.Y)
+                    continue;
+                indices.Slice(t, 3).CopyTo(_reaching.AsSpan(count));
+                count += 3;
+            }
+            if (count > 0)
+                device.Draw(_batches[i].Texture, vertices, _reaching.AsSpan(0, count));
+        }
+    }
+
+    /// <summary>Where a batch's vertices and indices lie.</summary>
+    private (Range Vertices, Range Indices) BatchAt(int i)
+    {
+        var batch = _batches[i];
+        var (vertexEnd, indexEnd) =
+            i + 1 < _batches.Count
+                ? (_batches[i + 1].FirstVertex, _batches[i + 1].FirstIndex)
+                : (_vertexCount, _indexCount);
+        return (batch.FirstVertex..vertexEnd, batch.FirstIndex..indexEnd);
     }
 
     /// <summary>Keeps the part of a polygon on one side of an upright or level line.</summary>

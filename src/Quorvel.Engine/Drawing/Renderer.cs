@@ -58,6 +58,9 @@ internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : 
 
     public void Submit() => _batcher?.Submit(device);
 
+    /// <summary>Draws what reaches into an area of the surface, to a device that draws nothing outside it.</summary>
+    public void Submit(Rect area) => _batcher?.Submit(device, area);
+
     /// <summary>Where the frame just built differs from the one last marked as shown; see <see cref="ShownFrame"/>.</summary>
     public IReadOnlyList<Rect> ChangedAreas(Rect whole) =>
         _shown is null || _atlas is null ? [whole] : _shown.Compare(_atlas.Paintings, whole);

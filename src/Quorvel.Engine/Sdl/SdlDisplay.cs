@@ -10,17 +10,24 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     /// <summary>Red first in memory, on a little-endian machine.</summary>
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
+    /// <summary>How long, in frames, a window must keep its size before parts of its back buffer are copied out.</summary>
+    private const int SettleFrames = 30;
+
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _sdl;
     private readonly Renderer _renderer;
 
     // SDL's own software renderer does not filter what is turned or scaled, so it is only handed finished frames.
     private readonly SoftwareDevice? _software;
+    private readonly SubBufferPresenter? _subBuffer;
     private Texture? _frame;
     private Texture? _canvas;
     private readonly Rect[] _wholeSurface = new Rect[1];
     private bool _isCanvasStale = true;
     private (Vector2 Surface, Vector2 Window) _shownOn;
+    private (Vector2 Surface, Vector2 Window) _builtAt;
+    private int _framesAtSize;
+    private bool _isOnSubBuffer;
 
     public SdlDisplay(SDL_Window* window)
     {
@@ -31,6 +38,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         SetVSync(true);
         _software = SDL_GetRendererName(_sdl) == "software" ? new SoftwareDevice() : null;
         _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: true);
+        _subBuffer = _software is null ? SubBufferPresenter.TryCreate(window, _sdl) : null;
     }
 
     public bool IsOnGpu => _software is null;
@@ -75,7 +83,15 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             h = (int)window.Y,
         };
         BuildDrawList(app);
-        if ((window, PixelSize) != _shownOn)
+        var size = (window, PixelSize);
+        if (size != _shownOn)
+            Invalidate();
+        // The GL sizes a back buffer that it never swaps once and for all, so a copied part of it is only trusted to
+        // match the window once the window has kept its size a while; a swap leaves the back buffer's pixels undefined.
+        _framesAtSize = size == _builtAt ? _framesAtSize + 1 : 0;
+        _builtAt = size;
+        var subBuffer = _framesAtSize >= SettleFrames ? _subBuffer : null;
+        if ((subBuffer is not null) != _isOnSubBuffer)
             Invalidate();
         var whole = new Rect(Vector2.Zero, new Vector2(viewport.w, viewport.h));
         var changed = _renderer.ChangedAreas(whole);
@@ -83,6 +99,13 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             return;
         if (_software is not null)
             DrawInSoftware(_software, viewport);
+        else if (subBuffer is not null)
+        {
+            // The back buffer holds the frame last shown, so what changed is drawn on it and copied out alone.
+            SDL_SetRenderViewport(_sdl, &viewport);
+            DrawAreas(changed);
+            subBuffer.Show(changed, viewport.h);
+        }
         // A frame that changes everything costs no copy; the canvas then has to be drawn whole when it is next used.
         else if (changed[0] == whole)
         {
@@ -95,7 +118,9 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             DrawOnCanvas(_isCanvasStale ? _wholeSurface : changed, viewport);
             _isCanvasStale = false;
         }
-        SDL_RenderPresent(_sdl);
+        if (subBuffer is null)
+            SDL_RenderPresent(_sdl);
+        _isOnSubBuffer = subBuffer is not null;
         _renderer.MarkShown();
         _shownOn = (window, PixelSize);
         FramesShown++;
@@ -141,9 +166,20 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             _canvas = new Texture(_sdl, viewport.w, viewport.h, SDL_BlendMode.SDL_BLENDMODE_NONE, isTarget: true);
         }
         SDL_SetRenderTarget(_sdl, _canvas.Handle);
+        DrawAreas(changed);
+        SDL_SetRenderTarget(_sdl, null);
+
+        // The canvas covers the window and replaces its pixels, so the window needs no clearing first.
+        SDL_SetRenderViewport(_sdl, &viewport);
+        SDL_RenderTexture(_sdl, _canvas.Handle, null, null);
+    }
+
+    /// <summary>Draws the frame afresh inside these rectangles of the target, and leaves the rest of it alone.</summary>
+    private void DrawAreas(IReadOnlyList<Rect> areas)
+    {
         SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SetBackdropColor();
-        foreach (var rect in changed)
+        foreach (var rect in areas)
         {
             var clip = new SDL_Rect
             {
@@ -161,14 +197,9 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             };
             SDL_SetRenderClipRect(_sdl, &clip);
             SDL_RenderFillRect(_sdl, &area);
-            _renderer.Submit();
+            _renderer.Submit(rect);
         }
         SDL_SetRenderClipRect(_sdl, null);
-        SDL_SetRenderTarget(_sdl, null);
-
-        SDL_SetRenderViewport(_sdl, &viewport);
-        SDL_RenderClear(_sdl);
-        SDL_RenderTexture(_sdl, _canvas.Handle, null, null);
     }
 
     private void DrawOnWindow(SDL_Rect viewport)

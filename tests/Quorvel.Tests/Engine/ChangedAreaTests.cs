@@ -45,6 +45,17 @@ public sealed class ChangedAreaTests
         Assert.NotEmpty(turned);
         Assert.All(turned, pixel => Assert.Contains(areas, area => area.Contains(pixel)));
         Assert.Equal(isLocal, areas.Sum(area => area.Width * area.Height) < 160 * 160);
+        // An area is redrawn from the triangles that reach into it alone.
+        foreach (var area in areas)
+        {
+            var within = window.DrawWithin(area);
+            Assert.All(
+                Enumerable
+                    .Range(0, after.Length)
+                    .Where(pixel => area.Contains(new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))),
+                pixel => Assert.Equal(after[pixel], within[pixel])
+            );
+        }
     }
 
     [Fact]
@@ -94,6 +105,14 @@ public sealed class ChangedAreaTests
             _renderer.Submit();
             _renderer.MarkShown();
             return ([.. _device.Pixels], areas);
+        }
+
+        /// <summary>The frame last shown, drawn again from the triangles that reach into an area.</summary>
+        public uint[] DrawWithin(Rect area)
+        {
+            _device.Clear(160, 160);
+            _renderer.Submit(area);
+            return [.. _device.Pixels];
         }
 
         public void Dispose() => _renderer.Dispose();
