@@ -3,8 +3,11 @@ namespace Quorvel.Engine.Drawing;
 /// <summary>A few rectangles of whole pixels that hold every area added to them, in as little more as they can.</summary>
 internal sealed class ChangedAreas
 {
-    /// <summary>Each rectangle costs another pass over the frame's triangles; past this, merging costs less.</summary>
-    private const int MostRects = 6;
+    /// <summary>
+    /// Each rectangle costs a look at each of the frame's triangles and a draw call for those that reach into it; past
+    /// this, merging costs less. Drifting specks of dust each want one.
+    /// </summary>
+    private const int MostRects = 24;
 
     /// <summary>Beyond this share of the surface, one pass over the whole of it costs less than several.</summary>
     private const float MostShare = 0.7f;

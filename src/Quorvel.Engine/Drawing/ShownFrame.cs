@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvel.Engine.Drawing;
 
 /// <summary>
@@ -114,11 +112,26 @@ internal sealed class ShownFrame
         _areas.Add(new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 
-    private bool IsSame(int kept, int built) =>
-        _shown.Textures[kept] == _building.Textures[built]
-        && MemoryMarshal
-            .AsBytes(_shown.Corners.AsSpan(3 * kept, 3))
-            .SequenceEqual(MemoryMarshal.AsBytes(_building.Corners.AsSpan(3 * built, 3)));
+    /// <summary>
+    /// Whether two triangles show the same pixels: alike in place and picture, and in colours that round to the same
+    /// screen values. A colour that creeps, as a slow pulse does, is drawn each time it passes a screen value, so what
+    /// is shown never lags the frame by a whole step.
+    /// </summary>
+    private bool IsSame(int kept, int built)
+    {
+        if (_shown.Textures[kept] != _building.Textures[built])
+            return false;
+        for (var corner = 0; corner < 3; corner++)
+        {
+            ref readonly var a = ref _shown.Corners[3 * kept + corner];
+            ref readonly var b = ref _building.Corners[3 * built + corner];
+            if (a.Position != b.Position || a.Uv != b.Uv || ScreenValue(a.Color) != ScreenValue(b.Color))
+                return false;
+        }
+        return true;
+    }
+
+    private static Vector4 ScreenValue(Vector4 color) => Vector4.Round(color * 255);
 
     /// <summary>One graphic's triangles in a frame.</summary>
     private readonly record struct Span(Graphic Graphic, int First, int Count, Rect Bounds);

@@ -74,6 +74,37 @@ public sealed class ChangedAreaTests
         Assert.Equal((0, 30), (still, moving));
     }
 
+    [Fact]
+    public void A_creeping_colour_is_drawn_each_time_it_passes_a_screen_value_and_so_never_lags_by_more()
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        var board = Board.Spawn();
+        window.Show(driver);
+        var shown = window.Show(driver).Pixels;
+
+        var redrawn = 0;
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            board.Piece.Color = new Color(0, 0, 1 - frame * 0.1f / 255);
+            var (exact, areas) = window.Show(driver);
+            if (areas.Count > 0)
+                redrawn++;
+            foreach (var pixel in Enumerable.Range(0, shown.Length))
+                if (areas.Exists(area => area.Contains(new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))))
+                    shown[pixel] = exact[pixel];
+            var lag = Enumerable.Range(0, shown.Length).Max(pixel => LargestStep(shown[pixel], exact[pixel]));
+            Assert.True(lag <= 1, $"Frame {frame} shows a pixel {lag} screen values off.");
+        }
+        // Six steps in all.
+        Assert.InRange(redrawn, 5, 7);
+    }
+
+    private static int LargestStep(uint a, uint b) =>
+        Enumerable
+            .Range(0, 4)
+            .Max(channel => Math.Abs((int)((a >> (8 * channel)) & 0xff) - (int)((b >> (8 * channel)) & 0xff)));
+
     /// <summary>A piece under a shade, with a caption: things that overlap, so that order and blending matter.</summary>
     private sealed record Board(Image Piece, Image Shade, Label Caption)
     {
