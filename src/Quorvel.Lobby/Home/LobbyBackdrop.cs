@@ -53,9 +53,16 @@ public sealed class LobbyBackdrop : Component
                 (node, time) =>
                     (node.Scale, node.Alpha) = (
                         new Vector2(width / 200, 11),
-                        0.1f + 0.08f * float.SinPi(2 * time / seconds)
+                        ScreenStep(0.1f + 0.08f * float.SinPi(2 * time / seconds))
                     )
             );
+
+    /// <summary>
+    /// A beam's strength in whole steps of the screen's brightest value, which daylight's full red takes: the pulse is
+    /// then drawn only on the frames on which it shows, and not on each of the two or three between, where a beam
+    /// across most of the window would be drawn again for no pixel's sake.
+    /// </summary>
+    private static float ScreenStep(float alpha) => MathF.Round(alpha * 255) / 255;
 
     /// <summary>Darkens an edge of the place, so that the interface stands out against any of them.</summary>
     private static Image Shade(float height, bool isRising = false) =>
