@@ -12,6 +12,14 @@ internal sealed class ChangedAreas
     /// <summary>Beyond this share of the surface, one pass over the whole of it costs less than several.</summary>
     private const float MostShare = 0.7f;
 
+    /// <summary>Below this height a band costs more in rectangles than it saves in pixels.</summary>
+    private const float LeastBand = 64;
+
+    private const float MostBands = 8;
+
+    /// <summary>A triangle that fills less of its bounding box than this is slanting enough to be added in bands.</summary>
+    private const float SlantShare = 0.35f;
+
     private readonly List<Rect> _rects = [];
     private Rect _whole;
 
@@ -30,6 +38,59 @@ internal sealed class ChangedAreas
         ).Intersect(_whole);
         if (!pixels.IsEmpty)
             Insert(pixels);
+    }
+
+    /// <summary>
+    /// Adds the pixels of a triangle. A long slanting one, such as a beam of light across the window, would mark
+    /// nearly the whole of its bounding box, so it is added as a few bands of rows, each as wide as the triangle there.
+    /// </summary>
+    public void Add(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var size = max - min;
+        var area = MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        if (size.Y < 2 * LeastBand || area > SlantShare * size.X * size.Y)
+        {
+            Add(new Rect(min, max));
+            return;
+        }
+        // Bands meet without overlapping, so that they stay apart; only the first and last need the pixel more.
+        var top = Math.Max(MathF.Floor(min.Y) - 1, _whole.Min.Y);
+        var bottom = Math.Min(MathF.Ceiling(max.Y) + 1, _whole.Max.Y);
+        var band = MathF.Ceiling(Math.Max(LeastBand, (bottom - top) / MostBands));
+        for (var y = top; y < bottom; y += band)
+        {
+            var below = Math.Min(y + band, bottom);
+            var (left, right) = Across(a, b, c, y, below);
+            if (left > right)
+                continue;
+            var pixels = new Rect(
+                new Vector2(MathF.Floor(left) - 1, y),
+                new Vector2(MathF.Ceiling(right) + 1, below)
+            ).Intersect(_whole);
+            if (!pixels.IsEmpty)
+                Insert(pixels);
+        }
+    }
+
+    /// <summary>How far left and right a triangle reaches between two rows.</summary>
+    private static (float Left, float Right) Across(Vector2 a, Vector2 b, Vector2 c, float top, float bottom)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        ReadOnlySpan<(Vector2, Vector2)> edges = [(a, b), (b, c), (c, a)];
+        foreach (var (from, to) in edges)
+        {
+            if (from.Y >= top && from.Y <= bottom)
+                (left, right) = (Math.Min(left, from.X), Math.Max(right, from.X));
+            foreach (var row in (ReadOnlySpan<float>)[top, bottom])
+            {
+                if ((from.Y - row) * (to.Y - row) >= 0 || from.Y == to.Y)
+                    continue;
+                var x = from.X + (to.X - from.X) * (row - from.Y) / (to.Y - from.Y);
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            }
+        }
+        return (left, right);
     }
 
     private void Insert(Rect pixels)

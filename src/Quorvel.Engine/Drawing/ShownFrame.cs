@@ -101,15 +101,15 @@ internal sealed class ShownFrame
         )
             sameAtEnd++;
         for (var t = same; t < keptCount - sameAtEnd; t++)
-            _areas.Add(_shown.BoundsOf(before.First + t));
+            _shown.AddTo(_areas, before.First + t);
         for (var t = same; t < count - sameAtEnd; t++)
-            _areas.Add(_building.BoundsOf(now.First + t));
+            _building.AddTo(_areas, now.First + t);
     }
 
     private void AddPair(int kept, int built)
     {
-        var (a, b) = (_shown.BoundsOf(kept), _building.BoundsOf(built));
-        _areas.Add(new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        _shown.AddTo(_areas, kept);
+        _building.AddTo(_areas, built);
     }
 
     /// <summary>
@@ -150,14 +150,12 @@ internal sealed class ShownFrame
             Count = 0;
         }
 
-        public Rect BoundsOf(int triangle)
-        {
-            var (a, b, c) = (Corners[3 * triangle], Corners[3 * triangle + 1], Corners[3 * triangle + 2]);
-            return new Rect(
-                Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)),
-                Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position))
+        public void AddTo(ChangedAreas areas, int triangle) =>
+            areas.Add(
+                Corners[3 * triangle].Position,
+                Corners[3 * triangle + 1].Position,
+                Corners[3 * triangle + 2].Position
             );
-        }
 
         public void Add(Graphic graphic, Batcher frame, int firstIndex, int firstBatch)
         {

@@ -75,6 +75,29 @@ public sealed class ChangedAreaTests
     }
 
     [Fact]
+    public void A_slanting_beam_marks_little_more_than_its_own_pixels()
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        Board.Spawn();
+        var beam = new Image(Color.White.WithAlpha(0.5f)).Sized(1.5f, 40).Turned(30).Spawn();
+        window.Show(driver);
+        var (before, _) = window.Show(driver);
+
+        beam.Color = Red.WithAlpha(0.5f);
+        var (after, areas) = window.Show(driver);
+
+        var turned = Enumerable
+            .Range(0, before.Length)
+            .Where(pixel => before[pixel] != after[pixel])
+            .Select(pixel => new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))
+            .ToList();
+        Assert.All(turned, pixel => Assert.Contains(areas, area => area.Contains(pixel)));
+        var box = turned.Aggregate(new Rect(turned[0], turned[0]), (rect, pixel) => rect.Including(pixel));
+        Assert.InRange(areas.Sum(area => area.Width * area.Height), turned.Count, box.Width * box.Height / 2);
+    }
+
+    [Fact]
     public void A_creeping_colour_is_drawn_each_time_it_passes_a_screen_value_and_so_never_lags_by_more()
     {
         using var driver = new Driver(Small);
