@@ -11,6 +11,34 @@ public sealed record AudioClip(string Key)
 
     public float Seconds => File?.Seconds ?? 0;
 
+    /// <summary>
+    /// Starts to decode the short sounds on another thread, so that no frame has to when one is first heard: a decode
+    /// takes a frame several milliseconds. Music is decoded as it plays, and is left out.
+    /// </summary>
+    public static void ReadAhead() =>
+        new Thread(() =>
+        {
+            var root = ContentFolder.PathOf("audio");
+            var clips = Directory
+                .EnumerateFiles(root, "*.ogg", SearchOption.AllDirectories)
+                .Select(path => new AudioClip(
+                    Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
+                ));
+            foreach (var clip in clips)
+                if (clip.File is { } file && file.Seconds <= MixingDevice.LongestKeptSeconds)
+                    try
+                    {
+                        _ = file.Samples;
+                    }
+                    catch (Exception)
+                    {
+                        // The failure is kept with the file, and its first play meets it on the game's thread.
+                    }
+        })
+        {
+            IsBackground = true,
+        }.Start();
+
     internal SoundFile? File =>
         Files.GetOrAdd(Key, static key => SoundFile.Open(ContentFolder.PathOf($"audio/{key}.ogg")));
 }

@@ -7,9 +7,8 @@ namespace Quorvel.Engine.Audio;
 internal sealed class MixingDevice(int sampleRate) : IAudioDevice
 {
     /// <summary>Shorter files are decoded once and kept; longer ones are music, decoded as they play.</summary>
-    private const double LongestKeptSeconds = 6;
+    internal const double LongestKeptSeconds = 6;
 
-    private readonly Dictionary<SoundFile, float[]> _decoded = [];
     private readonly List<MixedVoice> _voices = [];
     private readonly MasterLimiter _limiter = new(sampleRate);
 
@@ -27,11 +26,7 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
         if (file.Seconds > LongestKeptSeconds)
             frames = new StreamedFrames(file, loops);
         else
-        {
-            if (!_decoded.TryGetValue(file, out var samples))
-                _decoded[file] = samples = file.Decode();
-            frames = new DecodedFrames(samples, file.Channels, loops);
-        }
+            frames = new DecodedFrames(file.Samples, file.Channels, loops);
         var voice = new MixedVoice(this, frames, (float)file.SampleRate / sampleRate);
         lock (_voices)
             _voices.Add(voice);

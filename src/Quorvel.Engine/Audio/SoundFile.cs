@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using NVorbis;
 
@@ -14,6 +15,9 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
 {
     public const string LoopStartTag = "LOOPSTART";
     public const string LoopLengthTag = "LOOPLENGTH";
+
+    /// <summary>What a file holds is the same for every app, so each is decoded once a process, by whoever asks first.</summary>
+    private static readonly ConcurrentDictionary<SoundFile, Lazy<float[]>> Decoded = new();
 
     public float Seconds => (float)Frames / SampleRate;
 
@@ -52,6 +56,9 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         }
         return reader;
     }
+
+    /// <summary>Every frame that is played, interleaved, decoded at the first ask and kept.</summary>
+    public float[] Samples => Decoded.GetOrAdd(this, static file => new(file.Decode)).Value;
 
     /// <summary>Every frame that is played, interleaved.</summary>
     public float[] Decode()
