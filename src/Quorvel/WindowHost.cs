@@ -1,4 +1,5 @@
 using Quorvel.Engine.Sdl;
+using Quorvel.Level.Tutorial;
 
 namespace Quorvel;
 
@@ -29,6 +30,8 @@ internal static class WindowHost
     {
         NativeHeap.KeepSmall();
         Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
+        AudioClip.ReadAhead();
+        TutorialLevelSO.ReadAhead();
     }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Platform.Storage;
+
 namespace Quorvel.Level.Tutorial;
 
 /// <summary>The script of one lesson, stored as content/tutorials/KEY.json.</summary>
@@ -13,4 +15,25 @@ public sealed record TutorialLevelSO
         var path = ContentFolder.PathOf($"tutorials/{Path.GetFileName(key)}.json");
         return Json.Parse<TutorialLevelSO>(File.ReadAllText(path), path);
     }
+
+    /// <summary>
+    /// Reads every lesson once on another thread, and keeps nothing: the first read of a lesson builds the reader of its
+    /// types and compiles it, which would cost the first level's opening a frame of a tenth of a second.
+    /// </summary>
+    public static void ReadAhead() =>
+        new Thread(() =>
+        {
+            foreach (var path in Directory.EnumerateFiles(ContentFolder.PathOf("tutorials"), "*.json"))
+                try
+                {
+                    _ = Json.Parse<TutorialLevelSO>(File.ReadAllText(path), path);
+                }
+                catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure)
+                {
+                    // The level that names a broken lesson says so when it opens.
+                }
+        })
+        {
+            IsBackground = true,
+        }.Start();
 }
