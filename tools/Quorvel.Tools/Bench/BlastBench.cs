@@ -50,6 +50,9 @@ internal static class BlastBench
         WindowHost.PrepareAhead();
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
+        // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the
+        // first play of each sound has to have it decoded.
+        window.Run(game.App, until: () => true);
         FrameMeter meter = new(game, window.Present);
         // The board has been on the screen before a player can tap it, so its own first frame is not a blast's.
         meter.Next(Driver.FramesPerSecond);
