@@ -9,7 +9,7 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
     /// <summary>Shorter files are decoded once and kept; longer ones are music, decoded as they play.</summary>
     private const double LongestKeptSeconds = 6;
 
-    private readonly Dictionary<SoundFile, float[]> _decoded = [];
+    private readonly Dictionary<SoundFile, DecodedSound> _decoded = [];
     private readonly List<MixedVoice> _voices = [];
     private readonly MasterLimiter _limiter = new(sampleRate);
 
@@ -28,9 +28,9 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
             frames = new StreamedFrames(file, loops);
         else
         {
-            if (!_decoded.TryGetValue(file, out var samples))
-                _decoded[file] = samples = file.Decode();
-            frames = new DecodedFrames(samples, file.Channels, loops);
+            if (!_decoded.TryGetValue(file, out var sound))
+                _decoded[file] = sound = file.Decode();
+            frames = new DecodedFrames(sound, loops);
         }
         var voice = new MixedVoice(this, frames, (float)file.SampleRate / sampleRate);
         lock (_voices)

@@ -53,15 +53,22 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         return reader;
     }
 
-    /// <summary>Every frame that is played, interleaved.</summary>
-    public float[] Decode()
+    /// <summary>Every frame that is played.</summary>
+    public DecodedSound Decode()
     {
         using var reader = Read();
-        var samples = new float[Frames * Channels];
-        var read = 0;
-        while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count)
-            read += count;
-        return samples;
+        var length = Frames * Channels;
+        var pieces = new float[(length + DecodedSound.PieceLength - 1) / DecodedSound.PieceLength][];
+        for (var index = 0; index < pieces.Length; index++)
+        {
+            var piece = pieces[index] = new float[
+                Math.Min(DecodedSound.PieceLength, length - (index * (long)DecodedSound.PieceLength))
+            ];
+            var read = 0;
+            while (read < piece.Length && reader.ReadSamples(piece, read, piece.Length - read) is > 0 and var count)
+                read += count;
+        }
+        return new(Channels, pieces);
     }
 
     private static long? Tag(OggHeaders headers, string name) =>
