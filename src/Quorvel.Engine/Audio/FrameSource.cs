@@ -33,22 +33,29 @@ internal abstract class FrameSource(int channels, bool loops) : IDisposable
 }
 
 /// <summary>The frames of a short sound, decoded once and shared by every voice that plays it.</summary>
-internal sealed class DecodedFrames(float[] samples, int channels, bool loops) : FrameSource(channels, loops)
+internal sealed class DecodedFrames(DecodedSound sound, bool loops) : FrameSource(sound.Channels, loops)
 {
+    private int _piece;
     private int _position;
 
+    /// <summary>Reads on to the end of the piece that it is in, at most.</summary>
     protected override int ReadOnce(Span<float> into)
     {
-        var count = Math.Min(into.Length, samples.Length - _position);
-        samples.AsSpan(_position, count).CopyTo(into);
+        if (_piece == sound.Pieces.Count)
+            return 0;
+        var piece = sound.Pieces[_piece];
+        var count = Math.Min(into.Length, piece.Length - _position);
+        piece.AsSpan(_position, count).CopyTo(into);
         _position += count;
+        if (_position == piece.Length)
+            (_piece, _position) = (_piece + 1, 0);
         return count;
     }
 
     protected override bool Rewind()
     {
-        _position = 0;
-        return samples.Length > 0;
+        (_piece, _position) = (0, 0);
+        return sound.Pieces.Count > 0;
     }
 }
 

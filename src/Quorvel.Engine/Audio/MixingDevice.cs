@@ -26,7 +26,7 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
         if (file.Seconds > LongestKeptSeconds)
             frames = new StreamedFrames(file, loops);
         else
-            frames = new DecodedFrames(file.Samples, file.Channels, loops);
+            frames = new DecodedFrames(file.Samples, loops);
         var voice = new MixedVoice(this, frames, (float)file.SampleRate / sampleRate);
         lock (_voices)
             _voices.Add(voice);

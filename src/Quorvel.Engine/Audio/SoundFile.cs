@@ -17,7 +17,7 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
     public const string LoopLengthTag = "LOOPLENGTH";
 
     /// <summary>What a file holds is the same for every app, so each is decoded once a process, by whoever asks first.</summary>
-    private static readonly ConcurrentDictionary<SoundFile, Lazy<float[]>> Decoded = new();
+    private static readonly ConcurrentDictionary<SoundFile, Lazy<DecodedSound>> Decoded = new();
 
     public float Seconds => (float)Frames / SampleRate;
 
@@ -57,18 +57,25 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         return reader;
     }
 
-    /// <summary>Every frame that is played, interleaved, decoded at the first ask and kept.</summary>
-    public float[] Samples => Decoded.GetOrAdd(this, static file => new(file.Decode)).Value;
+    /// <summary>Every frame that is played, decoded at the first ask and kept.</summary>
+    public DecodedSound Samples => Decoded.GetOrAdd(this, static file => new(file.Decode)).Value;
 
-    /// <summary>Every frame that is played, interleaved.</summary>
-    public float[] Decode()
+    /// <summary>Every frame that is played.</summary>
+    public DecodedSound Decode()
     {
         using var reader = Read();
-        var samples = new float[Frames * Channels];
-        var read = 0;
-        while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count)
-            read += count;
-        return samples;
+        var length = Frames * Channels;
+        var pieces = new float[(length + DecodedSound.PieceLength - 1) / DecodedSound.PieceLength][];
+        for (var index = 0; index < pieces.Length; index++)
+        {
+            var piece = pieces[index] = new float[
+                Math.Min(DecodedSound.PieceLength, length - (index * (long)DecodedSound.PieceLength))
+            ];
+            var read = 0;
+            while (read < piece.Length && reader.ReadSamples(piece, read, piece.Length - read) is > 0 and var count)
+                read += count;
+        }
+        return new(Channels, pieces);
     }
 
     private static long? Tag(OggHeaders headers, string name) =>

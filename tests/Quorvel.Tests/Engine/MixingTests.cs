@@ -22,18 +22,20 @@ public sealed class MixingTests
         Assert.Equal(1, mixing.LimiterGain);
     }
 
-    [Fact]
-    public void A_lone_quiet_sound_passes_unchanged_but_for_the_lookahead()
+    [Theory]
+    [InlineData("effects/piece-match")]
+    [InlineData("effects/disco-create")]
+    public void A_lone_quiet_sound_passes_unchanged_but_for_the_lookahead(string key)
     {
         const float Gain = 0.25f;
-        var file = Clip("effects/piece-match");
+        var file = Clip(key);
         var mixing = new MixingDevice(Rate);
         mixing.Open(file, loops: false)!.Update(Gain, pitch: 1, isPaused: false);
         var latency = new MasterLimiter(Rate).LatencyFrames;
 
         var heard = Render(mixing, file.Seconds + 0.1);
 
-        var samples = file.Decode();
+        var samples = file.Decode().ToArray();
         var left = Enumerable.Range(0, samples.Length).Select(i => heard[2 * (i + latency)]);
         Assert.Equal(samples.Select(sample => sample * Gain), left, (a, b) => MathF.Abs(a - b) < 1e-6f);
         Assert.Equal(1, mixing.LimiterGain);
@@ -49,7 +51,7 @@ public sealed class MixingTests
 
         var heard = Render(mixing, file.Seconds + 0.1);
 
-        var loop = file.Decode();
+        var loop = file.Decode().ToArray();
         var frames = (int)file.Frames;
         int[] around = [.. Enumerable.Range(frames - 50, 100)];
         Assert.True(file.FirstFrame > 0);

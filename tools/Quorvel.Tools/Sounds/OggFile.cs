@@ -89,7 +89,7 @@ internal static class OggFile
     public static IReadOnlyList<Signal> Read(string path)
     {
         var file = SoundFile.Open(path) ?? throw new InvalidDataException($"{path} is not Ogg Vorbis.");
-        var samples = file.Decode();
+        var samples = file.Decode().ToArray();
         var channels = file.Channels;
         return
         [
