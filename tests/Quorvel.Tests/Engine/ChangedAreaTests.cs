@@ -37,11 +37,7 @@ public sealed class ChangedAreaTests
         makeChange(board);
         var (after, areas) = window.Show(driver);
 
-        var turned = Enumerable
-            .Range(0, before.Length)
-            .Where(pixel => before[pixel] != after[pixel])
-            .Select(pixel => new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))
-            .ToList();
+        var turned = Turned(before, after);
         Assert.NotEmpty(turned);
         Assert.All(turned, pixel => Assert.Contains(areas, area => area.Contains(pixel)));
         Assert.Equal(isLocal, areas.Sum(area => area.Width * area.Height) < 160 * 160);
@@ -50,9 +46,7 @@ public sealed class ChangedAreaTests
         {
             var within = window.DrawWithin(area);
             Assert.All(
-                Enumerable
-                    .Range(0, after.Length)
-                    .Where(pixel => area.Contains(new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))),
+                Enumerable.Range(0, after.Length).Where(pixel => area.Contains(Middle(pixel))),
                 pixel => Assert.Equal(after[pixel], within[pixel])
             );
         }
@@ -87,11 +81,7 @@ public sealed class ChangedAreaTests
         beam.Color = Red.WithAlpha(0.5f);
         var (after, areas) = window.Show(driver);
 
-        var turned = Enumerable
-            .Range(0, before.Length)
-            .Where(pixel => before[pixel] != after[pixel])
-            .Select(pixel => new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))
-            .ToList();
+        var turned = Turned(before, after);
         Assert.All(turned, pixel => Assert.Contains(areas, area => area.Contains(pixel)));
         var box = turned.Aggregate(new Rect(turned[0], turned[0]), (rect, pixel) => rect.Including(pixel));
         Assert.InRange(areas.Sum(area => area.Width * area.Height), turned.Count, box.Width * box.Height / 2);
@@ -114,7 +104,7 @@ public sealed class ChangedAreaTests
             if (areas.Count > 0)
                 redrawn++;
             foreach (var pixel in Enumerable.Range(0, shown.Length))
-                if (areas.Exists(area => area.Contains(new Vector2(pixel % 160 + 0.5f, pixel / 160 + 0.5f))))
+                if (areas.Exists(area => area.Contains(Middle(pixel))))
                     shown[pixel] = exact[pixel];
             var lag = Enumerable.Range(0, shown.Length).Max(pixel => LargestStep(shown[pixel], exact[pixel]));
             Assert.True(lag <= 1, $"Frame {frame} shows a pixel {lag} screen values off.");
@@ -122,6 +112,12 @@ public sealed class ChangedAreaTests
         // Six steps in all.
         Assert.InRange(redrawn, 5, 7);
     }
+
+    /// <summary>The middles of the pixels that differ between two frames.</summary>
+    private static List<Vector2> Turned(uint[] before, uint[] after) =>
+        [.. Enumerable.Range(0, before.Length).Where(pixel => before[pixel] != after[pixel]).Select(Middle)];
+
+    private static Vector2 Middle(int pixel) => new(pixel % 160 + 0.5f, pixel / 160 + 0.5f);
 
     private static int LargestStep(uint a, uint b) =>
         Enumerable
