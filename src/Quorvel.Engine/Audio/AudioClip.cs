@@ -25,15 +25,15 @@ public sealed record AudioClip(string Key)
                     Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
                 ));
             foreach (var clip in clips)
-                if (clip.File is { } file && file.Seconds <= MixingDevice.LongestKeptSeconds)
-                    try
-                    {
+                try
+                {
+                    if (clip.File is { } file && file.Seconds <= MixingDevice.LongestKeptSeconds)
                         _ = file.Samples;
-                    }
-                    catch (Exception)
-                    {
-                        // The failure is kept with the file, and its first play meets it on the game's thread.
-                    }
+                }
+                catch (Exception)
+                {
+                    // A file that cannot be opened or decoded fails again at its first play, on the game's thread.
+                }
         })
         {
             IsBackground = true,
