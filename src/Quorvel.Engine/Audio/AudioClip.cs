@@ -18,17 +18,11 @@ public sealed record AudioClip(string Key)
     public static void ReadAhead() =>
         new Thread(() =>
         {
-            var root = ContentFolder.PathOf("audio");
-            var clips = Directory
-                .EnumerateFiles(root, "*.ogg", SearchOption.AllDirectories)
-                .Select(path => new AudioClip(
-                    Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
-                ));
-            foreach (var clip in clips)
+            foreach (var clip in Clips())
                 try
                 {
-                    if (clip.File is { } file && file.Seconds <= MixingDevice.LongestKeptSeconds)
-                        _ = file.Samples;
+                    if (clip.File is { IsKept: true } file)
+                        _ = DecodedSound.Of(file);
                 }
                 catch (Exception)
                 {
@@ -38,6 +32,27 @@ public sealed record AudioClip(string Key)
         {
             IsBackground = true,
         }.Start();
+
+    /// <summary>Every clip in the folder, or none when it cannot be listed: each clip is then missed where it is played.</summary>
+    private static List<AudioClip> Clips()
+    {
+        var root = ContentFolder.PathOf("audio");
+        try
+        {
+            return
+            [
+                .. Directory
+                    .EnumerateFiles(root, "*.ogg", SearchOption.AllDirectories)
+                    .Select(path => new AudioClip(
+                        Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
+                    )),
+            ];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
 
     internal SoundFile? File =>
         Files.GetOrAdd(Key, static key => SoundFile.Open(ContentFolder.PathOf($"audio/{key}.ogg")));

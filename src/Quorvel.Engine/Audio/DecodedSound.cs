@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvel.Engine.Audio;
 
 /// <summary>
@@ -7,10 +9,16 @@ namespace Quorvel.Engine.Audio;
 /// </summary>
 internal sealed class DecodedSound(int channels, IReadOnlyList<float[]> pieces)
 {
+    /// <summary>What a file holds is the same for every app, so each is decoded once a process, by whoever asks first.</summary>
+    private static readonly ConcurrentDictionary<SoundFile, Lazy<DecodedSound>> Decoded = new();
+
     /// <summary>64 KB of samples, under the 85,000 bytes from which an array is a large object.</summary>
     public const int PieceLength = 16 << 10;
 
     public int Channels => channels;
+
+    /// <summary>Every frame of a short file, decoded at the first ask and kept; a failure is met again at each ask.</summary>
+    public static DecodedSound Of(SoundFile file) => Decoded.GetOrAdd(file, static file => new(file.Decode)).Value;
 
     /// <summary>The samples in order, each piece but the last <see cref="PieceLength"/> long.</summary>
     public IReadOnlyList<float[]> Pieces => pieces;

@@ -6,9 +6,6 @@ namespace Quorvel.Engine.Audio;
 /// </summary>
 internal sealed class MixingDevice(int sampleRate) : IAudioDevice
 {
-    /// <summary>Shorter files are decoded once and kept; longer ones are music, decoded as they play.</summary>
-    internal const double LongestKeptSeconds = 6;
-
     private readonly List<MixedVoice> _voices = [];
     private readonly MasterLimiter _limiter = new(sampleRate);
 
@@ -23,10 +20,10 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
     public IAudioStream? Open(SoundFile file, bool loops)
     {
         FrameSource frames;
-        if (file.Seconds > LongestKeptSeconds)
-            frames = new StreamedFrames(file, loops);
+        if (file.IsKept)
+            frames = new DecodedFrames(DecodedSound.Of(file), loops);
         else
-            frames = new DecodedFrames(file.Samples, loops);
+            frames = new StreamedFrames(file, loops);
         var voice = new MixedVoice(this, frames, (float)file.SampleRate / sampleRate);
         lock (_voices)
             _voices.Add(voice);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using NVorbis;
 
@@ -16,10 +15,13 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
     public const string LoopStartTag = "LOOPSTART";
     public const string LoopLengthTag = "LOOPLENGTH";
 
-    /// <summary>What a file holds is the same for every app, so each is decoded once a process, by whoever asks first.</summary>
-    private static readonly ConcurrentDictionary<SoundFile, Lazy<DecodedSound>> Decoded = new();
+    /// <summary>Shorter files are decoded once and kept; longer ones are music, decoded as they play.</summary>
+    private const double LongestKeptSeconds = 6;
 
     public float Seconds => (float)Frames / SampleRate;
+
+    /// <summary>Whether the file is short enough to be decoded whole once and kept, as an effect is.</summary>
+    public bool IsKept => Seconds <= LongestKeptSeconds;
 
     /// <summary>Null for a file that is missing or is not Ogg Vorbis.</summary>
     public static SoundFile? Open(string path)
@@ -56,9 +58,6 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         }
         return reader;
     }
-
-    /// <summary>Every frame that is played, decoded at the first ask and kept.</summary>
-    public DecodedSound Samples => Decoded.GetOrAdd(this, static file => new(file.Decode)).Value;
 
     /// <summary>Every frame that is played.</summary>
     public DecodedSound Decode()

@@ -23,15 +23,17 @@ public sealed record TutorialLevelSO
     public static void ReadAhead() =>
         new Thread(() =>
         {
-            foreach (var path in Directory.EnumerateFiles(ContentFolder.PathOf("tutorials"), "*.json"))
-                try
-                {
-                    _ = Json.Parse<TutorialLevelSO>(File.ReadAllText(path), path);
-                }
-                catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure)
-                {
-                    // The level that names a broken lesson says so when it opens.
-                }
+            // The level that names a broken lesson, or any lesson in a folder that cannot be read, says so when it opens.
+            try
+            {
+                foreach (var path in Directory.EnumerateFiles(ContentFolder.PathOf("tutorials"), "*.json"))
+                    try
+                    {
+                        _ = Json.Parse<TutorialLevelSO>(File.ReadAllText(path), path);
+                    }
+                    catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure) { }
+            }
+            catch (Exception exception) when (exception.IsFileFailure) { }
         })
         {
             IsBackground = true,

@@ -33,7 +33,7 @@ public sealed class SoundFileTests
     public void A_short_sound_is_decoded_as_the_decoder_reads_it_in_pieces_that_are_no_large_objects()
     {
         // From 85,000 bytes, its header included, an array is a large object, and large objects bring full collections.
-        const int largestPieceBytes = 85_000 - 64;
+        const int LargestPieceBytes = 85_000 - 64;
         var paths = Directory.GetFiles(ContentFolder.PathOf("audio/effects"), "*.ogg");
         foreach (var path in paths)
         {
@@ -46,11 +46,11 @@ public sealed class SoundFileTests
             while (read < whole.Length && decoder.ReadSamples(whole, read, whole.Length - read) is > 0 and var count)
                 read += count;
             Assert.Equal(whole, sound.ToArray());
-            Assert.All(sound.Pieces, piece => Assert.InRange(piece.Length * sizeof(float), 1, largestPieceBytes));
+            Assert.All(sound.Pieces, piece => Assert.InRange(piece.Length * sizeof(float), 1, LargestPieceBytes));
         }
         Assert.Contains(
             paths,
-            path => SoundFile.Open(path) is { } file && file.Frames * file.Channels * sizeof(float) > largestPieceBytes
+            path => SoundFile.Open(path) is { } file && file.Frames * file.Channels * sizeof(float) > LargestPieceBytes
         );
     }
 
