@@ -72,6 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
         app.CollectsBetweenScenes = true;
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
+        var due = 0.0;
         while (!IsClosed && !app.IsQuitRequested && until?.Invoke() != true)
         {
             SDL_Event e;
@@ -95,10 +96,14 @@ public sealed unsafe class GameWindow : IDisposable
             var shown = _display.FramesShown;
             Present(app);
 
-            // With vsync a frame that was shown has had its wait; the slack keeps this sleep from costing a whole
-            // refresh. A frame that changed nothing waited for nobody.
+            // A frame that waited for the display's refresh has had its wait; the slack keeps this sleep from costing
+            // a whole refresh. A frame that changed nothing, or was copied out in part, waited for nobody.
             var rate = app.HasFocus ? app.TargetFrameRate : Math.Min(app.TargetFrameRate, UnfocusedFrameRate);
-            var spare = now + (_display.FramesShown > shown ? 0.94 : 1.0) / rate - clock.Elapsed.TotalSeconds;
+            var hasWaited = _display.FramesShown > shown && _display.HasWaitedForRefresh;
+            // Frames fall due at even steps, so that a sleep that overshoots is made good on the next one; a frame
+            // that ran late starts the steps afresh.
+            due = Math.Max(due + (hasWaited ? 0.94 : 1.0) / rate, now);
+            var spare = due - clock.Elapsed.TotalSeconds;
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }

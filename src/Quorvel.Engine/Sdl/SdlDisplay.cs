@@ -28,6 +28,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     private (Vector2 Surface, Vector2 Window) _builtAt;
     private int _framesAtSize;
     private bool _isOnSubBuffer;
+    private bool _hasVSync;
 
     public SdlDisplay(SDL_Window* window)
     {
@@ -65,7 +66,14 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         return new Vector2(pixel.X - column.Min.X, app.Surface.Size.Y - pixel.Y - column.Min.Y);
     }
 
-    public void SetVSync(bool isOn) => SDL_SetRenderVSync(_sdl, isOn ? 1 : 0);
+    public void SetVSync(bool isOn)
+    {
+        SDL_SetRenderVSync(_sdl, isOn ? 1 : 0);
+        _hasVSync = isOn;
+    }
+
+    /// <summary>Whether the last frame shown waited for the display's refresh, which paces the frames by itself.</summary>
+    public bool HasWaitedForRefresh { get; private set; }
 
     /// <summary>Does a frame's share of drawing short of the pixels.</summary>
     public void BuildDrawList(App app) => _renderer.Build(app);
@@ -120,6 +128,7 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         }
         if (subBuffer is null)
             SDL_RenderPresent(_sdl);
+        HasWaitedForRefresh = subBuffer is null && _hasVSync;
         _isOnSubBuffer = subBuffer is not null;
         _renderer.MarkShown();
         _shownOn = (window, PixelSize);
