@@ -4,7 +4,11 @@ using SkiaSharp;
 namespace Quorvel.Engine.Drawing;
 
 /// <summary>Where a baked source lies. The lower left of <see cref="Uv"/> is the lower left of the painting.</summary>
-internal readonly record struct Region(ITexture Texture, Rect Uv, Vector2 Pixels);
+/// <param name="Content">
+/// The part of the painting, as fractions of it from its lower left, outside which filtering finds no pixel that is
+/// not wholly clear: the rest would be drawn for no pixel's sake. The whole until the painting is done.
+/// </param>
+internal readonly record struct Region(ITexture Texture, Rect Uv, Vector2 Pixels, Rect Content);
 
 /// <summary>Bakes sources, when they are first drawn, at the size in pixels at which they are shown.</summary>
 internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight) : IDisposable
@@ -151,6 +155,36 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         }
     }
 
+    /// <summary>
+    /// The part of a painting, inside its border, that holds a pixel that is not wholly clear and black, and a pixel beyond on
+    /// each side: filtering reads no further from where it samples, so outside it every sample is clear.
+    /// </summary>
+    internal static Rect ContentOf(SKBitmap painting)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(painting.GetPixelSpan());
+        var (stride, width, height) = (painting.Width, painting.Width - 2, painting.Height - 2);
+        var (left, right, top, bottom) = (width, -1, height, -1);
+        for (var row = 0; row < height; row++)
+        {
+            var line = pixels.Slice((row + 1) * stride + 1, width);
+            var first = line.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            var last = line.LastIndexOfAnyExcept(0u);
+            (left, right) = (Math.Min(left, first), Math.Max(right, last));
+            (top, bottom) = (Math.Min(top, row), row);
+        }
+        if (right < 0)
+            return default;
+        // Rows count down from the top, fractions up from the bottom.
+        var min = new Vector2(Math.Max(left - 1, 0) / (float)width, Math.Max(height - bottom - 2, 0) / (float)height);
+        var max = new Vector2(
+            Math.Min(right + 2, width) / (float)width,
+            Math.Min(height - top + 1, height) / (float)height
+        );
+        return new Rect(min, max);
+    }
+
     private static Bake? Smallest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: 1);
 
     private static Bake? Largest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: -1);
@@ -172,14 +206,23 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     private void PaintOrders()
     {
         var bitmaps = new SKBitmap[_orders.Count];
+        var contents = new Rect[_orders.Count];
         Parallel.For(
             0,
             bitmaps.Length,
-            i => bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height)
+            i =>
+            {
+                bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height);
+                contents[i] = ContentOf(bitmaps[i]);
+            }
         );
-        foreach (var (order, bitmap) in _orders.Zip(bitmaps))
+        for (var i = 0; i < _orders.Count; i++)
+        {
+            var (order, bitmap) = (_orders[i], bitmaps[i]);
             using (bitmap)
                 order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+            order.Bake.Region = order.Bake.Region with { Content = contents[i] };
+        }
         _orders.Clear();
         Paintings++;
     }
@@ -194,11 +237,10 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         var (texture, x, y) = isLoner
             ? (device.CreateTexture(width + 2, height + 2), 0, 0)
             : Allocate(width + 2, height + 2);
-        _orders.Add(new Order(source, width, height, texture, x, y));
-
         var whole = new Vector2(texture.Width, texture.Height);
         var uv = new Rect(new Vector2(x + 1, y + 1 + size.Y) / whole, new Vector2(x + 1 + size.X, y + 1) / whole);
-        var bake = new Bake(new Region(texture, uv, size), isLoner);
+        var bake = new Bake(new Region(texture, uv, size, Rect.Unit), isLoner);
+        _orders.Add(new Order(source, width, height, texture, x, y, bake));
         bakes.Add(bake);
         if (isLoner)
             _loners.Add((source, bake));
@@ -250,11 +292,19 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     }
 
     /// <summary>A bake that has its place in a texture, and has yet to be painted.</summary>
-    private readonly record struct Order(AtlasSource Source, int Width, int Height, ITexture Texture, int X, int Y);
+    private readonly record struct Order(
+        AtlasSource Source,
+        int Width,
+        int Height,
+        ITexture Texture,
+        int X,
+        int Y,
+        Bake Bake
+    );
 
     private sealed class Bake(Region region, bool isLoner)
     {
-        public Region Region => region;
+        public Region Region { get; set; } = region;
         public bool IsLoner => isLoner;
         public long LastFrame { get; set; }
     }

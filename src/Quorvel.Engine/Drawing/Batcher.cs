@@ -74,6 +74,16 @@ internal sealed class Batcher(Atlas atlas)
     /// <summary>Draws a part of a region, given as fractions of it, into a rectangle.</summary>
     public void Quad(in Region region, Rect part, Rect rect, in Matrix3x2 toWorld, Vector4 bottom, Vector4 top)
     {
+        // Only what can show is drawn: the same pixels, for fewer of them to fill.
+        if (region.Content != Rect.Unit && part.Width > 0 && part.Height > 0)
+        {
+            var shown = part.Intersect(region.Content);
+            if (shown.IsEmpty)
+                return;
+            var (from, to) = ((shown.Min - part.Min) / part.Size, (shown.Max - part.Min) / part.Size);
+            (part, rect) = (shown, new Rect(rect.At(from), rect.At(to)));
+            (bottom, top) = (Vector4.Lerp(bottom, top, from.Y), Vector4.Lerp(bottom, top, to.Y));
+        }
         var (min, max) = (region.Uv.At(part.Min), region.Uv.At(part.Max));
         Polygon(
             region.Texture,

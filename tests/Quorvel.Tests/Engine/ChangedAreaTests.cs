@@ -119,7 +119,8 @@ public sealed class ChangedAreaTests
 
     private static Vector2 Middle(int pixel) => new(pixel % 160 + 0.5f, pixel / 160 + 0.5f);
 
-    private static int LargestStep(uint a, uint b) =>
+    /// <summary>The most that one channel of two pixels differs by, in screen values.</summary>
+    internal static int LargestStep(uint a, uint b) =>
         Enumerable
             .Range(0, 4)
             .Max(channel => Math.Abs((int)((a >> (8 * channel)) & 0xff) - (int)((b >> (8 * channel)) & 0xff)));

@@ -146,4 +146,61 @@ public sealed class DrawingTests
                 await node.MoveTo(new(Rng.Game.Range(-7f, 7f), Rng.Game.Range(-7f, 7f)), 0.3f).AsTask();
         }
     }
+
+    [Fact]
+    public void A_picture_is_filled_only_where_it_is_not_clear_and_shows_the_same_pixels()
+    {
+        using var driver = new Driver(Small);
+        var device = new FillCounter();
+        using var renderer = new Renderer(device);
+        // Eyes lie in a small part of their picture, which is as large as the face.
+        new Image(new Picture("chef/eyes-open")) { Color = Red.WithAlpha(0.8f) }
+            .Sized(13, 13)
+            .Turned(24)
+            .Spawn();
+        new SpriteRenderer(new Picture("chef/moustache")) { IsAdditive = true, Size = new(9, 9) }
+            .At(2, -3)
+            .Spawn();
+
+        // The first frame paints the pictures, and only then knows where they are clear.
+        var (whole, wholeArea) = device.Draw(renderer, driver);
+        var (trimmed, trimmedArea) = device.Draw(renderer, driver);
+
+        Assert.InRange(trimmedArea, 1, wholeArea / 2);
+        Assert.InRange(whole.Zip(trimmed, ChangedAreaTests.LargestStep).Max(), 0, 1);
+        Assert.True(whole.Distinct().Count() > 100);
+    }
+
+    /// <summary>Draws in software, and adds up the pixels that the triangles cover.</summary>
+    private sealed class FillCounter : IRenderDevice
+    {
+        private readonly SoftwareDevice _device = new();
+        private float _area;
+
+        public (uint[] Pixels, float Area) Draw(Renderer renderer, Driver driver)
+        {
+            driver.Step();
+            renderer.Build(driver.App);
+            _device.Clear(160, 160);
+            _area = 0;
+            renderer.Submit();
+            return ([.. _device.Pixels], _area);
+        }
+
+        public ITexture CreateTexture(int width, int height) => _device.CreateTexture(width, height);
+
+        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+        {
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                );
+                _area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+            }
+            _device.Draw(texture, vertices, indices);
+        }
+    }
 }
