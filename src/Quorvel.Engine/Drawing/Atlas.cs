@@ -8,7 +8,11 @@ namespace Quorvel.Engine.Drawing;
 /// The part of the painting, as fractions of it from its lower left, outside which filtering finds no pixel that is
 /// not wholly clear: the rest would be drawn for no pixel's sake. The whole until the painting is done.
 /// </param>
-internal readonly record struct Region(ITexture Texture, Rect Uv, Vector2 Pixels, Rect Content);
+/// <param name="Opaque">
+/// A part of the painting, as fractions of it from its lower left, where filtering finds only opaque pixels, so that
+/// what it covers cannot show: the largest such rectangle, or none until the painting is done.
+/// </param>
+internal readonly record struct Region(ITexture Texture, Rect Uv, Vector2 Pixels, Rect Content, Rect Opaque);
 
 /// <summary>Bakes sources, when they are first drawn, at the size in pixels at which they are shown.</summary>
 internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight) : IDisposable
@@ -185,6 +189,55 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         return new Rect(min, max);
     }
 
+    /// <summary>
+    /// The largest rectangle of opaque pixels in a painting, inside its border, short of the pixel on each side that
+    /// filtering would mix with a clearer neighbour; an edge of the painting keeps its pixel, since the border repeats it.
+    /// </summary>
+    internal static Rect OpaqueOf(SKBitmap painting)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(painting.GetPixelSpan());
+        var (stride, width, height) = (painting.Width, painting.Width - 2, painting.Height - 2);
+        // For each column, how many opaque pixels end at the row reached; the best rectangle stands on one of its rows.
+        var tall = new int[width + 1];
+        var rising = new Stack<int>();
+        var (best, left, right, top, bottom) = (0L, 0, 0, 0, 0);
+        for (var row = 0; row < height; row++)
+        {
+            var line = pixels.Slice((row + 1) * stride + 1, width);
+            for (var x = 0; x < width; x++)
+                tall[x] = line[x] >= 0xff00_0000u ? tall[x] + 1 : 0;
+            rising.Clear();
+            for (var x = 0; x <= width; x++)
+            {
+                while (rising.Count > 0 && tall[rising.Peek()] >= tall[x])
+                {
+                    var standing = tall[rising.Pop()];
+                    var from = rising.Count > 0 ? rising.Peek() + 1 : 0;
+                    if ((long)standing * (x - from) > best)
+                        (best, left, right, top, bottom) = (
+                            (long)standing * (x - from),
+                            from,
+                            x,
+                            row + 1 - standing,
+                            row + 1
+                        );
+                }
+                rising.Push(x);
+            }
+        }
+        if (best == 0)
+            return default;
+        (left, right) = (left > 0 ? left + 1 : 0, right < width ? right - 1 : width);
+        (top, bottom) = (top > 0 ? top + 1 : 0, bottom < height ? bottom - 1 : height);
+        if (left >= right || top >= bottom)
+            return default;
+        // Rows count down from the top, fractions up from the bottom.
+        return new Rect(
+            new Vector2(left / (float)width, (height - bottom) / (float)height),
+            new Vector2(right / (float)width, (height - top) / (float)height)
+        );
+    }
+
     private static Bake? Smallest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: 1);
 
     private static Bake? Largest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: -1);
@@ -206,14 +259,14 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     private void PaintOrders()
     {
         var bitmaps = new SKBitmap[_orders.Count];
-        var contents = new Rect[_orders.Count];
+        var parts = new (Rect Content, Rect Opaque)[_orders.Count];
         Parallel.For(
             0,
             bitmaps.Length,
             i =>
             {
                 bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height);
-                contents[i] = ContentOf(bitmaps[i]);
+                parts[i] = (ContentOf(bitmaps[i]), OpaqueOf(bitmaps[i]));
             }
         );
         for (var i = 0; i < _orders.Count; i++)
@@ -221,7 +274,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             var (order, bitmap) = (_orders[i], bitmaps[i]);
             using (bitmap)
                 order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-            order.Bake.Region = order.Bake.Region with { Content = contents[i] };
+            order.Bake.Region = order.Bake.Region with { Content = parts[i].Content, Opaque = parts[i].Opaque };
         }
         _orders.Clear();
         Paintings++;
@@ -239,7 +292,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             : Allocate(width + 2, height + 2);
         var whole = new Vector2(texture.Width, texture.Height);
         var uv = new Rect(new Vector2(x + 1, y + 1 + size.Y) / whole, new Vector2(x + 1 + size.X, y + 1) / whole);
-        var bake = new Bake(new Region(texture, uv, size, Rect.Unit), isLoner);
+        var bake = new Bake(new Region(texture, uv, size, Rect.Unit, default), isLoner);
         _orders.Add(new Order(source, width, height, texture, x, y, bake));
         bakes.Add(bake);
         if (isLoner)

@@ -6,7 +6,15 @@ namespace Quorvel.Engine.Drawing;
 /// </summary>
 internal sealed class Batcher(Atlas atlas)
 {
+    /// <summary>
+    /// A smaller cover hides too few pixels to be worth cutting out of the changed areas; board tiles would cut them
+    /// into slivers.
+    /// </summary>
+    private const float LeastCoverShare = 1 / 24f;
+
     private readonly List<Batch> _batches = [];
+    private readonly List<Rect> _covers = [];
+    private float _leastCover;
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[8192];
     private int[] _reaching = [];
@@ -22,6 +30,12 @@ internal sealed class Batcher(Atlas atlas)
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
     public IReadOnlyList<Batch> Batches => _batches;
 
+    /// <summary>
+    /// Rectangles of whole pixels, from the surface's upper left, that what has been drawn so far covers with opaque
+    /// pixels: whatever was drawn before under one cannot show there.
+    /// </summary>
+    public IReadOnlyList<Rect> Covers => _covers;
+
     /// <summary>The opacity that the graphic being drawn inherits from its nodes.</summary>
     public float Opacity { get; private set; }
 
@@ -33,7 +47,9 @@ internal sealed class Batcher(Atlas atlas)
     public void Begin(View view)
     {
         _batches.Clear();
+        _covers.Clear();
         _vertexCount = _indexCount = 0;
+        _leastCover = view.Window.Width * view.Window.Height * LeastCoverShare;
         // Pixels count down from the window's upper left corner, and the surface may lie in its middle.
         var origin = view.ToScreen(Vector2.Zero) - view.Window.Min;
         _worldToPixels = new(view.PixelsPerUnit, 0, 0, -view.PixelsPerUnit, origin.X, view.Window.Height - origin.Y);
@@ -84,6 +100,8 @@ internal sealed class Batcher(Atlas atlas)
             (part, rect) = (shown, new Rect(rect.At(from), rect.At(to)));
             (bottom, top) = (Vector4.Lerp(bottom, top, from.Y), Vector4.Lerp(bottom, top, to.Y));
         }
+        if (!region.Opaque.IsEmpty)
+            Cover(region.Opaque, part, rect, toWorld, Math.Min(bottom.W, top.W));
         var (min, max) = (region.Uv.At(part.Min), region.Uv.At(part.Max));
         Polygon(
             region.Texture,
@@ -94,6 +112,26 @@ internal sealed class Batcher(Atlas atlas)
                 new(Vector2.Transform(new(rect.Min.X, rect.Max.Y), toWorld), top, new(min.X, max.Y)),
             ]
         );
+    }
+
+    /// <summary>Keeps where a quad that is about to be drawn upright and at full strength shows only opaque pixels.</summary>
+    private void Cover(Rect opaque, Rect part, Rect rect, in Matrix3x2 toWorld, float alpha)
+    {
+        var shown = part.Intersect(opaque);
+        if (alpha < 1 || _mask is not null || toWorld.M12 != 0 || toWorld.M21 != 0 || shown.IsEmpty)
+            return;
+        var (from, to) = ((shown.Min - part.Min) / part.Size, (shown.Max - part.Min) / part.Size);
+        var world = new Rect(rect.At(from), rect.At(to)).Transform(toWorld).Intersect(_clip);
+        if (world.IsEmpty)
+            return;
+        var pixels = world.Transform(_worldToPixels);
+        // Only pixels whose every point lies inside, so that rounding never lets one through that the cover misses.
+        var cover = new Rect(
+            new Vector2(MathF.Ceiling(pixels.Min.X), MathF.Ceiling(pixels.Min.Y)),
+            new Vector2(MathF.Floor(pixels.Max.X), MathF.Floor(pixels.Max.Y))
+        );
+        if (!cover.IsEmpty && cover.Width * cover.Height >= _leastCover)
+            _covers.Add(cover);
     }
 
     /// <summary>Draws a convex quad whose corners are world points.</summary>

@@ -20,16 +20,27 @@ internal sealed class ChangedAreas
     /// <summary>A triangle that fills less of its bounding box than this is slanting enough to be added in bands.</summary>
     private const float SlantShare = 0.35f;
 
+    /// <summary>The order of a change that no cover can hide, as of a graphic that has gone.</summary>
+    public const int Uncovered = int.MaxValue;
+
     private readonly List<Rect> _rects = [];
+    private IReadOnlyList<(Rect Pixels, int Order)> _covers = [];
     private Rect _whole;
 
-    public void Begin(Rect whole)
+    /// <param name="whole">The surface.</param>
+    /// <param name="covers">
+    /// Where the frame shows only what a graphic drew opaque, with the order in which that graphic was drawn: a change
+    /// to a graphic drawn before it cannot show there.
+    /// </param>
+    public void Begin(Rect whole, IReadOnlyList<(Rect Pixels, int Order)>? covers = null)
     {
         _rects.Clear();
         _whole = whole;
+        _covers = covers ?? [];
     }
 
-    public void Add(Rect area)
+    /// <summary>Adds an area that a graphic drawn in this order changes.</summary>
+    public void Add(Rect area, int order = Uncovered)
     {
         // Filtering reaches no further than a triangle's pixels; the pixel more keeps rounding on the safe side.
         var pixels = new Rect(
@@ -37,21 +48,22 @@ internal sealed class ChangedAreas
             new Vector2(MathF.Ceiling(area.Max.X) + 1, MathF.Ceiling(area.Max.Y) + 1)
         ).Intersect(_whole);
         if (!pixels.IsEmpty)
-            Insert(pixels);
+            InsertUncovered(pixels, order, 0);
     }
 
     /// <summary>
-    /// Adds the pixels of a triangle. A long slanting one, such as a beam of light across the window, would mark
-    /// nearly the whole of its bounding box, so it is added as a few bands of rows, each as wide as the triangle there.
+    /// Adds the pixels of a triangle of a graphic drawn in this order. A long slanting one, such as a beam of light
+    /// across the window, would mark nearly the whole of its bounding box, so it is added as a few bands of rows, each
+    /// as wide as the triangle there.
     /// </summary>
-    public void Add(Vector2 a, Vector2 b, Vector2 c)
+    public void Add(Vector2 a, Vector2 b, Vector2 c, int order = Uncovered)
     {
         var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         var size = max - min;
         var area = MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
         if (size.Y < 2 * LeastBand || area > SlantShare * size.X * size.Y)
         {
-            Add(new Rect(min, max));
+            Add(new Rect(min, max), order);
             return;
         }
         // Bands meet without overlapping, so that they stay apart; only the first and last need the pixel more.
@@ -69,8 +81,38 @@ internal sealed class ChangedAreas
                 new Vector2(MathF.Ceiling(right) + 1, below)
             ).Intersect(_whole);
             if (!pixels.IsEmpty)
-                Insert(pixels);
+                InsertUncovered(pixels, order, 0);
         }
+    }
+
+    /// <summary>Inserts what of a rectangle no cover from this one on, drawn after the change, hides.</summary>
+    private void InsertUncovered(Rect pixels, int order, int from)
+    {
+        for (var i = from; i < _covers.Count; i++)
+        {
+            var (cover, coverOrder) = _covers[i];
+            if (coverOrder <= order || cover.Intersect(pixels).IsEmpty)
+                continue;
+            if (cover.Contains(pixels))
+                return;
+            // What lies above, below, left and right of the cover.
+            var middle = new Rect(
+                new Vector2(pixels.Min.X, Math.Max(pixels.Min.Y, cover.Min.Y)),
+                new Vector2(pixels.Max.X, Math.Min(pixels.Max.Y, cover.Max.Y))
+            );
+            ReadOnlySpan<Rect> outside =
+            [
+                new(pixels.Min, new Vector2(pixels.Max.X, middle.Min.Y)),
+                new(new Vector2(pixels.Min.X, middle.Max.Y), pixels.Max),
+                new(middle.Min, new Vector2(cover.Min.X, middle.Max.Y)),
+                new(new Vector2(cover.Max.X, middle.Min.Y), middle.Max),
+            ];
+            foreach (var piece in outside)
+                if (!piece.IsEmpty)
+                    InsertUncovered(piece, order, i + 1);
+            return;
+        }
+        Insert(pixels);
     }
 
     /// <summary>How far left and right a triangle reaches between two rows.</summary>

@@ -79,9 +79,13 @@ internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : 
         {
             var (graphic, inherited) = _graphics[(int)(key & ((1 << Inherited.SequenceBits) - 1))];
             batcher.Use(inherited, graphic.Mask);
-            var (firstIndex, firstBatch) = (batcher.Indices.Length, batcher.Batches.Count);
+            var (firstIndex, firstBatch, firstCover) = (
+                batcher.Indices.Length,
+                batcher.Batches.Count,
+                batcher.Covers.Count
+            );
             graphic.Draw(batcher);
-            _shown?.Record(graphic, batcher, firstIndex, firstBatch);
+            _shown?.Record(graphic, batcher, firstIndex, firstBatch, firstCover);
         }
     }
 

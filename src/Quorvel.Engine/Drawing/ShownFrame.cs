@@ -23,8 +23,8 @@ internal sealed class ShownFrame
     public void Begin() => _building.Clear();
 
     /// <summary>Records what a graphic has just added to a frame, from where the frame's triangles stood before it.</summary>
-    public void Record(Graphic graphic, Batcher frame, int firstIndex, int firstBatch) =>
-        _building.Add(graphic, frame, firstIndex, firstBatch);
+    public void Record(Graphic graphic, Batcher frame, int firstIndex, int firstBatch, int firstCover) =>
+        _building.Add(graphic, frame, firstIndex, firstBatch, firstCover);
 
     /// <summary>
     /// Where, in pixels from the surface's upper left, the frame recorded last differs from the one kept: a few
@@ -32,7 +32,7 @@ internal sealed class ShownFrame
     /// </summary>
     public IReadOnlyList<Rect> Compare(long paintings, Rect whole)
     {
-        _areas.Begin(whole);
+        _areas.Begin(whole, _building.Covers);
         // A repainted picture can change any pixel that shows it.
         if (!_isKept || paintings != _paintings || !CompareSpans())
             _areas.Add(whole);
@@ -59,36 +59,43 @@ internal sealed class ShownFrame
             _isMatched = new bool[_shown.Spans.Count * 2];
         Array.Clear(_isMatched);
         var last = -1;
-        foreach (var span in _building.Spans)
+        for (var order = 0; order < _building.Spans.Count; order++)
         {
+            var span = _building.Spans[order];
             if (!_shownSpans.TryGetValue(span.Graphic, out var index))
             {
-                _areas.Add(span.Bounds);
+                _areas.Add(span.Bounds, order);
                 continue;
             }
             if (index < last)
                 return false;
             (last, _isMatched[index]) = (index, true);
-            CompareTriangles(_shown.Spans[index], span);
+            CompareTriangles(_shown.Spans[index], span, order);
         }
+        // What has gone was under no cover that can be vouched for.
         for (var i = 0; i < _shown.Spans.Count; i++)
             if (!_isMatched[i])
-                _areas.Add(_shown.Spans[i].Bounds);
+                _areas.Add(_shown.Spans[i].Bounds, ChangedAreas.Uncovered);
         return true;
     }
 
     /// <summary>
     /// The same number of triangles are compared one by one, which keeps a still piece out of its moving neighbours'
-    /// area; a changed number keeps only what begins and ends both alike, as when a particle is born or dies.
+    /// area; a changed number keeps only what begins and ends both alike, as when a particle is born or dies. A
+    /// graphic keeps its place among the others in both frames, so a cover drawn after it now was drawn after it then,
+    /// or has changed and marks its own pixels.
     /// </summary>
-    private void CompareTriangles(Span before, Span now)
+    private void CompareTriangles(Span before, Span now, int order)
     {
         var (count, keptCount) = (now.Count, before.Count);
         if (count == keptCount)
         {
             for (var t = 0; t < count; t++)
                 if (!IsSame(before.First + t, now.First + t))
-                    AddPair(before.First + t, now.First + t);
+                {
+                    _shown.AddTo(_areas, before.First + t, order);
+                    _building.AddTo(_areas, now.First + t, order);
+                }
             return;
         }
         var same = 0;
@@ -101,15 +108,9 @@ internal sealed class ShownFrame
         )
             sameAtEnd++;
         for (var t = same; t < keptCount - sameAtEnd; t++)
-            _shown.AddTo(_areas, before.First + t);
+            _shown.AddTo(_areas, before.First + t, order);
         for (var t = same; t < count - sameAtEnd; t++)
-            _building.AddTo(_areas, now.First + t);
-    }
-
-    private void AddPair(int kept, int built)
-    {
-        _shown.AddTo(_areas, kept);
-        _building.AddTo(_areas, built);
+            _building.AddTo(_areas, now.First + t, order);
     }
 
     /// <summary>
@@ -140,6 +141,9 @@ internal sealed class ShownFrame
     private sealed class Triangles
     {
         public List<Span> Spans { get; } = [];
+
+        /// <summary>The batcher's covers, each with the order of the graphic that drew it.</summary>
+        public List<(Rect Pixels, int Order)> Covers { get; } = [];
         public Vertex[] Corners { get; private set; } = new Vertex[3 * 1024];
         public ITexture?[] Textures { get; private set; } = new ITexture?[1024];
         public int Count { get; private set; }
@@ -147,17 +151,19 @@ internal sealed class ShownFrame
         public void Clear()
         {
             Spans.Clear();
+            Covers.Clear();
             Count = 0;
         }
 
-        public void AddTo(ChangedAreas areas, int triangle) =>
+        public void AddTo(ChangedAreas areas, int triangle, int order) =>
             areas.Add(
                 Corners[3 * triangle].Position,
                 Corners[3 * triangle + 1].Position,
-                Corners[3 * triangle + 2].Position
+                Corners[3 * triangle + 2].Position,
+                order
             );
 
-        public void Add(Graphic graphic, Batcher frame, int firstIndex, int firstBatch)
+        public void Add(Graphic graphic, Batcher frame, int firstIndex, int firstBatch, int firstCover)
         {
             var indices = frame.Indices;
             var vertices = frame.Vertices;
@@ -165,6 +171,8 @@ internal sealed class ShownFrame
             var count = (indices.Length - firstIndex) / 3;
             if (count == 0)
                 return;
+            for (var i = firstCover; i < frame.Covers.Count; i++)
+                Covers.Add((frame.Covers[i], Spans.Count));
             if (Count + count > Textures.Length)
             {
                 var size = Math.Max(2 * Textures.Length, Count + count);

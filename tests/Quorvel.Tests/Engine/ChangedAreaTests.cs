@@ -68,6 +68,32 @@ public sealed class ChangedAreaTests
         Assert.Equal((0, 30), (still, moving));
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.99f, true)]
+    public void A_change_under_an_opaque_panel_is_not_drawn_but_one_beside_it_is(float panelAlpha, bool isSeen)
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        var board = Board.Spawn();
+        var panel = new Image(Color.White.WithAlpha(panelAlpha)).Sized(9, 9).At(-1, 1).Sorted(null, order: 3).Spawn();
+        window.Show(driver);
+        window.Show(driver);
+
+        board.Piece.Color = Red;
+        var (_, under) = window.Show(driver);
+        panel.Node.Position += new Vector2(6, 0);
+        window.Show(driver);
+        var (before, _) = window.Show(driver);
+        board.Piece.Color = Blue;
+        var (after, beside) = window.Show(driver);
+
+        Assert.Equal(isSeen, under.Count > 0);
+        var turned = Turned(before, after);
+        Assert.NotEmpty(turned);
+        Assert.All(turned, pixel => Assert.Contains(beside, area => area.Contains(pixel)));
+    }
+
     [Fact]
     public void A_slanting_beam_marks_little_more_than_its_own_pixels()
     {
