@@ -12,11 +12,28 @@ namespace Quorvel.Engine.Drawing;
 /// A part of the painting, as fractions of it from its lower left, where filtering finds only opaque pixels, so that
 /// what it covers cannot show: the largest such rectangle, or none until the painting is done.
 /// </param>
-internal readonly record struct Region(ITexture Texture, Rect Uv, Vector2 Pixels, Rect Content, Rect Opaque);
+/// <param name="Peaks">
+/// For a painting that is faint over much of itself, as a glow is, the brightest that filtering finds in each cell of
+/// a grid of <see cref="Atlas.PeakCells"/> by as many, rows from the bottom; otherwise, or until it is painted, null.
+/// </param>
+internal readonly record struct Region(
+    ITexture Texture,
+    Rect Uv,
+    Vector2 Pixels,
+    Rect Content,
+    Rect Opaque,
+    float[]? Peaks
+);
 
 /// <summary>Bakes sources, when they are first drawn, at the size in pixels at which they are shown.</summary>
 internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight) : IDisposable
 {
+    /// <summary>The cells of a painting's grid of peaks, along each side.</summary>
+    public const int PeakCells = 8;
+
+    /// <summary>A painting is worth its peaks when at least this share of its cells are no brighter than half.</summary>
+    private const float FaintShare = 0.25f;
+
     /// <summary>Up to here a baked picture is shrunk to fit; beyond, filtering would fray its edges.</summary>
     private const float MostShrink = 1.45f;
     private const float MostStretch = 1.04f;
@@ -238,6 +255,44 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         );
     }
 
+    /// <summary>
+    /// The brightest channel in each cell of a painting's grid, and in the pixel around it that filtering reaches; null
+    /// when too few cells are faint for a graphic to gain by being drawn cell by cell.
+    /// </summary>
+    internal static float[]? PeaksOf(SKBitmap painting)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(painting.GetPixelSpan());
+        var (stride, width, height) = (painting.Width, painting.Width - 2, painting.Height - 2);
+        if (width < 2 * PeakCells || height < 2 * PeakCells)
+            return null;
+        var peaks = new float[PeakCells * PeakCells];
+        var faint = 0;
+        for (var row = 0; row < PeakCells; row++)
+        for (var column = 0; column < PeakCells; column++)
+        {
+            // The painting's border repeats its edge, so a cell may read one pixel into it.
+            var (left, right) = (column * width / PeakCells, ((column + 1) * width + PeakCells - 1) / PeakCells + 2);
+            var (top, bottom) = (
+                height - ((row + 1) * height + PeakCells - 1) / PeakCells,
+                height - row * height / PeakCells + 2
+            );
+            var peak = 0u;
+            for (var y = top; y < bottom && peak < 0xff; y++)
+                foreach (var pixel in pixels.Slice(y * stride + left, right - left))
+                    peak = Math.Max(
+                        peak,
+                        Math.Max(
+                            Math.Max(pixel & 0xff, (pixel >> 8) & 0xff),
+                            Math.Max((pixel >> 16) & 0xff, pixel >> 24)
+                        )
+                    );
+            peaks[row * PeakCells + column] = peak / 255f;
+            if (peak <= 0x80)
+                faint++;
+        }
+        return faint >= FaintShare * peaks.Length ? peaks : null;
+    }
+
     private static Bake? Smallest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: 1);
 
     private static Bake? Largest(List<Bake> bakes, Vector2 least, Vector2 most) => Pick(bakes, least, most, sign: -1);
@@ -259,14 +314,14 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     private void PaintOrders()
     {
         var bitmaps = new SKBitmap[_orders.Count];
-        var parts = new (Rect Content, Rect Opaque)[_orders.Count];
+        var parts = new (Rect Content, Rect Opaque, float[]? Peaks)[_orders.Count];
         Parallel.For(
             0,
             bitmaps.Length,
             i =>
             {
                 bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height);
-                parts[i] = (ContentOf(bitmaps[i]), OpaqueOf(bitmaps[i]));
+                parts[i] = (ContentOf(bitmaps[i]), OpaqueOf(bitmaps[i]), PeaksOf(bitmaps[i]));
             }
         );
         for (var i = 0; i < _orders.Count; i++)
@@ -274,7 +329,8 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             var (order, bitmap) = (_orders[i], bitmaps[i]);
             using (bitmap)
                 order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-            order.Bake.Region = order.Bake.Region with { Content = parts[i].Content, Opaque = parts[i].Opaque };
+            var (content, opaque, peaks) = parts[i];
+            order.Bake.Region = order.Bake.Region with { Content = content, Opaque = opaque, Peaks = peaks };
         }
         _orders.Clear();
         Paintings++;
@@ -292,7 +348,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
             : Allocate(width + 2, height + 2);
         var whole = new Vector2(texture.Width, texture.Height);
         var uv = new Rect(new Vector2(x + 1, y + 1 + size.Y) / whole, new Vector2(x + 1 + size.X, y + 1) / whole);
-        var bake = new Bake(new Region(texture, uv, size, Rect.Unit, default), isLoner);
+        var bake = new Bake(new Region(texture, uv, size, Rect.Unit, default, null), isLoner);
         _orders.Add(new Order(source, width, height, texture, x, y, bake));
         bakes.Add(bake);
         if (isLoner)

@@ -15,6 +15,8 @@ internal sealed class Batcher(Atlas atlas)
     private readonly List<Batch> _batches = [];
     private readonly List<Rect> _covers = [];
     private float _leastCover;
+    private float[] _peaks = new float[8192 / 3];
+    private float _peak = 1;
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[8192];
     private int[] _reaching = [];
@@ -29,6 +31,12 @@ internal sealed class Batcher(Atlas atlas)
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
     public IReadOnlyList<Batch> Batches => _batches;
+
+    /// <summary>
+    /// For each triangle, the brightest that its picture is inside it, from 0 to 1: a change to its colour shows only
+    /// as far as that.
+    /// </summary>
+    public ReadOnlySpan<float> Peaks => _peaks.AsSpan(0, _indexCount / 3);
 
     /// <summary>
     /// Rectangles of whole pixels, from the surface's upper left, that what has been drawn so far covers with opaque
@@ -102,6 +110,58 @@ internal sealed class Batcher(Atlas atlas)
         }
         if (!region.Opaque.IsEmpty)
             Cover(region.Opaque, part, rect, toWorld, Math.Min(bottom.W, top.W));
+        if (region.Peaks is { } peaks && part.Width > 0 && part.Height > 0 && IsLarge(rect, toWorld))
+            QuadInCells(region, peaks, part, rect, toWorld, bottom, top);
+        else
+            WholeQuad(region, part, rect, toWorld, bottom, top);
+    }
+
+    /// <summary>
+    /// Draws a large quad of a faint picture cell by cell, each with its peak, so that a slow change of its colour,
+    /// as a glow's pulse, redraws each cell only as often as it shows there, and its faint edges seldom.
+    /// </summary>
+    private void QuadInCells(
+        in Region region,
+        float[] peaks,
+        Rect part,
+        Rect rect,
+        in Matrix3x2 toWorld,
+        Vector4 bottom,
+        Vector4 top
+    )
+    {
+        const int cells = Atlas.PeakCells;
+        for (var row = CellOf(part.Min.Y); row <= CellOf(part.Max.Y); row++)
+        for (var column = CellOf(part.Min.X); column <= CellOf(part.Max.X); column++)
+        {
+            var cell = part.Intersect(
+                new Rect(new Vector2(column, row) / cells, new Vector2(column + 1, row + 1) / cells)
+            );
+            if (cell.IsEmpty)
+                continue;
+            var (from, to) = ((cell.Min - part.Min) / part.Size, (cell.Max - part.Min) / part.Size);
+            _peak = peaks[row * cells + column];
+            WholeQuad(
+                region,
+                cell,
+                new Rect(rect.At(from), rect.At(to)),
+                toWorld,
+                Vector4.Lerp(bottom, top, from.Y),
+                Vector4.Lerp(bottom, top, to.Y)
+            );
+        }
+        _peak = 1;
+
+        static int CellOf(float fraction) => Math.Clamp((int)MathF.Floor(fraction * cells), 0, cells - 1);
+    }
+
+    /// <summary>Whether a quad would cover a good share of the surface.</summary>
+    private bool IsLarge(Rect rect, in Matrix3x2 toWorld) =>
+        MathF.Abs(toWorld.GetDeterminant()) * rect.Width * rect.Height * PixelsPerWorldUnit * PixelsPerWorldUnit
+        >= _leastCover;
+
+    private void WholeQuad(in Region region, Rect part, Rect rect, in Matrix3x2 toWorld, Vector4 bottom, Vector4 top)
+    {
         var (min, max) = (region.Uv.At(part.Min), region.Uv.At(part.Max));
         Polygon(
             region.Texture,
@@ -243,13 +303,17 @@ internal sealed class Batcher(Atlas atlas)
         if (_vertexCount + corners.Length > _vertices.Length)
             Array.Resize(ref _vertices, _vertices.Length * 2);
         if (_indexCount + corners.Length * 3 > _indices.Length)
+        {
             Array.Resize(ref _indices, _indices.Length * 2);
+            Array.Resize(ref _peaks, _indices.Length / 3);
+        }
 
         var first = _vertexCount - _batches[^1].FirstVertex;
         foreach (ref readonly var corner in corners)
             _vertices[_vertexCount++] = corner with { Position = Vector2.Transform(corner.Position, _worldToPixels) };
         for (var i = 2; i < corners.Length; i++)
         {
+            _peaks[_indexCount / 3] = _peak;
             _indices[_indexCount++] = first;
             _indices[_indexCount++] = first + i - 1;
             _indices[_indexCount++] = first + i;

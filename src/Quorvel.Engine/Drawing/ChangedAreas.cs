@@ -12,10 +12,8 @@ internal sealed class ChangedAreas
     /// <summary>Beyond this share of the surface, one pass over the whole of it costs less than several.</summary>
     private const float MostShare = 0.7f;
 
-    /// <summary>Below this height a band costs more in rectangles than it saves in pixels.</summary>
-    private const float LeastBand = 64;
-
-    private const float MostBands = 8;
+    /// <summary>The height of a band; below it, a band costs more in rectangles than it saves in pixels.</summary>
+    private const float Band = 64;
 
     /// <summary>A triangle that fills less of its bounding box than this is slanting enough to be added in bands.</summary>
     private const float SlantShare = 0.35f;
@@ -61,23 +59,25 @@ internal sealed class ChangedAreas
         var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         var size = max - min;
         var area = MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
-        if (size.Y < 2 * LeastBand || area > SlantShare * size.X * size.Y)
+        if (size.Y < 2 * Band || area > SlantShare * size.X * size.Y)
         {
             Add(new Rect(min, max), order);
             return;
         }
-        // Bands meet without overlapping, so that they stay apart; only the first and last need the pixel more.
+        // Bands keep to rows that every triangle shares, so that they meet without overlapping and stay apart, and
+        // the bands of neighbouring triangles join side by side; only the first and last need the pixel more.
         var top = Math.Max(MathF.Floor(min.Y) - 1, _whole.Min.Y);
         var bottom = Math.Min(MathF.Ceiling(max.Y) + 1, _whole.Max.Y);
-        var band = MathF.Ceiling(Math.Max(LeastBand, (bottom - top) / MostBands));
-        for (var y = top; y < bottom; y += band)
+        for (var y = top; y < bottom; )
         {
-            var below = Math.Min(y + band, bottom);
-            var (left, right) = Across(a, b, c, y, below);
+            var below = Math.Min(_whole.Min.Y + (MathF.Floor((y - _whole.Min.Y) / Band) + 1) * Band, bottom);
+            var from = y;
+            y = below;
+            var (left, right) = Across(a, b, c, from, below);
             if (left > right)
                 continue;
             var pixels = new Rect(
-                new Vector2(MathF.Floor(left) - 1, y),
+                new Vector2(MathF.Floor(left) - 1, from),
                 new Vector2(MathF.Ceiling(right) + 1, below)
             ).Intersect(_whole);
             if (!pixels.IsEmpty)

@@ -122,17 +122,21 @@ internal sealed class ShownFrame
     {
         if (_shown.Textures[kept] != _building.Textures[built])
             return false;
+        var peak = _building.Peaks[built];
+        if (_shown.Peaks[kept] != peak)
+            return false;
         for (var corner = 0; corner < 3; corner++)
         {
             ref readonly var a = ref _shown.Corners[3 * kept + corner];
             ref readonly var b = ref _building.Corners[3 * built + corner];
-            if (a.Position != b.Position || a.Uv != b.Uv || ScreenValue(a.Color) != ScreenValue(b.Color))
+            if (a.Position != b.Position || a.Uv != b.Uv || ScreenValue(a.Color, peak) != ScreenValue(b.Color, peak))
                 return false;
         }
         return true;
     }
 
-    private static Vector4 ScreenValue(Vector4 color) => Vector4.Round(color * 255);
+    /// <summary>What a colour adds to the screen, at most, over a picture no brighter than its peak.</summary>
+    private static Vector4 ScreenValue(Vector4 color, float peak) => Vector4.Round(color * (peak * 255));
 
     /// <summary>One graphic's triangles in a frame.</summary>
     private readonly record struct Span(Graphic Graphic, int First, int Count, Rect Bounds);
@@ -146,6 +150,7 @@ internal sealed class ShownFrame
         public List<(Rect Pixels, int Order)> Covers { get; } = [];
         public Vertex[] Corners { get; private set; } = new Vertex[3 * 1024];
         public ITexture?[] Textures { get; private set; } = new ITexture?[1024];
+        public float[] Peaks { get; private set; } = new float[1024];
         public int Count { get; private set; }
 
         public void Clear()
@@ -176,10 +181,11 @@ internal sealed class ShownFrame
             if (Count + count > Textures.Length)
             {
                 var size = Math.Max(2 * Textures.Length, Count + count);
-                var (corners, textures) = (Corners, Textures);
+                var (corners, textures, peaks) = (Corners, Textures, Peaks);
                 Array.Resize(ref corners, 3 * size);
                 Array.Resize(ref textures, size);
-                (Corners, Textures) = (corners, textures);
+                Array.Resize(ref peaks, size);
+                (Corners, Textures, Peaks) = (corners, textures, peaks);
             }
             var bounds = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
             var batch = Math.Max(firstBatch - 1, 0);
@@ -194,6 +200,7 @@ internal sealed class ShownFrame
                     Corners[3 * Count + corner] = vertex;
                     bounds = bounds.Including(vertex.Position);
                 }
+                Peaks[Count] = frame.Peaks[index / 3];
                 Textures[Count++] = texture;
             }
             Spans.Add(new Span(graphic, Count - count, count, bounds));

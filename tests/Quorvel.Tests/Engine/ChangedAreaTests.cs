@@ -139,6 +139,39 @@ public sealed class ChangedAreaTests
         Assert.InRange(redrawn, 5, 7);
     }
 
+    [Fact]
+    public void A_pulsing_glow_redraws_its_faint_edges_seldom_and_never_lags_by_more_than_a_screen_value()
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        new Image(new Color(0.3f, 0.2f, 0.1f)).Sized(16, 16).Spawn();
+        // A beam of light, five units wide, along the middle of the surface.
+        var glow = new Image(new Picture("effects/soft-glow"))
+        {
+            IsAdditive = true,
+            Color = Color.White.WithAlpha(0.1f),
+        }
+            .Sized(5, 30)
+            .Spawn();
+        window.Show(driver);
+        var shown = window.Show(driver).Pixels;
+
+        var (middle, edge) = (0, 0);
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            glow.Alpha = 0.102f + frame / 255f;
+            var (exact, areas) = window.Show(driver);
+            middle += areas.Exists(area => area.Contains(new Vector2(80.5f, 80.5f))) ? 1 : 0;
+            edge += areas.Exists(area => area.Contains(new Vector2(58.5f, 80.5f))) ? 1 : 0;
+            foreach (var pixel in Enumerable.Range(0, shown.Length))
+                if (areas.Exists(area => area.Contains(Middle(pixel))))
+                    shown[pixel] = exact[pixel];
+            var lag = Enumerable.Range(0, shown.Length).Max(pixel => LargestStep(shown[pixel], exact[pixel]));
+            Assert.True(lag <= 1, $"Frame {frame} shows a pixel {lag} screen values off.");
+        }
+        Assert.Equal((40, true), (middle, edge is > 0 and <= 10));
+    }
+
     /// <summary>The middles of the pixels that differ between two frames.</summary>
     private static List<Vector2> Turned(uint[] before, uint[] after) =>
         [.. Enumerable.Range(0, before.Length).Where(pixel => before[pixel] != after[pixel]).Select(Middle)];
