@@ -27,28 +27,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
 
-    /// <summary>The parts of this rectangle outside a hole that overlaps it: above, below, left and right of it.</summary>
-    /// <returns>How many of the four are not empty, put first.</returns>
-    internal int Without(Rect hole, Span<Rect> pieces)
-    {
-        var middle = new Rect(
-            new Vector2(Min.X, Math.Max(Min.Y, hole.Min.Y)),
-            new Vector2(Max.X, Math.Min(Max.Y, hole.Max.Y))
-        );
-        ReadOnlySpan<Rect> all =
-        [
-            new(Min, new Vector2(Max.X, middle.Min.Y)),
-            new(new Vector2(Min.X, middle.Max.Y), Max),
-            new(middle.Min, new Vector2(hole.Min.X, middle.Max.Y)),
-            new(new Vector2(hole.Max.X, middle.Min.Y), middle.Max),
-        ];
-        var count = 0;
-        foreach (var piece in all)
-            if (!piece.IsEmpty)
-                pieces[count++] = piece;
-        return count;
-    }
-
     /// <summary>The upright bounds of this rectangle after a transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

@@ -8,18 +8,13 @@ internal sealed class Batcher(Atlas atlas)
 {
     /// <summary>
     /// A smaller cover hides too few pixels to be worth cutting out of the changed areas; board tiles would cut them
-    /// into slivers. Each of these also makes a large picture be drawn cell by cell.
+    /// into slivers.
     /// </summary>
     private const float LeastCoverShare = 1 / 24f;
 
-    /// <summary>A smaller cover saves too little, where an area is redrawn, for the area to be drawn in pieces.</summary>
-    private const float LeastHidingShare = 1 / 400f;
-
     private readonly List<Batch> _batches = [];
-    private readonly List<Cover> _covers = [];
-    private readonly List<(Rect Area, int FirstTriangle)> _pieces = [];
+    private readonly List<Rect> _covers = [];
     private float _leastCover;
-    private float _leastHiding;
     private float[] _peaks = new float[8192 / 3];
     private float _peak = 1;
     private Vertex[] _vertices = new Vertex[4096];
@@ -47,7 +42,7 @@ internal sealed class Batcher(Atlas atlas)
     /// Rectangles of whole pixels, from the surface's upper left, that what has been drawn so far covers with opaque
     /// pixels: whatever was drawn before under one cannot show there.
     /// </summary>
-    public IReadOnlyList<Cover> Covers => _covers;
+    public IReadOnlyList<Rect> Covers => _covers;
 
     /// <summary>The opacity that the graphic being drawn inherits from its nodes.</summary>
     public float Opacity { get; private set; }
@@ -63,7 +58,6 @@ internal sealed class Batcher(Atlas atlas)
         _covers.Clear();
         _vertexCount = _indexCount = 0;
         _leastCover = view.Window.Width * view.Window.Height * LeastCoverShare;
-        _leastHiding = view.Window.Width * view.Window.Height * LeastHidingShare;
         // Pixels count down from the window's upper left corner, and the surface may lie in its middle.
         var origin = view.ToScreen(Vector2.Zero) - view.Window.Min;
         _worldToPixels = new(view.PixelsPerUnit, 0, 0, -view.PixelsPerUnit, origin.X, view.Window.Height - origin.Y);
@@ -196,9 +190,8 @@ internal sealed class Batcher(Atlas atlas)
             new Vector2(MathF.Ceiling(pixels.Min.X), MathF.Ceiling(pixels.Min.Y)),
             new Vector2(MathF.Floor(pixels.Max.X), MathF.Floor(pixels.Max.Y))
         );
-        var area = cover.Width * cover.Height;
-        if (!cover.IsEmpty && area >= _leastHiding)
-            _covers.Add(new Cover(cover, _indexCount / 3, HidesChanges: area >= _leastCover));
+        if (!cover.IsEmpty && cover.Width * cover.Height >= _leastCover)
+            _covers.Add(cover);
     }
 
     /// <summary>Draws a convex quad whose corners are world points.</summary>
@@ -227,22 +220,17 @@ internal sealed class Batcher(Atlas atlas)
     /// Draws only the triangles that reach into an area, in pixels from the surface's upper left, for a device that
     /// is drawing no further than it: a software rasterizer still sets up every triangle that it is handed.
     /// </summary>
-    /// <param name="device">Draws nothing outside the area.</param>
-    /// <param name="area">Where to draw, in pixels from the surface's upper left.</param>
-    /// <param name="firstTriangle">The first that shows there: those before lie under a cover.</param>
-    public void Submit(IRenderDevice device, Rect area, int firstTriangle = 0)
+    public void Submit(IRenderDevice device, Rect area)
     {
         for (var i = 0; i < _batches.Count; i++)
         {
             var (vertexRange, indexRange) = BatchAt(i);
-            if (indexRange.End.Value <= 3 * firstTriangle)
-                continue;
             var vertices = Vertices[vertexRange];
             var indices = Indices[indexRange];
             if (_reaching.Length < indices.Length)
                 _reaching = new int[Math.Max(indices.Length, 2 * _reaching.Length)];
             var count = 0;
-            for (var t = Math.Max(0, 3 * firstTriangle - indexRange.Start.Value); t + 2 < indices.Length; t += 3)
+            for (var t = 0; t + 2 < indices.Length; t += 3)
             {
                 var (a, b, c) = (
                     vertices[indices[t]].Position,
@@ -258,33 +246,6 @@ internal sealed class Batcher(Atlas atlas)
             if (count > 0)
                 device.Draw(_batches[i].Texture, vertices, _reaching.AsSpan(0, count));
         }
-    }
-
-    /// <summary>
-    /// An area to redraw, cut into pieces: the part under the cover that hides most of it, drawn from that cover on,
-    /// and the rest around it, drawn whole.
-    /// </summary>
-    public IReadOnlyList<(Rect Area, int FirstTriangle)> Pieces(Rect area)
-    {
-        _pieces.Clear();
-        var (best, hidden) = (-1, Math.Max(_leastHiding, area.Width * area.Height / 4));
-        for (var i = 0; i < _covers.Count; i++)
-        {
-            var under = _covers[i].Pixels.Intersect(area);
-            if (_covers[i].FirstTriangle > 0 && !under.IsEmpty && under.Width * under.Height >= hidden)
-                (best, hidden) = (i, under.Width * under.Height);
-        }
-        if (best < 0)
-        {
-            _pieces.Add((area, 0));
-            return _pieces;
-        }
-        var cover = _covers[best].Pixels.Intersect(area);
-        _pieces.Add((cover, _covers[best].FirstTriangle));
-        Span<Rect> around = stackalloc Rect[4];
-        foreach (var piece in around[..area.Without(cover, around)])
-            _pieces.Add((piece, 0));
-        return _pieces;
     }
 
     /// <summary>Where a batch's vertices and indices lie.</summary>
@@ -359,10 +320,6 @@ internal sealed class Batcher(Atlas atlas)
         }
     }
 }
-
-/// <summary>Pixels that a quad covers opaque, and the first of its triangles, under which none of those before shows.</summary>
-/// <param name="HidesChanges">Whether it is large enough to be cut out of the areas that a frame changes.</param>
-internal readonly record struct Cover(Rect Pixels, int FirstTriangle, bool HidesChanges);
 
 /// <summary>The triangles of one draw call: those from its first index to the next batch's, on its first vertex.</summary>
 internal readonly record struct Batch(ITexture Texture, int FirstVertex, int FirstIndex);

@@ -95,9 +95,21 @@ internal sealed class ChangedAreas
                 continue;
             if (cover.Contains(pixels))
                 return;
-            Span<Rect> outside = stackalloc Rect[4];
-            foreach (var piece in outside[..pixels.Without(cover, outside)])
-                InsertUncovered(piece, order, i + 1);
+            // What lies above, below, left and right of the cover.
+            var middle = new Rect(
+                new Vector2(pixels.Min.X, Math.Max(pixels.Min.Y, cover.Min.Y)),
+                new Vector2(pixels.Max.X, Math.Min(pixels.Max.Y, cover.Max.Y))
+            );
+            ReadOnlySpan<Rect> outside =
+            [
+                new(pixels.Min, new Vector2(pixels.Max.X, middle.Min.Y)),
+                new(new Vector2(pixels.Min.X, middle.Max.Y), pixels.Max),
+                new(middle.Min, new Vector2(cover.Min.X, middle.Max.Y)),
+                new(new Vector2(cover.Max.X, middle.Min.Y), middle.Max),
+            ];
+            foreach (var piece in outside)
+                if (!piece.IsEmpty)
+                    InsertUncovered(piece, order, i + 1);
             return;
         }
         Insert(pixels);

@@ -58,14 +58,8 @@ internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : 
 
     public void Submit() => _batcher?.Submit(device);
 
-    /// <summary>
-    /// Draws what reaches into an area of the surface, from a first triangle on, to a device that draws nothing
-    /// outside it.
-    /// </summary>
-    public void Submit(Rect area, int firstTriangle = 0) => _batcher?.Submit(device, area, firstTriangle);
-
-    /// <summary>An area cut into pieces, each with the first triangle that shows in it; see <see cref="Batcher.Pieces"/>.</summary>
-    public IReadOnlyList<(Rect Area, int FirstTriangle)> Pieces(Rect area) => _batcher?.Pieces(area) ?? [(area, 0)];
+    /// <summary>Draws what reaches into an area of the surface, to a device that draws nothing outside it.</summary>
+    public void Submit(Rect area) => _batcher?.Submit(device, area);
 
     /// <summary>Where the frame just built differs from the one last marked as shown; see <see cref="ShownFrame"/>.</summary>
     public IReadOnlyList<Rect> ChangedAreas(Rect whole) =>

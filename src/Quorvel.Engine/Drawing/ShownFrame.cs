@@ -177,8 +177,7 @@ internal sealed class ShownFrame
             if (count == 0)
                 return;
             for (var i = firstCover; i < frame.Covers.Count; i++)
-                if (frame.Covers[i].HidesChanges)
-                    Covers.Add((frame.Covers[i].Pixels, Spans.Count));
+                Covers.Add((frame.Covers[i], Spans.Count));
             if (Count + count > Textures.Length)
             {
                 var size = Math.Max(2 * Textures.Length, Count + count);

@@ -17,9 +17,6 @@ internal sealed class SoftwareDevice : IRenderDevice
     /// <summary>RGBA, the top row first.</summary>
     public uint[] Pixels { get; private set; } = [];
 
-    /// <summary>Where, in whole pixels from the upper left, triangles are drawn; null for everywhere.</summary>
-    public Rect? Clip { get; set; }
-
     public void Clear(int width, int height)
     {
         if (width * height != Pixels.Length)
@@ -54,13 +51,12 @@ internal sealed class SoftwareDevice : IRenderDevice
         var (stepB, stepC) = ((float)facingB.StepX / area, (float)facingC.StepX / area);
         var uvStep = ((b.Uv - a.Uv) * stepB + (c.Uv - a.Uv) * stepC) * texels;
         var colorStep = (b.Color - a.Color) * stepB + (c.Color - a.Color) * stepC;
-        var clip = Clip ?? new Rect(Vector2.Zero, new Vector2(Width, Height));
-        var top = (int)Math.Max(clip.Min.Y, Math.Min(a.Position.Y, Math.Min(b.Position.Y, c.Position.Y)));
-        var bottom = (int)Math.Min(clip.Max.Y - 1, Math.Max(a.Position.Y, Math.Max(b.Position.Y, c.Position.Y)));
+        var top = (int)Math.Max(0, Math.Min(a.Position.Y, Math.Min(b.Position.Y, c.Position.Y)));
+        var bottom = (int)Math.Min(Height - 1, Math.Max(a.Position.Y, Math.Max(b.Position.Y, c.Position.Y)));
         for (var y = top; y <= bottom; y++)
         {
             long centerY = y * SubPixels + SubPixels / 2;
-            (long First, long Last) span = ((long)clip.Min.X, (long)clip.Max.X - 1);
+            (long First, long Last) span = (0, Width - 1);
             facingA.Narrow(ref span, centerY);
             facingB.Narrow(ref span, centerY);
             facingC.Narrow(ref span, centerY);

@@ -189,14 +189,13 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SetBackdropColor();
         foreach (var rect in areas)
-        foreach (var (piece, firstTriangle) in _renderer.Pieces(rect))
         {
             var clip = new SDL_Rect
             {
-                x = (int)piece.Min.X,
-                y = (int)piece.Min.Y,
-                w = (int)piece.Width,
-                h = (int)piece.Height,
+                x = (int)rect.Min.X,
+                y = (int)rect.Min.Y,
+                w = (int)rect.Width,
+                h = (int)rect.Height,
             };
             var area = new SDL_FRect
             {
@@ -206,10 +205,8 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
                 h = clip.h,
             };
             SDL_SetRenderClipRect(_sdl, &clip);
-            // Under a cover, every pixel is drawn afresh opaque.
-            if (firstTriangle == 0)
-                SDL_RenderFillRect(_sdl, &area);
-            _renderer.Submit(piece, firstTriangle);
+            SDL_RenderFillRect(_sdl, &area);
+            _renderer.Submit(rect);
         }
         SDL_SetRenderClipRect(_sdl, null);
     }

@@ -41,18 +41,13 @@ public sealed class ChangedAreaTests
         Assert.NotEmpty(turned);
         Assert.All(turned, pixel => Assert.Contains(areas, area => area.Contains(pixel)));
         Assert.Equal(isLocal, areas.Sum(area => area.Width * area.Height) < 160 * 160);
-        AssertDrawnAlike(window, after, areas);
-    }
-
-    /// <summary>An area is redrawn, piece by piece, from the triangles that can show in each, to the same pixels.</summary>
-    private static void AssertDrawnAlike(Window window, uint[] frame, List<Rect> areas)
-    {
+        // An area is redrawn from the triangles that reach into it alone.
         foreach (var area in areas)
         {
             var within = window.DrawWithin(area);
             Assert.All(
-                Enumerable.Range(0, frame.Length).Where(pixel => area.Contains(Middle(pixel))),
-                pixel => Assert.Equal(frame[pixel], within[pixel])
+                Enumerable.Range(0, after.Length).Where(pixel => area.Contains(Middle(pixel))),
+                pixel => Assert.Equal(after[pixel], within[pixel])
             );
         }
     }
@@ -97,25 +92,6 @@ public sealed class ChangedAreaTests
         var turned = Turned(before, after);
         Assert.NotEmpty(turned);
         Assert.All(turned, pixel => Assert.Contains(beside, area => area.Contains(pixel)));
-        AssertDrawnAlike(window, after, beside);
-    }
-
-    [Fact]
-    public void What_changes_on_an_opaque_panel_is_redrawn_from_the_panel_up_to_the_same_pixels()
-    {
-        using var driver = new Driver(Small);
-        using var window = new Window();
-        Board.Spawn();
-        new Image(Color.White).Sized(9, 9).At(-1, 1).Sorted(null, order: 3).Spawn();
-        var sign = new Label("Go", new TextStyle(1.5f) { Color = Red }).At(-1, 1).Sorted(null, order: 4).Spawn();
-        window.Show(driver);
-        window.Show(driver);
-
-        sign.Text = "Went";
-        var (after, areas) = window.Show(driver);
-
-        Assert.Contains(areas, area => window.Pieces(area).Any(piece => piece.FirstTriangle > 0));
-        AssertDrawnAlike(window, after, areas);
     }
 
     [Fact]
@@ -241,23 +217,13 @@ public sealed class ChangedAreaTests
             return ([.. _device.Pixels], areas);
         }
 
-        /// <summary>
-        /// The frame last shown, drawn again as a window redraws an area: piece by piece, each from the triangles that
-        /// reach into it and are not under the cover that it lies under.
-        /// </summary>
+        /// <summary>The frame last shown, drawn again from the triangles that reach into an area.</summary>
         public uint[] DrawWithin(Rect area)
         {
             _device.Clear(160, 160);
-            foreach (var (piece, firstTriangle) in _renderer.Pieces(area))
-            {
-                _device.Clip = piece;
-                _renderer.Submit(piece, firstTriangle);
-            }
-            _device.Clip = null;
+            _renderer.Submit(area);
             return [.. _device.Pixels];
         }
-
-        public IReadOnlyList<(Rect Area, int FirstTriangle)> Pieces(Rect area) => _renderer.Pieces(area);
 
         public void Dispose() => _renderer.Dispose();
     }
