@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Engine.Drawing;
 
 /// <summary>
@@ -12,8 +14,20 @@ internal sealed class Batcher(Atlas atlas)
     /// </summary>
     private const float LeastCoverShare = 1 / 24f;
 
+    /// <summary>
+    /// The least of an opaque picture, and of what it hides of a triangle beneath, in pixels, for that triangle to be
+    /// drawn around it in pieces: below it, the pieces cost more to set up than the pixels saved.
+    /// </summary>
+    private const float LeastCut = 32 * 32;
+
     private readonly List<Batch> _batches = [];
     private readonly List<Rect> _covers = [];
+
+    /// <summary>Every opaque part of the frame worth drawing around, with the first index that its picture draws.</summary>
+    private readonly List<(Rect Pixels, int Start)> _opaque = [];
+    private readonly List<(Rect Hidden, int Start)> _covering = [];
+    private readonly List<Vertex> _cut = [];
+    private int[] _inOrder = [];
     private float _leastCover;
     private float[] _peaks = new float[8192 / 3];
     private float _peak = 1;
@@ -56,6 +70,7 @@ internal sealed class Batcher(Atlas atlas)
     {
         _batches.Clear();
         _covers.Clear();
+        _opaque.Clear();
         _vertexCount = _indexCount = 0;
         _leastCover = view.Window.Width * view.Window.Height * LeastCoverShare;
         // Pixels count down from the window's upper left corner, and the surface may lie in its middle.
@@ -190,6 +205,8 @@ internal sealed class Batcher(Atlas atlas)
             new Vector2(MathF.Ceiling(pixels.Min.X), MathF.Ceiling(pixels.Min.Y)),
             new Vector2(MathF.Floor(pixels.Max.X), MathF.Floor(pixels.Max.Y))
         );
+        if (!cover.IsEmpty && cover.Width * cover.Height >= LeastCut)
+            _opaque.Add((cover, _indexCount));
         if (!cover.IsEmpty && cover.Width * cover.Height >= _leastCover)
             _covers.Add(cover);
     }
@@ -218,10 +235,13 @@ internal sealed class Batcher(Atlas atlas)
 
     /// <summary>
     /// Draws only the triangles that reach into an area, in pixels from the surface's upper left, for a device that
-    /// is drawing no further than it: a software rasterizer still sets up every triangle that it is handed.
+    /// is drawing no further than it: a software rasterizer still sets up every triangle that it is handed. A
+    /// triangle that an opaque picture drawn after it hides in part is drawn only around that picture, whose pixels
+    /// are its own whatever lies beneath; one that it hides whole is not drawn at all.
     /// </summary>
     public void Submit(IRenderDevice device, Rect area)
     {
+        var covering = CoversIn(area);
         for (var i = 0; i < _batches.Count; i++)
         {
             var (vertexRange, indexRange) = BatchAt(i);
@@ -229,23 +249,117 @@ internal sealed class Batcher(Atlas atlas)
             var indices = Indices[indexRange];
             if (_reaching.Length < indices.Length)
                 _reaching = new int[Math.Max(indices.Length, 2 * _reaching.Length)];
-            var count = 0;
+            var (count, isCut) = (0, false);
+            _cut.Clear();
             for (var t = 0; t + 2 < indices.Length; t += 3)
             {
-                var (a, b, c) = (
-                    vertices[indices[t]].Position,
-                    vertices[indices[t + 1]].Position,
-                    vertices[indices[t + 2]].Position
-                );
+                var triangle = (vertices[indices[t]], vertices[indices[t + 1]], vertices[indices[t + 2]]);
+                var (a, b, c) = (triangle.Item1.Position, triangle.Item2.Position, triangle.Item3.Position);
                 var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-                if (max.X <= area.Min.X || max.Y <= area.Min.Y || min.X >= area.Max.X || min.Y >= area.Max.Y)
+                var reach = new Rect(min, max).Intersect(area);
+                if (reach.IsEmpty)
                     continue;
-                indices.Slice(t, 3).CopyTo(_reaching.AsSpan(count));
-                count += 3;
+                var (hidden, under) = LargestOver(covering, _batches[i].FirstIndex + t, reach);
+                if (hidden.Contains(reach))
+                    continue;
+                if (under >= LeastCut)
+                {
+                    if (!isCut)
+                        (isCut, count) = (true, CopyReaching(vertices, count));
+                    CutAround(triangle, area, hidden);
+                }
+                else if (isCut)
+                    AddCutTriangle(triangle.Item1, triangle.Item2, triangle.Item3);
+                else
+                {
+                    indices.Slice(t, 3).CopyTo(_reaching.AsSpan(count));
+                    count += 3;
+                }
             }
-            if (count > 0)
+            if (isCut)
+                DrawCut(device, _batches[i].Texture);
+            else if (count > 0)
                 device.Draw(_batches[i].Texture, vertices, _reaching.AsSpan(0, count));
         }
+    }
+
+    /// <summary>Whether an opaque picture covers the whole of an area, so that nothing need be laid under it.</summary>
+    public bool IsCovered(Rect area)
+    {
+        foreach (var (cover, _) in _opaque)
+            if (cover.Contains(area))
+                return true;
+        return false;
+    }
+
+    /// <summary>The parts of an area that covers hide, each with the first index that its cover draws.</summary>
+    private ReadOnlySpan<(Rect Hidden, int Start)> CoversIn(Rect area)
+    {
+        _covering.Clear();
+        foreach (var (cover, start) in _opaque)
+            if (cover.Intersect(area) is { IsEmpty: false } part && Area(part) >= LeastCut)
+                _covering.Add((part, start));
+        return CollectionsMarshal.AsSpan(_covering);
+    }
+
+    /// <summary>Of the covers drawn after a triangle, what the one that hides most of its reach hides, and how much.</summary>
+    private static (Rect Hidden, float Under) LargestOver(
+        ReadOnlySpan<(Rect Hidden, int Start)> covering,
+        int index,
+        Rect reach
+    )
+    {
+        var (hidden, under) = (default(Rect), 0f);
+        foreach (var (part, start) in covering)
+            if (start > index && Area(part.Intersect(reach)) is var overlap && overlap > under)
+                (hidden, under) = (part, overlap);
+        return (hidden, under);
+    }
+
+    /// <summary>Moves the triangles kept so far in a batch into the list of cut ones, which keeps the order.</summary>
+    private int CopyReaching(ReadOnlySpan<Vertex> vertices, int count)
+    {
+        for (var i = 0; i < count; i++)
+            _cut.Add(vertices[_reaching[i]]);
+        return 0;
+    }
+
+    /// <summary>Keeps the parts of a triangle that lie in an area around what a cover hides of it.</summary>
+    private void CutAround((Vertex, Vertex, Vertex) triangle, Rect area, Rect hidden)
+    {
+        ReadOnlySpan<Vertex> corners = [triangle.Item1, triangle.Item2, triangle.Item3];
+        ReadOnlySpan<Rect> around =
+        [
+            new(area.Min, new Vector2(area.Max.X, hidden.Min.Y)),
+            new(new Vector2(area.Min.X, hidden.Max.Y), area.Max),
+            new(new Vector2(area.Min.X, hidden.Min.Y), new Vector2(hidden.Min.X, hidden.Max.Y)),
+            new(new Vector2(hidden.Max.X, hidden.Min.Y), new Vector2(area.Max.X, hidden.Max.Y)),
+        ];
+        Span<Vertex> piece = stackalloc Vertex[16];
+        foreach (var strip in around)
+        {
+            if (strip.IsEmpty)
+                continue;
+            var count = ClipTo(corners, strip, piece);
+            for (var i = 2; i < count; i++)
+                AddCutTriangle(piece[0], piece[i - 1], piece[i]);
+        }
+    }
+
+    private void AddCutTriangle(in Vertex a, in Vertex b, in Vertex c)
+    {
+        _cut.Add(a);
+        _cut.Add(b);
+        _cut.Add(c);
+    }
+
+    private void DrawCut(IRenderDevice device, ITexture texture)
+    {
+        if (_cut.Count == 0)
+            return;
+        while (_inOrder.Length < _cut.Count)
+            _inOrder = [.. Enumerable.Range(0, 2 * Math.Max(_inOrder.Length, _cut.Count))];
+        device.Draw(texture, CollectionsMarshal.AsSpan(_cut), _inOrder.AsSpan(0, _cut.Count));
     }
 
     /// <summary>Where a batch's vertices and indices lie.</summary>
@@ -286,15 +400,25 @@ internal sealed class Batcher(Atlas atlas)
 
     private void AddCut(ITexture texture, ReadOnlySpan<Vertex> corners, Rect clip)
     {
-        Span<Vertex> a = stackalloc Vertex[16];
-        Span<Vertex> b = stackalloc Vertex[16];
-        var count = Cut(corners, a, 0, clip.Min.X, 1);
-        count = Cut(a[..count], b, 0, clip.Max.X, -1);
-        count = Cut(b[..count], a, 1, clip.Min.Y, 1);
-        count = Cut(a[..count], b, 1, clip.Max.Y, -1);
+        Span<Vertex> kept = stackalloc Vertex[16];
+        var count = ClipTo(corners, clip, kept);
         if (count >= 3)
-            Add(texture, b[..count]);
+            Add(texture, kept[..count]);
     }
+
+    /// <summary>Keeps the part of a convex polygon of at most 12 corners inside a rectangle.</summary>
+    private static int ClipTo(ReadOnlySpan<Vertex> polygon, Rect clip, Span<Vertex> kept)
+    {
+        Span<Vertex> other = stackalloc Vertex[16];
+        var count = Cut(polygon, kept, 0, clip.Min.X, 1);
+        count = Cut(kept[..count], other, 0, clip.Max.X, -1);
+        count = Cut(other[..count], kept, 1, clip.Min.Y, 1);
+        count = Cut(kept[..count], other, 1, clip.Max.Y, -1);
+        other[..count].CopyTo(kept);
+        return count;
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     private void Add(ITexture texture, ReadOnlySpan<Vertex> corners)
     {

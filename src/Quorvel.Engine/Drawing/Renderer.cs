@@ -61,6 +61,9 @@ internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : 
     /// <summary>Draws what reaches into an area of the surface, to a device that draws nothing outside it.</summary>
     public void Submit(Rect area) => _batcher?.Submit(device, area);
 
+    /// <summary>Whether an opaque picture hides the whole of an area of the surface, so that it needs no clearing.</summary>
+    public bool IsCovered(Rect area) => _batcher?.IsCovered(area) ?? false;
+
     /// <summary>Where the frame just built differs from the one last marked as shown; see <see cref="ShownFrame"/>.</summary>
     public IReadOnlyList<Rect> ChangedAreas(Rect whole) =>
         _shown is null || _atlas is null ? [whole] : _shown.Compare(_atlas.Paintings, whole);

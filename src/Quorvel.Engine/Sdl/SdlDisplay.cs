@@ -205,7 +205,8 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
                 h = clip.h,
             };
             SDL_SetRenderClipRect(_sdl, &clip);
-            SDL_RenderFillRect(_sdl, &area);
+            if (!_renderer.IsCovered(rect))
+                SDL_RenderFillRect(_sdl, &area);
             _renderer.Submit(rect);
         }
         SDL_SetRenderClipRect(_sdl, null);

@@ -171,19 +171,47 @@ public sealed class DrawingTests
         Assert.True(whole.Distinct().Count() > 100);
     }
 
+    [Fact]
+    public void An_area_is_redrawn_around_an_opaque_panel_and_not_under_it_with_the_same_pixels()
+    {
+        using var driver = new Driver(Small);
+        var device = new FillCounter();
+        using var renderer = new Renderer(device);
+        new Image(Blue.WithAlpha(0.6f)).Sized(16, 16).Turned(10).Sorted(null, order: 1).Spawn();
+        new Image(Color.White).Sized(10, 10).At(1, 0).Sorted(null, order: 2).Spawn();
+        new Label("Sweet", new TextStyle(1.5f) { Color = Red }).At(1, 0).Sorted(null, order: 3).Spawn();
+        // Pixels from the upper left: the panel covers the middle of the area and reaches past its right side.
+        var area = new Rect(new Vector2(30, 30), new Vector2(120, 130));
+
+        device.Draw(renderer, driver);
+        var (whole, _) = device.Draw(renderer, driver);
+        var (within, filled) = device.Draw(renderer, driver, area);
+
+        var inside = Enumerable.Range(0, whole.Length).Where(pixel => area.Contains(Middle(pixel))).ToList();
+        Assert.All(inside, pixel => Assert.Equal(whole[pixel], within[pixel]));
+        // The turned square alone is 160 by 160 pixels; around the panel, only the strips beside it are left of it.
+        Assert.InRange(filled, 1, 160 * 160);
+    }
+
+    private static Vector2 Middle(int pixel) => new(pixel % 160 + 0.5f, pixel / 160 + 0.5f);
+
     /// <summary>Draws in software, and adds up the pixels that the triangles cover.</summary>
     private sealed class FillCounter : IRenderDevice
     {
         private readonly SoftwareDevice _device = new();
         private float _area;
 
-        public (uint[] Pixels, float Area) Draw(Renderer renderer, Driver driver)
+        /// <param name="area">Where to draw only the triangles that reach into it; the whole surface when null.</param>
+        public (uint[] Pixels, float Area) Draw(Renderer renderer, Driver driver, Rect? area = null)
         {
             driver.Step();
             renderer.Build(driver.App);
             _device.Clear(160, 160);
             _area = 0;
-            renderer.Submit();
+            if (area is { } part)
+                renderer.Submit(part);
+            else
+                renderer.Submit();
             return ([.. _device.Pixels], _area);
         }
 
