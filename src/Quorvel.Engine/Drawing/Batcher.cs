@@ -207,8 +207,10 @@ internal sealed class Batcher(Atlas atlas)
         );
         if (!cover.IsEmpty && cover.Width * cover.Height >= LeastCut)
             _opaque.Add((cover, _indexCount));
-        if (!cover.IsEmpty && cover.Width * cover.Height >= _leastCover)
-            _covers.Add(cover);
+        // What is on the screen may have been drawn up to a quarter of a pixel from here, so a change is hidden only
+        // a pixel further in.
+        if (cover.Inset(new Insets(1, 1)) is { IsEmpty: false } inside && Area(inside) >= _leastCover)
+            _covers.Add(inside);
     }
 
     /// <summary>Draws a convex quad whose corners are world points.</summary>

@@ -7,10 +7,13 @@ namespace Quorvel.Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// A pixel outside the changed areas is covered only by triangles that are in both frames, alike, in the same order,
-/// over the same pictures: so it is the same pixel.
+/// over the same pictures: so it is the same pixel, to a screen value and a quarter of a pixel's shift.
 /// </remarks>
 internal sealed class ShownFrame
 {
+    /// <summary>The steps of a pixel in which a corner's place counts.</summary>
+    private const float PlaceSteps = 4;
+
     private readonly ChangedAreas _areas = new();
     private Triangles _shown = new();
     private Triangles _building = new();
@@ -114,9 +117,9 @@ internal sealed class ShownFrame
     }
 
     /// <summary>
-    /// Whether two triangles show the same pixels: alike in place and picture, and in colours that round to the same
-    /// screen values. A colour that creeps, as a slow pulse does, is drawn each time it passes a screen value, so what
-    /// is shown never lags the frame by a whole step.
+    /// Whether two triangles show the same pixels: alike in picture, in places that round to the same quarter of a
+    /// pixel, and in colours that round to the same screen values. What creeps, as a slow pulse or a breathing button
+    /// does, is drawn each time it passes one of those steps, so what is shown never lags the frame by a whole step.
     /// </summary>
     private bool IsSame(int kept, int built)
     {
@@ -129,11 +132,21 @@ internal sealed class ShownFrame
         {
             ref readonly var a = ref _shown.Corners[3 * kept + corner];
             ref readonly var b = ref _building.Corners[3 * built + corner];
-            if (a.Position != b.Position || a.Uv != b.Uv || ScreenValue(a.Color, peak) != ScreenValue(b.Color, peak))
+            if (
+                ScreenPlace(a.Position) != ScreenPlace(b.Position)
+                || a.Uv != b.Uv
+                || ScreenValue(a.Color, peak) != ScreenValue(b.Color, peak)
+            )
                 return false;
         }
         return true;
     }
+
+    /// <summary>
+    /// A corner's place in steps of a quarter of a pixel: a picture that has moved by less shows the same but for a
+    /// shade at its sharpest edges, which filtering already blurs as much.
+    /// </summary>
+    private static Vector2 ScreenPlace(Vector2 position) => Vector2.Round(position * PlaceSteps);
 
     /// <summary>What a colour adds to the screen, at most, over a picture no brighter than its peak.</summary>
     private static Vector4 ScreenValue(Vector4 color, float peak) => Vector4.Round(color * (peak * 255));

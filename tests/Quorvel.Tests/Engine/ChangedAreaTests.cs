@@ -140,6 +140,38 @@ public sealed class ChangedAreaTests
     }
 
     [Fact]
+    public void A_slow_drift_is_drawn_each_time_it_passes_a_quarter_of_a_pixel_and_shows_no_further_behind()
+    {
+        using var driver = new Driver(Small);
+        using var window = new Window();
+        var board = Board.Spawn();
+        var step = 1 / driver.App.Surface.View.PixelsPerUnit / 20;
+        window.Show(driver);
+        var shown = window.Show(driver).Pixels;
+
+        // At a twentieth of a pixel a frame, the frames of the last quarter of a pixel are the last six.
+        var recent = new Queue<uint[]>([shown]);
+        var redrawn = 0;
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            board.Piece.Node.Position += new Vector2(step, 0);
+            var (exact, areas) = window.Show(driver);
+            if (areas.Count > 0)
+                redrawn++;
+            recent.Enqueue(exact);
+            if (recent.Count > 6)
+                recent.Dequeue();
+            foreach (var index in Enumerable.Range(0, shown.Length))
+                if (areas.Exists(area => area.Contains(Middle(index))))
+                    shown[index] = exact[index];
+            var behind = Enumerable.Range(0, shown.Length).Where(i => recent.All(past => past[i] != shown[i]));
+            Assert.Empty(behind);
+        }
+        // Two pixels in all, in eight steps.
+        Assert.InRange(redrawn, 7, 9);
+    }
+
+    [Fact]
     public void A_pulsing_glow_redraws_its_faint_edges_seldom_and_never_lags_by_more_than_a_screen_value()
     {
         using var driver = new Driver(Small);
