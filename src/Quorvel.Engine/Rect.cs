@@ -11,6 +11,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public float Height => Max.Y - Min.Y;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
+    /// <summary>Width times height, and nothing for an empty rectangle, whose sides may cross.</summary>
+    public float Area => IsEmpty ? 0 : Width * Height;
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     /// <summary>The point at the given fractions of the width and the height.</summary>

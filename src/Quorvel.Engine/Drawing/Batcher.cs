@@ -205,11 +205,11 @@ internal sealed class Batcher(Atlas atlas)
             new Vector2(MathF.Ceiling(pixels.Min.X), MathF.Ceiling(pixels.Min.Y)),
             new Vector2(MathF.Floor(pixels.Max.X), MathF.Floor(pixels.Max.Y))
         );
-        if (!cover.IsEmpty && cover.Width * cover.Height >= LeastCut)
+        if (!cover.IsEmpty && cover.Area >= LeastCut)
             _opaque.Add((cover, _indexCount));
         // What is on the screen may have been drawn up to a quarter of a pixel from here, so a change is hidden only
         // a pixel further in.
-        if (cover.Inset(new Insets(1, 1)) is { IsEmpty: false } inside && Area(inside) >= _leastCover)
+        if (cover.Inset(new Insets(1, 1)) is { IsEmpty: false } inside && inside.Area >= _leastCover)
             _covers.Add(inside);
     }
 
@@ -299,7 +299,7 @@ internal sealed class Batcher(Atlas atlas)
     {
         _covering.Clear();
         foreach (var (cover, start) in _opaque)
-            if (cover.Intersect(area) is { IsEmpty: false } part && Area(part) >= LeastCut)
+            if (cover.Intersect(area) is { IsEmpty: false } part && part.Area >= LeastCut)
                 _covering.Add((part, start));
         return CollectionsMarshal.AsSpan(_covering);
     }
@@ -313,7 +313,7 @@ internal sealed class Batcher(Atlas atlas)
     {
         var (hidden, under) = (default(Rect), 0f);
         foreach (var (part, start) in covering)
-            if (start > index && Area(part.Intersect(reach)) is var overlap && overlap > under)
+            if (start > index && part.Intersect(reach).Area is var overlap && overlap > under)
                 (hidden, under) = (part, overlap);
         return (hidden, under);
     }
@@ -419,8 +419,6 @@ internal sealed class Batcher(Atlas atlas)
         other[..count].CopyTo(kept);
         return count;
     }
-
-    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     private void Add(ITexture texture, ReadOnlySpan<Vertex> corners)
     {

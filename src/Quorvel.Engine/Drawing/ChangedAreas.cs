@@ -158,7 +158,7 @@ internal sealed class ChangedAreas
     {
         var area = 0f;
         foreach (var rect in _rects)
-            area += rect.Width * rect.Height;
+            area += rect.Area;
         if (area > MostShare * _whole.Width * _whole.Height)
         {
             _rects.Clear();
@@ -169,8 +169,6 @@ internal sealed class ChangedAreas
 
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static float Area(Rect rect) => rect.Width * rect.Height;
-
     /// <summary>Merges the two whose union adds the fewest pixels, and whatever that union then reaches.</summary>
     private void MergeCheapestPair()
     {
@@ -178,7 +176,7 @@ internal sealed class ChangedAreas
         for (var i = 0; i < _rects.Count; i++)
         for (var j = i + 1; j < _rects.Count; j++)
         {
-            var growth = Area(Union(_rects[i], _rects[j])) - Area(_rects[i]) - Area(_rects[j]);
+            var growth = Union(_rects[i], _rects[j]).Area - _rects[i].Area - _rects[j].Area;
             if (growth < least)
                 (first, second, least) = (i, j, growth);
         }
