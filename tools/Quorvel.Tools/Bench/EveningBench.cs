@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Quorvel.Engine.Sdl;
 using Quorvel.Level.Managers;
 using Quorvel.Shell.Scenes;
@@ -36,6 +37,13 @@ internal sealed class EveningBench(Game game, GameWindow window)
 
     private static double Megabytes(long bytes) => bytes / 1e6;
 
+    /// <summary>
+    /// What the compiler has done on this thread, which plays the game: what the ahead-of-time images lack is compiled
+    /// at its first use, in the middle of a frame.
+    /// </summary>
+    private static (long Methods, TimeSpan Time) Compiled() =>
+        (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+
     private Measurement[] Play()
     {
         // Scenes are left here at moments when a player could not leave them.
@@ -43,10 +51,15 @@ internal sealed class EveningBench(Game game, GameWindow window)
         // On the real clock, since the splash is when the game gets itself ready.
         window.Run(game.App, until: () => MultiSceneManager.IsSceneLoaded(Constants.GameSceneBuildName));
         List<(double Heap, double Process)> memory = [];
+        var compiledBefore = Compiled();
+        var compiled = compiledBefore;
         for (var level = 1; level <= Levels; level++)
         {
             if (level <= LevelsPlayedOut)
+            {
                 PlayOut();
+                compiled = Compiled();
+            }
             else
                 GlanceAt(1 + (level - 1) % (LevelsManager.LastLevelNumber - 1));
             game.Logged.Clear();
@@ -74,6 +87,11 @@ internal sealed class EveningBench(Game game, GameWindow window)
                 AtMost: 50
             ),
             new($"Those over a sixtieth of a second, of {times.Count}", times.Count(time => time > 1000 / 60.0)),
+            new(
+                $"Methods compiled on the game's thread in the first {LevelsPlayedOut} levels",
+                compiled.Methods - compiledBefore.Methods
+            ),
+            new("The time the compiler took for them", (compiled.Time - compiledBefore.Time).TotalMilliseconds, "ms"),
             .. PeakMemory.Of(Process.GetCurrentProcess(), $"over {Levels} levels"),
             new("Growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
             new("The same for live objects", Growth(sample => sample.Heap), "MB", AtMost: 3),
