@@ -216,20 +216,22 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         var (stride, width, height) = (painting.Width, painting.Width - 2, painting.Height - 2);
         // For each column, how many opaque pixels end at the row reached; the best rectangle stands on one of its rows.
         var tall = new int[width + 1];
-        var rising = new Stack<int>();
+        // The columns of a rising stack of heights. An array, not the framework's stack: a bake runs this on every pixel,
+        // and that stack's code for integers is compiled only once the game runs, slowly at first.
+        var rising = new int[width + 1];
         var (best, left, right, top, bottom) = (0L, 0, 0, 0, 0);
         for (var row = 0; row < height; row++)
         {
             var line = pixels.Slice((row + 1) * stride + 1, width);
             for (var x = 0; x < width; x++)
                 tall[x] = line[x] >= 0xff00_0000u ? tall[x] + 1 : 0;
-            rising.Clear();
+            var count = 0;
             for (var x = 0; x <= width; x++)
             {
-                while (rising.Count > 0 && tall[rising.Peek()] >= tall[x])
+                while (count > 0 && tall[rising[count - 1]] >= tall[x])
                 {
-                    var standing = tall[rising.Pop()];
-                    var from = rising.Count > 0 ? rising.Peek() + 1 : 0;
+                    var standing = tall[rising[--count]];
+                    var from = count > 0 ? rising[count - 1] + 1 : 0;
                     if ((long)standing * (x - from) > best)
                         (best, left, right, top, bottom) = (
                             (long)standing * (x - from),
@@ -239,7 +241,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
                             row + 1
                         );
                 }
-                rising.Push(x);
+                rising[count++] = x;
             }
         }
         if (best == 0)

@@ -34,6 +34,43 @@ public sealed class AtlasTests
         static void AssertApart(Region[] regions) => Assert.Equal(regions, regions.Distinct());
     }
 
+    public static TheoryData<string, Rect> Opaque =>
+        new()
+        {
+            // Every pixel: the edges keep theirs, since the border repeats them.
+            { "######|######|######|######", new(new(0, 0), new(1, 1)) },
+            // A block in a clear field loses the pixel on each side that filtering mixes with the clear.
+            { "......|.####.|.####.|.####.|.####.|......", new(new(2 / 6f, 2 / 6f), new(4 / 6f, 4 / 6f)) },
+            // Three tall columns beat two wide rows, and a half-clear pixel is not opaque.
+            { "######|######|###o..|###...|###...|###...", new(new(0, 0), new(2 / 6f, 1)) },
+            { "......|..o...|......", default },
+        };
+
+    [Theory]
+    [MemberData(nameof(Opaque))]
+    public void The_opaque_part_of_a_painting_is_its_largest_rectangle_of_opaque_pixels(string rows, Rect expected)
+    {
+        var lines = rows.Split('|');
+        using var painting = new SkiaSharp.SKBitmap(
+            lines[0].Length + 2,
+            lines.Length + 2,
+            SkiaSharp.SKColorType.Rgba8888,
+            SkiaSharp.SKAlphaType.Premul
+        );
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(painting.GetPixelSpan());
+        pixels.Clear();
+        for (var row = 0; row < lines.Length; row++)
+        for (var column = 0; column < lines[row].Length; column++)
+            pixels[(row + 1) * painting.Width + column + 1] = lines[row][column] switch
+            {
+                '#' => 0xff_ffffffu,
+                'o' => 0x80_808080u,
+                _ => 0u,
+            };
+
+        Assert.Equal(expected, Atlas.OpaqueOf(painting));
+    }
+
     /// <summary>Sixteen of them fill a page.</summary>
     private Region[] ShowNew(int count)
     {
