@@ -29,26 +29,49 @@ public sealed record Picture(string Key)
     private Rect? Crop { get; init; }
     private Stamp? Stamp { get; init; }
 
+    private static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+    private static int _readingAhead;
+
+    /// <summary>Whether drawings are still being read on another thread.</summary>
+    public static bool IsReadingAhead => Volatile.Read(ref _readingAhead) > 0;
+
     /// <summary>
-    /// Starts to read drawings on another thread, so that no frame has to when they are first shown: the given ones
+    /// Starts to read drawings on other threads, so that no frame has to when they are first shown: the given ones
     /// first, then all the rest.
     /// </summary>
-    public static void ReadAhead(params Picture[] first) =>
+    public static void ReadAhead(params Picture[] first)
+    {
+        Interlocked.Increment(ref _readingAhead);
         new Thread(() =>
         {
+            try
+            {
+                Array.ForEach(first, Parse);
+                // The rest on a few cores, so that they are read behind the splash without taking the splash's own.
+                Parallel.ForEach(All(), new ParallelOptions { MaxDegreeOfParallelism = Readers }, Parse);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _readingAhead);
+            }
+        })
+        {
+            IsBackground = true,
+        }.Start();
+
+        static void Parse(Picture picture) => picture.Source.Parse();
+
+        static IEnumerable<Picture> All()
+        {
             var root = ContentFolder.PathOf("art");
-            var rest = Directory
+            return Directory
                 .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
                 .OrderBy(path => new FileInfo(path).Length)
                 .Select(path => new Picture(
                     Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
                 ));
-            foreach (var picture in first.Concat(rest))
-                picture.Source.Parse();
-        })
-        {
-            IsBackground = true,
-        }.Start();
+        }
+    }
 
     /// <summary>A part of the drawing, given as fractions of it from its lower left. Only that part is baked.</summary>
     public Picture Cropped(Rect part) => this with { Crop = part };

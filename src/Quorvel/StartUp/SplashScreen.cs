@@ -58,6 +58,8 @@ internal sealed class SplashScreen : Component
             throw;
         }
         await timers;
+        // The drawings are read behind the splash: read during play, they would make its first frames stall.
+        await SceneSafeTask.While(() => Picture.IsReadingAhead);
         await ApproveTermsAsync();
         await ShowAppOpenAd();
         await LoadNextScene();

@@ -51,8 +51,10 @@ internal static class BlastBench
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the
-        // first play of each sound has to have it decoded.
-        window.Run(game.App, until: () => true);
+        // first play of each sound has to have it decoded. A player meets a board only once the splash has let the
+        // drawings be read, and the scene that followed it was loaded with a collection.
+        window.Run(game.App, until: () => !Picture.IsReadingAhead);
+        GC.Collect();
         FrameMeter meter = new(game, window.Present);
         // The board has been on the screen before a player can tap it, so its own first frame is not a blast's.
         meter.Next(Driver.FramesPerSecond);
