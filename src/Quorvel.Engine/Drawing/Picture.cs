@@ -29,14 +29,13 @@ public sealed record Picture(string Key)
     private Rect? Crop { get; init; }
     private Stamp? Stamp { get; init; }
 
-    private static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
     private static int _readingAhead;
 
     /// <summary>Whether drawings are still being read on another thread.</summary>
     public static bool IsReadingAhead => Volatile.Read(ref _readingAhead) > 0;
 
     /// <summary>
-    /// Starts to read drawings on other threads, so that no frame has to when they are first shown: the given ones
+    /// Starts to read drawings on another thread, so that no frame has to when they are first shown: the given ones
     /// first, then all the rest.
     /// </summary>
     public static void ReadAhead(params Picture[] first)
@@ -46,9 +45,9 @@ public sealed record Picture(string Key)
         {
             try
             {
-                Array.ForEach(first, Parse);
-                // The rest on a few cores, so that they are read behind the splash without taking the splash's own.
-                Parallel.ForEach(All(), new ParallelOptions { MaxDegreeOfParallelism = Readers }, Parse);
+                // On one thread: reading on more is quicker, but each thread's native heap then keeps its own share.
+                foreach (var picture in first.Concat(All()))
+                    picture.Source.Parse();
             }
             finally
             {
@@ -58,8 +57,6 @@ public sealed record Picture(string Key)
         {
             IsBackground = true,
         }.Start();
-
-        static void Parse(Picture picture) => picture.Source.Parse();
 
         static IEnumerable<Picture> All()
         {
