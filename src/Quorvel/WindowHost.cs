@@ -1,5 +1,6 @@
 using Quorvel.Engine.Sdl;
 using Quorvel.Level.Tutorial;
+using Quorvel.StartUp;
 
 namespace Quorvel;
 
@@ -32,6 +33,7 @@ internal static class WindowHost
         Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
         AudioClip.ReadAhead();
         TutorialLevelSO.ReadAhead();
+        Rehearsal.Start();
     }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>

@@ -58,8 +58,9 @@ internal sealed class SplashScreen : Component
             throw;
         }
         await timers;
-        // The drawings are read behind the splash: read during play, they would make its first frames stall.
-        await SceneSafeTask.While(() => Picture.IsReadingAhead);
+        // The drawings are read and the first lesson rehearsed behind the splash: done during play, either would make
+        // its first frames stall.
+        await SceneSafeTask.While(() => Picture.IsReadingAhead || Rehearsal.IsRunning);
         await ApproveTermsAsync();
         await ShowAppOpenAd();
         await LoadNextScene();

@@ -2,6 +2,7 @@ using Quorvel.Board.Match;
 using Quorvel.Meta.Items;
 using Quorvel.Powerups.Global.Interface;
 using Quorvel.Shell.Widgets;
+using Quorvel.StartUp;
 
 namespace Quorvel.Tools.Bench;
 
@@ -52,8 +53,9 @@ internal static class BlastBench
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the
         // first play of each sound has to have it decoded. A player meets a board only once the splash has let the
-        // drawings be read, and the scene that followed it was loaded with a collection.
-        window.Run(game.App, until: () => !Picture.IsReadingAhead);
+        // drawings be read and the first lesson be rehearsed, and the scene that followed it was loaded with a
+        // collection.
+        window.Run(game.App, until: () => !Picture.IsReadingAhead && !Rehearsal.IsRunning);
         GC.Collect();
         FrameMeter meter = new(game, window.Present);
         // The board has been on the screen before a player can tap it, so its own first frame is not a blast's.
