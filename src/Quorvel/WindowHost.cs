@@ -11,7 +11,7 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
-        PrepareAhead();
+        PrepareAhead(launch.RemoteConfigFiles);
         using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait);
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
@@ -27,13 +27,13 @@ internal static class WindowHost
     }
 
     /// <summary>Sets the process up, and starts what another core can do while the window opens and the splash shows.</summary>
-    public static void PrepareAhead()
+    public static void PrepareAhead(IReadOnlyList<string> remoteConfigFiles)
     {
         NativeHeap.KeepSmall();
         Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
         AudioClip.ReadAhead();
         TutorialLevelSO.ReadAhead();
-        Rehearsal.Start();
+        Rehearsal.Start(remoteConfigFiles);
     }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>

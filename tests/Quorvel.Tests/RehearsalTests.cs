@@ -8,6 +8,9 @@ public sealed class RehearsalTests
     /// In the game its faults are swallowed, since it only saves time: here one fails. Each step of the lesson must
     /// end on the input given, and the way back to the lobby must complete, with nothing logged as an error.
     /// </summary>
-    [Fact]
-    public void The_rehearsal_follows_the_whole_first_lesson_and_reaches_the_lobby() => Rehearsal.Play();
+    [Theory]
+    [InlineData("swipe")]
+    [InlineData("switch")]
+    public void The_rehearsal_follows_the_whole_first_lesson_and_reaches_the_lobby(string mechanic) =>
+        Rehearsal.Play(new SteppedClock(), mechanic == "switch" ? [ContentFolder.PathOf("remote/switch.json")] : []);
 }

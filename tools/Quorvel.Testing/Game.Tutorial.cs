@@ -44,20 +44,10 @@ public sealed partial class Game
     /// <summary>Does what a step shows, whether or not anything is in the way.</summary>
     public void MakeGesture(TutorialSession session)
     {
-        switch (session)
-        {
-            case { Type: SessionType.DragTarget }:
-                this.Swipe(session.StartingPosition, Direction.GetDirection(session.Direction), session.CellsToPass);
-                break;
-            case { Type: SessionType.TapOnCell, TapOnSpecificCells: [var cell, ..] }:
-                this.Tap(cell);
-                break;
-            case { Type: SessionType.GlobalPowerUp }:
-                ClickAt(MiddleOf(All<GameCanvas>().First().GetGlobalButtonTransform(session.GlobalNumber)));
-                break;
-            default:
-                ClickAt(Screen.Size / 2);
-                break;
-        }
+        var gesture = LessonGesture.Of(session, this.Board, All<GameCanvas>().First());
+        if (gesture.IsTap)
+            ClickAt(gesture.From);
+        else
+            this.Swipe(gesture.From, gesture.To);
     }
 }

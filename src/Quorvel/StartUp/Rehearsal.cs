@@ -1,6 +1,7 @@
 using Quorvel.Board;
 using Quorvel.Level.Managers;
 using Quorvel.Level.Tutorial;
+using Quorvel.Shell.Canvases;
 using Quorvel.Shell.Scenes;
 
 namespace Quorvel.StartUp;
@@ -18,11 +19,16 @@ internal static class Rehearsal
     /// <summary>Far longer than any scene or step of the lesson takes to come: only a fault waits this long.</summary>
     private const int Patience = 10 * 60;
 
-    /// <summary>Long enough for a dragged line to catch up with the pointer, as it is for a player.</summary>
+    /// <summary>As long as a player's drag takes, so that the dragged line catches up with the pointer.</summary>
     private const int DragFrames = 8;
 
     /// <summary>Long enough for the last step's matches and the pieces that fall after them.</summary>
     private const int AfterLessonFrames = 3 * 60;
+
+    private const string FolderPrefix = "quorvel-rehearsal-";
+
+    /// <summary>A rehearsal takes seconds: a folder this much older than a new one was left by a closed game.</summary>
+    private static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
 
     /// <summary>Nothing is drawn, so the shape is only for the layout.</summary>
     private static readonly Vector2 ScreenSize = new(720, 1280);
@@ -32,18 +38,20 @@ internal static class Rehearsal
     /// <summary>Whether the rehearsal is still playing.</summary>
     public static bool IsRunning => Volatile.Read(ref _running) > 0;
 
-    public static void Start()
+    /// <param name="remoteConfigFiles">The player's, so that the lesson is that of their mechanic.</param>
+    public static void Start(IReadOnlyList<string> remoteConfigFiles)
     {
-        Interlocked.Increment(ref _running);
-        new Thread(() =>
+        var thread = new Thread(() =>
         {
             try
             {
-                Play();
+#pragma warning disable RS0030 // No frame of it is seen: it keeps the time of the game that it warms.
+                Play(TimeProvider.System, remoteConfigFiles);
+#pragma warning restore RS0030
             }
             catch (Exception)
             {
-                // It only ever saves time: a fault here leaves the real game as it would have been without it.
+                // It only ever saves time, and a fault here costs only that.
             }
             finally
             {
@@ -53,27 +61,35 @@ internal static class Rehearsal
         {
             IsBackground = true,
             Name = "Rehearsal",
-        }.Start();
+        };
+        Interlocked.Increment(ref _running);
+        try
+        {
+            thread.Start();
+        }
+        catch (Exception)
+        {
+            Interlocked.Decrement(ref _running);
+        }
     }
 
     /// <summary>The whole rehearsal, on the calling thread, in a data folder of its own that it deletes.</summary>
     /// <exception cref="InvalidOperationException">It logged an error, or the lesson stood still.</exception>
-    internal static void Play()
+    internal static void Play(TimeProvider clock, IReadOnlyList<string> remoteConfigFiles)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvel-rehearsal-").FullName;
+        var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
         List<string> errors = [];
         try
         {
-#pragma warning disable RS0030 // No frame of it is seen, so it keeps the time of the game that it warms.
-            using var app = new App(new AppOptions(ScreenSize, Seed: 0, TimeProvider.System));
-#pragma warning restore RS0030
+            DeleteAbandoned(folder);
+            using var app = new App(new AppOptions(ScreenSize, Seed: 0, clock));
             app.Log.Written += entry =>
             {
                 if (entry.Type >= LogType.Error)
                     errors.Add(entry.Message);
             };
             using var scope = app.Enter();
-            GameSetup.InstallPlatform(new GameFiles(folder, []));
+            GameSetup.InstallPlatform(new GameFiles(folder, remoteConfigFiles));
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
             StepUntil(app, SystemsManager.Instance.InitAsync());
@@ -90,53 +106,55 @@ internal static class Rehearsal
             throw new InvalidOperationException(string.Join(Environment.NewLine, errors));
     }
 
+    /// <summary>The folders of rehearsals that a closed game cut short, which end with their thread.</summary>
+    private static void DeleteAbandoned(string folder)
+    {
+        var made = Directory.GetCreationTimeUtc(folder);
+        foreach (var other in Directory.EnumerateDirectories(Path.GetDirectoryName(folder)!, FolderPrefix + "*"))
+            try
+            {
+                if (Directory.GetLastWriteTimeUtc(other) < made - Abandoned)
+                    Directory.Delete(other, recursive: true);
+            }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+    }
+
     /// <summary>Does what each step of the lesson shows, through the pointer that a player's input takes.</summary>
     private static void FollowLesson(App app, Node level)
     {
         var tutorial = level.GetInChildren<TutorialController>().Single();
         var board = level.GetInChildren<GameInitializer>().Single();
+        var canvas = level.GetInChildren<GameCanvas>().Single();
         StepUntil(app, () => tutorial.IsRunningTutorial);
         while (true)
         {
             StepUntil(app, () => !tutorial.IsRunningTutorial || tutorial.IsWaitingForPlayer);
             if (tutorial.ActiveSession is not { } session)
                 break;
-            switch (session)
-            {
-                case { Type: SessionType.DragTarget }:
-                    var from = PointOf(board, session.StartingPosition);
-                    var way = Direction.GetDirection(session.Direction).Vector2 * session.CellsToPass;
-                    Drag(app, from, Screen.FromWorld(Screen.ToWorld(from) + way));
-                    break;
-                case { Type: SessionType.TapOnCell, TapOnSpecificCells: [var cell, ..] }:
-                    Drag(app, PointOf(board, cell), PointOf(board, cell));
-                    break;
-                case { Type: SessionType.TapToEnd }:
-                    Drag(app, Screen.Size / 2, Screen.Size / 2);
-                    break;
-                default:
-                    return;
-            }
+            var gesture = LessonGesture.Of(session, board, canvas);
+            app.Input.SetButton(MouseButton.Left, true, gesture.From);
+            app.Step(FrameSeconds);
+            if (!gesture.IsTap)
+                Drag(app, gesture);
+            app.Input.SetButton(MouseButton.Left, false, gesture.To);
+            app.Step(FrameSeconds);
             StepUntil(app, () => !ReferenceEquals(tutorial.ActiveSession, session));
         }
         for (var frame = 0; frame < AfterLessonFrames; frame++)
             app.Step(FrameSeconds);
     }
 
-    private static Vector2 PointOf(GameInitializer board, GridPosition cell) =>
-        Screen.FromWorld(board.StateData.GameGrid.CellMatrix.GetPosition(cell.Row, cell.Column));
-
-    /// <summary>Presses, moves over a few frames and lets go: a tap when the two points are one.</summary>
-    private static void Drag(App app, Vector2 from, Vector2 to)
+    /// <summary>Moves the pressed pointer along, and rests a moment at the end before it is let go.</summary>
+    private static void Drag(App app, LessonGesture gesture)
     {
-        app.Input.SetButton(MouseButton.Left, true, from);
         for (var frame = 1; frame <= DragFrames; frame++)
         {
-            app.Input.Move(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            app.Input.Move(Vector2.Lerp(gesture.From, gesture.To, (float)frame / DragFrames));
             app.Step(FrameSeconds);
         }
-        app.Input.SetButton(MouseButton.Left, false, to);
-        app.Step(FrameSeconds);
+        for (var frame = 0; frame < DragFrames; frame++)
+            app.Step(FrameSeconds);
     }
 
     private static void StepUntil(App app, Task task)

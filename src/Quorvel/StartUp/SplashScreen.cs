@@ -12,6 +12,9 @@ internal sealed class SplashScreen : Component
     private const float RevealTime = 0.3f;
     private const float AfterTermsTime = 0.3f;
 
+    /// <summary>A rehearsal takes a second or two; a longer one is left to itself rather than keep the player.</summary>
+    private const float MostRehearsalWait = 5;
+
     /// <summary>Where the splash picture leaves room for the logo.</summary>
     private static readonly Vector2 LogoPlace = new(0.5f, 0.8f);
 
@@ -60,7 +63,8 @@ internal sealed class SplashScreen : Component
         await timers;
         // The drawings are read and the first lesson rehearsed behind the splash: done during play, either would make
         // its first frames stall.
-        await SceneSafeTask.While(() => Picture.IsReadingAhead || Rehearsal.IsRunning);
+        var givingUpAt = Time.Real + MostRehearsalWait;
+        await SceneSafeTask.While(() => Picture.IsReadingAhead || Rehearsal.IsRunning && Time.Real < givingUpAt);
         await ApproveTermsAsync();
         await ShowAppOpenAd();
         await LoadNextScene();

@@ -18,7 +18,12 @@ public static class BoardPointer
         public Vector2 Hold(GridPosition from, Direction direction, float cells)
         {
             var start = driver.PointOf(from);
-            var end = Screen.FromWorld(Screen.ToWorld(start) + direction.Vector2 * cells);
+            return driver.Hold(start, Screen.FromWorld(Screen.ToWorld(start) + direction.Vector2 * cells));
+        }
+
+        /// <summary>The same between two points of the screen.</summary>
+        public Vector2 Hold(Vector2 start, Vector2 end)
+        {
             driver.Press(start);
             driver.MoveTo(end, (int)Math.Ceiling(DragSeconds * driver.Options.FramesPerSecond));
             driver.StepSeconds(DragSeconds);
@@ -28,6 +33,9 @@ public static class BoardPointer
         /// <summary>Turns the line through a cell.</summary>
         public void Swipe(GridPosition from, Direction direction, float cells = 1) =>
             driver.Release(driver.Hold(from, direction, cells));
+
+        /// <summary>The same between two points of the screen.</summary>
+        public void Swipe(Vector2 start, Vector2 end) => driver.Release(driver.Hold(start, end));
 
         /// <summary>Swaps a piece with its neighbour, in the switch mechanic.</summary>
         public void Swap(GridPosition from, Direction direction) => driver.Swipe(from, direction);

@@ -48,7 +48,7 @@ internal static class BlastBench
     public static IEnumerable<Measurement> MeasureWholeFrame()
     {
         // As the program does, so that a first blast finds its drawings read.
-        WindowHost.PrepareAhead();
+        WindowHost.PrepareAhead([]);
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the

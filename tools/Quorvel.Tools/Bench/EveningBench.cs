@@ -29,7 +29,7 @@ internal sealed class EveningBench(Game game, GameWindow window)
 
     public static IEnumerable<Measurement> Measure()
     {
-        WindowHost.PrepareAhead();
+        WindowHost.PrepareAhead([]);
         using var window = BenchWindow.Open();
         using var game = Game.Launch();
         return new EveningBench(game, window).Play();
