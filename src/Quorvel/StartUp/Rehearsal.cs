@@ -1,6 +1,7 @@
 using Quorvel.Board;
 using Quorvel.Level.Managers;
 using Quorvel.Level.Tutorial;
+using Quorvel.Platform.Device;
 using Quorvel.Shell.Canvases;
 using Quorvel.Shell.Scenes;
 
@@ -90,6 +91,8 @@ internal static class Rehearsal
             };
             using var scope = app.Enter();
             GameSetup.InstallPlatform(new GameFiles(folder, remoteConfigFiles));
+            // Unseen, it must reach nothing of the desktop's either.
+            App.Provide<ILinkOpener>(new LocalLinkOpener { Launch = _ => { } });
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
             StepUntil(app, SystemsManager.Instance.InitAsync());
