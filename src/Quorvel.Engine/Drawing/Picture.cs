@@ -29,10 +29,10 @@ public sealed record Picture(string Key)
     private Rect? Crop { get; init; }
     private Stamp? Stamp { get; init; }
 
-    private static int _readingAhead;
+    private static readonly WorkAhead Reading = new();
 
     /// <summary>Whether drawings are still being read on another thread.</summary>
-    public static bool IsReadingAhead => Volatile.Read(ref _readingAhead) > 0;
+    public static bool IsReadingAhead => Reading.IsRunning;
 
     /// <summary>
     /// Starts to read drawings on another thread, so that no frame has to when they are first shown: the given ones
@@ -40,23 +40,15 @@ public sealed record Picture(string Key)
     /// </summary>
     public static void ReadAhead(params Picture[] first)
     {
-        Interlocked.Increment(ref _readingAhead);
-        new Thread(() =>
-        {
-            try
+        // On one thread: on three, reading took a quarter less time but left the process up to 50 MB larger.
+        Reading.Start(
+            "Drawings",
+            () =>
             {
-                // On one thread: on three, reading took a quarter less time but left the process up to 50 MB larger.
                 foreach (var picture in first.Concat(All()))
                     picture.Source.Parse();
             }
-            finally
-            {
-                Interlocked.Decrement(ref _readingAhead);
-            }
-        })
-        {
-            IsBackground = true,
-        }.Start();
+        );
 
         static IEnumerable<Picture> All()
         {

@@ -34,45 +34,29 @@ internal static class Rehearsal
     /// <summary>Nothing is drawn, so the shape is only for the layout.</summary>
     private static readonly Vector2 ScreenSize = new(720, 1280);
 
-    private static int _running;
+    private static readonly WorkAhead Playing = new();
 
     /// <summary>Whether the rehearsal is still playing.</summary>
-    public static bool IsRunning => Volatile.Read(ref _running) > 0;
+    public static bool IsRunning => Playing.IsRunning;
 
     /// <param name="remoteConfigFiles">The player's, so that the lesson is that of their mechanic.</param>
-    public static void Start(IReadOnlyList<string> remoteConfigFiles)
-    {
-        var thread = new Thread(() =>
-        {
-            try
+    public static void Start(IReadOnlyList<string> remoteConfigFiles) =>
+        Playing.Start(
+            "Rehearsal",
+            () =>
             {
+                try
+                {
 #pragma warning disable RS0030 // No frame of it is seen: it keeps the time of the game that it warms.
-                Play(TimeProvider.System, remoteConfigFiles);
+                    Play(TimeProvider.System, remoteConfigFiles);
 #pragma warning restore RS0030
+                }
+                catch (Exception)
+                {
+                    // It only ever saves time, and a fault here costs only that.
+                }
             }
-            catch (Exception)
-            {
-                // It only ever saves time, and a fault here costs only that.
-            }
-            finally
-            {
-                Interlocked.Decrement(ref _running);
-            }
-        })
-        {
-            IsBackground = true,
-            Name = "Rehearsal",
-        };
-        Interlocked.Increment(ref _running);
-        try
-        {
-            thread.Start();
-        }
-        catch (Exception)
-        {
-            Interlocked.Decrement(ref _running);
-        }
-    }
+        );
 
     /// <summary>The whole rehearsal, on the calling thread, in a data folder of its own that it deletes.</summary>
     /// <exception cref="InvalidOperationException">It logged an error, or the lesson stood still.</exception>
