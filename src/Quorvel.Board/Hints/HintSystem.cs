@@ -18,6 +18,9 @@ public sealed class HintSystem(
 
     public HintSystemProperties HintSystemProperties { get; } = properties ?? HintSystemProperties.Default;
 
+    /// <summary>Whether hints are shown at all, or only searched for.</summary>
+    public bool IsVisual => isVisual;
+
     /// <summary>Every matching move of the present arrangement, unranked; none until its search has ended.</summary>
     public IReadOnlyList<Hint>? Hints { get; private set; }
 
@@ -48,7 +51,7 @@ public sealed class HintSystem(
     /// <summary>Shows the best hints, one after another, until the token is cancelled.</summary>
     public void Show(CancellationToken token)
     {
-        if (!isVisual || Hints is null || SortHints(Hints) is not [_, ..] shown)
+        if (!IsVisual || Hints is null || SortHints(Hints) is not [_, ..] shown)
             return;
         _showTask = _hintVisualizer.ShowHints(shown, token);
         _showTask.Forget();

@@ -77,6 +77,7 @@ public sealed class Idle(StateData data) : State
         }
         else if (
             _hintDisplay is null
+            && hints.IsVisual
             && !data.Seams.Tutorial.IsRunningTutorial
             && Time.Elapsed - EnteredTime >= hints.HintSystemProperties.HintFindMinTime
         )

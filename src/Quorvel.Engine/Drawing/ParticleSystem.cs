@@ -37,7 +37,15 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
             .Spawn();
 
     /// <summary>Starts from the beginning. Particles that are alive live on.</summary>
-    public void Play() => (IsEmitting, _playTime) = (true, 0);
+    public void Play()
+    {
+        (IsEmitting, _playTime) = (true, 0);
+        // Room for the most that one play keeps alive, so that the list does not grow while it goes on.
+        var most = 0;
+        foreach (var kind in kinds)
+            most += kind.Burst + (int)MathF.Ceiling(kind.Rate * Math.Min(kind.Duration, kind.Lifetime.Max)) + 1;
+        _particles.EnsureCapacity(most);
+    }
 
     /// <summary>Emits no more. Particles that are alive live on.</summary>
     public void Stop() => IsEmitting = false;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Engine.Interface;
 
 /// <summary>
@@ -8,12 +10,29 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
 {
     private readonly TextBlock _block = new();
     private Vector2? _setFor;
+    private string? _text = text;
+    private char[] _written = [];
+    private int _writtenLength;
+    private char[] _scratch = new char[16];
+    private float _figuresBakedAt;
 
+    /// <summary>The text with its tags. One left by <see cref="Write{T}"/> becomes a string only when asked for.</summary>
     public string Text
     {
-        get;
-        set => Change(ref field, value);
-    } = text;
+        get => _text ??= new string(Shown);
+        set
+        {
+            if (Shown.SequenceEqual(value))
+            {
+                _text ??= value;
+                return;
+            }
+            _text = value;
+            Changed();
+        }
+    }
+
+    private ReadOnlySpan<char> Shown => _text is null ? _written.AsSpan(0, _writtenLength) : _text;
 
     public TextStyle Style
     {
@@ -45,6 +64,30 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
     /// <summary>Asked, whenever the label is drawn, for the pose of each letter by its index.</summary>
     public Func<int, LetterPose>? Animation { get; set; }
 
+    /// <summary>
+    /// Shows an interpolated text without making a string: for a text that changes while the screen is still, such as
+    /// a countdown, whose string a second would be garbage. Values are written as the invariant culture has them.
+    /// </summary>
+    public void Write([InterpolatedStringHandlerArgument("")] ref LabelText text)
+    {
+        var written = _scratch.AsSpan(0, text.Length);
+        if (Shown.SequenceEqual(written))
+            return;
+        if (_written.Length < written.Length)
+            _written = new char[_scratch.Length];
+        written.CopyTo(_written);
+        (_writtenLength, _text) = (written.Length, null);
+        Changed();
+    }
+
+    /// <summary>Room for <see cref="LabelText"/> to write in, at least as long as asked, with what it held kept.</summary>
+    internal Span<char> Scratch(int length)
+    {
+        if (_scratch.Length < length)
+            Array.Resize(ref _scratch, Math.Max(length, _scratch.Length * 2));
+        return _scratch;
+    }
+
     /// <summary>The id of the link under a screen point, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint)
     {
@@ -69,6 +112,29 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
         if (Style.OutlineColor is not null)
             DrawLetters(batcher, origin, isOutline: true);
         DrawLetters(batcher, origin, isOutline: false);
+        if (_text is null)
+            BakeFigures(batcher);
+    }
+
+    /// <summary>
+    /// A written text is a count that goes on changing: its figures are baked together at the size it shows them, so
+    /// that a figure that first appears a few seconds on does not bake then.
+    /// </summary>
+    private void BakeFigures(Batcher batcher)
+    {
+        var figure = _block.Letters.FindIndex(letter => char.IsAsciiDigit(letter.Character));
+        if (figure < 0 || _block.Letters[figure].SetEm == _figuresBakedAt)
+            return;
+        var em = _figuresBakedAt = _block.Letters[figure].SetEm;
+        for (var character = '0'; character <= '9'; character++)
+        {
+            var shape = Typeface.GlyphOf(character);
+            batcher.RegionFor(shape, shape.Bounds.Size * em, Node.LocalToWorld);
+            if (Style.OutlineColor is null)
+                continue;
+            var outline = Typeface.GlyphOf(character, Style.OutlineWidth);
+            batcher.RegionFor(outline, outline.Bounds.Size * em, Node.LocalToWorld);
+        }
     }
 
     private void DrawLetters(Batcher batcher, Vector2 origin, bool isOutline)
@@ -133,7 +199,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
             float.IsNaN(given.Y) ? float.PositiveInfinity : given.Y
         );
         if (_setFor is null)
-            _block.Read(Text, Style);
+            _block.Read(Shown, Style);
         if (_setFor != room)
             _block.Set(room, Wraps, Alignment.X);
         _setFor = room;
@@ -145,6 +211,11 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        Changed();
+    }
+
+    private void Changed()
+    {
         _setFor = null;
         NodeOrNull?.InvalidateSize();
     }

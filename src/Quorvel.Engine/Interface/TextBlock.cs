@@ -21,15 +21,15 @@ internal sealed class TextBlock
     public List<Letter> Letters { get; } = [];
     public Vector2 Size { get; private set; }
 
-    public void Read(string text, TextStyle style)
+    public void Read(ReadOnlySpan<char> text, TextStyle style)
     {
         _style = style;
         Letters.Clear();
         var current = new Letter { Em = style.Size };
         for (var i = 0; i < text.Length; i++)
         {
-            var length = text[i] == '<' ? text.AsSpan(i).IndexOf('>') : -1;
-            if (length > 0 && TryApplyTag(text.AsSpan(i + 1, length - 1), ref current))
+            var length = text[i] == '<' ? text[i..].IndexOf('>') : -1;
+            if (length > 0 && TryApplyTag(text.Slice(i + 1, length - 1), ref current))
             {
                 i += length;
                 continue;

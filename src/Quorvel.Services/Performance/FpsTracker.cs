@@ -19,8 +19,15 @@ internal sealed class FpsTracker : Component, IUpdate
         _nextIndex = (_nextIndex + 1) % WindowSize;
     }
 
-    /// <summary>The mean of the frames' own rates, which one long frame hardly moves.</summary>
-    public int GetAverageFPS() => (int)Math.Round(Written.Select(seconds => 1 / seconds).DefaultIfEmpty().Average());
+    /// <summary>The mean of the frames' own rates, which one long frame hardly moves. Allocates nothing.</summary>
+    public int GetAverageFPS()
+    {
+        var (sum, count) = (0f, 0);
+        foreach (var seconds in _frameTimes)
+            if (seconds > 0)
+                (sum, count) = (sum + 1 / seconds, count + 1);
+        return count == 0 ? 0 : (int)Math.Round(sum / count);
+    }
 
     public int[] GetSlowestFramesMillis() =>
         [.. Written.Select(seconds => (int)MathF.Round(seconds * 1000)).OrderDescending().Take(SlowestFramesSize)];

@@ -13,15 +13,20 @@ public sealed class LowFpsNotifier : Component
         _fpsCheck = new CancellationTokenSource();
         Check(_fpsCheck.Token).Forget();
 
+        // Timed by frames, which allocate nothing, in place of timed waits: it runs under a board at rest, whose frames
+        // make no garbage.
         async Task Check(CancellationToken token)
         {
+            var due = Time.Elapsed + intervalSeconds;
             while (true)
             {
-                await Wait.Seconds(intervalSeconds, token);
-                if (PerformanceTracker.Instance.GetPerformanceReport().AverageFps >= reportThreshold)
+                await Wait.Frame(token);
+                if (Time.Elapsed < due)
                     continue;
-                AnalyticsManager.LogEvent(AnalyticsEvents.LowFpsDetected);
-                await Wait.Seconds(cooldownSeconds, token);
+                var isLow = PerformanceTracker.Instance.AverageFps < reportThreshold;
+                if (isLow)
+                    AnalyticsManager.LogEvent(AnalyticsEvents.LowFpsDetected);
+                due = Time.Elapsed + intervalSeconds + (isLow ? cooldownSeconds : 0);
             }
         }
     }

@@ -22,9 +22,12 @@ public sealed class PerformanceTracker : Singleton<PerformanceTracker>
     /// <summary>Whether there is a tracker, and enough frames have run for its report to mean something.</summary>
     public static bool IsInitialized => HasInstance && FpsTracker.IsInitialized;
 
+    /// <summary>What the report's <see cref="PerformanceReport.AverageFps"/> would be, without the rest of it.</summary>
+    public int AverageFps => _fpsTracker.GetAverageFPS();
+
     public PerformanceReport GetPerformanceReport() =>
         new(
-            _fpsTracker.GetAverageFPS(),
+            AverageFps,
             _fpsTracker.GetSlowestFramesMillis(),
             (float)Math.Round(App.Require<IDevice>().AllocatedBytes / 1e6)
         );

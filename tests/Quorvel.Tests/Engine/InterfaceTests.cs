@@ -128,6 +128,31 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_written_text_reads_and_sets_as_a_given_one_and_changes_without_garbage()
+    {
+        var style = new TextStyle(50);
+        var label = new Label("Full", style);
+        _canvas.Containing(label);
+
+        label.Write($"{42} left");
+        Assert.Equal(("42 left", new Label("42 left", style).Node.Size), (label.Text, label.Node.Size));
+        label.Text = "Full";
+        Assert.Equal(("Full", new Label("Full", style).Node.Size), (label.Text, label.Node.Size));
+
+        label.Write($"{1234567890} left");
+        _ = label.Node.Size;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var left = 10; left < 100; left++)
+        {
+            label.Write($"{left} left");
+            _ = label.Node.Size;
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("99 left", label.Text);
+    }
+
+    [Fact]
     public void A_canvas_stays_on_the_screen_while_the_camera_moves_and_zooms()
     {
         var corner = _canvas.Node.AddChild(new Node().Pinned(Anchor.TopRight, -108, -192));

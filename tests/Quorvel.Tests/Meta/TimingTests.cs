@@ -44,7 +44,7 @@ public sealed class TimingTests
     [InlineData("2.00:59:00", "2d")]
     [InlineData("00:59:05", "00:59:05")]
     public void Durations_show_their_biggest_units(string time, string text) =>
-        Assert.Equal(text, Timer.GetTimeText(TimeSpan.Parse(time, CultureInfo.InvariantCulture)));
+        Assert.Equal(text, new TimeLeft(TimeSpan.Parse(time, CultureInfo.InvariantCulture)).ToString());
 
     [Fact]
     public void A_timer_counts_in_its_template_finishes_once_and_can_start_after_its_end()
@@ -67,25 +67,22 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void A_timer_allocates_only_in_the_frames_where_its_second_changes()
+    public void A_timer_allocates_nothing_while_it_counts_its_seconds_down()
     {
         using var driver = new Driver();
-        var label = new Label("{0}", TextStyle.Body);
+        var label = new Label("Ends in {0}", TextStyle.Body);
         SceneLoader
             .Persistent.Add(label)
             .Node.Add(new Timer(label))
-            .StartCounting(OnlineTime.Now.AddHours(1), null, "");
+            .StartCounting(OnlineTime.Now.AddHours(1).AddSeconds(0.5), null, "");
         driver.StepSeconds(0.3);
+        var first = label.Text;
 
-        var allocating = 0;
-        for (var frame = 0; frame < 2 * Driver.FramesPerSecond; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            driver.Step();
-            allocating += GC.GetAllocatedBytesForCurrentThread() == before ? 0 : 1;
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        driver.StepSeconds(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(2, allocating);
+        Assert.Equal(("Ends in 01:00:00", "Ends in 00:59:58", 0), (first, label.Text, allocated));
     }
 
     [Theory]

@@ -13,9 +13,9 @@ internal static class FullBoard
         Targets = [(GridObjectType.Red, 9999), (GridObjectType.Green, 9999)],
     };
 
-    public static Game Start(bool isSwitch)
+    public static Game Start(bool isSwitch, Action? arrange = null)
     {
-        var game = Game.Start(Level, isSwitch, number: LevelNumber);
+        var game = Game.Start(Level, isSwitch, arrange: arrange, number: LevelNumber);
         game.UntilPlaying();
         return game;
     }

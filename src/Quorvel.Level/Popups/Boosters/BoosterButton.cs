@@ -14,7 +14,6 @@ internal sealed class BoosterButton : Component, IUpdate
     private readonly Plaque _amount = InCorner(Ui.Badge("", Ramps.Red, CornerSize));
     private readonly Plaque _buy = InCorner(Ui.Badge("+", Ramps.Green, CornerSize)).Named("SoldOut").Pulsing(0.1f);
     private readonly Plaque _timer = Ui.Badge("", Ramps.Blue, height: 62).Pinned(Anchor.Top, y: -6);
-    private readonly DurationText _timeLeft = new();
     private readonly Action<BoosterSO> _buyClicked;
     private (int Quantity, bool IsUnlimited)? _shown;
     private bool _isLocked;
@@ -38,7 +37,7 @@ internal sealed class BoosterButton : Component, IUpdate
         // The lock wins: unlimited time must not pick a booster that the player has yet to meet.
         var now = (Item.Quantity, IsUnlimited: Item.IsUnlimited && !_isLocked);
         if (now.IsUnlimited)
-            _timer.Text = _timeLeft.Of(Item.TimeUntilUnlimitedEnds);
+            _timer.Label.Write($"{new TimeLeft(Item.TimeUntilUnlimitedEnds)}");
         if (now == _shown)
             return;
 

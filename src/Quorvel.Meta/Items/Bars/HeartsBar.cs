@@ -4,7 +4,6 @@ namespace Quorvel.Meta.Items.Bars;
 public sealed class HeartsBar : ResourceBar, IUpdate
 {
     private readonly Image _infinitySymbol = Ui.Icon(Icons.Infinity, 72).At(0, 4).Inactive();
-    private readonly DurationText _time = new();
 
     public HeartsBar(bool isUpdatedAutomatically = true)
         : base(InventoryItemType.Hearts, width: 420, isUpdatedAutomatically) =>
@@ -24,9 +23,11 @@ public sealed class HeartsBar : ResourceBar, IUpdate
         AmountText.Node.Active = !isUnlimited;
         BuyButton.Interactable = BuyPlus.Active = isRefilling;
         BarText.Node.Position = new Vector2(isRefilling ? 0 : 26, 0);
-        BarText.Text =
-            isUnlimited ? _time.Of(hearts.TimeUntilUnlimitedEnds)
-            : isRefilling ? _time.Of(PlayerResources.Instance.GetTimeSpanUntilNextLife())
-            : "Full";
+        if (isUnlimited || isRefilling)
+            BarText.Write(
+                $"{new TimeLeft(isUnlimited ? hearts.TimeUntilUnlimitedEnds : PlayerResources.Instance.GetTimeSpanUntilNextLife())}"
+            );
+        else
+            BarText.Text = "Full";
     }
 }
