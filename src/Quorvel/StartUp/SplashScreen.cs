@@ -5,7 +5,7 @@ using Quorvel.Shell.Scenes;
 namespace Quorvel.StartUp;
 
 /// <summary>Takes the game from its launch to its first playable scene, behind the logo and the splash picture.</summary>
-internal sealed class SplashScreen : Component
+internal sealed class SplashScreen : Component, IUpdate
 {
     private const float LogoTime = 0.9f;
     private const float MinSplashImageTime = 1.1f;
@@ -14,6 +14,13 @@ internal sealed class SplashScreen : Component
 
     /// <summary>A rehearsal takes a second or two; a longer one is left to itself rather than keep the player.</summary>
     private const float MostRehearsalWait = 5;
+
+    /// <summary>
+    /// The garbage that the work behind the splash may leave before it is collected. Its threads make garbage faster
+    /// than play ever does, and the collector would let its youngest generation grow with that pace, to several times
+    /// what the game keeps: the process would stay that large.
+    /// </summary>
+    private const long GarbageBetweenCollections = 32_000_000;
 
     /// <summary>Where the splash picture leaves room for the logo.</summary>
     private static readonly Vector2 LogoPlace = new(0.5f, 0.8f);
@@ -29,7 +36,20 @@ internal sealed class SplashScreen : Component
         .Named("LogoScreen");
     private readonly Node _logo = Ui.Image(Art.Logo, width: 840).Appearing().Bobbing();
 
+    private long _collectedAt = GC.GetTotalAllocatedBytes();
+
     public SplashScreen() => Node.AddChild(_canvas).Containing(_picture, _logoScreen, _logo);
+
+    public void Update()
+    {
+        if (!Picture.IsReadingAhead && !Rehearsal.IsRunning)
+            return;
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - _collectedAt < GarbageBetweenCollections)
+            return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        _collectedAt = allocated;
+    }
 
     protected override void OnStart() => Run().Forget();
 
