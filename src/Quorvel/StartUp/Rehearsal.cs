@@ -8,14 +8,20 @@ using Quorvel.Shell.Scenes;
 namespace Quorvel.StartUp;
 
 /// <summary>
-/// Plays the first lesson once, unseen and unheard, on another thread while the splash shows, and goes back to the
-/// lobby. The framework's code over the game's own value types cannot be compiled ahead of time, so the first frames of
-/// a level, a move and the lobby would otherwise each compile hundreds of methods in the middle of play. Compiled code
-/// serves every thread, whichever asked for it first.
+/// Plays the first lessons once, unseen and unheard, on another thread while the splash shows: it wins the last, and
+/// goes back to the lobby after each. The framework's code over the game's own value types cannot be compiled ahead of
+/// time, so the first frames of a level, a move, a power-up, a win and the lobby would otherwise each compile hundreds
+/// of methods in the middle of play. Compiled code serves every thread, whichever asked for it first.
 /// </summary>
 internal static class Rehearsal
 {
     private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>The first lesson moves pieces; the next two make power-ups and set them off.</summary>
+    private const int Lessons = 3;
+
+    /// <summary>Long enough for the well-done screen's delay and its entry.</summary>
+    private const int WellDoneFrames = 2 * 60;
 
     /// <summary>Far longer than any scene or step of the lesson takes to come: only a fault waits this long.</summary>
     private const int Patience = 10 * 60;
@@ -80,10 +86,15 @@ internal static class Rehearsal
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
             StepUntil(app, SystemsManager.Instance.InitAsync());
-            LevelsManager.Instance.LoadNextLevel();
-            StepUntil(app, MultiSceneManager.Instance.LoadGameScene());
-            FollowLesson(app, SceneLoader.Active.Root);
-            StepUntil(app, GameManager.ReturnToLobby());
+            for (var lesson = 1; lesson <= Lessons; lesson++)
+            {
+                LevelsManager.Instance.LoadNextLevel();
+                StepUntil(app, MultiSceneManager.Instance.LoadGameScene());
+                FollowLesson(app, SceneLoader.Active.Root);
+                if (lesson == Lessons)
+                    Win(app);
+                StepUntil(app, GameManager.ReturnToLobby());
+            }
         }
         finally
         {
@@ -129,6 +140,19 @@ internal static class Rehearsal
             StepUntil(app, () => !ReferenceEquals(tutorial.ActiveSession, session));
         }
         for (var frame = 0; frame < AfterLessonFrames; frame++)
+            app.Step(FrameSeconds);
+    }
+
+    /// <summary>
+    /// Meets the last level's targets at a stroke: its celebration turns the moves left into power-ups and sets them off,
+    /// and the well-done screen comes, as after a player's first win.
+    /// </summary>
+    private static void Win(App app)
+    {
+        foreach (var target in TargetsManager.Instance.Targets)
+            target.Remaining = 0;
+        StepUntil(app, () => GameManager.Instance.State == GameLoopState.WinningCelebrationEnded);
+        for (var frame = 0; frame < WellDoneFrames; frame++)
             app.Step(FrameSeconds);
     }
 

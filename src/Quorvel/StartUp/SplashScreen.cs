@@ -81,7 +81,7 @@ internal sealed class SplashScreen : Component, IUpdate
             throw;
         }
         await timers;
-        // The drawings are read and the first lesson rehearsed behind the splash: done during play, either would make
+        // The drawings are read and the first lessons rehearsed behind the splash: done during play, either would make
         // its first frames stall.
         var givingUpAt = Time.Real + MostRehearsalWait;
         await SceneSafeTask.While(() => Picture.IsReadingAhead || Rehearsal.IsRunning && Time.Real < givingUpAt);
