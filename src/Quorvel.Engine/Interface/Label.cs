@@ -14,9 +14,11 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
     private char[] _written = [];
     private int _writtenLength;
     private char[] _scratch = new char[16];
-    private float _figuresBakedAt;
+    private bool _isWritten;
+    private float _figuresAt;
+    private int _figureAsks;
 
-    /// <summary>The text with its tags. One left by <see cref="Write{T}"/> becomes a string only when asked for.</summary>
+    /// <summary>The text with its tags. One left by <see cref="Write"/> becomes a string only when asked for.</summary>
     public string Text
     {
         get => _text ??= new string(Shown);
@@ -27,7 +29,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
                 _text ??= value;
                 return;
             }
-            _text = value;
+            (_text, _isWritten) = (value, false);
             Changed();
         }
     }
@@ -76,7 +78,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
         if (_written.Length < written.Length)
             _written = new char[_scratch.Length];
         written.CopyTo(_written);
-        (_writtenLength, _text) = (written.Length, null);
+        (_writtenLength, _text, _isWritten) = (written.Length, null, true);
         Changed();
     }
 
@@ -112,7 +114,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
         if (Style.OutlineColor is not null)
             DrawLetters(batcher, origin, isOutline: true);
         DrawLetters(batcher, origin, isOutline: false);
-        if (_text is null)
+        if (_isWritten)
             BakeFigures(batcher);
     }
 
@@ -123,9 +125,17 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
     private void BakeFigures(Batcher batcher)
     {
         var figure = _block.Letters.FindIndex(letter => char.IsAsciiDigit(letter.Character));
-        if (figure < 0 || _block.Letters[figure].SetEm == _figuresBakedAt)
+        if (figure < 0)
             return;
-        var em = _figuresBakedAt = _block.Letters[figure].SetEm;
+        var em = _block.Letters[figure].SetEm;
+        // In pixels, so that a window of another size bakes them together again; and asked for in two frames, since
+        // the atlas bakes a size of a picture that it has at another only once it lasts for a second frame.
+        var pixels = em * batcher.PixelsPerWorldUnit;
+        if (pixels != _figuresAt)
+            (_figuresAt, _figureAsks) = (pixels, 0);
+        if (_figureAsks == 2)
+            return;
+        _figureAsks++;
         for (var character = '0'; character <= '9'; character++)
         {
             var shape = Typeface.GlyphOf(character);

@@ -188,8 +188,10 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     {
         SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SetBackdropColor();
-        foreach (var rect in areas)
+        // By index, as a list behind an interface would box its enumerator every frame.
+        for (var i = 0; i < areas.Count; i++)
         {
+            var rect = areas[i];
             var clip = new SDL_Rect
             {
                 x = (int)rect.Min.X,

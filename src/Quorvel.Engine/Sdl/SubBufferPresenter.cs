@@ -79,8 +79,11 @@ internal sealed unsafe class SubBufferPresenter
     public void Show(IReadOnlyList<Rect> rects, int windowHeight)
     {
         SDL_FlushRenderer(_renderer);
-        // GL counts rows from the bottom; the copy flushes the drawing first.
-        foreach (var rect in rects)
+        // GL counts rows from the bottom; the copy flushes the drawing first. By index, as a list behind an interface
+        // would box its enumerator every frame.
+        for (var i = 0; i < rects.Count; i++)
+        {
+            var rect = rects[i];
             _copySubBuffer(
                 _display,
                 _drawable,
@@ -89,6 +92,7 @@ internal sealed unsafe class SubBufferPresenter
                 (int)rect.Width,
                 (int)rect.Height
             );
+        }
     }
 
     private static nint Function(string name) => (nint)SDL_GL_GetProcAddress(name);

@@ -13,7 +13,7 @@ internal sealed class SplashScreen : Component, IUpdate
     private const float AfterTermsTime = 0.3f;
 
     /// <summary>A rehearsal takes a second or two; a longer one is left to itself rather than keep the player.</summary>
-    private const float MostRehearsalWait = 5;
+    internal const float MostRehearsalWait = 5;
 
     /// <summary>
     /// The garbage that the work behind the splash may leave before it is collected. Its threads make garbage faster

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvel.Board.Match;
 using Quorvel.Meta.Items;
 using Quorvel.Powerups.Global.Interface;
@@ -47,15 +48,21 @@ internal static class BlastBench
 
     public static IEnumerable<Measurement> MeasureWholeFrame()
     {
-        // As the program does, so that a first blast finds its drawings read.
-        WindowHost.PrepareAhead([]);
+        // As the program does for a player of this board's mechanic, so that a first blast finds its drawings read.
+        WindowHost.PrepareAhead([ContentFolder.PathOf("remote/switch.json")]);
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the
         // first play of each sound has to have it decoded. A player meets a board only once the splash has let the
-        // drawings be read and the first lesson be rehearsed, and the scene that followed it was loaded with a
-        // collection.
-        window.Run(game.App, until: () => !Picture.IsReadingAhead && !Rehearsal.IsRunning);
+        // drawings be read and the first lessons be rehearsed, for as long as it waits for them, and the scene that
+        // followed it was loaded with a collection.
+        var waited = Stopwatch.StartNew();
+        window.Run(
+            game.App,
+            until: () =>
+                !Picture.IsReadingAhead
+                && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.MostRehearsalWait)
+        );
         GC.Collect();
         FrameMeter meter = new(game, window.Present);
         // The board has been on the screen before a player can tap it, so its own first frame is not a blast's.

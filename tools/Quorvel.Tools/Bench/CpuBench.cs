@@ -52,10 +52,21 @@ internal static class CpuBench
         }
     }
 
+    /// <summary>The time of day follows the real clock too, so that a screen's countdowns tick as a player's do.</summary>
     private static double Run(GameWindow window, Game game, TimeSpan time)
     {
         var clock = Stopwatch.StartNew();
-        window.Run(game.App, until: () => clock.Elapsed >= time);
+        var followed = TimeSpan.Zero;
+        window.Run(
+            game.App,
+            until: () =>
+            {
+                var now = clock.Elapsed;
+                game.Clock.Advance(now - followed);
+                followed = now;
+                return now >= time;
+            }
+        );
         return clock.Elapsed.TotalSeconds;
     }
 }

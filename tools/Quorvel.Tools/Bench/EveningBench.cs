@@ -11,7 +11,7 @@ namespace Quorvel.Tools.Bench;
 /// One long sitting in the real window, from a cold start. The first levels are played out frame by frame, for the
 /// hitches that first uses cause; the rest get a move and a glance each, for what they leave behind in memory.
 /// </summary>
-internal sealed class EveningBench(Game game, GameWindow window)
+internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peakMemory)
 {
     private const int Levels = 200;
     private const int LevelsPlayedOut = 6;
@@ -29,10 +29,11 @@ internal sealed class EveningBench(Game game, GameWindow window)
 
     public static IEnumerable<Measurement> Measure()
     {
+        using var memory = new PeakMemory(Process.GetCurrentProcess());
         WindowHost.PrepareAhead([]);
         using var window = BenchWindow.Open();
         using var game = Game.Launch();
-        return new EveningBench(game, window).Play();
+        return new EveningBench(game, window, memory).Play();
     }
 
     private static double Megabytes(long bytes) => bytes / 1e6;
@@ -92,7 +93,7 @@ internal sealed class EveningBench(Game game, GameWindow window)
                 compiled.Methods - compiledBefore.Methods
             ),
             new("The time the compiler took for them", (compiled.Time - compiledBefore.Time).TotalMilliseconds, "ms"),
-            .. PeakMemory.Of(Process.GetCurrentProcess(), $"over {Levels} levels"),
+            .. peakMemory.Measure($"over {Levels} levels"),
             new("Growth from the second 50 levels to the last 50", Growth(sample => sample.Process), "MB", AtMost: 10),
             new("The same for live objects", Growth(sample => sample.Heap), "MB", AtMost: 3),
         ];

@@ -26,9 +26,12 @@ internal static class ProgramBench
         yield return new($"Launch to first frame, median of {Launches}", launches.Median(), "ms", AtMost: 1000);
 
         using var game = new RunningGame();
-        Thread.Sleep(Settling);
-        foreach (var memory in PeakMemory.Of(game.Process, "of the program, into its first level"))
-            yield return memory;
+        using (var memory = new PeakMemory(game.Process))
+        {
+            Thread.Sleep(Settling);
+            foreach (var figure in memory.Measure("of the program, into its first level"))
+                yield return figure;
+        }
         yield return MeasureMinimized(game.Process);
     }
 
