@@ -86,6 +86,9 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         return best.Region;
     }
 
+    /// <summary>How many times the bakes have been let go of: what was baked before another has to be asked for again.</summary>
+    public int Clearings { get; private set; }
+
     /// <summary>How many times pixels have been put in a texture: a drawn list shows the same only between two.</summary>
     public long Paintings { get; private set; }
 
@@ -398,6 +401,7 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         _pages.Clear();
         _pages.Add(new Page(kept));
         (_hasOverflowed, _mayAddPages) = (false, true);
+        Clearings++;
         foreach (var bakes in _bakes.Values)
             bakes.RemoveAll(bake => !bake.IsLoner);
     }

@@ -64,6 +64,9 @@ internal sealed class Batcher(Atlas atlas)
     /// <summary>Pixels for one unit of the graphic's space, were no node scaled.</summary>
     public float RestScale { get; private set; }
 
+    /// <summary>See <see cref="Atlas.Clearings"/>.</summary>
+    public int AtlasClearings => atlas.Clearings;
+
     public float PixelsPerWorldUnit => _worldToPixels.M11;
 
     public void Begin(View view)

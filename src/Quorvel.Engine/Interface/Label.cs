@@ -15,7 +15,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
     private int _writtenLength;
     private char[] _scratch = new char[16];
     private bool _isWritten;
-    private float _figuresAt;
+    private (float Pixels, int AtlasClearings) _figuresFor;
     private int _figureAsks;
 
     /// <summary>The text with its tags. One left by <see cref="Write"/> becomes a string only when asked for.</summary>
@@ -128,11 +128,11 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
         if (figure < 0)
             return;
         var em = _block.Letters[figure].SetEm;
-        // In pixels, so that a window of another size bakes them together again; and asked for in two frames, since
-        // the atlas bakes a size of a picture that it has at another only once it lasts for a second frame.
-        var pixels = em * batcher.PixelsPerWorldUnit;
-        if (pixels != _figuresAt)
-            (_figuresAt, _figureAsks) = (pixels, 0);
+        // Asked for again at another size on the screen, or once the atlas has let go of its bakes; and in two frames,
+        // since the atlas bakes a size of a picture that it has at another only once it lasts for a second frame.
+        var bakedFor = (em * batcher.PixelsPerWorldUnit, batcher.AtlasClearings);
+        if (bakedFor != _figuresFor)
+            (_figuresFor, _figureAsks) = (bakedFor, 0);
         if (_figureAsks == 2)
             return;
         _figureAsks++;

@@ -40,11 +40,17 @@ public sealed class Timer(Label timeText) : Component
 
     private async Task CountAsync(Action? onFinished, string finishedText, CancellationToken token)
     {
-        // Looked at every frame, and written in place: on a still lobby a countdown is what moves, and a timed wait or
-        // a string a second would be its garbage.
+        // Looked at every frame, and written in place when what it shows changes: on a still lobby a countdown is what
+        // moves, and a timed wait or a string a second would be its garbage.
+        TimeLeft? shown = null;
         while (EndTime - OnlineTime.Now is { Ticks: > 0 } remaining)
         {
-            timeText.Write($"{_around.Before}{new TimeLeft(remaining)}{_around.After}");
+            var left = new TimeLeft(remaining);
+            if (left != shown)
+            {
+                shown = left;
+                timeText.Write($"{_around.Before}{left}{_around.After}");
+            }
             await Wait.Frame(token);
         }
 

@@ -22,7 +22,7 @@ internal sealed class PeakMemory : IDisposable
     private readonly byte[] _read = new byte[8192];
     private readonly Thread _reader;
     private volatile bool _isDone;
-    private long _most;
+    private long? _most;
 
     /// <summary>Only Linux tells which memory is the process's own; elsewhere the libraries count against the budget.</summary>
     public PeakMemory(Process process)
@@ -36,18 +36,20 @@ internal sealed class PeakMemory : IDisposable
 
     public Measurement[] Measure(string when)
     {
-        _process.Refresh();
+        var name = $"The most without mapped files, read every {ReadEvery.TotalMilliseconds:0} ms";
+        long? most;
         lock (_read)
-            _most = Math.Max(_most, Own());
+        {
+            Read();
+            most = _most;
+            _process.Refresh();
+        }
         return
         [
             new($"Peak resident memory {when}", _process.PeakWorkingSet64 / 1e6, "MB"),
-            new(
-                $"The most without mapped files, read every {ReadEvery.TotalMilliseconds} ms",
-                _most / 1e6,
-                "MB",
-                AtMost: 300
-            ),
+            most is { } bytes
+                ? new(name, bytes / 1e6, "MB", AtMost: 300)
+                : Measurement.Failed(name, "the process's memory could not be read"),
         ];
     }
 
@@ -63,40 +65,51 @@ internal sealed class PeakMemory : IDisposable
         while (!_isDone)
         {
             lock (_read)
-                _most = Math.Max(_most, Own());
+                Read();
             Thread.Sleep(ReadEvery);
         }
     }
 
-    /// <summary>What is resident and backed by no file: the process's own and its shared memory. It makes no garbage.</summary>
-    private long Own()
+    private void Read()
+    {
+        if (OwnBytes() is { } bytes)
+            _most = Math.Max(_most ?? 0, bytes);
+    }
+
+    /// <summary>
+    /// What is resident and is not a mapped file: the process's own memory and its shared memory, which holds the
+    /// textures of software GL. None when the process has ended or does not tell. It makes no garbage.
+    /// </summary>
+    private long? OwnBytes()
     {
         if (_status is null)
         {
             _process.Refresh();
-            return _process.WorkingSet64;
+            return _process.HasExited ? null : _process.WorkingSet64;
         }
         try
         {
             var status = _read.AsSpan(0, RandomAccess.Read(_status, _read, 0));
-            return 1024 * (KilobytesAfter(status, Anonymous) + KilobytesAfter(status, Shared));
+            return KilobytesAfter(status, Anonymous) is { } anonymous && KilobytesAfter(status, Shared) is { } shared
+                ? 1024 * (anonymous + shared)
+                : null;
         }
         catch (IOException)
         {
-            // The process has ended.
-            return 0;
+            return null;
         }
     }
 
-    private static long KilobytesAfter(ReadOnlySpan<byte> status, ReadOnlySpan<byte> key)
+    private static long? KilobytesAfter(ReadOnlySpan<byte> status, ReadOnlySpan<byte> key)
     {
         var at = status.IndexOf(key);
         if (at < 0)
-            return 0;
+            return null;
         var (value, index) = (0L, at + key.Length);
         for (; index < status.Length && status[index] is (byte)' ' or (byte)'\t'; index++) { }
+        var first = index;
         for (; index < status.Length && char.IsAsciiDigit((char)status[index]); index++)
             value = value * 10 + status[index] - '0';
-        return value;
+        return index > first ? value : null;
     }
 }

@@ -36,7 +36,7 @@ internal static class RestBench
             // The first second may still be settling what the screen's entry left behind.
             var bytes = frames.Skip(Driver.FramesPerSecond).Sum(frame => frame.Bytes);
             return new(
-                $"Allocation at rest, {screen}, every frame after the first second of {Seconds}",
+                $"Allocation at rest, {screen}, every frame after the first second of {Seconds} s",
                 bytes,
                 "B",
                 AtMost: 0

@@ -16,6 +16,7 @@ internal sealed class BoosterButton : Component, IUpdate
     private readonly Plaque _timer = Ui.Badge("", Ramps.Blue, height: 62).Pinned(Anchor.Top, y: -6);
     private readonly Action<BoosterSO> _buyClicked;
     private (int Quantity, bool IsUnlimited)? _shown;
+    private TimeLeft? _timeShown;
     private bool _isLocked;
 
     public BoosterButton(BoosterSO booster, Action<BoosterSO> buyClicked)
@@ -36,8 +37,11 @@ internal sealed class BoosterButton : Component, IUpdate
     {
         // The lock wins: unlimited time must not pick a booster that the player has yet to meet.
         var now = (Item.Quantity, IsUnlimited: Item.IsUnlimited && !_isLocked);
-        if (now.IsUnlimited)
-            _timer.Label.Write($"{new TimeLeft(Item.TimeUntilUnlimitedEnds)}");
+        if (now.IsUnlimited && new TimeLeft(Item.TimeUntilUnlimitedEnds) is var left && left != _timeShown)
+        {
+            _timeShown = left;
+            _timer.Label.Write($"{left}");
+        }
         if (now == _shown)
             return;
 

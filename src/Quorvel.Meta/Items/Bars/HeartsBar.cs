@@ -5,6 +5,9 @@ public sealed class HeartsBar : ResourceBar, IUpdate
 {
     private readonly Image _infinitySymbol = Ui.Icon(Icons.Infinity, 72).At(0, 4).Inactive();
 
+    /// <summary>The time last written, so that the text is formatted only when it changes.</summary>
+    private TimeLeft? _shown;
+
     public HeartsBar(bool isUpdatedAutomatically = true)
         : base(InventoryItemType.Hearts, width: 420, isUpdatedAutomatically) =>
         Icon.Containing(AmountText, _infinitySymbol);
@@ -23,11 +26,17 @@ public sealed class HeartsBar : ResourceBar, IUpdate
         AmountText.Node.Active = !isUnlimited;
         BuyButton.Interactable = BuyPlus.Active = isRefilling;
         BarText.Node.Position = new Vector2(isRefilling ? 0 : 26, 0);
-        if (isUnlimited || isRefilling)
-            BarText.Write(
-                $"{new TimeLeft(isUnlimited ? hearts.TimeUntilUnlimitedEnds : PlayerResources.Instance.GetTimeSpanUntilNextLife())}"
-            );
-        else
-            BarText.Text = "Full";
+        if (!isUnlimited && !isRefilling)
+        {
+            (BarText.Text, _shown) = ("Full", null);
+            return;
+        }
+        var left = new TimeLeft(
+            isUnlimited ? hearts.TimeUntilUnlimitedEnds : PlayerResources.Instance.GetTimeSpanUntilNextLife()
+        );
+        if (left == _shown)
+            return;
+        _shown = left;
+        BarText.Write($"{left}");
     }
 }
