@@ -15,8 +15,7 @@ public sealed record LevelFile(LevelLibrary Library, bool IsSwitch, int Number, 
         if (!library.HasTrack(name))
             throw new LevelNotFoundException($"There is no track '{name}'.");
         var levels = library.LoadTrack(name).Levels;
-        var entry =
-            levels.ElementAtOrDefault(number)
+        var entry = levels.ElementAtOrDefault(number)
             ?? throw new LevelNotFoundException($"'{name}' has no level {number}, only 0 to {levels.Count - 1}.");
         var file = new LevelFile(library, isSwitch, number, entry.LevelGroupSO, version ?? entry.PickedVersion);
         return file.Group.VersionNumbers.Contains(file.Version)

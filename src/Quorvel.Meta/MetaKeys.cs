@@ -9,21 +9,17 @@ public static class MetaKeys
     private static readonly DataObject<FirstTryLevel> FirstTry = new("FirstTryLevel");
     private static readonly DataObject<PreselectedPrize> DrawnEpisodePrize = new("EpisodePrize");
 
-    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new(
-        "rolling_offer_time_range",
-        () => TimeRange.Never
+    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new("rolling_offer_time_range", () =>
+        TimeRange.Never
     );
-    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new(
-        "limited_time_offer_time_range",
-        () => TimeRange.Never
+    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new("limited_time_offer_time_range", () =>
+        TimeRange.Never
     );
-    private static readonly RemoteObject<List<Mission>> Cookbook = new(
-        "cookbook_treasures_activity",
-        () => MissionsDefaults.Cookbook
+    private static readonly RemoteObject<List<Mission>> Cookbook = new("cookbook_treasures_activity", () =>
+        MissionsDefaults.Cookbook
     );
-    private static readonly RemoteObject<List<Mission>> Express = new(
-        "quorvel_express_activity",
-        () => MissionsDefaults.QuorvelExpress
+    private static readonly RemoteObject<List<Mission>> Express = new("quorvel_express_activity", () =>
+        MissionsDefaults.QuorvelExpress
     );
     private static readonly RemoteObject<List<RollingOfferData>> Gifts = new(
         "rolling_offer_activity",
@@ -54,9 +50,8 @@ public static class MetaKeys
         () => [],
         offers => offers.All(offer => offer is not null)
     );
-    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = new(
-        "limited_time_offer_product",
-        () => new("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit)
+    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = new("limited_time_offer_product", () =>
+        new("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit)
     );
 
     /// <summary>For start-up, which gives the service every default.</summary>

@@ -70,17 +70,12 @@ public sealed class DamagedValueTests
 
     [Theory]
     [MemberData(nameof(SavedKeys))]
-    public void A_damaged_saved_value_costs_only_itself(string key) =>
-        Sweep(
-            key,
-            Sound.Value.Save,
-            value =>
-            {
-                var save = JsonNode.Parse(Sound.Value.Save)!;
-                save[key] = value is JsonObject or JsonArray ? value.ToJsonString() : value;
-                return Visit(save.ToJsonString(), remote: null);
-            }
-        );
+    public void A_damaged_saved_value_costs_only_itself(string key) => Sweep(key, Sound.Value.Save, value =>
+        {
+            var save = JsonNode.Parse(Sound.Value.Save)!;
+            save[key] = value is JsonObject or JsonArray ? value.ToJsonString() : value;
+            return Visit(save.ToJsonString(), remote: null);
+        });
 
     [Theory]
     [MemberData(nameof(RemoteKeys))]

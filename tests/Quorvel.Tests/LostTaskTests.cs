@@ -17,9 +17,8 @@ public sealed class LostTaskTests
         Assert.Empty(entries);
         app.Step(1 / 60.0);
 
-        Assert.Contains(
-            entries,
-            entry => entry is { Type: LogType.Exception, Message: var text } && text.Contains(Lost)
+        Assert.Contains(entries, entry =>
+            entry is { Type: LogType.Exception, Message: var text } && text.Contains(Lost)
         );
     }
 

@@ -13,14 +13,10 @@ public sealed partial class Game
         bool isFirstVisit = false,
         DriverOptions? options = null
     ) =>
-        StartInLobby(
-            level,
-            isFirstVisit,
-            options: options,
-            arrange: () =>
-                DataParameters.MissionObjectives.Set(
-                    new() { [new(GridObjectType.Red)] = reds, [new(WonLevelProperty.Win)] = wins }
-                )
+        StartInLobby(level, isFirstVisit, options: options, arrange: () =>
+            DataParameters.MissionObjectives.Set(
+                new() { [new(GridObjectType.Red)] = reds, [new(WonLevelProperty.Win)] = wins }
+            )
         );
 
     /// <summary>Opens the lobby with both dated offers of the showcase, and none of its prompts or advertisements.</summary>

@@ -71,17 +71,11 @@ internal sealed class LevelSettingsController : Component
                 Ui.Text(name, EditorUi.Small),
                 Ui.Row(
                     2,
-                    EditorUi.Button(
-                        $"Remove{name}",
-                        Icons.Minus,
-                        ButtonStyle.Secondary,
-                        () => GridSizeButtonClicked(new(false, isRow, isFirst))
+                    EditorUi.Button($"Remove{name}", Icons.Minus, ButtonStyle.Secondary, () =>
+                        GridSizeButtonClicked(new(false, isRow, isFirst))
                     ),
-                    EditorUi.Button(
-                        $"Insert{name}",
-                        Icons.Plus,
-                        ButtonStyle.Primary,
-                        () => GridSizeButtonClicked(new(true, isRow, isFirst))
+                    EditorUi.Button($"Insert{name}", Icons.Plus, ButtonStyle.Primary, () =>
+                        GridSizeButtonClicked(new(true, isRow, isFirst))
                     )
                 )
             )

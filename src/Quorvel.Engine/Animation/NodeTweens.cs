@@ -30,41 +30,28 @@ public static class NodeTweens
         public Tween SlideTo(Vector2 end, float seconds) =>
             Tween.To(node, () => node.Position, at => node.Position = at, end, seconds);
 
-        public Tween SlideBy(Vector2 offset, float seconds) =>
-            Tween.Of(
-                node,
-                seconds,
-                () =>
-                {
-                    var start = node.Position;
-                    return t => node.Position = start + offset * t;
-                }
-            );
+        public Tween SlideBy(Vector2 offset, float seconds) => Tween.Of(node, seconds, () =>
+            {
+                var start = node.Position;
+                return t => node.Position = start + offset * t;
+            });
 
         /// <summary>Moves to a world point in arcs of the given height.</summary>
         public Tween JumpTo(Vector2 end, float height, float seconds, int jumps = 1) =>
-            node.FromWorldPosition(
-                    seconds,
-                    start =>
-                        t =>
-                        {
-                            var arc = t * jumps % 1;
-                            node.WorldPosition =
-                                Vector2.Lerp(start, end, t) + new Vector2(0, 4 * height * arc * (1 - arc));
-                        }
-                )
+            node.FromWorldPosition(seconds, start => t =>
+                    {
+                        var arc = t * jumps % 1;
+                        node.WorldPosition = Vector2.Lerp(start, end, t) + new Vector2(0, 4 * height * arc * (1 - arc));
+                    })
                 .Eased(Ease.Linear);
 
         /// <summary>Follows a smooth curve from where the node is through the world points, at an even pace.</summary>
         public Tween FollowPath(IReadOnlyList<Vector2> waypoints, float seconds) =>
-            node.FromWorldPosition(
-                seconds,
-                start =>
-                {
-                    var path = new CatmullRomPath([start, .. waypoints]);
-                    return t => node.WorldPosition = path.At(t);
-                }
-            );
+            node.FromWorldPosition(seconds, start =>
+            {
+                var path = new CatmullRomPath([start, .. waypoints]);
+                return t => node.WorldPosition = path.At(t);
+            });
 
         public Tween ScaleTo(float end, float seconds) => node.ScaleTo(new Vector2(end), seconds);
 

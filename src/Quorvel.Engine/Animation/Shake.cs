@@ -10,21 +10,17 @@ public sealed record Shake(float Seconds, float Strength, int Vibrato = 10, floa
 {
     internal Tween Play(Node owner, Func<Vector2> get, Action<Vector2> set) =>
         Tween
-            .Of(
-                owner,
-                Seconds,
-                () =>
+            .Of(owner, Seconds, () =>
+            {
+                var rest = get();
+                var swings = DrawSwings();
+                return t =>
                 {
-                    var rest = get();
-                    var swings = DrawSwings();
-                    return t =>
-                    {
-                        var at = Math.Clamp(t, 0, 1) * (swings.Length - 1);
-                        var index = Math.Min((int)at, swings.Length - 2);
-                        set(rest + Vector2.Lerp(swings[index], swings[index + 1], Ease.InOutSine.At(at - index)));
-                    };
-                }
-            )
+                    var at = Math.Clamp(t, 0, 1) * (swings.Length - 1);
+                    var index = Math.Min((int)at, swings.Length - 2);
+                    set(rest + Vector2.Lerp(swings[index], swings[index + 1], Ease.InOutSine.At(at - index)));
+                };
+            })
             .Eased(Ease.Linear);
 
     private Vector2[] DrawSwings()

@@ -183,16 +183,11 @@ public abstract class Tween
         T end,
         float seconds,
         Func<T, T, float, T> mix
-    ) =>
-        Of(
-            owner,
-            seconds,
-            () =>
-            {
-                var start = get();
-                return t => set(t == 1 ? end : mix(start, end, t));
-            }
-        );
+    ) => Of(owner, seconds, () =>
+        {
+            var start = get();
+            return t => set(t == 1 ? end : mix(start, end, t));
+        });
 
     private void Play(double time)
     {

@@ -320,15 +320,11 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
     {
         var bitmaps = new SKBitmap[_orders.Count];
         var parts = new (Rect Content, Rect Opaque, float[]? Peaks)[_orders.Count];
-        Parallel.For(
-            0,
-            bitmaps.Length,
-            i =>
-            {
-                bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height);
-                parts[i] = (ContentOf(bitmaps[i]), OpaqueOf(bitmaps[i]), PeaksOf(bitmaps[i]));
-            }
-        );
+        Parallel.For(0, bitmaps.Length, i =>
+        {
+            bitmaps[i] = Paint(_orders[i].Source, _orders[i].Width, _orders[i].Height);
+            parts[i] = (ContentOf(bitmaps[i]), OpaqueOf(bitmaps[i]), PeaksOf(bitmaps[i]));
+        });
         for (var i = 0; i < _orders.Count; i++)
         {
             var (order, bitmap) = (_orders[i], bitmaps[i]);

@@ -41,14 +41,11 @@ public sealed record Picture(string Key)
     public static void ReadAhead(params Picture[] first)
     {
         // On one thread: on three, reading took a quarter less time but left the process up to 50 MB larger.
-        Reading.Start(
-            "Drawings",
-            () =>
-            {
-                foreach (var picture in first.Concat(All()))
-                    picture.Source.Parse();
-            }
-        );
+        Reading.Start("Drawings", () =>
+        {
+            foreach (var picture in first.Concat(All()))
+                picture.Source.Parse();
+        });
 
         static IEnumerable<Picture> All()
         {

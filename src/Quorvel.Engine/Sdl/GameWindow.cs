@@ -124,14 +124,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Makes a signal close the window in place of ending the process, so that the game gets to save.</summary>
     private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-                context.Cancel = SDL_PushEvent(&quit);
-            }
-        );
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+            context.Cancel = SDL_PushEvent(&quit);
+        });
 
     private static Vector2 LargestOnDesktop(Vector2 shape)
     {

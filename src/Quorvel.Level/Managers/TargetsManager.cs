@@ -53,12 +53,9 @@ public sealed class TargetsManager : Singleton<TargetsManager>, ITargets
     }
 
     private void Count(BusEventType tag, Predicate<Targeter> when, Predicate<Targeter> isDecreasing) =>
-        this.Listen<GridObject>(
-            tag,
-            gridObject =>
-            {
-                if (gridObject.TryGetCachedComponent<Targeter>(out var targeter) && when(targeter))
-                    TrySetTargetAmount(targeter, isDecreasing(targeter));
-            }
-        );
+        this.Listen<GridObject>(tag, gridObject =>
+        {
+            if (gridObject.TryGetCachedComponent<Targeter>(out var targeter) && when(targeter))
+                TrySetTargetAmount(targeter, isDecreasing(targeter));
+        });
 }

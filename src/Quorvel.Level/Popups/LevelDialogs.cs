@@ -21,9 +21,8 @@ public sealed class LevelDialogs(
     public Task CloseAllAsync() => popups.CloseAllPopupsAsync();
 
     public Task ShowQuitPopup() =>
-        popups.CreatePopupAsync(
-            new QuitPopup(GameManager.LeavingCostsAHeart),
-            popup => popup.Init(() => game.Quit().Forget())
+        popups.CreatePopupAsync(new QuitPopup(GameManager.LeavingCostsAHeart), popup =>
+            popup.Init(() => game.Quit().Forget())
         );
 
     public Task ShowHowToPlayPopup() => popups.CreatePopupAsync(new HowToPlayPopup());
@@ -41,17 +40,8 @@ public sealed class LevelDialogs(
     private async Task ShowOutOfMovesPopup()
     {
         var (offer, isAccepted) = (moves.SuggestedOffer, false);
-        var shown = await popups.CreatePopupAsync(
-            new OutOfMovesPopup(),
-            popup =>
-                popup.Init(
-                    Coins.Has,
-                    () => Accept(isFree: false),
-                    () => Accept(isFree: true),
-                    missionTracker,
-                    moves,
-                    offer
-                )
+        var shown = await popups.CreatePopupAsync(new OutOfMovesPopup(), popup =>
+            popup.Init(Coins.Has, () => Accept(isFree: false), () => Accept(isFree: true), missionTracker, moves, offer)
         );
         await shown.UntilClosed();
         if (isAccepted)
@@ -69,17 +59,15 @@ public sealed class LevelDialogs(
     }
 
     private Task ShowTryAgainPopup() =>
-        popups.CreatePopupAsync(
-            new TryAgainPopup(),
-            popup =>
-                popup.Init(
-                    () => Inventory.Instance[InventoryItemType.Hearts].IsUsable,
-                    GameManager.Retry,
-                    booster => popups.OfferItem(booster, CreationType.AddToActive).Forget(),
-                    () => GameManager.ReturnToLobby().Forget(),
-                    targets.Targets,
-                    LevelsManager.LevelNumber,
-                    LevelsManager.LevelDifficulty
-                )
+        popups.CreatePopupAsync(new TryAgainPopup(), popup =>
+            popup.Init(
+                () => Inventory.Instance[InventoryItemType.Hearts].IsUsable,
+                GameManager.Retry,
+                booster => popups.OfferItem(booster, CreationType.AddToActive).Forget(),
+                () => GameManager.ReturnToLobby().Forget(),
+                targets.Targets,
+                LevelsManager.LevelNumber,
+                LevelsManager.LevelDifficulty
+            )
         );
 }

@@ -44,9 +44,8 @@ public sealed class EpisodesController(PopupsController popups, PrizeController 
         if (DataParameters.EpisodePrize.Get() is not { } drawn)
             return;
         List<Prize> claimed = [];
-        var popup = await popups.CreatePopupAsync(
-            new EpisodePrizePopup(),
-            it => it.Init(drawn, onClochePicked: Claim, onAdRewarded: Claim)
+        var popup = await popups.CreatePopupAsync(new EpisodePrizePopup(), it =>
+            it.Init(drawn, onClochePicked: Claim, onAdRewarded: Claim)
         );
         await popup.UntilClosed();
         if (Prize.CombinePrizes(claimed) is [var total])

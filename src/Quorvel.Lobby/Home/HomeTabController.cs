@@ -67,16 +67,14 @@ public sealed class HomeTabController : Component
         _popups.CreatePopupAsync(PromptPopup.BonusLevel(), popup => popup.Init(() => PlayClickedCallback([])));
 
     private Task ShowDefaultLevelEntryPopup() =>
-        _popups.CreatePopupAsync(
-            new LevelEntryPopup(),
-            popup =>
-                popup.Init(
-                    PlayClickedCallback,
-                    booster => _popups.OfferItem(booster, CreationType.AddToActive).Forget(),
-                    [.. LevelsManager.Instance.Level.Targets.Select(target => new Target(target))],
-                    LevelsManager.LevelNumber,
-                    LevelsManager.LevelDifficulty
-                )
+        _popups.CreatePopupAsync(new LevelEntryPopup(), popup =>
+            popup.Init(
+                PlayClickedCallback,
+                booster => _popups.OfferItem(booster, CreationType.AddToActive).Forget(),
+                [.. LevelsManager.Instance.Level.Targets.Select(target => new Target(target))],
+                LevelsManager.LevelNumber,
+                LevelsManager.LevelDifficulty
+            )
         );
 
     private Task ShowMoreLivesPopup() => _popups.OfferHeartsRefill(CreationType.Queued);

@@ -31,9 +31,8 @@ public sealed class LobbyPlayerProgressController(
         {
             EventBus.Dispatch(BusEventType.PopupShownAudioEvent);
             announced.Set(announced.Get() + 1);
-            var popup = await popups.CreatePopupAsync(
-                new GlobalPowerUpUnlockPopup(),
-                it => it.Init(powerUp, claimClickedCallback: null)
+            var popup = await popups.CreatePopupAsync(new GlobalPowerUpUnlockPopup(), it =>
+                it.Init(powerUp, claimClickedCallback: null)
             );
             await popup.UntilClosed();
             await spriteToUISender.SendSprites(

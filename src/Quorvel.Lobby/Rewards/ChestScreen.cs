@@ -73,13 +73,10 @@ internal sealed class ChestScreen : PrizeScreen
         new Sequence(view)
             .Append(view.SlideTo(Vector2.Zero, SpreadSeconds).Eased(Ease.OutBack))
             .Join(view.ScaleTo(1, SpreadSeconds).Eased(Ease.OutBack))
-            .InsertCallback(
-                SpreadSeconds * 0.5f,
-                () =>
-                {
-                    trail.Stop();
-                    view.AddChild(RewardEffects.Arrival());
-                }
-            );
+            .InsertCallback(SpreadSeconds * 0.5f, () =>
+            {
+                trail.Stop();
+                view.AddChild(RewardEffects.Arrival());
+            });
     }
 }

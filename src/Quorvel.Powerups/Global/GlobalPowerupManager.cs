@@ -97,9 +97,8 @@ public sealed class GlobalPowerupManager : Component, IGlobalPowerups
         foreach (var controller in _controllers)
             controller.Button.Clicked += () => ButtonOnClicked(controller);
         ToggleButtonsInteraction(false);
-        this.Listen<State>(
-            BusEventType.MachineStateEntered,
-            state => ToggleButtonsInteraction(_isPlaying && state is (Idle or ActivatingGlobal))
+        this.Listen<State>(BusEventType.MachineStateEntered, state =>
+            ToggleButtonsInteraction(_isPlaying && state is (Idle or ActivatingGlobal))
         );
         this.Listen<GameLoopState>(BusEventType.GameLoopStateChanged, OnGameLoopStateChanged);
     }

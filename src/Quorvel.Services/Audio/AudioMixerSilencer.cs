@@ -25,14 +25,11 @@ internal sealed class AudioMixerSilencer : Component
     private void Follow(BusEventType flipped, MixerGroup group, DataBool stored, string analyticsEvent)
     {
         MuteVolume(group, !stored.Get());
-        this.Listen<bool>(
-            flipped,
-            isOn =>
-            {
-                MuteVolume(group, !isOn);
-                stored.Set(isOn);
-                AnalyticsManager.LogEvent(analyticsEvent, new Parameter(AnalyticsParameters.IsOn, isOn));
-            }
-        );
+        this.Listen<bool>(flipped, isOn =>
+        {
+            MuteVolume(group, !isOn);
+            stored.Set(isOn);
+            AnalyticsManager.LogEvent(analyticsEvent, new Parameter(AnalyticsParameters.IsOn, isOn));
+        });
     }
 }

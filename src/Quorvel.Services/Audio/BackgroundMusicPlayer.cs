@@ -25,9 +25,8 @@ internal sealed class BackgroundMusicPlayer(MixerGroup group) : Component
         this.Listen(BusEventType.LogoCelebrationShown, () => PlayClip(MusicLibrary.LogoCelebration, MainSource));
         this.Listen(BusEventType.OutOfMoves, MainSource.Pause);
         this.Listen<GameLoopState>(BusEventType.GameLoopStateChanged, OnGameLoopStateChanged);
-        this.Listen(
-            BusEventType.EpisodeUnlockAudioEvent,
-            () => PlayClipOnSecondaryOnly(MusicLibrary.EpisodeUnlock).Forget()
+        this.Listen(BusEventType.EpisodeUnlockAudioEvent, () =>
+            PlayClipOnSecondaryOnly(MusicLibrary.EpisodeUnlock).Forget()
         );
     }
 

@@ -46,10 +46,8 @@ public static class Motions
         // The delay is part of the curve, so that an idle motion cannot show the node early.
         var seconds = delay + PopInSeconds;
         return Tween
-            .Progress(
-                node,
-                seconds,
-                t => node.Scale = new Vector2(Ease.OutBack.At(1 - (1 - t) * seconds / PopInSeconds))
+            .Progress(node, seconds, t =>
+                node.Scale = new Vector2(Ease.OutBack.At(1 - (1 - t) * seconds / PopInSeconds))
             )
             .Eased(Ease.Linear);
     }

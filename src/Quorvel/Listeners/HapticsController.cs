@@ -45,17 +45,14 @@ internal sealed class HapticsController : Component
         this.Listen(BusEventType.LogoCelebrationShown, () => Motor?.Play(HapticPreset.Success));
         this.Listen(BusEventType.PortalEntered, () => Motor?.PlayEmphasis(PortalAmplitude, PortalFrequency));
         this.Listen<State>(BusEventType.MachineStateEntered, OnStateEntered);
-        this.Listen<PowerupBehaviourType>(
-            BusEventType.PowerupBehaviourActivated,
-            type => Play(PowerUpActivateToHaptic, type)
+        this.Listen<PowerupBehaviourType>(BusEventType.PowerupBehaviourActivated, type =>
+            Play(PowerUpActivateToHaptic, type)
         );
-        this.Listen<PowerupBehaviourType>(
-            BusEventType.PowerupBehaviourFinished,
-            type => Play(PowerUpFinishToHaptic, type)
+        this.Listen<PowerupBehaviourType>(BusEventType.PowerupBehaviourFinished, type =>
+            Play(PowerUpFinishToHaptic, type)
         );
-        this.Listen<GlobalPowerupController>(
-            BusEventType.GlobalPowerUpActivated,
-            controller => Play(GlobalPowerUpToHaptic, controller.PowerUpSO.Type)
+        this.Listen<GlobalPowerupController>(BusEventType.GlobalPowerUpActivated, controller =>
+            Play(GlobalPowerUpToHaptic, controller.PowerUpSO.Type)
         );
     }
 

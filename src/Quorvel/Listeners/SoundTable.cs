@@ -101,18 +101,15 @@ internal sealed class SoundTable(SoundEffectsPlayer player) : Component
         foreach (var (tag, sounds) in ByType)
             this.Listen<Piece>(tag, type => Play(sounds, type));
 
-        this.Listen<PowerupBehaviourType>(
-            Bus.PowerupBehaviourActivated,
-            type => Play(TypeSettings.ActivateSound, type)
+        this.Listen<PowerupBehaviourType>(Bus.PowerupBehaviourActivated, type =>
+            Play(TypeSettings.ActivateSound, type)
         );
         this.Listen<PowerupBehaviourType>(Bus.PowerupBehaviourFinished, OnBehaviourFinished);
-        this.Listen<GlobalPowerupController>(
-            Bus.GlobalPowerUpActivated,
-            controller => Play(ByGlobalPowerup, controller.PowerUpSO.Type)
+        this.Listen<GlobalPowerupController>(Bus.GlobalPowerUpActivated, controller =>
+            Play(ByGlobalPowerup, controller.PowerUpSO.Type)
         );
-        this.Listen<bool>(
-            Bus.CoinRewarded,
-            isBonus => player.AddSoundEffect(isBonus ? Sound.CoinRewardedBonus : Sound.CoinReward)
+        this.Listen<bool>(Bus.CoinRewarded, isBonus =>
+            player.AddSoundEffect(isBonus ? Sound.CoinRewardedBonus : Sound.CoinReward)
         );
         this.Listen<State>(Bus.MachineStateEntered, OnStateEntered);
         this.Listen(Bus.LogoCelebrationShown, OnLogoShown);

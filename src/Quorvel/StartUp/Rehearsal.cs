@@ -46,23 +46,19 @@ internal static class Rehearsal
     public static bool IsRunning => Playing.IsRunning;
 
     /// <param name="remoteConfigFiles">The player's, so that the lesson is that of their mechanic.</param>
-    public static void Start(IReadOnlyList<string> remoteConfigFiles) =>
-        Playing.Start(
-            "Rehearsal",
-            () =>
+    public static void Start(IReadOnlyList<string> remoteConfigFiles) => Playing.Start("Rehearsal", () =>
+        {
+            try
             {
-                try
-                {
 #pragma warning disable RS0030 // No frame of it is seen: it keeps the time of the game that it warms.
-                    Play(TimeProvider.System, remoteConfigFiles);
+                Play(TimeProvider.System, remoteConfigFiles);
 #pragma warning restore RS0030
-                }
-                catch (Exception)
-                {
-                    // It only ever saves time, and a fault here costs only that.
-                }
             }
-        );
+            catch (Exception)
+            {
+                // It only ever saves time, and a fault here costs only that.
+            }
+        });
 
     /// <summary>The whole rehearsal, on the calling thread, in a data folder of its own that it deletes.</summary>
     /// <exception cref="InvalidOperationException">It logged an error, or the lesson stood still.</exception>

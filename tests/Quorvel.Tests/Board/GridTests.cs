@@ -30,9 +30,8 @@ public sealed class GridTests
         bench.Grid.MoveSubLine(bench[0, 0].RowSubLine!, cells, moveToCellPosition: true);
 
         Assert.Equal($"{expected}#P", bench.Picture);
-        Assert.All(
-            bench.Grid.CellMatrix.ActiveCells,
-            cell => Assert.Equal(cell.WorldPosition, cell.Piece!.Node.WorldPosition)
+        Assert.All(bench.Grid.CellMatrix.ActiveCells, cell =>
+            Assert.Equal(cell.WorldPosition, cell.Piece!.Node.WorldPosition)
         );
     }
 

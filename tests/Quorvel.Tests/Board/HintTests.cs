@@ -146,9 +146,8 @@ public sealed class HintTests
         Assert.Equal(before, bench.Picture);
         Assert.False(bench.StateData.HintSystem.IsNoMatches);
         Assert.Equal(Propeller, Assert.Single(bench.StateData.HintSystem.Hints!).PowerUpType);
-        Assert.All(
-            bench.Grid.CellMatrix.ActiveCells.Pieces().FindCachedComponents<GlowSetter>(),
-            glow => Assert.Equal(0, glow.GetGlowAlpha())
+        Assert.All(bench.Grid.CellMatrix.ActiveCells.Pieces().FindCachedComponents<GlowSetter>(), glow =>
+            Assert.Equal(0, glow.GetGlowAlpha())
         );
     }
 

@@ -27,9 +27,8 @@ public sealed class LineHighlightTests
 
         bench.Release(point);
         bench.UntilAtRest();
-        Assert.DoesNotContain(
-            bench.All<Graphic>(),
-            graphic => graphic.Node.GetInParents<LinesHighlighter>() is not null
+        Assert.DoesNotContain(bench.All<Graphic>(), graphic =>
+            graphic.Node.GetInParents<LinesHighlighter>() is not null
         );
     }
 

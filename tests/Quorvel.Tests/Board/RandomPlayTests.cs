@@ -41,9 +41,8 @@ public sealed class RandomPlayTests
             (_bench, _machine, _rng) = (bench, bench.Board.StateMachine, rng);
             bench.TolerateError("Could not shuffle");
             bench.TolerateError("Could not find");
-            bench.Board.Listen<PieceGroup>(
-                BusEventType.PieceGroupDeactivating,
-                group => _matched.Add(Describe(group.GridObjectType, group.Pieces.Select(p => p.Cell.GridPosition)))
+            bench.Board.Listen<PieceGroup>(BusEventType.PieceGroupDeactivating, group =>
+                _matched.Add(Describe(group.GridObjectType, group.Pieces.Select(p => p.Cell.GridPosition)))
             );
         }
 

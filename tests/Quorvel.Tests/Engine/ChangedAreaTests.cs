@@ -45,9 +45,8 @@ public sealed class ChangedAreaTests
         foreach (var area in areas)
         {
             var within = window.DrawWithin(area);
-            Assert.All(
-                Enumerable.Range(0, after.Length).Where(pixel => area.Contains(Middle(pixel))),
-                pixel => Assert.Equal(after[pixel], within[pixel])
+            Assert.All(Enumerable.Range(0, after.Length).Where(pixel => area.Contains(Middle(pixel))), pixel =>
+                Assert.Equal(after[pixel], within[pixel])
             );
         }
     }

@@ -48,9 +48,8 @@ public sealed class SoundFileTests
             Assert.Equal(whole, sound.ToArray());
             Assert.All(sound.Pieces, piece => Assert.InRange(piece.Length * sizeof(float), 1, LargestPieceBytes));
         }
-        Assert.Contains(
-            paths,
-            path => SoundFile.Open(path) is { } file && file.Frames * file.Channels * sizeof(float) > LargestPieceBytes
+        Assert.Contains(paths, path =>
+            SoundFile.Open(path) is { } file && file.Frames * file.Channels * sizeof(float) > LargestPieceBytes
         );
     }
 

@@ -110,9 +110,8 @@ public sealed class DataTests
         Store.Set("ShopProductPurchases", text);
 
         Assert.Empty(DataParameters.ShopProductPurchases.Get(() => [])!);
-        Assert.Contains(
-            driver.Logged,
-            entry => entry.Message.Contains("[ShopProductPurchases] is not in the correct json")
+        Assert.Contains(driver.Logged, entry =>
+            entry.Message.Contains("[ShopProductPurchases] is not in the correct json")
         );
         Assert.Equal(text, Store.GetString("ShopProductPurchases"));
     }

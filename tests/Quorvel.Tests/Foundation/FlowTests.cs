@@ -30,9 +30,8 @@ public sealed class FlowTests : IDisposable
         _driver.Await(SceneLoader.UnloadAsync(SceneLoader.Load(scene)));
         _driver.Await(SceneSafeTask.Delay(2));
 
-        Assert.All(
-            before,
-            task => Assert.Equal(isCancelled ? TaskStatus.Canceled : TaskStatus.RanToCompletion, task.Status)
+        Assert.All(before, task =>
+            Assert.Equal(isCancelled ? TaskStatus.Canceled : TaskStatus.RanToCompletion, task.Status)
         );
 
         static async Task YieldFrames()

@@ -92,11 +92,8 @@ public sealed class CelebrationTests
     public void A_winner_whose_next_level_cannot_be_played_is_told_so_in_the_lobby()
     {
         using var levels = new UnplayableLevels(new LevelPicture("RGB GBR"), LevelFixtures.WonWithThreeLeft);
-        using var game = Game.Start(
-            level: 1,
-            isSwitch: true,
-            options: levels.Options,
-            arrange: () => DataParameters.UnlimitedLivesPrize.Set(true)
+        using var game = Game.Start(level: 1, isSwitch: true, options: levels.Options, arrange: () =>
+            DataParameters.UnlimitedLivesPrize.Set(true)
         );
 
         game.MatchTomatoes();

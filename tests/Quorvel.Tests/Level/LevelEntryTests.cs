@@ -61,9 +61,8 @@ public sealed class LevelEntryTests
             Inventory.Instance[booster.InventoryItemType].SetQuantity(2);
         Inventory.Instance[unlimited].AddUnlimitedTime(TimeSpan.FromSeconds(5));
         game.Await(
-            game.Popups.CreatePopupAsync(
-                new LevelEntryPopup(),
-                popup => popup.Init(_plays.Add, _ => { }, [], level, LevelDifficulty.Normal)
+            game.Popups.CreatePopupAsync(new LevelEntryPopup(), popup =>
+                popup.Init(_plays.Add, _ => { }, [], level, LevelDifficulty.Normal)
             )
         );
         return game;

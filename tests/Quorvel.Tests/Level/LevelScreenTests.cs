@@ -40,15 +40,12 @@ public sealed class LevelScreenTests
         using var game = Game.Start(Largest with { Targets = [.. colours.Zip(amounts)] });
         game.StepSeconds(1);
 
-        Assert.All(
-            game.All<TargetView>(),
-            view =>
-            {
-                var (cell, count) = (view.Node.WorldRect, view.Node.GetInChildren<Label>().Single().Node.WorldRect);
-                Assert.InRange(count.Min.X, cell.Min.X, cell.Max.X);
-                Assert.InRange(count.Max.X, cell.Min.X, cell.Max.X);
-            }
-        );
+        Assert.All(game.All<TargetView>(), view =>
+        {
+            var (cell, count) = (view.Node.WorldRect, view.Node.GetInChildren<Label>().Single().Node.WorldRect);
+            Assert.InRange(count.Min.X, cell.Min.X, cell.Max.X);
+            Assert.InRange(count.Max.X, cell.Min.X, cell.Max.X);
+        });
     }
 
     [Fact]

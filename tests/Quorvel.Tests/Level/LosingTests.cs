@@ -74,9 +74,8 @@ public sealed class LosingTests
     [Fact]
     public void Cookbook_pieces_at_stake_are_pointed_out_before_the_level_is_given_up()
     {
-        using var game = Start(
-            isSwitch: true,
-            arrange: () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red)
+        using var game = Start(isSwitch: true, arrange: () =>
+            DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red)
         );
         game.RunOutOfMoves();
 
@@ -94,15 +93,11 @@ public sealed class LosingTests
     [InlineData(true)]
     public void A_level_with_a_lesson_is_lost_past_the_lesson_and_the_cookbook(bool isSwitch)
     {
-        using var game = Game.Start(
-            level: 5,
-            isSwitch,
-            arrange: () =>
-            {
-                DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red);
-                LevelsManager.Instance.Level.MoveAmount = 6;
-            }
-        );
+        using var game = Game.Start(level: 5, isSwitch, arrange: () =>
+        {
+            DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red);
+            LevelsManager.Instance.Level.MoveAmount = 6;
+        });
 
         game.Lose();
 

@@ -88,16 +88,12 @@ public sealed class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(Mechanics))]
-    public void Every_obstacle_enters_in_time_and_comes_back(bool isSwitch) =>
-        Assert.All(
-            Obstacles,
-            obstacle =>
-            {
-                LevelData[] uses = [.. Tracks[isSwitch].Where(level => Placed(level).Contains(obstacle))];
-                Assert.InRange(uses.Length, 6, int.MaxValue);
-                Assert.InRange(uses[0].LevelNumber, 1, 160);
-            }
-        );
+    public void Every_obstacle_enters_in_time_and_comes_back(bool isSwitch) => Assert.All(Obstacles, obstacle =>
+        {
+            LevelData[] uses = [.. Tracks[isSwitch].Where(level => Placed(level).Contains(obstacle))];
+            Assert.InRange(uses.Length, 6, int.MaxValue);
+            Assert.InRange(uses[0].LevelNumber, 1, 160);
+        });
 
     [Theory]
     [MemberData(nameof(Mechanics))]
@@ -107,9 +103,8 @@ public sealed class ShippedLevelTests
 
         foreach (var episode in all.SkipLast(1).Chunk(LevelsPerEpisode))
             Assert.Equal([16, 2, 1, 1], episode.CountBy(each => each).OrderBy(of => of.Key).Select(of => of.Value));
-        Assert.All(
-            all.Zip(all.Skip(1)).Where(pair => pair.First != LevelDifficulty.Normal),
-            pair => Assert.Equal(LevelDifficulty.Normal, pair.Second)
+        Assert.All(all.Zip(all.Skip(1)).Where(pair => pair.First != LevelDifficulty.Normal), pair =>
+            Assert.Equal(LevelDifficulty.Normal, pair.Second)
         );
     }
 
@@ -119,13 +114,11 @@ public sealed class ShippedLevelTests
         using var driver = new Driver();
         var taught = Tracks.Values.SelectMany(levels => levels.Skip(1 + LevelsPerEpisode));
 
-        Assert.All(
-            taught.Where(level => level.TutorialLevel is not null),
-            level =>
-                Assert.Contains(
-                    TutorialLevelSO.Load(level.TutorialLevel!).TutorialSessions[0].HighlightGridObjectType,
-                    Placed(level)
-                )
+        Assert.All(taught.Where(level => level.TutorialLevel is not null), level =>
+            Assert.Contains(
+                TutorialLevelSO.Load(level.TutorialLevel!).TutorialSessions[0].HighlightGridObjectType,
+                Placed(level)
+            )
         );
     }
 

@@ -36,9 +36,8 @@ public sealed class TutorialTests
             Assert.Equal(script.TutorialSessions.Count, followed);
             Assert.Equal(GameLoopState.Playing, game.State);
             Assert.False(game.Board.StateData.GameConstraint.MovementConstraint.IsLocked);
-            Assert.All(
-                game.Board.StateData.GameGrid.CellMatrix.ActiveCells,
-                cell => Assert.True(cell.Collider.Enabled)
+            Assert.All(game.Board.StateData.GameGrid.CellMatrix.ActiveCells, cell =>
+                Assert.True(cell.Collider.Enabled)
             );
         }
         Assert.Equal(Enum.GetValues<SessionType>(), kinds.Order());

@@ -52,9 +52,8 @@ public sealed class DailyBonusTests
         game.Click("Continue");
 
         game.WaitFor<DailyMissionPopup>();
-        Assert.Single(
-            game.SentEvents,
-            sent => sent.Name == "popup_shown" && $"{sent.Parameters}".Contains("DailyBonus")
+        Assert.Single(game.SentEvents, sent =>
+            sent.Name == "popup_shown" && $"{sent.Parameters}".Contains("DailyBonus")
         );
     }
 
@@ -150,10 +149,8 @@ public sealed class DailyBonusTests
     private static Game Open(TimeSpan? wait = null)
     {
         var day = new DailyBonusData(Hidden(100), Hidden(200), wait ?? TimeSpan.FromHours(1), previousDayPrize: null);
-        var game = Game.StartInLobby(
-            16,
-            coins: Coins,
-            arrange: () => DataParameters.DailyBonus.Set(DataParameters.DailyBonus.Get()! with { Data = day })
+        var game = Game.StartInLobby(16, coins: Coins, arrange: () =>
+            DataParameters.DailyBonus.Set(DataParameters.DailyBonus.Get()! with { Data = day })
         );
         game.UntilHome().Click(Button);
         return game;

@@ -121,15 +121,11 @@ public sealed class DailyMissionTests
             [.. Enumerable.Range(1, 5).Select(number => Step(number < 5))],
             DayOfWeek.Monday
         );
-        using var game = Game.StartInLobby(
-            Level,
-            coins: 0,
-            arrange: () =>
-            {
-                DataParameters.DailyMission.Set(DataParameters.DailyMission.Get()! with { Data = day });
-                DataParameters.MissionObjectives.Set(new() { [win] = 1 });
-            }
-        );
+        using var game = Game.StartInLobby(Level, coins: 0, arrange: () =>
+        {
+            DataParameters.DailyMission.Set(DataParameters.DailyMission.Get()! with { Data = day });
+            DataParameters.MissionObjectives.Set(new() { [win] = 1 });
+        });
 
         game.WaitFor<DailyMissionPopup>();
         Assert.Equal([Completed, Completed, Completed, Completed, Active], States(game));

@@ -13,15 +13,11 @@ public sealed class DatedOfferTests
     [Fact]
     public void The_showcase_introduces_both_offers_and_both_can_be_bought()
     {
-        using var game = Game.StartInLobby(
-            level: 2,
-            options: new() { RemoteFiles = ["showcase"] },
-            arrange: () =>
-            {
-                DataParameters.RollingOffer.Delete();
-                DataParameters.LimitedTimeOffer.Delete();
-            }
-        );
+        using var game = Game.StartInLobby(level: 2, options: new() { RemoteFiles = ["showcase"] }, arrange: () =>
+        {
+            DataParameters.RollingOffer.Delete();
+            DataParameters.LimitedTimeOffer.Delete();
+        });
 
         game.WaitFor<RollingOfferPopup>();
         Assert.Equal(new DateTime(2027, 3, 5), DataParameters.RollingOffer.Get()!.EndTime);

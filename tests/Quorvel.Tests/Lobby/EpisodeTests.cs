@@ -159,10 +159,7 @@ public sealed class EpisodeTests
     }
 
     private static Game WithPrize(Prize prize) =>
-        Game.StartInLobby(
-            4,
-            coins: 0,
-            arrange: () =>
-                DataParameters.EpisodePrize.Set(new PreselectedPrize(prize, [new(InventoryItemType.Coins, 5)]))
+        Game.StartInLobby(4, coins: 0, arrange: () =>
+            DataParameters.EpisodePrize.Set(new PreselectedPrize(prize, [new(InventoryItemType.Coins, 5)]))
         );
 }

@@ -11,10 +11,8 @@ public sealed class LobbyEntryTests
     [Fact]
     public void Won_coins_are_safe_at_once_and_the_bar_counts_them_only_as_they_land()
     {
-        using var game = Game.StartInLobby(
-            QuietLevel,
-            coins: 100,
-            arrange: () => PlayerResources.Instance.AddToCoinsBuffer(40)
+        using var game = Game.StartInLobby(QuietLevel, coins: 100, arrange: () =>
+            PlayerResources.Instance.AddToCoinsBuffer(40)
         );
         var bar = game.All<CoinsBar>().First(it => it.BuyButton.Interactable).VisualItem!;
         Assert.Equal((140, 100), (game.Coins.Quantity, bar.Quantity));
@@ -59,9 +57,8 @@ public sealed class LobbyEntryTests
     {
         // No stored or remote value is known to make a step throw, so the offers are broken from within.
         var offers = typeof(TriggerOfferManager).GetProperty(nameof(TriggerOfferManager.TriggerOffers))!;
-        using var game = Game.StartInLobby(
-            QuietLevel,
-            arrange: () => offers.SetValue(TriggerOfferManager.Instance, null)
+        using var game = Game.StartInLobby(QuietLevel, arrange: () =>
+            offers.SetValue(TriggerOfferManager.Instance, null)
         );
         game.ExpectError("ArgumentNullException");
 

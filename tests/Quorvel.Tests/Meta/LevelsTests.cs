@@ -86,9 +86,8 @@ public sealed class LevelsTests
 
     [Fact]
     public void Every_episode_has_its_pictures() =>
-        Assert.All(
-            EpisodesSO.GetEpisodes(int.MaxValue),
-            episode => Assert.True(episode.EpisodeSO.Thumbnail.Exists && episode.Background.BackgroundInGame.Exists)
+        Assert.All(EpisodesSO.GetEpisodes(int.MaxValue), episode =>
+            Assert.True(episode.EpisodeSO.Thumbnail.Exists && episode.Background.BackgroundInGame.Exists)
         );
 
     /// <summary>Loads level 0 of a track of two entries, each with these versions on a board of one cell.</summary>

@@ -62,9 +62,8 @@ public sealed class ShopTests
         var data = RemoteParameters.ShopProducts.Get()[0];
         var popups = shop.Popups;
         shop.Await(
-            popups.CreatePopupAsync(
-                new OfferPopup(),
-                popup => popup.Init(shop.Store.FindProduct(data.ProductID)!, data)
+            popups.CreatePopupAsync(new OfferPopup(), popup =>
+                popup.Init(shop.Store.FindProduct(data.ProductID)!, data)
             )
         );
 

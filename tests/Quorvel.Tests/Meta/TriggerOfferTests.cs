@@ -84,9 +84,8 @@ public sealed class TriggerOfferTests
         game.Until(() => TriggerOfferManager.Instance.TriggerOffers.Count > 0);
         Finish(GameResult.Quit);
 
-        Assert.All(
-            TriggerOfferManager.Instance.TriggerOffers,
-            offer => Assert.True(ShopController.TryGetProduct(offer.TriggerOfferData.ShopProductData!, out _))
+        Assert.All(TriggerOfferManager.Instance.TriggerOffers, offer =>
+            Assert.True(ShopController.TryGetProduct(offer.TriggerOfferData.ShopProductData!, out _))
         );
         Assert.Equal(1, App.Require<IPlayerFacts>().FinishCount(LevelFinishProperty.Any));
     }

@@ -185,15 +185,12 @@ public sealed class PreferencesTests : IDisposable
 
         Parallel.For(0, folders.Count, i => KillWhileSaving(folders[i], new Random(seed + i)));
 
-        Assert.All(
-            folders,
-            folder =>
-            {
-                var store = Open(folder);
-                Assert.True(store.Get("First", 0) > 0);
-                Assert.Equal(store.Get("First", 0), store.Get("Last", 0));
-            }
-        );
+        Assert.All(folders, folder =>
+        {
+            var store = Open(folder);
+            Assert.True(store.Get("First", 0) > 0);
+            Assert.Equal(store.Get("First", 0), store.Get("Last", 0));
+        });
         Assert.Empty(_logged);
     }
 

@@ -86,19 +86,17 @@ public sealed class BehaviourTests
         var lit = new[] { bench[2, 0], bench[2, 6], bench[0, 0], bench[0, 3] }.Select(cell => cell.WorldPosition);
         List<Vector2>? shown = null;
         // The first bomb goes off in the frame in which the pieces burst, before anything else is shown.
-        EventBus.Subscribe<Powerup>(
-            BusEventType.PowerUpActivated,
-            powerup =>
-                shown ??=
-                    powerup.GridObject.Type == Bomb
-                        ?
-                        [
-                            .. bench
-                                .All<ParticleSystem>()
-                                .Where(system => system.DestroysNode && system.IsAlive)
-                                .Select(system => system.Node.WorldPosition),
-                        ]
-                        : null
+        EventBus.Subscribe<Powerup>(BusEventType.PowerUpActivated, powerup =>
+            shown ??=
+                powerup.GridObject.Type == Bomb
+                    ?
+                    [
+                        .. bench
+                            .All<ParticleSystem>()
+                            .Where(system => system.DestroysNode && system.IsAlive)
+                            .Select(system => system.Node.WorldPosition),
+                    ]
+                    : null
         );
 
         bench.Await(bench[2, 0].Powerup!.Run(bench.Grid));

@@ -9,27 +9,20 @@ internal sealed class BlastRecord
     public BlastRecord(BoardBench bench)
     {
         _bench = bench;
-        EventBus.Subscribe<Powerup>(
-            BusEventType.PowerUpActivated,
-            powerup =>
-            {
-                if (!_isOver)
-                    Fired.Add((powerup.GridObject.Type, powerup.GridObject.Cell.GridPosition));
-            }
-        );
+        EventBus.Subscribe<Powerup>(BusEventType.PowerUpActivated, powerup =>
+        {
+            if (!_isOver)
+                Fired.Add((powerup.GridObject.Type, powerup.GridObject.Cell.GridPosition));
+        });
         Hear<GridObject>(BusEventType.GridObjectHit, hit => Hits.Add(hit.Cell.GridPosition));
-        Hear<PieceGroup>(
-            BusEventType.PieceGroupDeactivating,
-            group => Groups.Add((group.GridObjectType, group.Pieces.Count))
+        Hear<PieceGroup>(BusEventType.PieceGroupDeactivating, group =>
+            Groups.Add((group.GridObjectType, group.Pieces.Count))
         );
-        Hear<State>(
-            BusEventType.MachineStateEntered,
-            state =>
-            {
-                if (state is FillingBoard)
-                    (_isOver, Outcome) = (true, bench.Picture.Replace('\n', ' '));
-            }
-        );
+        Hear<State>(BusEventType.MachineStateEntered, state =>
+        {
+            if (state is FillingBoard)
+                (_isOver, Outcome) = (true, bench.Picture.Replace('\n', ' '));
+        });
     }
 
     public List<(GridObjectType Type, GridPosition Position)> Fired { get; } = [];
@@ -53,13 +46,9 @@ internal sealed class BlastRecord
         return this;
     }
 
-    private void Hear<T>(BusEventType tag, Action<T> listener) =>
-        EventBus.Subscribe<T>(
-            tag,
-            payload =>
-            {
-                if (Fired.Count > 0 && !_isOver)
-                    listener(payload);
-            }
-        );
+    private void Hear<T>(BusEventType tag, Action<T> listener) => EventBus.Subscribe<T>(tag, payload =>
+        {
+            if (Fired.Count > 0 && !_isOver)
+                listener(payload);
+        });
 }

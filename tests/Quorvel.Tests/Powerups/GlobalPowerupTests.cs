@@ -349,14 +349,11 @@ public sealed class GlobalPowerupTests
     {
         var (cleared, hasRefilled) = (new List<GridObjectType>(), false);
         game.Board.Listen<State>(BusEventType.MachineStateEntered, state => hasRefilled |= state is FillingBoard);
-        game.Board.Listen<GridObject>(
-            BusEventType.GridObjectDeactivated,
-            piece =>
-            {
-                if (!hasRefilled)
-                    cleared.Add(piece.Type);
-            }
-        );
+        game.Board.Listen<GridObject>(BusEventType.GridObjectDeactivated, piece =>
+        {
+            if (!hasRefilled)
+                cleared.Add(piece.Type);
+        });
         return cleared;
     }
 
@@ -366,9 +363,8 @@ public sealed class GlobalPowerupTests
         game.StepSeconds(1.5);
         Assert.Empty(BoardInvariants.Violations(game.Board));
         Assert.Empty(game.All<GlobalPowerUpAnimation>());
-        Assert.DoesNotContain(
-            game.All<SpriteRenderer>(),
-            sprite => sprite.Saturation < 1 || sprite.Name.Contains("BucketClone")
+        Assert.DoesNotContain(game.All<SpriteRenderer>(), sprite =>
+            sprite.Saturation < 1 || sprite.Name.Contains("BucketClone")
         );
         Assert.False(Manager(game).IsActive || game.Sees("BlackPanel"));
         Assert.True(game.CanClick("Hammer") && game.CanClick("gear"));

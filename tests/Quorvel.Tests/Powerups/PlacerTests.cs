@@ -15,14 +15,11 @@ public sealed class PlacerTests
     {
         using var bench = new BoardBench("R#-T=G").Stopped();
         var (calls, announced) = (0, 0);
-        EventBus.Subscribe<Powerup>(
-            BusEventType.PowerupSpawned,
-            powerup =>
-            {
-                Assert.Same(powerup.GridObject, powerup.GridObject.Cell.Piece);
-                announced++;
-            }
-        );
+        EventBus.Subscribe<Powerup>(BusEventType.PowerupSpawned, powerup =>
+        {
+            Assert.Same(powerup.GridObject, powerup.GridObject.Cell.Piece);
+            announced++;
+        });
 
         var placed = bench.Await(bench.StandIns.Placer.Place([Bomb, DiscoBall, Propeller], placement, () => calls++));
         bench.StepSeconds(1);

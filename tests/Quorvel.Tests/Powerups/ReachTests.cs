@@ -45,22 +45,17 @@ public sealed class ReachTests
         var record = new BlastRecord(bench);
         var cells = bench.Grid.CellMatrix.ActiveCells;
         HashSet<GridPosition> commonest = [];
-        EventBus.Subscribe<PowerupBehaviourType>(
-            BusEventType.PowerupBehaviourActivated,
-            behaviour =>
-            {
-                if (
-                    behaviour is PowerupBehaviourType.DiscoBallBehaviour or PowerupBehaviourType.SuperDiscoBallBehaviour
-                )
-                    commonest =
-                    [
-                        .. cells
-                            .Where(cell => cell.Piece is { IsMatchable: true })
-                            .GroupBy(cell => cell.Piece!.Type, cell => cell.GridPosition)
-                            .MaxBy(color => color.Count())!,
-                    ];
-            }
-        );
+        EventBus.Subscribe<PowerupBehaviourType>(BusEventType.PowerupBehaviourActivated, behaviour =>
+        {
+            if (behaviour is PowerupBehaviourType.DiscoBallBehaviour or PowerupBehaviourType.SuperDiscoBallBehaviour)
+                commonest =
+                [
+                    .. cells
+                        .Where(cell => cell.Piece is { IsMatchable: true })
+                        .GroupBy(cell => cell.Piece!.Type, cell => cell.GridPosition)
+                        .MaxBy(color => color.Count())!,
+                ];
+        });
 
         if (isSwitch && parts.Length == 2)
             bench.Swap(Source + Direction.Right, Direction.Left);

@@ -83,10 +83,8 @@ public sealed class SceneSwitchTests : IDisposable, IEpisodeFacts
     public void The_theme_screen_comes_on_every_third_return_and_before_an_unlock_even_without_a_page()
     {
         bool Returns() =>
-            Showing(
-                "Game",
-                "Lobby",
-                () => _driver.All<AbstractLoadingScreen>().Single(it => it.IsShown).Name == "ThemeScreen"
+            Showing("Game", "Lobby", () =>
+                _driver.All<AbstractLoadingScreen>().Single(it => it.IsShown).Name == "ThemeScreen"
             );
 
         Assert.Equal([true, false, false, true], Enumerable.Range(0, 4).Select(_ => Returns()).ToList());

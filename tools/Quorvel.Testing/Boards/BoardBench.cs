@@ -25,9 +25,8 @@ public sealed class BoardBench : Driver
         var board = new GameInitializer(StandIns.Seams);
         var halfSize = new Vector2(level.Columns, level.Rows) / 2 + new Vector2(Margin);
         var camera = new Camera { OrthographicSize = Math.Max(halfSize.Y, halfSize.X * Screen.Height / Screen.Width) };
-        SceneLoader.Register(
-            SceneName,
-            scene => scene.Root.Containing(new EventBusHost(), camera, board, StandIns.Placer)
+        SceneLoader.Register(SceneName, scene =>
+            scene.Root.Containing(new EventBusHost(), camera, board, StandIns.Placer)
         );
         SceneLoader.Active = SceneLoader.Load(SceneName);
 

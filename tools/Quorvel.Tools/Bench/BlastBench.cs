@@ -57,11 +57,9 @@ internal static class BlastBench
         // drawings be read and the first lessons be rehearsed, the rehearsal for no longer than the splash's longest wait
         // for it, and the scene that followed it was loaded with a collection.
         var waited = Stopwatch.StartNew();
-        window.Run(
-            game.App,
-            until: () =>
-                !Picture.IsReadingAhead
-                && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.MostRehearsalWait)
+        window.Run(game.App, until: () =>
+            !Picture.IsReadingAhead
+            && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.MostRehearsalWait)
         );
         GC.Collect();
         FrameMeter meter = new(game, window.Present);

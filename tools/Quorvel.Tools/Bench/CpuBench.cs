@@ -57,16 +57,13 @@ internal static class CpuBench
     {
         var clock = Stopwatch.StartNew();
         var followed = TimeSpan.Zero;
-        window.Run(
-            game.App,
-            until: () =>
-            {
-                var now = clock.Elapsed;
-                game.Clock.Advance(now - followed);
-                followed = now;
-                return now >= time;
-            }
-        );
+        window.Run(game.App, until: () =>
+        {
+            var now = clock.Elapsed;
+            game.Clock.Advance(now - followed);
+            followed = now;
+            return now >= time;
+        });
         return clock.Elapsed.TotalSeconds;
     }
 }

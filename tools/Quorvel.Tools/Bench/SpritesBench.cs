@@ -22,14 +22,11 @@ internal static class SpritesBench
             sprite.Node.MoveTo(Somewhere(), seconds: 2).Looped(yoyo: true);
         }
         var drawCalls = 0;
-        var meter = new FrameMeter(
-            driver,
-            app =>
-            {
-                driver.Photographer.BuildDrawList(app);
-                drawCalls = Math.Max(drawCalls, driver.Photographer.DrawCalls);
-            }
-        );
+        var meter = new FrameMeter(driver, app =>
+        {
+            driver.Photographer.BuildDrawList(app);
+            drawCalls = Math.Max(drawCalls, driver.Photographer.DrawCalls);
+        });
         // The first frames bake the pictures and the letters.
         meter.Next(WarmUpFrames);
         var frames = meter.Next(Frames);

@@ -38,30 +38,24 @@ internal static class BoardExhibits
             Of("board-wrap-column", new(Holes), Held(new(1, 2), Direction.Up, 0.6f)),
             Of("board-blocked-line", new(Holes), Held(new(2, 2), Direction.Right, 0.6f)),
             Of("board-hint", new("GBYOP\nYORRB\nBPGYO\nORBPG"), Hint),
-            Of(
-                "board-shuffle",
-                new("RGB\nY=O\nRPR\n#G#"),
-                (studio, bench) => studio.FilmStrip(bench, pictures: 12, framesApart: 4)
+            Of("board-shuffle", new("RGB\nY=O\nRPR\n#G#"), (studio, bench) =>
+                studio.FilmStrip(bench, pictures: 12, framesApart: 4)
             ),
             Of("board-refill", new("??..\n??.?\nR???\n?RRG"), Refill),
             Of("board-merge-jump", new("*???\n????\n????"), MergeJump),
         ];
 
     /// <summary>An exhibit that begins with a board at rest in a kitchen.</summary>
-    public static Exhibit Of(string name, LevelPicture level, Action<Studio, BoardBench> take) =>
-        new(
-            name,
-            studio =>
-            {
-                using var bench = new BoardBench(level, options: studio.Options);
-                new Canvas(Screen.Size)
-                    .Containing(new Image(Backdrop) { Fit = ImageFit.Cover }.Stretched())
-                    .Sorted(SortingLayers.Backdrop)
-                    .Spawn();
-                bench.UntilAtRest();
-                take(studio, bench);
-            }
-        );
+    public static Exhibit Of(string name, LevelPicture level, Action<Studio, BoardBench> take) => new(name, studio =>
+        {
+            using var bench = new BoardBench(level, options: studio.Options);
+            new Canvas(Screen.Size)
+                .Containing(new Image(Backdrop) { Fit = ImageFit.Cover }.Stretched())
+                .Sorted(SortingLayers.Backdrop)
+                .Spawn();
+            bench.UntilAtRest();
+            take(studio, bench);
+        });
 
     private static Action<Studio, BoardBench> Held(GridPosition from, Direction direction, float cells) =>
         (studio, bench) =>

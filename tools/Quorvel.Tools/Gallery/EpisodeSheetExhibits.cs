@@ -14,9 +14,8 @@ internal static class EpisodeSheetExhibits
         from mechanic in Enum.GetValues<Mechanic>()
         from episode in EpisodesSO.GetEpisodes(mechanic.LastEntry)
         where !episode.IsPlaceholder
-        select new Exhibit(
-            $"levels-{mechanic}-{episode.Number:00}".ToLowerInvariant(),
-            studio => studio.Sheet(StartingBoards(mechanic, episode), Columns)
+        select new Exhibit($"levels-{mechanic}-{episode.Number:00}".ToLowerInvariant(), studio =>
+            studio.Sheet(StartingBoards(mechanic, episode), Columns)
         );
 
     private static IEnumerable<SKBitmap> StartingBoards(Mechanic mechanic, Episode episode)

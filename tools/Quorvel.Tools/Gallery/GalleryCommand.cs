@@ -63,22 +63,18 @@ internal static class GalleryCommand
 
         output.Create();
         var failures = 0;
-        Parallel.ForEach(
-            chosen,
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            exhibit =>
+        Parallel.ForEach(chosen, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, exhibit =>
+        {
+            try
             {
-                try
-                {
-                    exhibit.Take(new Studio(Path.Combine(output.FullName, exhibit.Name), screenSize));
-                }
-                catch (Exception exception)
-                {
-                    Interlocked.Increment(ref failures);
-                    AnsiConsole.MarkupLineInterpolated($"[red]{exhibit.Name}[/]: {exception}");
-                }
+                exhibit.Take(new Studio(Path.Combine(output.FullName, exhibit.Name), screenSize));
             }
-        );
+            catch (Exception exception)
+            {
+                Interlocked.Increment(ref failures);
+                AnsiConsole.MarkupLineInterpolated($"[red]{exhibit.Name}[/]: {exception}");
+            }
+        });
         return failures == 0 ? 0 : 1;
     }
 }

@@ -61,21 +61,18 @@ internal static class GlobalPowerupExhibits
     }
 
     private static Exhibit AtWork(string name, int pictures, int framesApart) =>
-        new(
-            $"global-{name.ToLowerInvariant()}",
-            studio =>
+        new($"global-{name.ToLowerInvariant()}", studio =>
+        {
+            using var game = Game.Start(Level, options: studio.Options, number: 18);
+            game.UntilPlaying();
+            game.Click(name);
+            studio.ShootAfter(0.6, game, "armed");
+            game.Tap(Aim);
+            if (name == "Brush")
             {
-                using var game = Game.Start(Level, options: studio.Options, number: 18);
-                game.UntilPlaying();
-                game.Click(name);
-                studio.ShootAfter(0.6, game, "armed");
-                game.Tap(Aim);
-                if (name == "Brush")
-                {
-                    studio.ShootAfter(0.8, game, "choice");
-                    game.Click("BlueButton");
-                }
-                studio.FilmStrip(game, pictures, framesApart);
+                studio.ShootAfter(0.8, game, "choice");
+                game.Click("BlueButton");
             }
-        );
+            studio.FilmStrip(game, pictures, framesApart);
+        });
 }

@@ -19,22 +19,17 @@ internal static class HomeExhibits
             Shot("more-chapters", level: 241, button: "PlayButton"),
             Shot("more-lives", QuietLevel, button: "PlayButton", hearts: 0),
             new("home-bonus-level", BonusLevel),
-            new(
-                "home-play-buttons",
-                studio =>
-                    studio.Sheet(
-                        Enum.GetValues<LevelDifficulty>().Select(look => Home(studio, QuietLevel, look)),
-                        columns: 4
-                    )
+            new("home-play-buttons", studio =>
+                studio.Sheet(
+                    Enum.GetValues<LevelDifficulty>().Select(look => Home(studio, QuietLevel, look)),
+                    columns: 4
+                )
             ),
-            new(
-                "home-episodes",
-                studio =>
-                    studio.Sheet(Enumerable.Range(0, 12).Select(index => Home(studio, index * 20 + 8)), columns: 6)
+            new("home-episodes", studio =>
+                studio.Sheet(Enumerable.Range(0, 12).Select(index => Home(studio, index * 20 + 8)), columns: 6)
             ),
-            new(
-                "home-episode-openings",
-                studio => studio.Sheet(Enumerable.Range(0, 12).Select(index => Opening(studio, index)), columns: 6)
+            new("home-episode-openings", studio =>
+                studio.Sheet(Enumerable.Range(0, 12).Select(index => Opening(studio, index)), columns: 6)
             ),
             new("home-entry", Entry),
             new("home-prompts", Prompts),
@@ -44,22 +39,17 @@ internal static class HomeExhibits
         ];
 
     private static Exhibit Shot(string name, int level, string? button = null, int? hearts = null) =>
-        new(
-            $"home-{name}",
-            studio =>
-            {
-                using var game = Game.StartInLobby(level, hearts: hearts, options: studio.Options).UntilHome();
-                if (button is not null)
-                    game.Click(button);
-                studio.ShootAfter(2, game);
-            }
-        );
+        new($"home-{name}", studio =>
+        {
+            using var game = Game.StartInLobby(level, hearts: hearts, options: studio.Options).UntilHome();
+            if (button is not null)
+                game.Click(button);
+            studio.ShootAfter(2, game);
+        });
 
     private static Game Visit(Studio studio, int level, LevelDifficulty look) =>
-        Game.StartInLobby(
-                level,
-                options: studio.Options,
-                arrange: () => LevelsManager.Instance.Level.LevelDifficulty = look
+        Game.StartInLobby(level, options: studio.Options, arrange: () =>
+                LevelsManager.Instance.Level.LevelDifficulty = look
             )
             .UntilHome();
 
@@ -73,10 +63,8 @@ internal static class HomeExhibits
     /// <summary>The ribbon of an episode, as a player who has just finished the one before sees it.</summary>
     private static SKBitmap Opening(Studio studio, int index)
     {
-        using var game = Game.StartInLobby(
-            index * 20 + 1,
-            options: studio.Options,
-            arrange: () => DataParameters.EpisodeNumber.Set(index)
+        using var game = Game.StartInLobby(index * 20 + 1, options: studio.Options, arrange: () =>
+            DataParameters.EpisodeNumber.Set(index)
         );
         game.Until(() => game.CanClick("CutRibbon"));
         game.StepSeconds(1);
@@ -92,10 +80,8 @@ internal static class HomeExhibits
 
     private static void Entry(Studio studio)
     {
-        using var game = Game.StartInLobby(
-            QuietLevel,
-            options: studio.Options,
-            arrange: () => PlayerResources.Instance.AddToCoinsBuffer(85)
+        using var game = Game.StartInLobby(QuietLevel, options: studio.Options, arrange: () =>
+            PlayerResources.Instance.AddToCoinsBuffer(85)
         );
         studio.FilmStrip(game, pictures: 12, framesApart: 9);
     }

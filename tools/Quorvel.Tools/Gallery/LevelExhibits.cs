@@ -57,29 +57,23 @@ internal static class LevelExhibits
         ];
 
     private static Exhibit Look(string name, LevelData level, LevelDifficulty difficulty, int number) =>
-        new(
-            $"level-screen-{name}",
-            studio =>
-            {
-                level.LevelDifficulty = difficulty;
-                using var game = Game.Start(level, options: studio.Options, number: number);
-                studio.ShootAfter(2, game);
-            }
-        );
+        new($"level-screen-{name}", studio =>
+        {
+            level.LevelDifficulty = difficulty;
+            using var game = Game.Start(level, options: studio.Options, number: number);
+            studio.ShootAfter(2, game);
+        });
 
     private static Exhibit Popup(string name, string button, bool isSwitch = false, bool isUnlimited = false) =>
-        new(
-            $"level-screen-{name}",
-            studio =>
-            {
-                using var game = Game.Start(Dome, isSwitch, options: studio.Options);
-                if (isUnlimited)
-                    game.Hearts.AddUnlimitedTime(TimeSpan.FromHours(1));
-                game.Click("gear");
-                game.Click(button);
-                studio.ShootAfter(0.9, game);
-            }
-        );
+        new($"level-screen-{name}", studio =>
+        {
+            using var game = Game.Start(Dome, isSwitch, options: studio.Options);
+            if (isUnlimited)
+                game.Hearts.AddUnlimitedTime(TimeSpan.FromHours(1));
+            game.Click("gear");
+            game.Click(button);
+            studio.ShootAfter(0.9, game);
+        });
 
     /// <summary>The tallest board, in the room that an advertisement banner leaves.</summary>
     private static void UnderBanner(Studio studio)

@@ -30,9 +30,8 @@ internal static class LevelPopupExhibits
     {
         using var game = Start(studio, level);
         game.Await(
-            game.Popups.CreatePopupAsync(
-                new LevelEntryPopup(),
-                popup => popup.Init(_ => { }, _ => { }, TargetsManager.Instance.Targets, level, difficulty)
+            game.Popups.CreatePopupAsync(new LevelEntryPopup(), popup =>
+                popup.Init(_ => { }, _ => { }, TargetsManager.Instance.Targets, level, difficulty)
             )
         );
         if (difficulty != LevelDifficulty.Normal)
@@ -77,16 +76,14 @@ internal static class LevelPopupExhibits
         using var game = Game.Start(Game.OneMoveShort, coins: 1000, options: studio.Options, number: 8);
         Inventory.Instance[InventoryItemType.BombBoosters].SetQuantity(0);
         game.Await(
-            game.Popups.CreatePopupAsync(
-                new LevelEntryPopup(),
-                popup =>
-                    popup.Init(
-                        _ => { },
-                        booster => game.Popups.OfferItem(booster, CreationType.AddToActive).Forget(),
-                        TargetsManager.Instance.Targets,
-                        8,
-                        LevelDifficulty.Normal
-                    )
+            game.Popups.CreatePopupAsync(new LevelEntryPopup(), popup =>
+                popup.Init(
+                    _ => { },
+                    booster => game.Popups.OfferItem(booster, CreationType.AddToActive).Forget(),
+                    TargetsManager.Instance.Targets,
+                    8,
+                    LevelDifficulty.Normal
+                )
             )
         );
         game.Click(ShopItems.Bomb.ItemName);

@@ -17,16 +17,13 @@ internal static class OfferExhibits
         ];
 
     private static Exhibit Shot(string name, int giftsTaken, params string[] clicks) =>
-        new(
-            $"dated-offer-{name}",
-            studio =>
-            {
-                using var game = Game.StartWithOffers(giftsTaken, level: 23, studio.Options);
-                foreach (var button in clicks)
-                    game.Click(button);
-                studio.ShootAfter(1, game);
-            }
-        );
+        new($"dated-offer-{name}", studio =>
+        {
+            using var game = Game.StartWithOffers(giftsTaken, level: 23, studio.Options);
+            foreach (var button in clicks)
+                game.Click(button);
+            studio.ShootAfter(1, game);
+        });
 
     private static void Roll(Studio studio)
     {

@@ -59,16 +59,11 @@ internal static class PowerupExhibits
         Strip(JsonNamingPolicy.KebabCaseLower.ConvertName($"{type}"), type, framesApart, bench => bench.Tap(new(4, 4)));
 
     private static Exhibit Placing(string name, GridObjectType[] types, PlacementType placement, int framesApart) =>
-        Strip(
-            $"placer-{name}",
-            Plate,
-            framesApart,
-            bench =>
-            {
-                bench.StandIns.Placer.Place(types, placement).Forget();
-                bench.StepSeconds(0.25);
-            }
-        );
+        Strip($"placer-{name}", Plate, framesApart, bench =>
+        {
+            bench.StandIns.Placer.Place(types, placement).Forget();
+            bench.StepSeconds(0.25);
+        });
 
     private static Exhibit Strip(string name, GridObjectType middle, int framesApart, Action<BoardBench> start) =>
         BoardExhibits.Of(

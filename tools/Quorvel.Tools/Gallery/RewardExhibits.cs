@@ -66,9 +66,8 @@ internal static class RewardExhibits
 
         sheet.Inactive();
         game.WaitFor<PopupsController>()
-            .CreatePopupAsync(
-                new LobbyActivityCompletedPopup(picture),
-                popup => popup.Init(OnlineTime.Now.AddHours(30), "Quorvel Express")
+            .CreatePopupAsync(new LobbyActivityCompletedPopup(picture), popup =>
+                popup.Init(OnlineTime.Now.AddHours(30), "Quorvel Express")
             )
             .Forget();
         studio.ShootAfter(1, game, "completed");

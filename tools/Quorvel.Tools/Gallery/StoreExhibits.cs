@@ -52,9 +52,8 @@ internal static class StoreExhibits
         using var shop = OverBackdrop(studio);
         var data = RemoteParameters.ShopProducts.Get()[^1];
         shop.Await(
-            shop.Popups.CreatePopupAsync(
-                new OfferPopup(),
-                popup => popup.Init(shop.Store.FindProduct(data.ProductID)!, data)
+            shop.Popups.CreatePopupAsync(new OfferPopup(), popup =>
+                popup.Init(shop.Store.FindProduct(data.ProductID)!, data)
             )
         );
         studio.ShootAfter(1, shop);

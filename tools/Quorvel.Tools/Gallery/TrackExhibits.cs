@@ -18,14 +18,11 @@ internal static class TrackExhibits
         ];
 
     private static Exhibit Popup(string name, string button, int reds = 0, int wins = 0, int level = 23) =>
-        new(
-            $"track-{name}",
-            studio =>
-            {
-                using var game = Game.ReturnWith(reds, wins, level, options: studio.Options).TapThroughPrizes();
-                Open(studio, game, button);
-            }
-        );
+        new($"track-{name}", studio =>
+        {
+            using var game = Game.ReturnWith(reds, wins, level, options: studio.Options).TapThroughPrizes();
+            Open(studio, game, button);
+        });
 
     private static void Open(Studio studio, Game game, string button, string? suffix = null)
     {

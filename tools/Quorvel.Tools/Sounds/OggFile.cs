@@ -76,8 +76,8 @@ internal static class OggFile
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
-        using var process =
-            Process.Start(encoder) ?? throw new InvalidOperationException("oggenc, of vorbis-tools, is needed.");
+        using var process = Process.Start(encoder)
+            ?? throw new InvalidOperationException("oggenc, of vorbis-tools, is needed.");
         process.StandardInput.BaseStream.Write(samples);
         process.StandardInput.Close();
         process.WaitForExit();

@@ -31,19 +31,16 @@ internal static class GridObjectTemplates
             [GridObjectType.Soup] = GrowingTemplates.Soup(),
             [GridObjectType.Syrup] = GrowingTemplates.Syrup(),
 
-            [GridObjectType.Delegator] = Placeholder(
-                "delegator",
-                _ => Bodies.Marker(GridObjectLayer.Piece).With(new PieceDelegator(), new DelegatingHitReceiver())
+            [GridObjectType.Delegator] = Placeholder("delegator", _ =>
+                Bodies.Marker(GridObjectLayer.Piece).With(new PieceDelegator(), new DelegatingHitReceiver())
             ),
             [GridObjectType.DummyPiece] = Placeholder("dummy", icon => Bodies.Marker(GridObjectLayer.Piece, icon)),
             [GridObjectType.NonePiece] = Placeholder("no-piece", _ => Bodies.Marker(GridObjectLayer.Piece)),
-            [GridObjectType.EmptyBackground] = Placeholder(
-                "empty-background",
-                _ => Bodies.Marker(GridObjectLayer.Background)
+            [GridObjectType.EmptyBackground] = Placeholder("empty-background", _ =>
+                Bodies.Marker(GridObjectLayer.Background)
             ),
-            [GridObjectType.EmptyForeground] = Placeholder(
-                "empty-foreground",
-                _ => Bodies.Marker(GridObjectLayer.Foreground)
+            [GridObjectType.EmptyForeground] = Placeholder("empty-foreground", _ =>
+                Bodies.Marker(GridObjectLayer.Foreground)
             ),
             [GridObjectType.EditorRandom] = Placeholder("random-piece", RandomPiece),
         };

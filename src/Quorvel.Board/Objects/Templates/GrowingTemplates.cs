@@ -28,87 +28,68 @@ internal static class GrowingTemplates
         FollowsNode = true,
     };
 
-    public static GridObjectTemplate Toaster() =>
-        new(
-            ObstacleArt.ToasterIcon,
-            () =>
-            {
-                var view = new ToasterView();
-                return Bodies
-                    .Fixed(view.Body)
-                    .With(
-                        new SpewingHitReceiver(view)
-                        {
-                            IsHitByNeighbors = true,
-                            IsInvincible = true,
-                            Chips = BreakEffects.ToasterHit,
-                        },
-                        new ToasterBoardFiller(view)
-                        {
-                            FillType = GridObjectType.Toast,
-                            CountPerFill = 3,
-                            MergeEffect = Throw,
-                        }
-                    );
-            }
-        );
+    public static GridObjectTemplate Toaster() => new(ObstacleArt.ToasterIcon, () =>
+        {
+            var view = new ToasterView();
+            return Bodies
+                .Fixed(view.Body)
+                .With(
+                    new SpewingHitReceiver(view)
+                    {
+                        IsHitByNeighbors = true,
+                        IsInvincible = true,
+                        Chips = BreakEffects.ToasterHit,
+                    },
+                    new ToasterBoardFiller(view)
+                    {
+                        FillType = GridObjectType.Toast,
+                        CountPerFill = 3,
+                        MergeEffect = Throw,
+                    }
+                );
+        });
 
-    public static GridObjectTemplate Freezer() =>
-        new(
-            ObstacleArt.FreezerIcon,
-            () =>
+    public static GridObjectTemplate Freezer() => new(ObstacleArt.FreezerIcon, () =>
+        {
+            var view = new FreezerView();
+            var filler = new MoveBoardFiller(view)
             {
-                var view = new FreezerView();
-                var filler = new MoveBoardFiller(view)
-                {
-                    FillType = GridObjectType.IceCube,
-                    CountPerFill = 3,
-                    MovesToOpen = 3,
-                    MovesToFill = 2,
-                    MergeEffect = Throw,
-                };
-                return Bodies
-                    .Large(view)
-                    .With(
-                        new FreezerHitReceiver(filler) { IsInvincible = true, Chips = BreakEffects.FreezerHit },
-                        filler
-                    );
-            }
-        );
+                FillType = GridObjectType.IceCube,
+                CountPerFill = 3,
+                MovesToOpen = 3,
+                MovesToFill = 2,
+                MergeEffect = Throw,
+            };
+            return Bodies
+                .Large(view)
+                .With(new FreezerHitReceiver(filler) { IsInvincible = true, Chips = BreakEffects.FreezerHit }, filler);
+        });
 
-    public static GridObjectTemplate Soup() =>
-        new(
-            ObstacleArt.SoupIcon,
-            () =>
-            {
-                var bubbles = new ParticleSystem(Simmer);
-                return Bodies
-                    .Tile(new SpriteRenderer(SoupShapes[0].Sprite).Containing(bubbles), GridObjectLayer.Piece)
-                    .With(
-                        new PieceHitReceiver { IsHitByNeighbors = true },
-                        new PieceBoardSpreader(SoupShapes) { SpreadMoves = 1 },
-                        new DestructionSpawner(BreakEffects.Soup),
-                        new Targeter { ReduceOnDeactivation = true }
-                    );
-            }
-        );
+    public static GridObjectTemplate Soup() => new(ObstacleArt.SoupIcon, () =>
+        {
+            var bubbles = new ParticleSystem(Simmer);
+            return Bodies
+                .Tile(new SpriteRenderer(SoupShapes[0].Sprite).Containing(bubbles), GridObjectLayer.Piece)
+                .With(
+                    new PieceHitReceiver { IsHitByNeighbors = true },
+                    new PieceBoardSpreader(SoupShapes) { SpreadMoves = 1 },
+                    new DestructionSpawner(BreakEffects.Soup),
+                    new Targeter { ReduceOnDeactivation = true }
+                );
+        });
 
-    public static GridObjectTemplate Syrup() =>
-        new(
-            ObstacleArt.SyrupIcon,
-            () =>
-            {
-                var beads = new SpriteRenderer();
-                beads.With(new IdleMotion(time => beads.Squash = 0.1f + 0.1f * IdleMotion.Wave(time, 2.8f)));
-                return Bodies
-                    .Tile(new SpriteRenderer(SyrupShapes[0].Sprite).Containing(beads), GridObjectLayer.Foreground)
-                    .With(
-                        new HitReceiver(),
-                        new ForegroundBoardSpreader(SyrupShapes) { SpreadMoves = 2 },
-                        new SpriteChanger(ObstacleArt.SyrupLevels, beads),
-                        new DestructionSpawner(BreakEffects.Syrup),
-                        new Targeter { ReduceOnDeactivation = true }
-                    );
-            }
-        );
+    public static GridObjectTemplate Syrup() => new(ObstacleArt.SyrupIcon, () =>
+        {
+            var beads = new SpriteRenderer();
+            beads.With(new IdleMotion(time => beads.Squash = 0.1f + 0.1f * IdleMotion.Wave(time, 2.8f)));
+            return Bodies
+                .Tile(new SpriteRenderer(SyrupShapes[0].Sprite).Containing(beads), GridObjectLayer.Foreground)
+                .With(
+                    new HitReceiver(),
+                    new ForegroundBoardSpreader(SyrupShapes) { SpreadMoves = 2 },
+                    new SpriteChanger(ObstacleArt.SyrupLevels, beads),
+                    new DestructionSpawner(BreakEffects.Syrup),
+                    new Targeter { ReduceOnDeactivation = true }
+                );
+        });
 }

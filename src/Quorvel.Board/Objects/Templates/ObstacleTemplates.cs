@@ -11,64 +11,52 @@ internal static class ObstacleTemplates
         PieceColor? color = null,
         bool isBlocking = false
     ) =>
-        new(
-            levels[0],
-            () =>
-                Bodies
-                    .Fixed(new SpriteRenderer(levels[0]), isBlocking)
-                    .With(
-                        new PieceHitReceiver { IsHitByNeighbors = true, PossibleNeighborTypes = Only(color) },
-                        new SpriteChanger(levels),
-                        new DestructionSpawner(effects),
-                        new Targeter { ReduceOnDeactivation = true }
-                    )
+        new(levels[0], () =>
+            Bodies
+                .Fixed(new SpriteRenderer(levels[0]), isBlocking)
+                .With(
+                    new PieceHitReceiver { IsHitByNeighbors = true, PossibleNeighborTypes = Only(color) },
+                    new SpriteChanger(levels),
+                    new DestructionSpawner(effects),
+                    new Targeter { ReduceOnDeactivation = true }
+                )
         );
 
     public static GridObjectTemplate ColorCrate(PieceColor color)
     {
-        var levels = Array.ConvertAll(
-            ObstacleArt.ColorCrates,
-            crate => crate.Recolored(color.Ramp).Stamped(color.Emblem, 64, 60, 0.5f)
+        var levels = Array.ConvertAll(ObstacleArt.ColorCrates, crate =>
+            crate.Recolored(color.Ramp).Stamped(color.Emblem, 64, 60, 0.5f)
         );
         return Wooden(levels, BreakEffects.Wooden(levels, DebrisArt.ColorSplinter.Recolored(color.Ramp)), color);
     }
 
     public static GridObjectTemplate Grass() =>
-        new(
-            ObstacleArt.GrassTuft,
-            () =>
-                Bodies
-                    .Tile(new SpriteRenderer(ObstacleArt.Grass[0]), GridObjectLayer.Background)
-                    .With(
-                        new HitReceiver(),
-                        new SpriteChanger(ObstacleArt.Grass),
-                        new DestructionSpawner(BreakEffects.Grass),
-                        new Targeter { ReduceOnDeactivation = true }
-                    )
+        new(ObstacleArt.GrassTuft, () =>
+            Bodies
+                .Tile(new SpriteRenderer(ObstacleArt.Grass[0]), GridObjectLayer.Background)
+                .With(
+                    new HitReceiver(),
+                    new SpriteChanger(ObstacleArt.Grass),
+                    new DestructionSpawner(BreakEffects.Grass),
+                    new Targeter { ReduceOnDeactivation = true }
+                )
         );
 
-    public static GridObjectTemplate Oven() =>
-        new(
-            ObstacleArt.Pie,
-            () =>
-            {
-                var view = new OvenView();
-                return Bodies
-                    .Fixed(view.Body)
-                    .With(
-                        new OvenHitReceiver(view)
-                        {
-                            IsHitByNeighbors = true,
-                            IsInvincible = true,
-                            Chips = BreakEffects.OvenHit,
-                        },
-                        new Targeter { ReduceOnHit = true, AnimateToTargetsPanelDelay = OvenView.PieOutSeconds }
-                    );
-            }
-        )
+    public static GridObjectTemplate Oven() => new(ObstacleArt.Pie, () =>
         {
-            Portrait = ObstacleArt.OvenIcon,
-        };
+            var view = new OvenView();
+            return Bodies
+                .Fixed(view.Body)
+                .With(
+                    new OvenHitReceiver(view)
+                    {
+                        IsHitByNeighbors = true,
+                        IsInvincible = true,
+                        Chips = BreakEffects.OvenHit,
+                    },
+                    new Targeter { ReduceOnHit = true, AnimateToTargetsPanelDelay = OvenView.PieOutSeconds }
+                );
+        }) { Portrait = ObstacleArt.OvenIcon };
 
     /// <summary>The plain cupboard's target counts glasses; a coloured one's counts cupboards.</summary>
     public static GridObjectTemplate Cupboard(PieceColor? color = null)
@@ -78,40 +66,30 @@ internal static class ObstacleTemplates
         var whole = color is null
             ? ObstacleArt.CupboardIcon
             : ObstacleArt.ColorCupboardIcon.Recolored(color.Ramp).Stamped(color.Emblem, 64, 70, 0.5f);
-        return new(
-            color is null ? ObstacleArt.GlassIcon : whole,
-            () =>
-            {
-                var view = new CupboardView(look);
-                return Bodies
-                    .Large(view, minLevel: look.Glasses)
-                    .With(
-                        new CupboardHitReceiver(view) { PossibleNeighborTypes = Only(color) },
-                        new DestructionSpawner(effects),
-                        new Targeter { ReduceOnHit = color is null, ReduceOnDeactivation = color is not null }
-                    );
-            }
-        )
+        return new(color is null ? ObstacleArt.GlassIcon : whole, () =>
         {
-            Portrait = whole,
-        };
+            var view = new CupboardView(look);
+            return Bodies
+                .Large(view, minLevel: look.Glasses)
+                .With(
+                    new CupboardHitReceiver(view) { PossibleNeighborTypes = Only(color) },
+                    new DestructionSpawner(effects),
+                    new Targeter { ReduceOnHit = color is null, ReduceOnDeactivation = color is not null }
+                );
+        }) { Portrait = whole };
     }
 
-    public static GridObjectTemplate Stove() =>
-        new(
-            ObstacleArt.StoveIcon,
-            () =>
-            {
-                var view = new StoveView();
-                return Bodies
-                    .Large(view, isIndividual: true)
-                    .With(
-                        new StoveHitReceiver(view),
-                        new DestructionSpawner(BreakEffects.Stove) { Offset = Bodies.LargeMiddle },
-                        new Targeter { ReduceOnDeactivation = true }
-                    );
-            }
-        );
+    public static GridObjectTemplate Stove() => new(ObstacleArt.StoveIcon, () =>
+        {
+            var view = new StoveView();
+            return Bodies
+                .Large(view, isIndividual: true)
+                .With(
+                    new StoveHitReceiver(view),
+                    new DestructionSpawner(BreakEffects.Stove) { Offset = Bodies.LargeMiddle },
+                    new Targeter { ReduceOnDeactivation = true }
+                );
+        });
 
     private static GridObjectType[] Only(PieceColor? color) => color is null ? [] : [color.Piece];
 }

@@ -33,14 +33,11 @@ public abstract class FillerView : ObstacleView
         return new Clip(Filling, 0.55f)
             .ScaleX(Node, (0, 1), (LaunchTime - 0.04f, 1.1f), (LaunchTime + 0.05f, 0.93f), (0.55f, 1, Ease.OutBack))
             .ScaleY(Node, (0, 1), (LaunchTime - 0.04f, 0.86f), (LaunchTime + 0.05f, 1.12f), (0.55f, 1, Ease.OutBack))
-            .Event(
-                LaunchTime,
-                () =>
-                {
-                    puff.PlayAt(Pivots[Pivots.Count / 2].WorldPosition);
-                    _launch.Activate();
-                }
-            );
+            .Event(LaunchTime, () =>
+            {
+                puff.PlayAt(Pivots[Pivots.Count / 2].WorldPosition);
+                _launch.Activate();
+            });
     }
 
     private protected Node[] AddPivots(float scale, params Vector2[] points) =>

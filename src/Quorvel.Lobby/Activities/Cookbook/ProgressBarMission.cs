@@ -65,9 +65,8 @@ public sealed class ProgressBarMission : MissionTrack
     protected override Task ShowActivePopup() =>
         MissionSet.IsClaimed
             ? ShowMissionCompletedPopup()
-            : ShowUntilClosed(
-                new ProgressBarMissionPopup(),
-                popup => popup.Init(MissionSet.CurrentMission, EndTime, ObjectiveSprite)
+            : ShowUntilClosed(new ProgressBarMissionPopup(), popup =>
+                popup.Init(MissionSet.CurrentMission, EndTime, ObjectiveSprite)
             );
 
     private void UpdateSliderPrize()

@@ -66,9 +66,8 @@ public sealed class DailyMission()
             await ShowMissionCompletedPopup();
             return;
         }
-        await ShowUntilClosed(
-            new DailyMissionPopup(_dailyMissionsData, Save, OnCompletedByAdReward),
-            popup => popup.Init(EndTime, _showMissionFinishedVisually)
+        await ShowUntilClosed(new DailyMissionPopup(_dailyMissionsData, Save, OnCompletedByAdReward), popup =>
+            popup.Init(EndTime, _showMissionFinishedVisually)
         );
         if (_showMissionFinishedVisually)
         {

@@ -52,9 +52,8 @@ public sealed class WinsMission()
             return;
         }
         var isConfirmed = false;
-        await ShowUntilClosed(
-            new WinsMissionPopup(),
-            popup => popup.Init(MissionSet, EndTime, ObjectiveSprite, () => isConfirmed = true)
+        await ShowUntilClosed(new WinsMissionPopup(), popup =>
+            popup.Init(MissionSet, EndTime, ObjectiveSprite, () => isConfirmed = true)
         );
         if (isConfirmed && MissionSet.ClaimableMission is { } step)
         {

@@ -32,9 +32,8 @@ public sealed class LimitedTimeOffer() : DatedOffer<bool>(Look, RemoteParameters
     protected override bool GetUpdatedData() => true;
 
     protected override Task ShowActivePopup() =>
-        ShowUntilClosed(
-            new LimitedTimeOfferPopup(),
-            popup => popup.Init(_product!, _shopProductData, EndTime, ToggleIfAvailable)
+        ShowUntilClosed(new LimitedTimeOfferPopup(), popup =>
+            popup.Init(_product!, _shopProductData, EndTime, ToggleIfAvailable)
         );
 
     private void ToggleIfAvailable() => Toggle(IsOn && _shopProductData.IsAvailable);

@@ -37,9 +37,8 @@ public sealed class RollingOffer() : DatedOffer<int>(Look, RemoteParameters.Roll
     protected override async Task ShowActivePopup()
     {
         var firstStep = _currentStep;
-        await ShowUntilClosed(
-            new RollingOfferPopup(PrizeController),
-            popup => popup.Init(_giftsData, _currentStep, EndTime, Advance)
+        await ShowUntilClosed(new RollingOfferPopup(PrizeController), popup =>
+            popup.Init(_giftsData, _currentStep, EndTime, Advance)
         );
         var taken = _giftsData.Take(firstStep.._currentStep);
         await PrizeController.SendPrizesToUI(Prize.CombinePrizes(taken.SelectMany(gift => gift.PrizeSet.Prizes)));

@@ -22,15 +22,11 @@ public sealed class CoinsBar(bool isUpdatedAutomatically = true, float width = 3
     {
         var counted = 0;
         Icon.Punch();
-        Tween.Progress(
-            Node,
-            VisualUpdateDuration,
-            progress =>
-            {
-                var due = (int)Math.Round((double)amount * progress);
-                VisualItem?.CatchUp(due - counted);
-                counted = due;
-            }
-        );
+        Tween.Progress(Node, VisualUpdateDuration, progress =>
+        {
+            var due = (int)Math.Round((double)amount * progress);
+            VisualItem?.CatchUp(due - counted);
+            counted = due;
+        });
     }
 }

@@ -36,22 +36,20 @@ internal sealed class BrushAnimation : GlobalPowerUpAnimation
                 .Rotation(daub, (0, -40), (Splat, 0))
                 .Alpha(daub, (0.5f, 1), (0.7f, 0))
                 .Event(Splat, drips.Stop)
-                .Event(
-                    Splat,
-                    () =>
-                        Impact(
-                            Node.WorldPosition,
-                            Shake,
-                            [
-                                .. ToolArt.Blaze(paint.Light, 2.2f),
-                                drop with
-                                {
-                                    Burst = 16,
-                                    Speed = (6, 11),
-                                    Size = (0.26f, 0.44f),
-                                },
-                            ]
-                        )
+                .Event(Splat, () =>
+                    Impact(
+                        Node.WorldPosition,
+                        Shake,
+                        [
+                            .. ToolArt.Blaze(paint.Light, 2.2f),
+                            drop with
+                            {
+                                Burst = 16,
+                                Speed = (6, 11),
+                                Size = (0.26f, 0.44f),
+                            },
+                        ]
+                    )
                 )
                 .Event(Splat, activateLogically)
                 .Event(Gone, ended)

@@ -69,17 +69,15 @@ internal sealed class BucketPowerUpAnimation : GlobalPowerUpAnimation
                     (3.4f, 0)
                 )
                 .Scale(rays, (Landed, 0), (1.3f, 1, Ease.OutBack), (Full, 1), (3.4f, 0))
-                .Event(
-                    Landed,
-                    () =>
-                        Impact(
-                            Node.WorldPosition,
-                            LandingShake,
-                            Debris.Cloud(Color.White, 10, 0.9f) with
-                            {
-                                Area = new(1.6f, 0),
-                            }
-                        )
+                .Event(Landed, () =>
+                    Impact(
+                        Node.WorldPosition,
+                        LandingShake,
+                        Debris.Cloud(Color.White, 10, 0.9f) with
+                        {
+                            Area = new(1.6f, 0),
+                        }
+                    )
                 )
                 .Event(Landed, startPieceRemoving)
                 .Event(Full, () => Burst(Mouth, ToolArt.Blaze(paint.Light, 3.4f)))

@@ -25,37 +25,30 @@ public sealed class ObstacleTests
     public static TheoryData<bool> Mechanics => [false, true];
 
     [Theory, MemberData(nameof(Mechanics))]
-    public void An_obstacle_goes_with_its_last_hit_and_no_sooner(bool isSwitch) =>
-        Assert.All(
-            Breakable,
-            obstacle =>
-            {
-                using var bench = new ObstacleBench(obstacle.Type, isSwitch, obstacle.Level);
+    public void An_obstacle_goes_with_its_last_hit_and_no_sooner(bool isSwitch) => Assert.All(Breakable, obstacle =>
+        {
+            using var bench = new ObstacleBench(obstacle.Type, isSwitch, obstacle.Level);
 
-                bench.MatchBeside(obstacle.Matches - 1);
-                Assert.Equal((1, 0), (bench.Count(obstacle.Type), bench.Obstacle.Level));
-                bench.MatchBeside();
+            bench.MatchBeside(obstacle.Matches - 1);
+            Assert.Equal((1, 0), (bench.Count(obstacle.Type), bench.Obstacle.Level));
+            bench.MatchBeside();
 
-                Assert.Equal((0, 0), (bench.Count(obstacle.Type), bench.Count(Delegator)));
-                Assert.Equal(obstacle.Reported, bench.Heard(GridObjectHit, obstacle.Type));
-                Assert.Equal(1, bench.Heard(GridObjectDeactivated, obstacle.Type));
-            }
-        );
+            Assert.Equal((0, 0), (bench.Count(obstacle.Type), bench.Count(Delegator)));
+            Assert.Equal(obstacle.Reported, bench.Heard(GridObjectHit, obstacle.Type));
+            Assert.Equal(1, bench.Heard(GridObjectDeactivated, obstacle.Type));
+        });
 
     [Theory, MemberData(nameof(Mechanics))]
     public void A_coloured_obstacle_ignores_a_match_of_another_colour(bool isSwitch) =>
-        Assert.All(
-            [BlueCrate, BlueCupboard],
-            type =>
-            {
-                using var bench = new ObstacleBench(type, isSwitch, level: 1);
-                var level = bench.Obstacle.Level;
+        Assert.All([BlueCrate, BlueCupboard], type =>
+        {
+            using var bench = new ObstacleBench(type, isSwitch, level: 1);
+            var level = bench.Obstacle.Level;
 
-                bench.MatchBeside();
+            bench.MatchBeside();
 
-                Assert.Equal(level, bench.Obstacle.Level);
-            }
-        );
+            Assert.Equal(level, bench.Obstacle.Level);
+        });
 
     [Theory, MemberData(nameof(Mechanics))]
     public void An_invincible_obstacle_reports_every_hit_and_stays(bool isSwitch) =>
@@ -168,35 +161,28 @@ public sealed class ObstacleTests
 
     [Theory, MemberData(nameof(Mechanics))]
     public void A_spreader_grows_by_a_cell_whenever_it_is_left_alone_for_long_enough(bool isSwitch) =>
-        Assert.All(
-            [(Type: Soup, Moves: 1), (Type: Syrup, Moves: 2)],
-            spreader =>
-            {
-                using var bench = new ObstacleBench(spreader.Type, isSwitch);
+        Assert.All([(Type: Soup, Moves: 1), (Type: Syrup, Moves: 2)], spreader =>
+        {
+            using var bench = new ObstacleBench(spreader.Type, isSwitch);
 
-                bench.MatchFarAway(2 * spreader.Moves - 1);
-                Assert.Equal(2, bench.Count(spreader.Type));
-                bench.MatchFarAway();
-                Assert.Equal(3, bench.Count(spreader.Type));
+            bench.MatchFarAway(2 * spreader.Moves - 1);
+            Assert.Equal(2, bench.Count(spreader.Type));
+            bench.MatchFarAway();
+            Assert.Equal(3, bench.Count(spreader.Type));
 
-                bench.Obstacle.TryHit();
-                bench.MatchFarAway(spreader.Moves);
-                Assert.Equal(2, bench.Count(spreader.Type));
-                Assert.Equal(3 * bench.Matches, bench.ColorsRemoved);
-            }
-        );
+            bench.Obstacle.TryHit();
+            bench.MatchFarAway(spreader.Moves);
+            Assert.Equal(2, bench.Count(spreader.Type));
+            Assert.Equal(3 * bench.Matches, bench.ColorsRemoved);
+        });
 
     [Fact]
-    public void An_oven_or_a_toaster_without_a_target_gives_nothing() =>
-        Assert.All(
-            [Oven, Toaster],
-            type =>
-            {
-                using var bench = new ObstacleBench(type, isSwitch: false);
+    public void An_oven_or_a_toaster_without_a_target_gives_nothing() => Assert.All([Oven, Toaster], type =>
+        {
+            using var bench = new ObstacleBench(type, isSwitch: false);
 
-                bench.MatchBeside();
+            bench.MatchBeside();
 
-                Assert.Equal((0, 0), (bench.Heard(GridObjectHit, Oven), bench.Count(Toast)));
-            }
-        );
+            Assert.Equal((0, 0), (bench.Heard(GridObjectHit, Oven), bench.Count(Toast)));
+        });
 }

@@ -5,19 +5,15 @@ internal sealed class BoardHistory
 {
     public BoardHistory(BoardBench bench)
     {
-        EventBus.Subscribe<State>(
-            BusEventType.MachineStateEntered,
-            state =>
-            {
-                States.Add(state.Name);
-                if (state is FillingBoard)
-                    BeforeRefills.Add(bench.Picture);
-            }
-        );
+        EventBus.Subscribe<State>(BusEventType.MachineStateEntered, state =>
+        {
+            States.Add(state.Name);
+            if (state is FillingBoard)
+                BeforeRefills.Add(bench.Picture);
+        });
         EventBus.Subscribe<PieceGroup>(BusEventType.PieceGroupDeactivating, Groups.Add);
-        EventBus.Subscribe<Powerup>(
-            BusEventType.PowerUpActivated,
-            powerup => Fired.Add(powerup.GridObject.Type.ToString())
+        EventBus.Subscribe<Powerup>(BusEventType.PowerUpActivated, powerup =>
+            Fired.Add(powerup.GridObject.Type.ToString())
         );
     }
 

@@ -106,9 +106,8 @@ public sealed class RefillTests
             new LevelPicture("?????\n?R?G?\n?????\n??B??") { Colors = [Red, Green, Blue, Yellow] }
         );
 
-        Assert.All(
-            bench.Grid.CellMatrix.ActiveCells,
-            cell => Assert.DoesNotContain(cell.Piece!.Type, cell.NeighborCells.Select(neighbor => neighbor.Piece!.Type))
+        Assert.All(bench.Grid.CellMatrix.ActiveCells, cell =>
+            Assert.DoesNotContain(cell.Piece!.Type, cell.NeighborCells.Select(neighbor => neighbor.Piece!.Type))
         );
     }
 

@@ -20,9 +20,8 @@ public sealed class ShuffleTests
             Assert.Equal(before.Order(), bench.Picture.Order());
             Assert.Equal(WithoutColors(before), WithoutColors(bench.Picture));
             bench.Until(() => bench.Board.StateMachine.CurrentState is not Shuffle);
-            Assert.All(
-                bench.Grid.CellMatrix.ActiveCells,
-                cell => Assert.True(cell.Piece!.Node.Position.Length() < 1e-4)
+            Assert.All(bench.Grid.CellMatrix.ActiveCells, cell =>
+                Assert.True(cell.Piece!.Node.Position.Length() < 1e-4)
             );
         }
 

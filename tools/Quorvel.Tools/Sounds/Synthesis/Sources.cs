@@ -8,15 +8,12 @@ internal static class Sources
     {
         const double WobbleHertz = 16;
         var phase = 0.0;
-        return Signal.From(
-            seconds,
-            time =>
-            {
-                var bend = 1 + (wobble * Math.Sin(Math.Tau * WobbleHertz * time));
-                phase += Math.Tau * Between(from, to, time / seconds) * bend / Signal.Rate;
-                return Math.Sin(phase);
-            }
-        );
+        return Signal.From(seconds, time =>
+        {
+            var bend = 1 + (wobble * Math.Sin(Math.Tau * WobbleHertz * time));
+            phase += Math.Tau * Between(from, to, time / seconds) * bend / Signal.Rate;
+            return Math.Sin(phase);
+        });
     }
 
     /// <summary>A band of noise whose centre slides; the higher the focus, the more it whistles.</summary>
@@ -27,20 +24,16 @@ internal static class Sources
             low = 0;
 
         // A state-variable filter, which stays stable while its centre moves.
-        var noise = Signal.From(
-            seconds,
-            time =>
-            {
-                var centre = Math.Tan(Math.PI * Between(from, to, time / seconds) / Signal.Rate);
-                var high =
-                    (dice.Between(-1, 1) - ((centre + (1 / focus)) * band) - low)
-                    / (1 + (centre * (centre + (1 / focus))));
-                var passed = band + (centre * high);
-                band = passed + (centre * high);
-                low += 2 * centre * passed;
-                return passed / Math.Sqrt(centre);
-            }
-        );
+        var noise = Signal.From(seconds, time =>
+        {
+            var centre = Math.Tan(Math.PI * Between(from, to, time / seconds) / Signal.Rate);
+            var high =
+                (dice.Between(-1, 1) - ((centre + (1 / focus)) * band) - low) / (1 + (centre * (centre + (1 / focus))));
+            var passed = band + (centre * high);
+            band = passed + (centre * high);
+            low += 2 * centre * passed;
+            return passed / Math.Sqrt(centre);
+        });
         var softened = noise.LowPassed(Math.Min(2.5 * Math.Max(from, to), 9000));
         return softened * (1.5 / softened.Peak);
     }
