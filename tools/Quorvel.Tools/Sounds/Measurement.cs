@@ -35,6 +35,9 @@ internal sealed record Measurement(
     /// <summary>Music narrower than this is as good as one speaker.</summary>
     private const double NarrowBelow = -20;
 
+    /// <summary>Music whose upper band lies further below its whole sounds as if heard through a wall.</summary>
+    private const double DullBelow = -35;
+
     /// <summary>
     /// The sections of a high-pass of the eighth order, which falls 48 dB an octave: through a gentler one the body of a
     /// sound, tens of decibels louder than its top, would pass for air.
@@ -53,6 +56,7 @@ internal sealed record Measurement(
                 (Seam is null or <= SeamAbove, "click at the seam"),
                 (SampleRate == Signal.Rate, $"not at {Signal.Rate} Hz"),
                 (Width is null or >= NarrowBelow, "no width"),
+                (Channels == 1 || Air >= DullBelow, "no air"),
             ];
             return checks.Where(check => !check.Passed).Select(check => check.Fault);
         }

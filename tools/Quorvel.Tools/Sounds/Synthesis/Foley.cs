@@ -55,6 +55,15 @@ internal static class Foley
             .Driven(2.4)
             .LowPassed(4000);
 
+    /// <summary>Two small cymbals closed on each other: a tick of metal whose shimmer lies above 7 kHz.</summary>
+    public static Signal Hat(double seconds = 0.06) =>
+        (Hiss(7000, seconds) + (Modes(7400, seconds, 1, 1.19, 1.41, 1.63) * 0.3)).Struck();
+
+    /// <summary>A ride cymbal: a ping like a small bell's over a wash of sizzle that rings on.</summary>
+    public static Signal Ride(double seconds = 0.9) =>
+        (Modes(3150, seconds * 0.4, 1, 1.47, 2.09, 2.76, 3.51) * 0.25)
+        + (Hiss(6000, seconds) * 0.8).Shaped(time => Math.Exp(-5 * time / seconds)).Faded(0.001, seconds / 4);
+
     public static Signal Sparkle(double seconds) =>
         Instruments
             .Bell.Run("G6 E7 C7 G7 D7 A7 E7 C8", seconds / 8, 0.25)
