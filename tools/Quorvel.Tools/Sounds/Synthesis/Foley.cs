@@ -45,10 +45,16 @@ internal static class Foley
     public static Signal Shards(double hertz, int count, double seconds) =>
         Scatter(count, seconds, size => Glass(hertz * size, 0.12));
 
-    public static Signal Jingle(int coins, double seconds) => Scatter(coins, seconds, size => Metal(2500 * size, 0.13));
+    /// <summary>Coins falling together: each rings, and clinks far above its ring where it strikes the next.</summary>
+    public static Signal Jingle(int coins, double seconds) =>
+        Scatter(coins, seconds, size => Metal(2500 * size, 0.13) + (Modes(11_000 * size, 0.03, 1, 1.38) * 0.7));
 
     public static Signal Rotor(double from, double to, double seconds) =>
         (Noise(from * 4, to * 4, seconds) + (Glide(from, to, seconds).Driven(2) * 0.4)).Fluttered(17, 29, depth: 0.95);
+
+    /// <summary>The crackle of what a blast throws about: specks that tick on everything, too small to have a pitch.</summary>
+    public static Signal Debris(int specks, double seconds) =>
+        Scatter(specks, seconds, size => Hiss(3000 * size, 0.012).Struck());
 
     public static Signal Boom(double hertz, double seconds) =>
         (Thump(hertz, seconds * 0.7) + (Puff(700, 110, seconds) * 1.1) + (Puff(2400, 500, seconds * 0.25) * 0.5))
@@ -64,8 +70,12 @@ internal static class Foley
         (Modes(3150, seconds * 0.4, 1, 1.47, 2.09, 2.76, 3.51) * 0.25)
         + (Hiss(6000, seconds) * 0.8).Shaped(time => Math.Exp(-5 * time / seconds)).Faded(0.001, seconds / 4);
 
+    /// <summary>Tiny bright points of glass or metal, scattered, which make a sparkle glitter.</summary>
+    public static Signal Glints(int count, double seconds) =>
+        Scatter(count, seconds, size => Modes(10_000 * size, 0.05, 1, 1.47));
+
     public static Signal Sparkle(double seconds) =>
-        Instruments
-            .Bell.Run("G6 E7 C7 G7 D7 A7 E7 C8", seconds / 8, 0.25)
-            .Shaped(time => Math.Exp(-1.2 * time / seconds));
+        (Instruments.Bell.Run("G6 E7 C7 G7 D7 A7 E7 C8", seconds / 8, 0.25) + (Glints(16, seconds) * 0.9)).Shaped(
+            time => Math.Exp(-1.2 * time / seconds)
+        );
 }
