@@ -10,6 +10,36 @@ namespace Quorvel.Tools.Sounds;
 /// <summary>The <c>sounds</c> command: renders every effect and song, and measures the files that it wrote.</summary>
 internal static class SoundsCommand
 {
+    /// <summary>
+    /// In a level the loudest moments stand 7 to 9 LU above its music. The lobby's music is as quiet, so its popups,
+    /// prizes and jingles may stand no higher over it, or the lobby shouts where the level spoke.
+    /// </summary>
+    private const double MostAboveLobbyMusic = 9;
+
+    /// <summary>
+    /// What the lobby plays over its music, with what starts in the same frame: a new episode's jingle comes with the
+    /// confetti. Effects are named without their folder.
+    /// </summary>
+    private static readonly string[][] LobbyMoments =
+    [
+        ["music/episode-jingle", "confetti-blast"],
+        ["unlock-popup-shown"],
+        ["daily-bonus-shown"],
+        ["reward-screen-shown"],
+        ["chest-open"],
+        ["chest-prizes-animation"],
+        ["player-payed"],
+        ["player-not-payed"],
+        ["cloche-open"],
+        ["cloche-reveal-all"],
+        ["lobby-coins-appear"],
+        ["prize-releases"],
+        ["prize-collected"],
+        ["progress-bar-fill-started"],
+        ["progress-bar-collected-appear"],
+        ["ribbon-cut"],
+    ];
+
     public static Command Create()
     {
         var command = new Command("sounds", "Render the sound effects and the music into content/audio.");
@@ -74,6 +104,7 @@ internal static class SoundsCommand
                     files.Where(file => file.Measured.Seam is not null).Max(file => file.Measured.Peak)
                 )
             )
+            .Concat(LobbyFaults(folder))
             .ToList();
         faults.ForEach(Console.Error.WriteLine);
         AnsiConsole.WriteLine($"{files.Count} files, {faults.Count} faults");
@@ -95,6 +126,44 @@ internal static class SoundsCommand
         }
 
         Signal Effect(string name) => OggFile.Read(Path.Combine(folder, "effects", name + ".ogg"))[0];
+    }
+
+    /// <summary>Prints how far each of the lobby's moments stands above its music at its loudest, and faults one too loud.</summary>
+    private static IEnumerable<string> LobbyFaults(string folder)
+    {
+        var music = Loudness.Integrated(OggFile.Read(Path.Combine(folder, "music", "lobby.ogg")));
+        var invariant = CultureInfo.InvariantCulture;
+        List<string> faults = [];
+        foreach (var moment in LobbyMoments)
+        {
+            var sound = Heard(moment.Select(name => OggFile.Read(Path.Combine(folder, Relative(name)))));
+            var loudest = Loudness.LoudestMomentary(sound);
+            var above = 10 * Math.Log10(Math.Pow(10, loudest / 10) + Math.Pow(10, music / 10)) - music;
+            var name = string.Join(" + ", moment);
+            AnsiConsole.WriteLine($"over the lobby's music: {name} {above.ToString("+0.0", invariant)} LU");
+            if (above > MostAboveLobbyMusic)
+                faults.Add($"{name}: {above.ToString("0.0", invariant)} LU over the lobby's music");
+        }
+
+        return faults;
+
+        static string Relative(string name) => name.Contains('/') ? name + ".ogg" : $"effects/{name}.ogg";
+    }
+
+    /// <summary>
+    /// Sounds started together, on the two sides that the mixer gives them: an effect in one channel is heard on both,
+    /// and a meter's block of 0.4 s is filled out with the silence after a short one.
+    /// </summary>
+    private static Signal[] Heard(IEnumerable<IReadOnlyList<Signal>> sounds)
+    {
+        var sides = sounds.Select(sound => sound.Count == 1 ? [sound[0], sound[0]] : sound).ToList();
+        var silence = new Signal(new float[Signal.SamplesIn(1)]);
+        return
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(side => Signal.Mix([(0, silence), .. sides.Select(sound => (0.0, sound[side]))])),
+        ];
     }
 
     private static Measurement Record(IRecording recording, string folder)
