@@ -17,27 +17,33 @@ internal static class SoundsCommand
     private const double MostAboveLobbyMusic = 9;
 
     /// <summary>
-    /// What the lobby plays over its music, with what starts in the same frame: a new episode's jingle comes with the
-    /// confetti. Effects are named without their folder.
+    /// A new episode: the ribbon is cut, and a quarter of a second later the jingle starts with the confetti. Effects
+    /// are named without their folder.
     /// </summary>
-    private static readonly string[][] LobbyMoments =
+    private static readonly (string Name, double Start)[] EpisodeUnlocked =
     [
-        ["music/episode-jingle", "confetti-blast"],
-        ["unlock-popup-shown"],
-        ["daily-bonus-shown"],
-        ["reward-screen-shown"],
-        ["chest-open"],
-        ["chest-prizes-animation"],
-        ["player-payed"],
-        ["player-not-payed"],
-        ["cloche-open"],
-        ["cloche-reveal-all"],
-        ["lobby-coins-appear"],
-        ["prize-releases"],
-        ["prize-collected"],
-        ["progress-bar-fill-started"],
-        ["progress-bar-collected-appear"],
-        ["ribbon-cut"],
+        ("ribbon-cut", 0),
+        ("music/episode-jingle", 0.25),
+        ("confetti-blast", 0.25),
+    ];
+
+    /// <summary>What else the lobby plays over its music, each by itself.</summary>
+    private static readonly string[] LobbySounds =
+    [
+        "unlock-popup-shown",
+        "daily-bonus-shown",
+        "reward-screen-shown",
+        "chest-open",
+        "chest-prizes-animation",
+        "player-payed",
+        "player-not-payed",
+        "cloche-open",
+        "cloche-reveal-all",
+        "lobby-coins-appear",
+        "prize-releases",
+        "prize-collected",
+        "progress-bar-fill-started",
+        "progress-bar-collected-appear",
     ];
 
     public static Command Create()
@@ -134,12 +140,19 @@ internal static class SoundsCommand
         var music = Loudness.Integrated(OggFile.Read(Path.Combine(folder, "music", "lobby.ogg")));
         var invariant = CultureInfo.InvariantCulture;
         List<string> faults = [];
-        foreach (var moment in LobbyMoments)
+        (string Name, double Start)[][] moments =
+        [
+            EpisodeUnlocked,
+            .. LobbySounds.Select(name => new[] { (name, 0.0) }),
+        ];
+        foreach (var moment in moments)
         {
-            var sound = Heard(moment.Select(name => OggFile.Read(Path.Combine(folder, Relative(name)))));
+            var sound = Heard(
+                moment.Select(part => (OggFile.Read(Path.Combine(folder, Relative(part.Name))), part.Start))
+            );
             var loudest = Loudness.LoudestMomentary(sound);
-            var above = 10 * Math.Log10(Math.Pow(10, loudest / 10) + Math.Pow(10, music / 10)) - music;
-            var name = string.Join(" + ", moment);
+            var above = (10 * Math.Log10(Math.Pow(10, loudest / 10) + Math.Pow(10, music / 10))) - music;
+            var name = string.Join(" + ", moment.Select(part => part.Name));
             AnsiConsole.WriteLine($"over the lobby's music: {name} {above.ToString("+0.0", invariant)} LU");
             if (above > MostAboveLobbyMusic)
                 faults.Add($"{name}: {above.ToString("0.0", invariant)} LU over the lobby's music");
@@ -151,18 +164,24 @@ internal static class SoundsCommand
     }
 
     /// <summary>
-    /// Sounds started together, on the two sides that the mixer gives them: an effect in one channel is heard on both,
-    /// and a meter's block of 0.4 s is filled out with the silence after a short one.
+    /// Sounds started at their times, on the two sides that the mixer gives them: an effect in one channel is heard on
+    /// both, and a meter's block of 0.4 s is filled out with the silence after a short one.
     /// </summary>
-    private static Signal[] Heard(IEnumerable<IReadOnlyList<Signal>> sounds)
+    private static Signal[] Heard(IEnumerable<(IReadOnlyList<Signal> Sides, double Start)> sounds)
     {
-        var sides = sounds.Select(sound => sound.Count == 1 ? [sound[0], sound[0]] : sound).ToList();
+        var placed = sounds
+            .Select(sound =>
+                (Sides: sound.Sides.Count == 1 ? [sound.Sides[0], sound.Sides[0]] : sound.Sides, sound.Start)
+            )
+            .ToList();
         var silence = new Signal(new float[Signal.SamplesIn(1)]);
         return
         [
             .. Enumerable
                 .Range(0, 2)
-                .Select(side => Signal.Mix([(0, silence), .. sides.Select(sound => (0.0, sound[side]))])),
+                .Select(side =>
+                    Signal.Mix([(0, silence), .. placed.Select(sound => (sound.Start, sound.Sides[side]))])
+                ),
         ];
     }
 

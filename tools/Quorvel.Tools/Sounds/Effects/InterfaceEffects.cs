@@ -42,9 +42,9 @@ internal static class InterfaceEffects
             Marimba.Run("C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7", 0.09, 0.16)
             + Noise(700, 3500, 1.5, focus: 4).Swelled(0.7) * 0.3),
 
-        new("ribbon-cut", Clear,
+        new("ribbon-cut", Common,
             Noise(2400, 5200, 0.09, focus: 3).Swelled(0.8) + Metal(1760, 0.1).At(0.08) + Whoosh(2000, 700, 0.28).At(0.1) * 0.5),
-        new("confetti-blast", Clear,
+        new("confetti-blast", Common,
             (Bubble(330, 0.06) + Puff(2200, 900, 0.12)).Driven(2) + Crunch(4400, 22, 0.8).At(0.06) * 0.25
             + Whistle(1047, 2093, 0.3).At(0.03) * 0.12),
     ];
