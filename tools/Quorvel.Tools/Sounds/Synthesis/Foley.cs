@@ -52,9 +52,24 @@ internal static class Foley
     public static Signal Rotor(double from, double to, double seconds) =>
         (Noise(from * 4, to * 4, seconds) + (Glide(from, to, seconds).Driven(2) * 0.4)).Fluttered(17, 29, depth: 0.95);
 
-    /// <summary>The crackle of what a blast throws about: specks that tick on everything, too small to have a pitch.</summary>
-    public static Signal Debris(int specks, double seconds) =>
-        Scatter(specks, seconds, size => Hiss(3000 * size, 0.012).Struck());
+    /// <summary>
+    /// The crackle of what a blast throws about: specks that tick on everything, too small to have a pitch. Most land at
+    /// once, and the last trickle down after.
+    /// </summary>
+    public static Signal Debris(int specks, double seconds)
+    {
+        var dice = new Dice(specks + (int)(1000 * seconds));
+        return Signal.Mix(
+            Enumerable
+                .Range(0, specks)
+                .Select(_ =>
+                {
+                    var landing = Math.Pow(dice.Between(0, 1), 2);
+                    var speck = Hiss(dice.Between(2000, 6000), 0.012).Struck() * dice.Between(0.3, 1);
+                    return (landing * seconds, speck * (1 - (0.7 * landing)));
+                })
+        );
+    }
 
     public static Signal Boom(double hertz, double seconds) =>
         (Thump(hertz, seconds * 0.7) + (Puff(700, 110, seconds) * 1.1) + (Puff(2400, 500, seconds * 0.25) * 0.5))
