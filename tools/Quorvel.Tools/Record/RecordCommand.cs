@@ -7,8 +7,9 @@ using Quorvel.Tools.Sounds.Synthesis;
 namespace Quorvel.Tools.Record;
 
 /// <summary>
-/// Lets the bot play a level with the game's own mixer listening, and writes what a player would have heard: the same
-/// seed gives the same file, so that loudness can be measured before and after a change.
+/// Lets the bot play a level with the game's own mixer listening, and writes what a player would have heard, the
+/// level's lesson read as a new player reads it: the same seed gives the same file, so that loudness can be measured
+/// before and after a change.
 /// </summary>
 internal static class RecordCommand
 {
@@ -65,6 +66,7 @@ internal static class RecordCommand
             heard.AddRange(block);
         };
 
+        Pupil.FollowLesson(game);
         var attempt = new Bot(game).PlayLevel();
         game.StepBy(AfterwardsSeconds);
         Write(output.FullName, heard);

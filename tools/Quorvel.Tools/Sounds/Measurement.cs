@@ -1,3 +1,4 @@
+using NWaves.Filters.BiQuad;
 using Quorvel.Tools.Sounds.Synthesis;
 
 namespace Quorvel.Tools.Sounds;
@@ -34,6 +35,15 @@ internal sealed record Measurement(
     /// <summary>Music narrower than this is as good as one speaker.</summary>
     private const double NarrowBelow = -20;
 
+    /// <summary>Music whose upper band lies further below its whole sounds as if heard through a wall.</summary>
+    private const double DullBelow = -35;
+
+    /// <summary>
+    /// The sections of a high-pass of the eighth order, which falls 48 dB an octave: through a gentler one the body of a
+    /// sound, tens of decibels louder than its top, would pass for air.
+    /// </summary>
+    private static readonly double[] SteepSections = [0.5098, 0.6013, 0.9000, 2.5629];
+
     public IEnumerable<string> Faults
     {
         get
@@ -46,6 +56,7 @@ internal sealed record Measurement(
                 (Seam is null or <= SeamAbove, "click at the seam"),
                 (SampleRate == Signal.Rate, $"not at {Signal.Rate} Hz"),
                 (Width is null or >= NarrowBelow, "no width"),
+                (Channels == 1 || Air >= DullBelow, "no air"),
             ];
             return checks.Where(check => !check.Passed).Select(check => check.Fault);
         }
@@ -65,11 +76,14 @@ internal sealed record Measurement(
             Synthesis.Loudness.Decibels(
                 sides.Max(side => Math.Max(Math.Abs(side.Samples[0]), Math.Abs(side.Samples[^1])))
             ),
-            Share(sides.Select(side => side.HighPassed(AirHertz)), sides),
+            Share(sides.Select(UpperBand), sides),
             sides.Count == 2 ? Share([(sides[0] + (sides[1] * -1)) * 0.5], [mid]) : null,
             loops ? sides.Max(SeamOf) : null
         );
     }
+
+    private static Signal UpperBand(Signal side) =>
+        SteepSections.Aggregate(side, (passed, q) => passed.Map(new HighPassFilter(AirHertz / Signal.Rate, q).Process));
 
     private static double Share(IEnumerable<Signal> part, IEnumerable<Signal> whole) =>
         10 * Math.Log10(Math.Max(Energy(part), 1e-12) / Math.Max(Energy(whole), 1e-12));

@@ -10,6 +10,42 @@ namespace Quorvel.Tools.Sounds;
 /// <summary>The <c>sounds</c> command: renders every effect and song, and measures the files that it wrote.</summary>
 internal static class SoundsCommand
 {
+    /// <summary>
+    /// In a level the loudest moments stand 7 to 9 LU above its music. The lobby's music is as quiet, so its popups,
+    /// prizes and jingles may stand no higher over it, or the lobby shouts where the level spoke.
+    /// </summary>
+    private const double MostAboveLobbyMusic = 9;
+
+    /// <summary>
+    /// A new episode: the ribbon is cut, and a quarter of a second later the jingle starts with the confetti. Effects
+    /// are named without their folder.
+    /// </summary>
+    private static readonly (string Name, double Start)[] EpisodeUnlocked =
+    [
+        ("ribbon-cut", 0),
+        ("music/episode-jingle", 0.25),
+        ("confetti-blast", 0.25),
+    ];
+
+    /// <summary>What else the lobby plays over its music, each by itself.</summary>
+    private static readonly string[] LobbySounds =
+    [
+        "unlock-popup-shown",
+        "daily-bonus-shown",
+        "reward-screen-shown",
+        "chest-open",
+        "chest-prizes-animation",
+        "player-payed",
+        "player-not-payed",
+        "cloche-open",
+        "cloche-reveal-all",
+        "lobby-coins-appear",
+        "prize-releases",
+        "prize-collected",
+        "progress-bar-fill-started",
+        "progress-bar-collected-appear",
+    ];
+
     public static Command Create()
     {
         var command = new Command("sounds", "Render the sound effects and the music into content/audio.");
@@ -74,6 +110,7 @@ internal static class SoundsCommand
                     files.Where(file => file.Measured.Seam is not null).Max(file => file.Measured.Peak)
                 )
             )
+            .Concat(LobbyFaults(folder))
             .ToList();
         faults.ForEach(Console.Error.WriteLine);
         AnsiConsole.WriteLine($"{files.Count} files, {faults.Count} faults");
@@ -95,6 +132,57 @@ internal static class SoundsCommand
         }
 
         Signal Effect(string name) => OggFile.Read(Path.Combine(folder, "effects", name + ".ogg"))[0];
+    }
+
+    /// <summary>Prints how far each of the lobby's moments stands above its music at its loudest, and faults one too loud.</summary>
+    private static IEnumerable<string> LobbyFaults(string folder)
+    {
+        var music = Loudness.Integrated(OggFile.Read(Path.Combine(folder, "music", "lobby.ogg")));
+        var invariant = CultureInfo.InvariantCulture;
+        List<string> faults = [];
+        (string Name, double Start)[][] moments =
+        [
+            EpisodeUnlocked,
+            .. LobbySounds.Select(name => new[] { (name, 0.0) }),
+        ];
+        foreach (var moment in moments)
+        {
+            var sound = Heard(
+                moment.Select(part => (OggFile.Read(Path.Combine(folder, Relative(part.Name))), part.Start))
+            );
+            var loudest = Loudness.LoudestMomentary(sound);
+            var above = (10 * Math.Log10(Math.Pow(10, loudest / 10) + Math.Pow(10, music / 10))) - music;
+            var name = string.Join(" + ", moment.Select(part => part.Name));
+            AnsiConsole.WriteLine($"over the lobby's music: {name} {above.ToString("+0.0", invariant)} LU");
+            if (above > MostAboveLobbyMusic)
+                faults.Add($"{name}: {above.ToString("0.0", invariant)} LU over the lobby's music");
+        }
+
+        return faults;
+
+        static string Relative(string name) => name.Contains('/') ? name + ".ogg" : $"effects/{name}.ogg";
+    }
+
+    /// <summary>
+    /// Sounds started at their times, on the two sides that the mixer gives them: an effect in one channel is heard on
+    /// both, and a meter's block of 0.4 s is filled out with the silence after a short one.
+    /// </summary>
+    private static Signal[] Heard(IEnumerable<(IReadOnlyList<Signal> Sides, double Start)> sounds)
+    {
+        var placed = sounds
+            .Select(sound =>
+                (Sides: sound.Sides.Count == 1 ? [sound.Sides[0], sound.Sides[0]] : sound.Sides, sound.Start)
+            )
+            .ToList();
+        var silence = new Signal(new float[Signal.SamplesIn(1)]);
+        return
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(side =>
+                    Signal.Mix([(0, silence), .. placed.Select(sound => (sound.Start, sound.Sides[side]))])
+                ),
+        ];
     }
 
     private static Measurement Record(IRecording recording, string folder)

@@ -27,8 +27,8 @@ internal static class BoardEffects
             Vibes.Run("A5 E5 A5 E5", 0.16, 0.25) + Wood(880) * 0.6 + Wood(880).At(0.32) * 0.6),
         new("winning-trail-launched", Patter,
             Whoosh(1200, 4000, 0.22) + Whistle(784, 1568, 0.2) * 0.4 + Bell.Note("G6", 0.2).At(0.12) * 0.3),
-        new("coin-reward", Patter, Bell.Run("G6 C7", 0.045, 0.2) + Jingle(2, 0.05) * 0.3),
-        new("coin-rewarded-bonus", Patter, Bell.Run("E6 G6 D7", 0.035, 0.2) + Jingle(3, 0.08) * 0.3),
+        new("coin-reward", Patter, Bell.Run("G6 C7", 0.045, 0.2) + Jingle(2, 0.05) * 0.5),
+        new("coin-rewarded-bonus", Patter, Bell.Run("E6 G6 D7", 0.035, 0.2) + Jingle(3, 0.08) * 0.5),
         new("player-lost", Clear,
             Clarinet.Run("E4 D4 C4", 0.24, 0.32) + Clarinet.Note("A3", 0.9).At(0.72)
             + Guitar.Run("A2 E3 C4", 0.03, 0.9).At(0.72) * 0.5),

@@ -7,6 +7,12 @@ internal enum Presence
 {
     Patter = -28,
     Common = -25,
+
+    /// <summary>
+    /// A fanfare over the lobby's music, which is as quiet as a level's: as far above it as a level's loudest moments.
+    /// It is held for longer than a blast, so it is heard as louder than a blast whose loudest moment is as loud.
+    /// </summary>
+    Fanfare = -24,
     Clear = -22,
     Proud = -19,
     Huge = -17,
@@ -30,7 +36,7 @@ internal sealed record Effect(string Name, Presence Presence, Signal Recipe) : I
 
     public IReadOnlyList<Signal> Render()
     {
-        var room = Presence >= Presence.Proud ? Room.Hall : Room.Kitchen;
+        var room = Presence is Presence.Fanfare or >= Presence.Proud ? Room.Hall : Room.Kitchen;
         var sound = room.Around(Recipe).HighPassed(40).Trimmed();
         var gain = Loudness.Gain((int)Presence - Loudness.LoudestMoment(sound));
         return [(sound * Math.Min(gain, HighestPeak / sound.Peak)).At(LeadInSeconds)];

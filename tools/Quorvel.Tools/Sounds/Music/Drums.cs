@@ -14,5 +14,7 @@ internal static class Drums
     public static readonly Signal HighBongo = Sources.Modes(392, 0.11, 1, 1.59, 2.14);
     public static readonly Signal LowBongo = Sources.Modes(262, 0.15, 1, 1.59, 2.14);
     public static readonly Signal Triangle = Foley.Glass(4186, 0.7);
-    public static readonly Signal Cymbal = Foley.Puff(6500, 4500, 1.3);
+    public static readonly Signal Cymbal = Foley.Puff(6500, 4500, 1.3) + (Foley.Ride(1.3) * 0.6);
+    public static readonly Signal Hat = Foley.Hat();
+    public static readonly Signal Ride = Foley.Ride();
 }

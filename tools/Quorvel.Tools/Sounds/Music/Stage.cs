@@ -42,6 +42,8 @@ internal static class Stage
         [Clave] = -0.35,
         [LowBongo] = -0.3,
         [Cymbal] = -0.25,
+        [Hat] = 0.2,
+        [Ride] = -0.2,
     };
 
     public static double SeatOf(object player) =>

@@ -7,6 +7,9 @@ internal static class Loudness
     private const double MomentSeconds = 0.1;
     private const double BassHertz = 100;
 
+    /// <summary>Blocks quieter than this are silence to a meter of programme loudness.</summary>
+    private const double AbsoluteGate = -70;
+
     public static double Gain(double decibels) => Math.Pow(10, decibels / 20);
 
     public static double Decibels(double gain) => 20 * Math.Log10(gain);
@@ -47,9 +50,23 @@ internal static class Loudness
     /// </summary>
     public static double Integrated(IReadOnlyList<Signal> sides)
     {
-        const double BlockSeconds = 0.4;
-        const double AbsoluteGate = -70;
         const double RelativeGate = -10;
+        var heard = MomentPowers(sides).Where(power => Lufs(power) > AbsoluteGate).ToList();
+        if (heard.Count == 0)
+            return AbsoluteGate;
+        var gate = Lufs(heard.Average()) + RelativeGate;
+        return Lufs(heard.Where(power => Lufs(power) > gate).DefaultIfEmpty(heard.Average()).Average());
+    }
+
+    /// <summary>The loudest of those blocks, as a meter's momentary reading shows it at its highest, in LUFS.</summary>
+    public static double LoudestMomentary(IReadOnlyList<Signal> sides) => Lufs(MomentPowers(sides).Max());
+
+    private static double Lufs(double power) => -0.691 + (10 * Math.Log10(Math.Max(power, 1e-20)));
+
+    /// <summary>The weighted power of each block of 0.4 s, a tenth of a second apart.</summary>
+    private static List<double> MomentPowers(IReadOnlyList<Signal> sides)
+    {
+        const double BlockSeconds = 0.4;
         var weighted = sides.Select(KWeighted).ToArray();
         var length = weighted[0].Length;
         var block = Math.Min(length, Signal.SamplesIn(BlockSeconds));
@@ -59,14 +76,7 @@ internal static class Loudness
             powers.Add(
                 weighted.Sum(side => side.AsSpan(start, block).ToArray().Sum(sample => sample * sample)) / block
             );
-
-        var heard = powers.Where(power => Lufs(power) > AbsoluteGate).ToList();
-        if (heard.Count == 0)
-            return AbsoluteGate;
-        var gate = Lufs(heard.Average()) + RelativeGate;
-        return Lufs(heard.Where(power => Lufs(power) > gate).DefaultIfEmpty(heard.Average()).Average());
-
-        static double Lufs(double power) => -0.691 + (10 * Math.Log10(Math.Max(power, 1e-20)));
+        return powers;
     }
 
     /// <summary>A shelf that lifts the highs by 4 dB, then a cut below 38 Hz: how the head and ear colour a sound.</summary>

@@ -38,6 +38,19 @@ internal static class Sources
         return softened * (1.5 / softened.Peak);
     }
 
+    /// <summary>Where struck metal's sizzle has faded for the ear: above it, only the coder's bits would be spent.</summary>
+    private const double TopHertz = 18_000;
+
+    /// <summary>
+    /// Noise with all of its top, above a frequency: the sizzle of struck metal, which a band of noise cannot reach since
+    /// it is softened below 9 kHz.
+    /// </summary>
+    public static Signal Hiss(double above, double seconds)
+    {
+        var dice = new Dice((int)(above + (1000 * seconds)));
+        return Signal.From(seconds, _ => dice.Between(-1, 1)).HighPassed(above).HighPassed(above).LowPassed(TopHertz);
+    }
+
     /// <summary>A struck body: each mode rings at its ratio to the pitch, the higher ones weaker and shorter.</summary>
     public static Signal Modes(double hertz, double seconds, params double[] ratios) =>
         Signal.Mix(

@@ -30,6 +30,7 @@ internal static class ChefsParade
         new Beat(Kick,   0.5,  "x . . . x . . ."),
         new Beat(Snare,  0.3,  ". . x . . . x . | . . x o,o x . x o,o"),
         new Beat(Cymbal, 0.16, "x | . | . | ."),
+        new Beat(Hat,    0.18, "x o x o x o x o"),
     ];
 
     // csharpier-ignore

@@ -33,6 +33,7 @@ internal static class ChoppingBoard
         new Beat(Kick,   0.4,  "x . . . x . . ."),
         new Beat(Block,  0.3,  ". . x . . . x . | . . x . . o x o"),
         new Beat(Shaker, 0.09, "o x o x o x o x"),
+        new Beat(Hat,    0.2,  "x o x o x o x o"),
     ];
 
     // csharpier-ignore
@@ -44,6 +45,7 @@ internal static class ChoppingBoard
         [
             new Melody(Flute, 0.55, Bridge), new Backing(Guitar, 0.35, "a b c d c b c b"),
             new Bass(0.75, "1 - - 1 5 - - -"), new Beat(Shaker, 0.09, "o x o x"), new Beat(Triangle, 0.08, "x | ."),
+            new Beat(Ride, 0.18, "x o x o"),
         ]),
         new(VerseChords,
         [

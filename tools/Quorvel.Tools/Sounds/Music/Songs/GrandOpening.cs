@@ -22,6 +22,7 @@ internal static class GrandOpening
             new Beat(Kick,   0.5,  "x x | x x | x"),
             new Beat(Snare,  0.3,  ". x . x | . . x . o,o o,o x,o x,x | x"),
             new Beat(Cymbal, 0.22, "o | . | x"),
+            new Beat(Hat,    0.13, "x o x o x o x o | x o x o x o x o | ."),
         ]),
-    ]) { Loops = false, Level = -23 };
+    ]) { Loops = false, Level = -30 };
 }

@@ -34,6 +34,7 @@ internal static class Lemonade
         new Beat(Kick,   0.3, "x . . o x . . o"),
         new Beat(Clave,  0.2, "x . . x . . x . | . . x . . x . ."),
         new Beat(Shaker, 0.1, "x o o x x o o x"),
+        new Beat(Hat,    0.25, "x o x o x o x o"),
     ];
 
     // csharpier-ignore

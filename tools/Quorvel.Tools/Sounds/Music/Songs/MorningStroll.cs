@@ -33,6 +33,7 @@ internal static class MorningStroll
         new Beat(Kick,   0.4,  "x . . . o . . ."),
         new Beat(Brush,  0.25, ". . x . . . x ."),
         new Beat(Shaker, 0.1,  "x . x o x . x o"),
+        new Beat(Ride,   0.09, "x . x o x . x o"),
     ];
 
     private static readonly Voice Stroll = new Bass(0.75, "1 - - . 5 - - .");

@@ -33,6 +33,7 @@ internal static class PantryRaid
         new Bass(0.85, "1 . 3 . 5 . 3 ."),
         new Beat(Brush, 0.17, "o . x o o . x o"),
         new Beat(Block, 0.25, ". | . . . . . o x ."),
+        new Beat(Ride,  0.12, "x . o . x . o ."),
     ];
 
     // csharpier-ignore

@@ -37,6 +37,7 @@ internal static class SimmeringWaltz
         new Bass(0.8, "1 - ."),
         new Beat(Brush,    0.16, ". x o"),
         new Beat(Triangle, 0.07, "x | . | . | ."),
+        new Beat(Ride,     0.08, "x . x o x ."),
     ];
 
     // csharpier-ignore

@@ -37,6 +37,7 @@ internal static class SugarRush
         new Beat(HighBongo, 0.35, ". . x . . o x . | . . x . o,o x . ."),
         new Beat(LowBongo,  0.35, ". . . x . . . x | . . . x . . x x"),
         new Beat(Shaker,    0.1,  "x o,o x o,o x o,o x o,o"),
+        new Beat(Hat,       0.24, "o x o x o x o x"),
     ];
 
     // csharpier-ignore
