@@ -82,6 +82,7 @@ public sealed class HostTests
         editor.Save();
 
         Assert.Contains(editor.Texts, text => text.StartsWith("Not saved"));
+        Assert.Contains("The level was not saved", File.ReadAllText(Path.Combine(editor.PlayerDirectory, "game.log")));
     }
 
     [Fact]
@@ -146,6 +147,7 @@ public sealed class HostTests
 
         GameManager.ReturnToLobby().Forget();
         game.Until(() => game.App.IsQuitRequested);
+        Assert.Contains("[Game] scene loaded", File.ReadAllText(Path.Combine(editor.PlayerDirectory, "game.log")));
     }
 
     private sealed class CountingHost : IEditorHost
