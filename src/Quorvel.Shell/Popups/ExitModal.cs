@@ -19,7 +19,10 @@ public sealed class ExitModal : Modal
         );
 }
 
-/// <summary>Opens the exit dialogue on Escape, and closes it on the next.</summary>
+/// <summary>
+/// Makes Escape the way back: it closes the popup on top as that popup's close button would, and only with no popup up
+/// opens the exit dialogue, which the next Escape closes again.
+/// </summary>
 public sealed class ExitPrompt : Component, IUpdate
 {
     private readonly ExitModal _modal = new();
@@ -32,7 +35,19 @@ public sealed class ExitPrompt : Component, IUpdate
             return;
         if (_modal.Node.Active)
             _modal.OnCancelButton();
+        else if (ShowingPopups() is { } popups)
+            popups.GoBack();
         else
             _modal.Node.Active = true;
+    }
+
+    /// <summary>The popups of whichever loaded scene has some up: the dialogue never opens over a popup.</summary>
+    private static PopupsController? ShowingPopups()
+    {
+        foreach (var scene in SceneLoader.Loaded)
+        foreach (var child in scene.Root.Children)
+            if (child.Get<PopupsController>() is { IsShowing: true } popups)
+                return popups;
+        return null;
     }
 }
