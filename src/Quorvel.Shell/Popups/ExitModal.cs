@@ -1,15 +1,20 @@
 namespace Quorvel.Shell.Popups;
 
+/// <summary>What the exit dialogue asks, in an app whose Exit leads somewhere other than out of the game.</summary>
+public sealed record ExitQuestion(string Text);
+
 /// <summary>Asks before the game is closed.</summary>
 public sealed class ExitModal : Modal
 {
+    private const string ClosingTheGame = "Do you want to close the kitchen for now?";
+
     public override void OnOkButton() => App.Current.Quit();
 
     protected override Node BuildBody() =>
         Ui.Window(
             Ui.Header("Leaving?"),
             Ui.Well(Ui.Image(ChefArt.Sad, height: 380)).Padded(new Insets(0, 24, 0, 0)).FullWidth(),
-            Ui.Text("Do you want to close the kitchen for now?", TextStyle.Body),
+            Ui.Text(App.Find<ExitQuestion>()?.Text ?? ClosingTheGame, TextStyle.Body),
             Ui.Spacer(height: 4),
             Ui.Row(
                 spacing: 32,

@@ -14,11 +14,15 @@ internal sealed record TestPlay(LevelFile File, LevelData Level, float Speed, IC
     public string RemoteJson =>
         $$"""{ "{{RemoteParameters.IsSwitch}}": {{(File.IsSwitch ? "true" : "false")}}, "{{RemoteParameters.LevelsConfig}}": {} }""";
 
+    /// <summary>What Escape asks here, since leaving a test play brings the editor back and closes nothing.</summary>
+    public const string BackToTheEditor = "Do you want to stop playing and go back to the editor?";
+
     /// <summary>Starts in the current app, whose platform has an empty data folder and the <see cref="RemoteJson"/>.</summary>
     public void Start()
     {
         // In place of the empty folder's own, which goes with the folder when the play ends.
         Log.ReportTo(Reporter);
+        App.Provide(new ExitQuestion(BackToTheEditor));
         GameSetup.OpenWith(splash: _ => { });
         SceneLoader.Register(Constants.LobbySceneBuildName, _ => App.Current.Quit());
         SceneLoader.Load(Constants.SystemsBuildName);
