@@ -15,9 +15,11 @@ internal sealed class EditorHost(LevelFile file, string logDirectory) : IEditorH
 
     public TestPlay? PendingPlay { get; set; }
 
+    private string Place => $"{file.Group.Name}/{Path.GetFileName(file.Path)}";
+
     /// <summary>
     /// Makes the current app the editor. It has no store and no services, so it can touch no player's data; only its
-    /// warnings and errors go where the game's go.
+    /// log goes where the game's goes.
     /// </summary>
     public void Start(LevelData level)
     {
@@ -31,6 +33,8 @@ internal sealed class EditorHost(LevelFile file, string logDirectory) : IEditorH
             // The editor needs no log to work, and the console still shows its errors.
         }
         Log.ReportTo(_log);
+        // So that the lines after it, which the game's runs may come between, are read against the right file.
+        Log.Info($"The level editor opened [{Place}].");
         SceneLoader.Register(SceneName, scene => scene.Add(new LevelEditorManager(this)));
         SceneLoader.Load(SceneName);
         LevelEditorManager.Instance.LoadLevel(level);
@@ -39,7 +43,7 @@ internal sealed class EditorHost(LevelFile file, string logDirectory) : IEditorH
     public string Save(LevelData level)
     {
         file.Write(level);
-        return $"{file.Group.Name}/{Path.GetFileName(file.Path)}";
+        return Place;
     }
 
     public void Play(LevelData level, float speed) =>
