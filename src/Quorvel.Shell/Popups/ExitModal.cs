@@ -25,8 +25,8 @@ public sealed class ExitModal : Modal
 }
 
 /// <summary>
-/// Makes Escape the way back: it closes the popup on top as that popup's close button would, and only with no popup up
-/// opens the exit dialogue, which the next Escape closes again.
+/// Makes Escape the way back: it closes the popup on top as that popup's close button would, or else an open panel that
+/// is <see cref="ClosedByEscape"/>, and only with neither up opens the exit dialogue, which the next Escape closes again.
 /// </summary>
 public sealed class ExitPrompt : Component, IUpdate
 {
@@ -42,6 +42,8 @@ public sealed class ExitPrompt : Component, IUpdate
             _modal.OnCancelButton();
         else if (ShowingPopups() is { } popups)
             popups.GoBack();
+        else if (OpenPanel() is { } panel)
+            panel.Close();
         else
             _modal.Node.Active = true;
     }
@@ -53,6 +55,16 @@ public sealed class ExitPrompt : Component, IUpdate
         foreach (var child in scene.Root.Children)
             if (child.Get<PopupsController>() is { IsShowing: true } popups)
                 return popups;
+        return null;
+    }
+
+    /// <summary>Looked for only when Escape is pressed, which is seldom enough to walk the scenes.</summary>
+    private static ClosedByEscape? OpenPanel()
+    {
+        foreach (var scene in SceneLoader.Loaded)
+        foreach (var node in scene.Root.SelfAndDescendants())
+            if (node.Get<ClosedByEscape>() is { IsOpen: true } panel)
+                return panel;
         return null;
     }
 }
