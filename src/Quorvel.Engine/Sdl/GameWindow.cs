@@ -170,8 +170,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Borderless, on the display that the window is on, since the desktop's own mode changes nothing on the way in
-    /// or out; SDL gives the window back the size it had. The new size arrives as for any resize.
+    /// Borderless, on the display that the window is on and in the desktop's own mode, so that the screen switches no
+    /// mode on the way in or out; SDL gives the window back the size it had. The new size arrives as for any resize.
     /// </summary>
     private void ToggleFullscreen()
     {
