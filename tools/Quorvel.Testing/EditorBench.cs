@@ -12,13 +12,16 @@ internal sealed class EditorBench : Driver
         var library = new LevelLibrary(DataDirectory);
         File = new LevelFile(library, isSwitch, Number: 1, library.Group("edited"), Version: 0);
         File.Write(level);
-        Host = new EditorHost(File);
+        Host = new EditorHost(File, PlayerDirectory);
         Host.Start(File.Read());
         Step();
     }
 
     public LevelFile File { get; }
     public EditorHost Host { get; }
+
+    /// <summary>Where the editor keeps its log, as a window's does in the player's folder: apart from the driver's own.</summary>
+    public string PlayerDirectory => Path.Combine(DataDirectory, "player");
     public LevelData Level => LevelEditorManager.Instance.GetLevelData();
 
     /// <summary>The pieces of the level's record, the top row first, with slashes between the rows.</summary>

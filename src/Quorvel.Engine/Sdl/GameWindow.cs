@@ -160,10 +160,24 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when SdlInput.TogglesFullscreen(e.key):
+                ToggleFullscreen();
+                break;
             default:
                 SdlInput.Translate(e, app, _display);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Borderless, on the display that the window is on and in the desktop's own mode, so that the screen switches no
+    /// mode on the way in or out; SDL gives the window back the size it had. The new size arrives as for any resize.
+    /// </summary>
+    private void ToggleFullscreen()
+    {
+        var isFullscreen = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        SDL_SetWindowFullscreenMode(_window, null);
+        SDL_SetWindowFullscreen(_window, !isFullscreen);
     }
 
     private void FollowSize(App app)

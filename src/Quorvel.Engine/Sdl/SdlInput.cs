@@ -28,6 +28,22 @@ internal static class SdlInput
         [SDLButton.SDL_BUTTON_MIDDLE] = MouseButton.Middle,
     };
 
+    /// <summary>
+    /// Whether a key press asks for full screen or back, as desktop players expect: F11, Alt+Enter, and Ctrl+Cmd+F on
+    /// macOS. Such a press is the window's, and the game never hears it.
+    /// </summary>
+    public static bool TogglesFullscreen(SDL_KeyboardEvent key) =>
+        key.down
+        && !key.repeat
+        && (
+            key.key == SDL_Keycode.SDLK_F11
+            || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && Holds(key, SDL_Keymod.SDL_KMOD_ALT)
+            || OperatingSystem.IsMacOS()
+                && key.key == SDL_Keycode.SDLK_F
+                && Holds(key, SDL_Keymod.SDL_KMOD_CTRL)
+                && Holds(key, SDL_Keymod.SDL_KMOD_GUI)
+        );
+
     public static void Translate(SDL_Event e, App app, SdlDisplay display)
     {
         switch (e.Type)
@@ -55,4 +71,6 @@ internal static class SdlInput
                 break;
         }
     }
+
+    private static bool Holds(SDL_KeyboardEvent key, SDL_Keymod modifier) => (key.mod & modifier) != 0;
 }

@@ -18,7 +18,7 @@ public static class LevelCheck
     public static string? FindFault(LevelData level)
     {
         if (level is not { Rows: >= 1 and <= Constants.MaxRows, Columns: >= 1 and <= Constants.MaxColumns })
-            return $"has {level.Rows} rows and {level.Columns} columns, where a board has 1 to {Constants.MaxRows} rows"
+            return $"has {Rows(level)} and {Columns(level)}, where a board has 1 to {Constants.MaxRows} rows"
                 + $" and 1 to {Constants.MaxColumns} columns";
 
         // A reader leaves null where the text says null, whatever the record's own default.
@@ -36,7 +36,7 @@ public static class LevelCheck
                 return "has a cell that is null";
             if (cell.Row < 0 || cell.Row >= level.Rows || cell.Column < 0 || cell.Column >= level.Columns)
                 return $"has a cell at row {cell.Row}, column {cell.Column},"
-                    + $" outside its {level.Rows} rows and {level.Columns} columns";
+                    + $" outside its {Rows(level)} and {Columns(level)}";
             if (!seen.Add((cell.Row, cell.Column)))
                 return $"has two records for the cell at row {cell.Row}, column {cell.Column}";
             if (cell.BorderTypes is null)
@@ -44,6 +44,10 @@ public static class LevelCheck
         }
         return null;
     }
+
+    private static string Rows(LevelData level) => Plural.Of(level.Rows, "row", "rows");
+
+    private static string Columns(LevelData level) => Plural.Of(level.Columns, "column", "columns");
 
     /// <exception cref="InvalidDataException">The record makes no board; the message names the file and the fault.</exception>
     public static LevelData Require(LevelData level, string fileName) =>

@@ -47,6 +47,7 @@ public sealed class QuickSettingsController : Component
         var backPanel = new ClickablePanel { OnClickedCallback = () => ToggleSettingsPanel(false) };
         backPanel.PanelImage.Alpha = 0.8f;
         _settingsPanel = Ui.Layer(backPanel, _column)
+            .With(new ClosedByEscape(() => ToggleSettingsPanel(false)))
             .Named("SettingsPanel")
             .Sorted(SortingLayers.UI, PanelOrder)
             .Faded(0)

@@ -6,26 +6,36 @@ namespace Quorvel.Meta.Missions;
 /// <summary>The activities' content when remote configuration has none. Every read builds a table of its own.</summary>
 public static class MissionsDefaults
 {
+    /// <summary>The target amount. A noun after it takes its number from it: see <see cref="Plural.Format"/>.</summary>
     private const string Target = "<color=#E92B35>{0}</color>";
 
-    private static readonly DailyTask Propellers = new(new(GridObjectType.Propeller), $"Create {Target} CheeseCopters");
-    private static readonly DailyTask DiscoBalls = new(new(GridObjectType.DiscoBall), $"Create {Target} Chocoballs");
-    private static readonly DailyTask Bombs = new(new(GridObjectType.Bomb), $"Create {Target} Bomburgers");
+    private static readonly DailyTask Propellers = new(
+        new(GridObjectType.Propeller),
+        $"Create {Target} {{0:CheeseCopter|CheeseCopters}}"
+    );
+    private static readonly DailyTask DiscoBalls = new(
+        new(GridObjectType.DiscoBall),
+        $"Create {Target} {{0:Chocoball|Chocoballs}}"
+    );
+    private static readonly DailyTask Bombs = new(
+        new(GridObjectType.Bomb),
+        $"Create {Target} {{0:Bomburger|Bomburgers}}"
+    );
     private static readonly DailyTask NineWayMissiles = new(
         new(GridObjectType.NineWayMissile),
-        $"Merge Bomb+Rocket {Target} times"
+        $"Merge Bomb+Rocket {Target} {{0:time|times}}"
     );
     private static readonly DailyTask CoinsEarned = new(
         new(WonLevelProperty.CoinsEarnedFromWin),
-        $"Earn {Target} coins from levels"
+        $"Earn {Target} {{0:coin|coins}} from levels"
     );
     private static readonly DailyTask FirstTryWins = new(
         new(WonLevelProperty.FirstTryWin),
-        $"Win {Target} levels on your 1st try"
+        $"Win {Target} {{0:level|levels}} on your 1st try"
     );
     private static readonly DailyTask MovesLeft = new(
         new(WonLevelProperty.MovesLeftOnWin),
-        $"Collect {Target} left moves from levels"
+        $"Collect {Target} {{0:left move|left moves}} from levels"
     );
 
     /// <summary>For an objective that none of the built-in steps asks for: its picture is beside the words.</summary>

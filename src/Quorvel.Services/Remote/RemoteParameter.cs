@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Quorvel.Services.Remote;
@@ -16,21 +15,22 @@ public abstract class RemoteParameter(string key)
     public override string ToString() => key;
 
     /// <summary>
-    /// Fills in the placeholders of a text that this key's value brought. One whose placeholders do not fit the values
-    /// is reported, and the built-in text stands in its place, so that the player never sees a brace.
+    /// Fills in the placeholders of a text that this key's value brought, a count's noun included. One whose placeholders
+    /// do not fit the values is reported, and the built-in text stands in its place, so that the player never sees a
+    /// brace.
     /// </summary>
     public string Format(string text, string builtIn, params ReadOnlySpan<object?> values)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, values);
+            return Plural.Format(text, values);
         }
         catch (FormatException)
         {
             Log.Error(
                 $"Remote parameter [{key}] has the text [{text}], whose placeholders do not fit, using the built-in text."
             );
-            return string.Format(CultureInfo.InvariantCulture, builtIn, values);
+            return Plural.Format(builtIn, values);
         }
     }
 

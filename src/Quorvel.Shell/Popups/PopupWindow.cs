@@ -85,6 +85,13 @@ public sealed class PopupWindow : Component
 
     internal bool IsHiding => !_hiding.IsCompleted;
 
+    /// <summary>Clicks the close button for the player, if it is there to be clicked.</summary>
+    internal void ClickClose()
+    {
+        if (_closeButton is { IsActiveAndEnabled: true, Interactable: true })
+            _closeButton.OnPointerClick(_closeButton.Node.WorldRect.Center);
+    }
+
     internal void Surround(Node body)
     {
         Frame.AddChild(IsFullScreen ? body.Stretched() : body.FullWidth()).SiblingIndex = 0;

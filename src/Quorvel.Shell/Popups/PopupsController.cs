@@ -41,6 +41,9 @@ public sealed class PopupsController : Component
 
     public PopupBase? ActivePopup => _activePopups is [.., var top] ? top : null;
 
+    /// <summary>Whether a popup is up, or on its way up.</summary>
+    internal bool IsShowing => _inputLock is not null;
+
     /// <summary>Completes once the popup has been shown, or at once if it has to queue.</summary>
     public async Task<T> CreatePopupAsync<T>(
         T popup,
@@ -81,6 +84,20 @@ public sealed class PopupsController : Component
         _activePopups.Clear();
         _popupsQueue.Clear();
         await ShowNextPopup();
+    }
+
+    /// <summary>
+    /// Closes the active popup as its close button would, when the player could press that button now. A popup
+    /// without one must be answered, and one that is coming or going takes no input, so neither closes.
+    /// </summary>
+    internal void GoBack()
+    {
+        if (
+            ActivePopup is { IsClosing: false, Node.IsActiveInScene: true, Node.TakesInput: true } popup
+            && _animations == 0
+            && !popup.Window.IsHiding
+        )
+            popup.Window.ClickClose();
     }
 
     protected override void OnDestroyed() => ReleaseLock();

@@ -28,7 +28,7 @@ internal static class EditorWindow
         using var window = new GameWindow(title, launch.WindowSize, Landscape);
         window.SetIcon(Art.AppIcon);
         using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
-        var host = new EditorHost(file);
+        var host = new EditorHost(file, launch.DataDirectory);
         using (editor.Enter())
             host.Start(level);
 

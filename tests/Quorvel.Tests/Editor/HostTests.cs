@@ -1,3 +1,4 @@
+using Quorvel.Editing;
 using Quorvel.Editor;
 using Quorvel.Level.Managers;
 using static Quorvel.Foundation.Pieces.GridObjectType;
@@ -82,6 +83,7 @@ public sealed class HostTests
         editor.Save();
 
         Assert.Contains(editor.Texts, text => text.StartsWith("Not saved"));
+        Assert.Contains("The level was not saved", File.ReadAllText(Path.Combine(editor.PlayerDirectory, "game.log")));
     }
 
     [Fact]
@@ -130,8 +132,10 @@ public sealed class HostTests
     public void No_backup_stands_in_for_a_missing_level(int number, int? version) =>
         Assert.Throws<LevelNotFoundException>(() => LevelFile.Find(Shipped, isSwitch: false, number, version));
 
-    [Fact]
-    public void A_test_play_has_the_edits_and_ends_with_its_level()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_test_play_has_the_edits_and_ends_with_its_level_or_on_escape(bool isLeftByEscape)
     {
         using var editor = new EditorBench(new LevelPicture("?????\n?????\n?????\n?????\n?????"), isSwitch: true);
         editor.Type("MovesField", "7");
@@ -144,8 +148,17 @@ public sealed class HostTests
         game.Until(() => GameManager.HasInstance && GameManager.Instance.State == GameLoopState.Playing);
         Assert.Equal((7, true, 2f), (MovesManager.Instance.Moves, MatchLogic.IsSwitch, Time.Scale));
 
-        GameManager.ReturnToLobby().Forget();
+        if (isLeftByEscape)
+        {
+            game.PressKey(KeyCode.Escape);
+            game.Until(() => game.CanClick("Exit"));
+            Assert.True(game.Sees(TestPlay.BackToTheEditor));
+            game.Click("Exit");
+        }
+        else
+            GameManager.ReturnToLobby().Forget();
         game.Until(() => game.App.IsQuitRequested);
+        Assert.Contains("[Game] scene loaded", File.ReadAllText(Path.Combine(editor.PlayerDirectory, "game.log")));
     }
 
     private sealed class CountingHost : IEditorHost

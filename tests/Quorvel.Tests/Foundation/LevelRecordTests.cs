@@ -125,11 +125,11 @@ public sealed class LevelRecordTests
     )]
     [InlineData(
         """{"rows": 1, "columns": 1, "cells": [{"row": 99, "column": 0, "isActive": true}]}""",
-        "has a cell at row 99, column 0, outside its 1 rows and 1 columns"
+        "has a cell at row 99, column 0, outside its 1 row and 1 column"
     )]
     [InlineData(
         """{"rows": 13, "columns": 1, "cells": [{"row": 12, "column": 0, "isActive": true}]}""",
-        "has 13 rows and 1 columns"
+        "has 13 rows and 1 column"
     )]
     [InlineData(
         """{"rows": 1, "columns": 2, "cells": [{"row": 0, "column": 1, "isActive": true}, {"row": 0, "column": 1}]}""",

@@ -90,4 +90,17 @@ public sealed class UtilityTests
     [InlineData(-5, "-00:00:05")]
     public void A_duration_is_cut_to_its_biggest_unit(int seconds, string expected) =>
         Assert.Equal(expected, TimeSpan.FromSeconds(seconds).ToBiggestUnit());
+
+    [Theory]
+    [InlineData("Win {0} {0:level|levels}", 1, "Win 1 level")]
+    [InlineData("Win {0} {0:level|levels}", 2, "Win 2 levels")]
+    [InlineData("Win {0} {0:level|levels}", 0, "Win 0 levels")]
+    [InlineData("{0:left move|left moves} to go", -1, "left moves to go")]
+    [InlineData("{0:N0} coins, {0:D5}", 12345, "12,345 coins, 12345")]
+    [InlineData("Keep {0} moves", 1, "Keep 1 moves")]
+    public void A_placeholder_chooses_its_noun_by_its_count_and_formats_as_ever(string text, int count, string shown)
+    {
+        Assert.Equal(shown, Plural.Format(text, count));
+        Assert.Equal(count == 1 ? "1 row" : $"{count} rows", Plural.Of(count, "row", "rows"));
+    }
 }

@@ -1,5 +1,6 @@
 using Quorvel.Level.Managers;
 using Quorvel.Level.Popups;
+using Quorvel.Meta.Items.Bars;
 
 namespace Quorvel.Tests.Level;
 
@@ -71,11 +72,17 @@ public sealed class LosingTests
         Assert.Equal(4, game.Hearts.Quantity);
     }
 
-    [Fact]
-    public void Cookbook_pieces_at_stake_are_pointed_out_before_the_level_is_given_up()
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void Cookbook_pieces_at_stake_are_pointed_out_before_the_level_is_given_up(int width, int height)
     {
-        using var game = Start(isSwitch: true, arrange: () =>
-            DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red)
+        using var game = Game.Start(
+            Game.OneMoveShort,
+            isSwitch: true,
+            options: new() { ScreenSize = new(width, height) },
+            arrange: () => DataParameters.CookbookTreasuresObjective.Set(GridObjectType.Red),
+            number: 8
         );
         game.RunOutOfMoves();
 
@@ -83,6 +90,12 @@ public sealed class LosingTests
         game.StepSeconds(1);
         Assert.Contains(game.Texts, text => text.Contains("cookbook"));
         Assert.Equal(5, game.Hearts.Quantity);
+        // The warning makes the window taller, and the coins that hang under it go down with its frame.
+        var (coins, frame) = (
+            game.WaitFor<CoinsBar>().Node.WorldRect,
+            game.WaitFor<OutOfMovesPopup>().Window.Frame.WorldRect
+        );
+        Assert.True(coins.Max.Y < frame.Min.Y, $"{coins} lies across {frame}");
 
         game.Click("Close");
         game.WaitFor<TryAgainPopup>();

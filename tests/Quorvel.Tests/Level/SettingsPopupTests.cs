@@ -29,6 +29,23 @@ public sealed class SettingsPopupTests
         Assert.EndsWith($"Quorvel%20team%20(version%20-%20{Version.Current})", Assert.Single(game.Links));
     }
 
+    [Fact]
+    public void Escape_folds_the_quick_settings_away_before_it_asks_about_leaving()
+    {
+        using var game = Game.Start(Game.OneMoveShort);
+        game.Click("gear");
+        game.StepSeconds(1);
+        Assert.True(game.Sees("SettingsPanel"));
+
+        foreach (var (isOpen, isAsking) in new[] { (false, false), (false, true), (false, false) })
+        {
+            game.PressKey(KeyCode.Escape);
+            game.StepSeconds(1);
+            Assert.Equal((isOpen, isAsking), (game.Sees("SettingsPanel"), game.Sees("Leaving?")));
+        }
+        Assert.True(game.CanClick("gear"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

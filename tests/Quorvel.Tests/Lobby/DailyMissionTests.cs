@@ -67,6 +67,45 @@ public sealed class DailyMissionTests
     }
 
     [Fact]
+    public void A_step_that_asks_for_one_says_so_in_the_singular()
+    {
+        MissionObjective[] objectives =
+        [
+            new(WonLevelProperty.FirstTryWin),
+            new(WonLevelProperty.MovesLeftOnWin),
+            new(WonLevelProperty.CoinsEarnedFromWin),
+            new(GridObjectType.NineWayMissile),
+            new(GridObjectType.Bomb),
+        ];
+        DailyMissionData[] steps =
+        [
+            .. objectives.Select(objective => new DailyMissionData(
+                new(objective, 1, new(new Prize(InventoryItemType.Coins, 5))),
+                MissionsDefaults.DailyDescription(objective)
+            )),
+            new(new(objectives[0], 2, new(new Prize(InventoryItemType.Coins, 5))), "Win {0} {0:level|levels}"),
+        ];
+        var week = Json.Serialize(new { Monday = steps });
+        var options = new DriverOptions { RemoteJson = $$"""{ "new_daily_mission_activity": {{week}} }""" };
+        using var game = Game.StartInLobby(Level, options: options).UntilHome();
+
+        game.Click(Button);
+
+        game.Until(() => game.Sees("Win 2 levels"));
+        const string One = "<color=#E92B35>1</color>";
+        Assert.Equal(
+            [
+                $"Win {One} level on your 1st try",
+                $"Collect {One} left move from levels",
+                $"Earn {One} coin from levels",
+                $"Merge Bomb+Rocket {One} time",
+                $"Create {One} Bomburger",
+            ],
+            game.Texts.Where(text => text.Contains(One))
+        );
+    }
+
+    [Fact]
     public void A_finished_step_opens_the_popup_and_the_button_moves_on_until_the_day_ends()
     {
         using var game = Game.StartInLobby(Level, arrange: () => Game.CountForDailyMissions(25, 7));

@@ -33,13 +33,22 @@ public sealed class HomeTabTests
     [Theory]
     [InlineData("gear", "SettingsPopup")]
     [InlineData("HeartsBar", "PurchasePopup")]
-    public void The_gear_and_the_hearts_bar_open_their_own_popups(string button, string popup)
+    public void The_gear_and_the_hearts_bar_open_their_own_popups_which_escape_closes(string button, string popup)
     {
         using var game = Game.StartInLobby(4, hearts: 2).UntilHome();
 
         game.Click(button);
-
         Assert.Equal(popup, game.Popups.ActivePopup?.Name);
+        game.Until(() => game.CanClick("Close"));
+
+        // Escape goes back a step at a time: the popup first, and only then does it ask about leaving.
+        foreach (var (popupLeft, isAsking) in new[] { ((string?)null, false), (null, true), (null, false) })
+        {
+            game.PressKey(KeyCode.Escape);
+            game.StepSeconds(1);
+            Assert.Equal((popupLeft, isAsking), (game.Popups.ActivePopup?.Name, game.Sees("Leaving?")));
+        }
+        Assert.False(game.App.IsQuitRequested);
     }
 
     [Fact]

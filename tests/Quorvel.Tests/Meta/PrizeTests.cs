@@ -104,7 +104,7 @@ public sealed class PrizeTests
             new[] { 0, 1, 6, 7, 14, 15 }.Select(level => bonus.GetProbabilitiesByLevelNumber(level)[0])
         );
         Assert.Equal(
-            "Create <color=#E92B35>{0}</color> Chocoballs",
+            "Create <color=#E92B35>{0}</color> {0:Chocoball|Chocoballs}",
             RemoteParameters.NewDailyMissionActivity.Get()[DayOfWeek.Wednesday][2].Description
         );
 

@@ -187,6 +187,22 @@ public sealed class PopupTests : IDisposable
         _driver.Await(popup.UntilClosed());
     }
 
+    [Fact]
+    public void Escape_closes_the_popup_on_top_as_its_close_button_would_and_leaves_one_that_must_be_answered()
+    {
+        new ExitPrompt().Spawn();
+        Show("A").Window.ShowCloseButton = false;
+        Show("B", CreationType.AddToActive);
+
+        foreach (var left in (string[])["A", "A"])
+        {
+            _driver.PressKey(KeyCode.Escape);
+            _driver.StepSeconds(1);
+            Assert.Equal((left, false), (Visible, _driver.Sees("Leaving?")));
+        }
+        Assert.Equal("shown:A closed:A shown:B shown:A", Story);
+    }
+
     private Probe Show(string name, CreationType type = CreationType.Queued) =>
         _driver.Await(_popups.CreatePopupAsync(new Probe(name), creationType: type));
 

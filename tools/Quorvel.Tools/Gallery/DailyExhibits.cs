@@ -78,7 +78,7 @@ internal static class DailyExhibits
                     number,
                     new PrizeSet(new Prize(InventoryItemType.Coins, 10 * number))
                 ),
-                "Win <color=#E92B35>{0}</color> levels"
+                "Win <color=#E92B35>{0}</color> {0:level|levels}"
             ));
         var week = Json.Serialize(new { Monday = steps });
         var options = studio.Options with { RemoteJson = $$"""{ "new_daily_mission_activity": {{week}} }""" };

@@ -1,3 +1,4 @@
+using Quorvel.Level.Managers;
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
 namespace Quorvel.Tools.Gallery;
@@ -25,7 +26,7 @@ internal static class EditorExhibits
         Targets = [(Crate, 1), (Cupboard, 8), (Red, 30), (Soup, 4)],
     };
 
-    public static IEnumerable<Exhibit> All => [new("editor", Editor)];
+    public static IEnumerable<Exhibit> All => [new("editor", Editor), new("editor-test-play-leaving", LeavingTestPlay)];
 
     private static void Editor(Studio studio)
     {
@@ -50,5 +51,18 @@ internal static class EditorExhibits
         foreach (var button in (string[])["ClosePalette", "CloseSettings", "DarkMode"])
             editor.Click(button);
         studio.ShootAfter(1, editor, "folded-dark");
+    }
+
+    /// <summary>Escape in a test play, in the editor's window, whose Exit brings the editor back.</summary>
+    private static void LeavingTestPlay(Studio studio)
+    {
+        using var editor = new EditorBench(new LevelPicture("?????\n?????\n?????\n?????\n?????"));
+        editor.Click("Play");
+        var play = editor.Host.PendingPlay!;
+        using var game = new Driver(studio.Options with { RemoteJson = play.RemoteJson, ScreenSize = new(1600, 900) });
+        play.Start();
+        game.Until(() => GameManager.HasInstance && GameManager.Instance.State == GameLoopState.Playing);
+        game.PressKey(KeyCode.Escape);
+        studio.ShootAfter(1.5, game);
     }
 }

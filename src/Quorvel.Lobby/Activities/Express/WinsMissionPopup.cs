@@ -34,6 +34,6 @@ internal sealed class WinsMissionPopup : MissionPopup
     private static string GetLeftText(Mission step)
     {
         var left = step.TargetAmount - step.CurrentAmount;
-        return $"Win <color=red>{left}</color> more game{(left < 2 ? "" : "s")} to open the next chest!";
+        return $"Win <color=red>{left}</color> more {Plural.Noun(left, "game", "games")} to open the next chest!";
     }
 }

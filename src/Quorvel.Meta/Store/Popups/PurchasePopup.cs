@@ -14,6 +14,9 @@ public class PurchasePopup : ConfirmButtonPopup
     private readonly Plaque _amount = Ui.Badge("", Ramps.Blue, height: 130).Inactive();
     private readonly CoinsBar _coinsBar = new();
 
+    /// <summary>The point under the window that the coins bar hangs from, while it hangs there.</summary>
+    private Vector2? _hangingFrom;
+
     public PurchasePopup(string header = "", string buttonText = "Buy")
         : base(header)
     {
@@ -24,7 +27,13 @@ public class PurchasePopup : ConfirmButtonPopup
         _coinsBar
             .Docked(Anchor.TopLeft)
             // The bar lies outside the frame, and would otherwise vanish in one frame when the window has gone.
-            .Posed((node, _) => node.Alpha = Math.Clamp(Window.Frame.Scale.X, 0, 1));
+            .Posed(
+                (node, _) =>
+                {
+                    node.Alpha = Math.Clamp(Window.Frame.Scale.X, 0, 1);
+                    FollowWindow(node);
+                }
+            );
     }
 
     /// <summary>How many the price buys, on a badge beside the picture.</summary>
@@ -95,10 +104,23 @@ public class PurchasePopup : ConfirmButtonPopup
     {
         Node bar = _coinsBar;
         bar.Position = CoinsBarPlace;
+        _hangingFrom = null;
         var place = ResourceBar.Shown(InventoryItemType.Coins) is { } shown
             ? bar.Parent!.ToLocal(shown.Node.WorldRect.Center)
-            : bar.Parent!.ToLocal(UnderWindow()) + UnderWindowDrop;
+            : (_hangingFrom = bar.Parent!.ToLocal(UnderWindow())).Value + UnderWindowDrop;
         return CoinsBarPlace + place - bar.Parent.ToLocal(bar.WorldRect.Center);
+    }
+
+    /// <summary>Keeps a hanging bar under the window when the window grows, as a kind's body may make it.</summary>
+    private void FollowWindow(Node bar)
+    {
+        if (_hangingFrom is not { } from)
+            return;
+        var under = bar.Parent!.ToLocal(UnderWindow());
+        if (under == from)
+            return;
+        bar.Position += under - from;
+        _hangingFrom = under;
     }
 
     /// <summary>Where a level has no coins of its own: the panels along its top leave no room, so the bar hangs under

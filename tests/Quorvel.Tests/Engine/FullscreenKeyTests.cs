@@ -1,0 +1,40 @@
+using Quorvel.Engine.Sdl;
+using SDL;
+using static SDL.SDL_Keycode;
+using static SDL.SDL_Keymod;
+
+namespace Quorvel.Tests.Engine;
+
+public sealed class FullscreenKeyTests
+{
+    [Theory]
+    [InlineData(SDLK_F11, SDL_KMOD_NONE, true)]
+    [InlineData(SDLK_F11, SDL_KMOD_LSHIFT, true)]
+    [InlineData(SDLK_RETURN, SDL_KMOD_LALT, true)]
+    [InlineData(SDLK_KP_ENTER, SDL_KMOD_RALT, true)]
+    [InlineData(SDLK_RETURN, SDL_KMOD_NONE, false)]
+    [InlineData(SDLK_RETURN, SDL_KMOD_LCTRL, false)]
+    [InlineData(SDLK_F, SDL_KMOD_LALT, false)]
+    [InlineData(SDLK_F10, SDL_KMOD_NONE, false)]
+    public void F11_and_alt_enter_toggle_full_screen_once_a_press(SDL_Keycode key, SDL_Keymod modifiers, bool toggles)
+    {
+        Assert.Equal(toggles, SdlInput.TogglesFullscreen(Press(key, modifiers)));
+        Assert.False(SdlInput.TogglesFullscreen(Press(key, modifiers) with { repeat = true }));
+        Assert.False(SdlInput.TogglesFullscreen(Press(key, modifiers) with { down = false }));
+    }
+
+    [Fact]
+    public void Ctrl_cmd_f_toggles_full_screen_only_where_it_is_the_systems_own_key() =>
+        Assert.Equal(
+            OperatingSystem.IsMacOS(),
+            SdlInput.TogglesFullscreen(Press(SDLK_F, SDL_KMOD_LCTRL | SDL_KMOD_RGUI))
+        );
+
+    private static SDL_KeyboardEvent Press(SDL_Keycode key, SDL_Keymod modifiers) =>
+        new()
+        {
+            key = key,
+            mod = modifiers,
+            down = true,
+        };
+}
