@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Quorvel.Engine.Sdl;
 using Quorvel.Level.Managers;
+using Quorvel.Platform.Remote;
 using Quorvel.Shell.Scenes;
 using Quorvel.Testing.Bots;
 
@@ -30,7 +31,7 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
     public static IEnumerable<Measurement> Measure()
     {
         using var memory = new PeakMemory(Process.GetCurrentProcess());
-        WindowHost.PrepareAhead([]);
+        WindowHost.PrepareAhead(RemoteFiles.None);
         using var window = BenchWindow.Open();
         using var game = Game.Launch();
         return new EveningBench(game, window, memory).Play();
