@@ -55,12 +55,12 @@ internal static class BlastBench
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the
         // first play of each sound has to have it decoded. A player meets a board only once the splash has let the
-        // drawings be read and the first lessons be rehearsed, the rehearsal for no longer than the splash's longest wait
-        // for it, and the scene that followed it was loaded with a collection.
+        // drawings be read and, for as long as the splash lasts, the first lessons be rehearsed, and the scene that
+        // followed it was loaded with a collection.
         var waited = Stopwatch.StartNew();
         window.Run(game.App, until: () =>
             !Picture.IsReadingAhead
-            && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.MostRehearsalWait)
+            && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.ShortestTime)
         );
         GC.Collect();
         FrameMeter meter = new(game, window.Present);

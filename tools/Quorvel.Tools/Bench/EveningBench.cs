@@ -51,6 +51,10 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
         // Scenes are left here at moments when a player could not leave them.
         game.TolerateError("input locks after");
         // On the real clock, since the splash is when the game gets itself ready.
+        window.Run(game.App, until: () => Time.Frame > 0);
+        var splash = Stopwatch.StartNew();
+        window.Run(game.App, until: () => !MultiSceneManager.IsSceneLoaded(Constants.SplashScreenSceneBuildName));
+        var splashSeconds = splash.Elapsed.TotalSeconds;
         window.Run(game.App, until: () => MultiSceneManager.IsSceneLoaded(Constants.GameSceneBuildName));
         List<(double Heap, double Process)> memory = [];
         var compiledBefore = Compiled();
@@ -79,6 +83,7 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
         var times = _levelFrames.Select(frame => frame.Milliseconds).ToList();
         return
         [
+            new("From the first frame to the end of the splash, for a new player", splashSeconds, "s"),
             new($"Work of a scene switch, the most of {_switches.Count}", _switches.Max(), "ms", AtMost: 250),
             new("The same, median", _switches.Median(), "ms"),
             new($"Full collections inside {Levels} levels", _fullCollections, AtMost: 0),
