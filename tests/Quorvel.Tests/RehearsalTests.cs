@@ -11,24 +11,29 @@ public sealed class RehearsalTests
     /// <summary>
     /// In the game its faults are only warned of, since it only saves time: here one fails. Each step of the lessons
     /// must end on the input given, the last level must be won, and each way back to the lobby must complete, with
-    /// nothing logged as an error. On its way it clears away what a killed game's rehearsal left, whatever its age,
-    /// but not a folder that a running game still holds.
+    /// nothing logged as an error, even where the remote values make the celebration long. On its way it clears away
+    /// what a killed game's rehearsal left, whatever its age, but not a folder that a running game still holds.
     /// </summary>
     [Theory]
-    [InlineData("swipe")]
-    [InlineData("switch")]
-    public void The_rehearsal_follows_the_first_lessons_wins_the_last_and_reaches_the_lobby(string mechanic)
+    [InlineData("swipe", "{}")]
+    [InlineData("switch", "{}")]
+    [InlineData("swipe", """{ "moves_amount_factor": 3 }""")]
+    public void The_rehearsal_follows_the_first_lessons_wins_the_last_and_reaches_the_lobby(
+        string mechanic,
+        string remoteJson
+    )
     {
         var killed = Directory.CreateTempSubdirectory("quorvel-rehearsal-").FullName;
         File.WriteAllText(Path.Combine(killed, DataFolderLock.FileName), "");
         var running = Directory.CreateTempSubdirectory("quorvel-rehearsal-").FullName;
         try
         {
+            var remoteFile = Path.Combine(running, "remote.json");
+            File.WriteAllText(remoteFile, remoteJson);
+            string[] remote =
+                mechanic == "switch" ? [ContentFolder.PathOf("remote/switch.json"), remoteFile] : [remoteFile];
             using (new DataFolderLock(running))
-                Rehearsal.Play(
-                    new SteppedClock(),
-                    RemoteFiles.Read(mechanic == "switch" ? [ContentFolder.PathOf("remote/switch.json")] : [])
-                );
+                Rehearsal.Play(new SteppedClock(), RemoteFiles.Read(remote));
 
             Assert.False(Directory.Exists(killed));
             Assert.True(Directory.Exists(running));

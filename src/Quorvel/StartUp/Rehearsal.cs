@@ -212,7 +212,15 @@ internal static class Rehearsal
     {
         foreach (var target in TargetsManager.Instance.Targets)
             target.Remaining = 0;
-        StepUntil(app, () => GameManager.Instance.State == GameLoopState.WinningCelebrationEnded);
+        bool IsOver() => GameManager.Instance.State == GameLoopState.WinningCelebrationEnded;
+        // The remote values may give the level more moves than the celebration spends in a while: a player would tap.
+        if (!StepsUntil(app, IsOver))
+        {
+            app.Input.SetButton(MouseButton.Left, true, ScreenSize / 2);
+            app.Step(FrameSeconds);
+            app.Input.SetButton(MouseButton.Left, false, ScreenSize / 2);
+            StepUntil(app, IsOver);
+        }
         for (var frame = 0; frame < WellDoneFrames; frame++)
             app.Step(FrameSeconds);
     }
@@ -237,11 +245,19 @@ internal static class Rehearsal
 
     private static void StepUntil(App app, Func<bool> condition)
     {
+        if (!StepsUntil(app, condition))
+            throw new InvalidOperationException("The rehearsal stood still.");
+    }
+
+    /// <summary>Whether the condition came within the patience.</summary>
+    private static bool StepsUntil(App app, Func<bool> condition)
+    {
         for (var frame = 0; !condition(); frame++)
         {
             if (frame == Patience)
-                throw new InvalidOperationException("The rehearsal stood still.");
+                return false;
             app.Step(FrameSeconds);
         }
+        return true;
     }
 }
