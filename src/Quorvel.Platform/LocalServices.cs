@@ -3,6 +3,7 @@ using Quorvel.Platform.Analytics;
 using Quorvel.Platform.Clocks;
 using Quorvel.Platform.Cloud;
 using Quorvel.Platform.Device;
+using Quorvel.Platform.Diagnostics;
 using Quorvel.Platform.Remote;
 using Quorvel.Platform.Store;
 
@@ -11,7 +12,7 @@ namespace Quorvel.Platform;
 /// <summary>The desktop's form of each service that a phone would reach over the network or through its system.</summary>
 public static class LocalServices
 {
-    public static void Install(string dataDirectory, IReadOnlyList<string> remoteConfigFiles)
+    public static void Install(string dataDirectory, RemoteFiles remote)
     {
         var settings = App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
         App.Provide<IOnlineClock>(
@@ -21,7 +22,7 @@ public static class LocalServices
         App.Provide<IProductAnalytics>(new LocalProductAnalytics(dataDirectory));
         App.Provide<IAttributionService>(new LocalAttribution(dataDirectory));
         App.Provide<IRemoteConfig>(
-            new LocalRemoteConfig([ContentFolder.PathOf("remote/default.json"), .. remoteConfigFiles])
+            new LocalRemoteConfig(RemoteFiles.Read([ContentFolder.PathOf("remote/default.json")]).Then(remote))
         );
         App.Provide<IAdMediation>(new LocalAdMediation());
         App.Provide<IMobileAds>(new LocalMobileAds());
@@ -31,6 +32,35 @@ public static class LocalServices
         App.Provide<IDevice>(new LocalDevice());
         App.Provide<IHaptics>(new LocalHaptics());
         App.Provide<ILinkOpener>(new LocalLinkOpener());
+        App.Provide<IPerformanceTuner>(new LocalPerformanceTuner());
+        App.Provide<IReviewService>(new LocalReviewService());
+        App.Provide<IStoreService>(LocalStore.Read(ContentFolder.PathOf("store.json")));
+    }
+
+    /// <summary>
+    /// The local form of every service, and never another: for an app that nobody sees, such as the rehearsal behind
+    /// the splash, whose requests must reach nobody. Its clock is the device's, its links open nothing, and its crash
+    /// reporter keeps nothing. What it keeps, it keeps in <paramref name="folder"/>.
+    /// </summary>
+    public static void InstallInProcess(string folder, RemoteFiles remote)
+    {
+        App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
+        App.Provide<ICrashReporter>(new NoCrashReporter());
+        App.Provide<IOnlineClock>(new DeviceClock());
+        App.Provide<IAnalyticsService>(new LocalAnalytics(folder));
+        App.Provide<IProductAnalytics>(new LocalProductAnalytics(folder));
+        App.Provide<IAttributionService>(new LocalAttribution(folder));
+        App.Provide<IRemoteConfig>(
+            new LocalRemoteConfig(RemoteFiles.Read([ContentFolder.PathOf("remote/default.json")]).Then(remote))
+        );
+        App.Provide<IAdMediation>(new LocalAdMediation());
+        App.Provide<IMobileAds>(new LocalMobileAds());
+        App.Provide<ICloudPlatform>(new LocalCloudPlatform());
+        App.Provide<IAuthentication>(new LocalAuthentication(folder));
+        App.Provide<ICloudDatabase>(new LocalCloudDatabase(folder));
+        App.Provide<IDevice>(new LocalDevice());
+        App.Provide<IHaptics>(new LocalHaptics());
+        App.Provide<ILinkOpener>(new NoLinkOpener());
         App.Provide<IPerformanceTuner>(new LocalPerformanceTuner());
         App.Provide<IReviewService>(new LocalReviewService());
         App.Provide<IStoreService>(LocalStore.Read(ContentFolder.PathOf("store.json")));

@@ -1,13 +1,15 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quorvel.Editing;
+using Quorvel.Platform.Remote;
 
 namespace Quorvel;
 
 /// <summary>What the command line asks for.</summary>
+/// <param name="Remote">Read here, once: a file that can be read only once serves the game and what runs beside it.</param>
 internal sealed record Launch(
     string DataDirectory,
-    IReadOnlyList<string> RemoteConfigFiles,
+    RemoteFiles Remote,
     int Seed,
     Vector2? WindowSize,
     EditRequest? Edit
@@ -71,7 +73,7 @@ internal sealed class CommandLine
     public Launch Read(ParseResult parsed) =>
         new(
             parsed.GetRequiredValue(_dataDirectory),
-            [.. (parsed.GetValue(_remoteConfig) ?? []).Select(file => file.FullName)],
+            RemoteFiles.Read((parsed.GetValue(_remoteConfig) ?? []).Select(file => file.FullName)),
             parsed.GetValue(_seed) ?? Environment.TickCount,
             parsed.GetValue(_window),
             _edit.Read(parsed)

@@ -1,5 +1,6 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Diagnostics;
+using Quorvel.Platform.Remote;
 using Quorvel.Platform.Storage;
 using Quorvel.Powerups;
 using Quorvel.Scenes;
@@ -9,7 +10,7 @@ using Quorvel.StartUp;
 namespace Quorvel;
 
 /// <summary>Where a game keeps the player's data, and the remote values laid over the shipped ones.</summary>
-public sealed record GameFiles(string DataDirectory, IReadOnlyList<string> RemoteConfigFiles);
+public sealed record GameFiles(string DataDirectory, RemoteFiles Remote);
 
 /// <summary>Makes the current app the game. The window and the test driver both come in by this door.</summary>
 public static class GameSetup
@@ -21,7 +22,19 @@ public static class GameSetup
         App.Provide(new DataFolderLock(files.DataDirectory));
         Log.ReportTo(new LocalCrashReporter(files.DataDirectory));
         App.Provide<IPreferences>(new LocalPreferences(files.DataDirectory, App.Current.Log));
-        LocalServices.Install(files.DataDirectory, files.RemoteConfigFiles);
+        LocalServices.Install(files.DataDirectory, files.Remote);
+        App.Provide<IPlayerFacts>(new PlayerFacts());
+    }
+
+    /// <summary>
+    /// The same for an app that nobody sees, with the local form of each service only, which reaches nothing outside
+    /// the process but <paramref name="folder"/>: its analytics, cloud and clock requests must reach nobody.
+    /// </summary>
+    internal static void InstallInProcessPlatform(string folder, RemoteFiles remote)
+    {
+        App.Provide(new DataFolderLock(folder));
+        App.Provide<IPreferences>(new LocalPreferences(folder, App.Current.Log));
+        LocalServices.InstallInProcess(folder, remote);
         App.Provide<IPlayerFacts>(new PlayerFacts());
     }
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Sdl;
 using Quorvel.Level.Tutorial;
+using Quorvel.Platform.Remote;
 using Quorvel.StartUp;
 
 namespace Quorvel;
@@ -11,12 +12,13 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
-        PrepareAhead(launch.RemoteConfigFiles);
+        PrepareAhead(launch.Remote);
         using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait);
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
         {
-            GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.RemoteConfigFiles));
+            GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.Remote));
+            Rehearsal.ReportFailureTo(app.Log, SynchronizationContext.Current!);
             GameSetup.Start();
             window.Run(app, until: () => Time.Frame > 0);
             Log.Info(FirstFrameLine);
@@ -27,13 +29,13 @@ internal static class WindowHost
     }
 
     /// <summary>Sets the process up, and starts what another core can do while the window opens and the splash shows.</summary>
-    public static void PrepareAhead(IReadOnlyList<string> remoteConfigFiles)
+    public static void PrepareAhead(RemoteFiles remote)
     {
         NativeHeap.KeepSmall();
         Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
         AudioClip.ReadAhead();
         TutorialLevelSO.ReadAhead();
-        Rehearsal.Start(remoteConfigFiles);
+        Rehearsal.Start(remote);
     }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quorvel.Platform.Device;
+using Quorvel.Platform.Remote;
 
 namespace Quorvel.Testing;
 
@@ -201,7 +202,7 @@ public partial class Driver : IDisposable
             if (!File.Exists(remoteFiles[^1]))
                 File.WriteAllText(remoteFiles[^1], json);
         }
-        GameSetup.InstallPlatform(new GameFiles(DataDirectory, remoteFiles));
+        GameSetup.InstallPlatform(new GameFiles(DataDirectory, RemoteFiles.Read(remoteFiles)));
         App.Provide<ILinkOpener>(new LocalLinkOpener { Launch = Links.Add });
         Options.Configure?.Invoke();
         prepare?.Invoke();

@@ -1,7 +1,7 @@
 namespace Quorvel.Platform.Ads;
 
 /// <summary>Serves test advertisements. They earn nothing, and the banner leads nowhere.</summary>
-public sealed class LocalAdMediation : LocalService, IAdMediation
+public sealed class LocalAdMediation : LocalService, IAdMediation, IStaysInProcess
 {
     private readonly TestAd _rewardedVideo;
     private readonly TestAd _interstitial;

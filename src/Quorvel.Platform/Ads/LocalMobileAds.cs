@@ -1,7 +1,7 @@
 namespace Quorvel.Platform.Ads;
 
 /// <summary>Serves test advertisements, which earn nothing.</summary>
-public sealed class LocalMobileAds : LocalService, IMobileAds
+public sealed class LocalMobileAds : LocalService, IMobileAds, IStaysInProcess
 {
     public event Action<AdValue?>? Paid
     {

@@ -15,7 +15,8 @@ public interface IAnalyticsService
 /// <summary>Keeps the events in analytics.jsonl.</summary>
 public sealed class LocalAnalytics(string dataDirectory)
     : EventFileService(Path.Combine(dataDirectory, "analytics.jsonl")),
-        IAnalyticsService
+        IAnalyticsService,
+        IStaysInProcess
 {
     private readonly Dictionary<string, string> _userProperties = [];
     private string? _userId;

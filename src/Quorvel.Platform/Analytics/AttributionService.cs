@@ -26,7 +26,8 @@ public interface IAttributionService
 /// <summary>Keeps the events in attribution.jsonl.</summary>
 public sealed class LocalAttribution(string dataDirectory)
     : EventFileService(Path.Combine(dataDirectory, "attribution.jsonl")),
-        IAttributionService
+        IAttributionService,
+        IStaysInProcess
 {
     public void LogEvent(string name, IReadOnlyDictionary<string, string> attributes) => Append(name, attributes);
 

@@ -19,7 +19,8 @@ public interface IProductAnalytics
 /// <summary>Keeps the events in product-analytics.jsonl.</summary>
 public sealed class LocalProductAnalytics(string dataDirectory)
     : EventFileService(Path.Combine(dataDirectory, "product-analytics.jsonl")),
-        IProductAnalytics
+        IProductAnalytics,
+        IStaysInProcess
 {
     private readonly Dictionary<string, object?> _superProperties = [];
     private string? _userId;

@@ -11,7 +11,7 @@ public interface IOnlineClock
 }
 
 /// <summary>The device's own clock, so that a player without a network still has activities.</summary>
-public sealed class DeviceClock : IOnlineClock
+public sealed class DeviceClock : IOnlineClock, IStaysInProcess
 {
     public DateTime UtcNow => Time.UtcNow;
 

@@ -14,7 +14,7 @@ public interface IAuthentication
 }
 
 /// <summary>Makes up an anonymous user, and keeps it in user.json.</summary>
-public sealed class LocalAuthentication : LocalService, IAuthentication
+public sealed class LocalAuthentication : LocalService, IAuthentication, IStaysInProcess
 {
     private readonly string _path;
 

@@ -9,7 +9,7 @@ public interface ICloudDatabase
 }
 
 /// <summary>Keeps each value in a file of its own under the folder "cloud".</summary>
-public sealed class LocalCloudDatabase(string dataDirectory) : LocalService, ICloudDatabase
+public sealed class LocalCloudDatabase(string dataDirectory) : LocalService, ICloudDatabase, IStaysInProcess
 {
     public Task<Reply> Write(string path, string json) =>
         Answer(() =>

@@ -12,7 +12,7 @@ public interface ICloudPlatform
 }
 
 /// <summary>Needs nothing to be installed, and has nobody to receive messages from.</summary>
-public sealed class LocalCloudPlatform : LocalService, ICloudPlatform
+public sealed class LocalCloudPlatform : LocalService, ICloudPlatform, IStaysInProcess
 {
     public event Action? PushTokenReceived
     {

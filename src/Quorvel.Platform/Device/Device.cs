@@ -12,7 +12,7 @@ public interface IDevice
 }
 
 /// <summary>This computer.</summary>
-public sealed class LocalDevice : IDevice
+public sealed class LocalDevice : IDevice, IStaysInProcess
 {
     public int SystemMemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

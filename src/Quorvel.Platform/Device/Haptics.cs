@@ -22,7 +22,7 @@ public interface IHaptics
 }
 
 /// <summary>A desktop cannot vibrate, so each pulse is a line in the log.</summary>
-public sealed class LocalHaptics : LocalService, IHaptics
+public sealed class LocalHaptics : LocalService, IHaptics, IStaysInProcess
 {
     public void Play(HapticPreset preset) => Pulse(preset.ToString());
 

@@ -54,3 +54,9 @@ public sealed class LocalLinkOpener : LocalService, ILinkOpener
         }
     }
 }
+
+/// <summary>Opens nothing, and says nothing of it: the links of an app that nobody sees.</summary>
+public sealed class NoLinkOpener : ILinkOpener, IStaysInProcess
+{
+    public void Open(string address) { }
+}

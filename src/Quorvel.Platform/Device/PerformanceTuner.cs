@@ -21,7 +21,7 @@ public interface IPerformanceTuner
 }
 
 /// <summary>A desktop has no such service.</summary>
-public sealed class LocalPerformanceTuner : IPerformanceTuner
+public sealed class LocalPerformanceTuner : IPerformanceTuner, IStaysInProcess
 {
     public event Action<string>? Uploaded
     {

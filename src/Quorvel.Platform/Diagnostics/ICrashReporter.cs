@@ -12,3 +12,13 @@ public interface ICrashReporter
     /// <summary>Attaches a value to the reports of this run.</summary>
     void SetCustomKey(string key, string value) => Log($"[KEY] {key} = {value}");
 }
+
+/// <summary>Keeps nothing: the crash reporter of an app that nobody sees, whose faults its owner hears of instead.</summary>
+public sealed class NoCrashReporter : ICrashReporter, IStaysInProcess
+{
+    public void Log(string message) { }
+
+    public void RecordNonFatal(Exception exception) { }
+
+    public void SetCustomKey(string key, string value) { }
+}

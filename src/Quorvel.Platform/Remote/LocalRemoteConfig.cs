@@ -5,10 +5,11 @@ using Values = System.Collections.Generic.Dictionary<string, System.Text.Json.Js
 
 namespace Quorvel.Platform.Remote;
 
-/// <summary>Serves flat JSON files, each laid over those before it. It has no cache: a fetch sees every edit.</summary>
+/// <summary>Serves flat JSON files, each laid over those before it. A fetch sees every edit since the last.</summary>
 /// <remarks>Nobody keeps a file's schedule current, so it may write a date as "{today}" or "{today+3}".</remarks>
-public sealed partial class LocalRemoteConfig(IReadOnlyList<string> files) : LocalService, IRemoteConfig
+public sealed partial class LocalRemoteConfig(RemoteFiles files) : LocalService, IRemoteConfig, IStaysInProcess
 {
+    private readonly RemoteFile[] _files = [.. files.Files];
     private Values _defaults = [];
     private Values _fetched = [];
     private Values _active = [];
@@ -41,16 +42,21 @@ public sealed partial class LocalRemoteConfig(IReadOnlyList<string> files) : Loc
     public JsonElement? GetValue(string key) =>
         _active.TryGetValue(key, out var value) || _defaults.TryGetValue(key, out value) ? value : null;
 
-    private static Values Read(string file)
+    private static Values Parse(RemoteFile file)
     {
         try
         {
-            return JsonSerializer.Deserialize<Values>(DayFromToday().Replace(File.ReadAllText(file), DateOf))
+            if (file.Text is null)
+                throw new IOException(file.Error);
+            return JsonSerializer.Deserialize<Values>(DayFromToday().Replace(file.Text, DateOf))
                 ?? throw new InvalidDataException("It holds no object.");
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            App.Current.Log.Write(LogType.Error, $"The remote values in [{file}] are left out: {exception.Message}");
+            App.Current.Log.Write(
+                LogType.Error,
+                $"The remote values in [{file.Path}] are left out: {exception.Message}"
+            );
             return [];
         }
     }
@@ -67,7 +73,11 @@ public sealed partial class LocalRemoteConfig(IReadOnlyList<string> files) : Loc
     private void ReadFiles()
     {
         _fetched = [];
-        foreach (var (key, value) in files.SelectMany(Read))
-            _fetched[key] = value;
+        for (var index = 0; index < _files.Length; index++)
+        {
+            _files[index] = _files[index].Refreshed();
+            foreach (var (key, value) in Parse(_files[index]))
+                _fetched[key] = value;
+        }
     }
 }

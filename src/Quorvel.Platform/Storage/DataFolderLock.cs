@@ -4,15 +4,18 @@ namespace Quorvel.Platform.Storage;
 public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
 
 /// <summary>Keeps other copies of the game out of the player's folder. The system lets go of it however we end.</summary>
-public sealed class DataFolderLock : IDisposable
+public sealed class DataFolderLock : IDisposable, IStaysInProcess
 {
+    /// <summary>The file that a running game holds in its folder.</summary>
+    public const string FileName = "game.lock";
+
     private readonly FileStream? _file;
 
     /// <summary>Makes the folder if need be, and claims it.</summary>
     /// <exception cref="DataFolderException">The folder cannot be made, or another copy holds it.</exception>
     public DataFolderLock(string directory)
     {
-        var path = Path.Combine(directory, "game.lock");
+        var path = Path.Combine(directory, FileName);
         try
         {
             Directory.CreateDirectory(directory);

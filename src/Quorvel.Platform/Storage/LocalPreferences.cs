@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvel.Platform.Storage;
 
 /// <summary>The preferences kept in the player's folder.</summary>
-public sealed class LocalPreferences(string directory, AppLog log) : IPreferences
+public sealed class LocalPreferences(string directory, AppLog log) : IPreferences, IStaysInProcess
 {
     private readonly PreferencesFile _file = new(directory, log);
     private readonly HashSet<string> _mistypedKeys = [];

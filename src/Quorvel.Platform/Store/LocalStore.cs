@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quorvel.Platform.Store;
 
 /// <summary>A store that charges nothing: whatever the player confirms in its dialogue counts as paid for.</summary>
-public sealed class LocalStore(IReadOnlyList<StoreProduct> catalogue) : IStoreService
+public sealed class LocalStore(IReadOnlyList<StoreProduct> catalogue) : IStoreService, IStaysInProcess
 {
     private bool _isPurchasing;
 

@@ -12,7 +12,7 @@ public interface IReviewService
 }
 
 /// <summary>Goes through the motions, with no store behind it.</summary>
-public sealed class LocalReviewService : LocalService, IReviewService
+public sealed class LocalReviewService : LocalService, IReviewService, IStaysInProcess
 {
     public Task<Reply<ReviewInfo>> Prepare() => AnswerWith(() => new ReviewInfo());
 

@@ -1,5 +1,6 @@
 using Quorvel.Editor;
 using Quorvel.Engine.Sdl;
+using Quorvel.Platform.Remote;
 
 namespace Quorvel.Editing;
 
@@ -57,7 +58,9 @@ internal static class EditorWindow
             using var game = WindowHost.CreateApp(window.PixelSize, seed);
             using (game.Enter())
             {
-                GameSetup.InstallPlatform(new GameFiles(folder.FullName, [.. launch.RemoteConfigFiles, remoteFile]));
+                GameSetup.InstallPlatform(
+                    new GameFiles(folder.FullName, launch.Remote.Then(RemoteFiles.Read([remoteFile])))
+                );
                 play.Start();
             }
             window.Run(game);

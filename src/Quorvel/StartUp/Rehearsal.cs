@@ -1,7 +1,8 @@
 using Quorvel.Board;
 using Quorvel.Level.Managers;
 using Quorvel.Level.Tutorial;
-using Quorvel.Platform.Device;
+using Quorvel.Platform.Remote;
+using Quorvel.Platform.Storage;
 using Quorvel.Shell.Canvases;
 using Quorvel.Shell.Scenes;
 
@@ -34,8 +35,8 @@ internal static class Rehearsal
 
     private const string FolderPrefix = "quorvel-rehearsal-";
 
-    /// <summary>A rehearsal takes seconds: a folder this much older than a new one was left by a closed game.</summary>
-    private static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
+    /// <summary>Far longer than a rehearsal takes from making its folder to locking it.</summary>
+    private static readonly TimeSpan Starting = TimeSpan.FromMinutes(1);
 
     /// <summary>Nothing is drawn, so the shape is only for the layout.</summary>
     private static readonly Vector2 ScreenSize = new(720, 1280);
@@ -45,30 +46,75 @@ internal static class Rehearsal
     /// <summary>Whether the rehearsal is still playing.</summary>
     public static bool IsRunning => Playing.IsRunning;
 
-    /// <param name="remoteConfigFiles">The player's, so that the lesson is that of their mechanic.</param>
-    public static void Start(IReadOnlyList<string> remoteConfigFiles) => Playing.Start("Rehearsal", () =>
+    /// <summary>Set to 0, the game plays without a rehearsal: for a machine where it fails, or for a measurement.</summary>
+    public const string Switch = "QUORVEL_REHEARSAL";
+
+    private static readonly Lock Failing = new();
+    private static string? _failure;
+    private static Action<string>? _report;
+
+    /// <param name="remote">The player's, so that the lesson is that of their mechanic.</param>
+    public static void Start(RemoteFiles remote)
+    {
+        if (Environment.GetEnvironmentVariable(Switch) == "0")
+            return;
+        Playing.Start("Rehearsal", () =>
         {
             try
             {
 #pragma warning disable RS0030 // No frame of it is seen: it keeps the time of the game that it warms.
-                Play(TimeProvider.System, remoteConfigFiles);
+                Play(TimeProvider.System, remote);
 #pragma warning restore RS0030
             }
-            catch (Exception)
+            catch (Exception exception)
             {
-                // It only ever saves time, and a fault here costs only that.
+                Fail(exception.Message);
             }
         });
+    }
+
+    /// <summary>
+    /// Has a failure of the rehearsal written to the game's log once, on the game's thread. A failure costs the player
+    /// only the time that the rehearsal would have saved, so it is a warning.
+    /// </summary>
+    public static void ReportFailureTo(AppLog log, SynchronizationContext frame)
+    {
+        lock (Failing)
+        {
+            _report = reason =>
+                frame.Post(
+                    _ =>
+                        log.Write(
+                            LogType.Warning,
+                            $"The first lessons could not be rehearsed behind the splash: {reason}"
+                        ),
+                    null
+                );
+            if (_failure is { } reason)
+                _report(reason);
+            _failure = null;
+        }
+    }
+
+    private static void Fail(string reason)
+    {
+        lock (Failing)
+        {
+            if (_report is { } report)
+                report(reason);
+            else
+                _failure = reason;
+        }
+    }
 
     /// <summary>The whole rehearsal, on the calling thread, in a data folder of its own that it deletes.</summary>
     /// <exception cref="InvalidOperationException">It logged an error, or the lesson stood still.</exception>
-    internal static void Play(TimeProvider clock, IReadOnlyList<string> remoteConfigFiles)
+    internal static void Play(TimeProvider clock, RemoteFiles remote)
     {
         var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
         List<string> errors = [];
         try
         {
-            DeleteAbandoned(folder);
             using var app = new App(new AppOptions(ScreenSize, Seed: 0, clock));
             app.Log.Written += entry =>
             {
@@ -76,9 +122,8 @@ internal static class Rehearsal
                     errors.Add(entry.Message);
             };
             using var scope = app.Enter();
-            GameSetup.InstallPlatform(new GameFiles(folder, remoteConfigFiles));
-            // Unseen, it must reach nothing of the desktop's either.
-            App.Provide<ILinkOpener>(new LocalLinkOpener { Launch = _ => { } });
+            InstallPlatform(folder, remote);
+            DeleteAbandoned(folder, clock.GetUtcNow().UtcDateTime);
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
             StepUntil(app, SystemsManager.Instance.InitAsync());
@@ -100,18 +145,38 @@ internal static class Rehearsal
             throw new InvalidOperationException(string.Join(Environment.NewLine, errors));
     }
 
-    /// <summary>The folders of rehearsals that a closed game cut short, which end with their thread.</summary>
-    private static void DeleteAbandoned(string folder)
+    /// <summary>
+    /// Unseen, it must reach nothing outside the process: no clock server, analytics, cloud, crash reporter or link,
+    /// whatever stands in the game's place of each.
+    /// </summary>
+    internal static void InstallPlatform(string folder, RemoteFiles remote) =>
+        GameSetup.InstallInProcessPlatform(folder, remote);
+
+    /// <summary>
+    /// The folders of rehearsals that a killed game cut short. A rehearsal holds its folder's lock while it plays, so a
+    /// folder whose lock can be had belongs to no running game. One without a lock may be a rehearsal that is only
+    /// now starting.
+    /// </summary>
+    private static void DeleteAbandoned(string folder, DateTime now)
     {
-        var made = Directory.GetCreationTimeUtc(folder);
         foreach (var other in Directory.EnumerateDirectories(Path.GetDirectoryName(folder)!, FolderPrefix + "*"))
             try
             {
-                if (Directory.GetLastWriteTimeUtc(other) < made - Abandoned)
-                    Directory.Delete(other, recursive: true);
+                if (other == folder || !IsAbandoned(other, now))
+                    continue;
+                Directory.Delete(other, recursive: true);
             }
             catch (IOException) { }
             catch (UnauthorizedAccessException) { }
+    }
+
+    private static bool IsAbandoned(string folder, DateTime now)
+    {
+        var lockFile = Path.Combine(folder, DataFolderLock.FileName);
+        if (!File.Exists(lockFile))
+            return Directory.GetLastWriteTimeUtc(folder) < now - Starting;
+        using var claimed = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
+        return true;
     }
 
     /// <summary>Does what each step of the lesson shows, through the pointer that a player's input takes.</summary>
@@ -147,7 +212,15 @@ internal static class Rehearsal
     {
         foreach (var target in TargetsManager.Instance.Targets)
             target.Remaining = 0;
-        StepUntil(app, () => GameManager.Instance.State == GameLoopState.WinningCelebrationEnded);
+        bool IsOver() => GameManager.Instance.State == GameLoopState.WinningCelebrationEnded;
+        // The remote values may give the level more moves than the celebration spends in a while: a player would tap.
+        if (!StepsUntil(app, IsOver))
+        {
+            app.Input.SetButton(MouseButton.Left, true, ScreenSize / 2);
+            app.Step(FrameSeconds);
+            app.Input.SetButton(MouseButton.Left, false, ScreenSize / 2);
+            StepUntil(app, IsOver);
+        }
         for (var frame = 0; frame < WellDoneFrames; frame++)
             app.Step(FrameSeconds);
     }
@@ -172,11 +245,19 @@ internal static class Rehearsal
 
     private static void StepUntil(App app, Func<bool> condition)
     {
+        if (!StepsUntil(app, condition))
+            throw new InvalidOperationException("The rehearsal stood still.");
+    }
+
+    /// <summary>Whether the condition came within the patience.</summary>
+    private static bool StepsUntil(App app, Func<bool> condition)
+    {
         for (var frame = 0; !condition(); frame++)
         {
             if (frame == Patience)
-                throw new InvalidOperationException("The rehearsal stood still.");
+                return false;
             app.Step(FrameSeconds);
         }
+        return true;
     }
 }

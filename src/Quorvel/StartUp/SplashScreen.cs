@@ -9,11 +9,11 @@ internal sealed class SplashScreen : Component, IUpdate
 {
     private const float LogoTime = 0.9f;
     private const float MinSplashImageTime = 1.1f;
+
+    /// <summary>The least time that the splash shows, and so the most that the rehearsal behind it is given.</summary>
+    internal const float ShortestTime = LogoTime + MinSplashImageTime;
     private const float RevealTime = 0.3f;
     private const float AfterTermsTime = 0.3f;
-
-    /// <summary>A rehearsal takes a second or two; a longer one is left to itself rather than keep the player.</summary>
-    internal const float MostRehearsalWait = 5;
 
     /// <summary>
     /// The garbage that the work behind the splash may leave before it is collected. Its threads make garbage faster
@@ -67,7 +67,7 @@ internal sealed class SplashScreen : Component, IUpdate
 
     private async Task Run()
     {
-        var timers = Task.WhenAll(SceneSafeTask.Delay(LogoTime + MinSplashImageTime), ShowLogoScreenAsync());
+        var timers = Task.WhenAll(SceneSafeTask.Delay(ShortestTime), ShowLogoScreenAsync());
         await SceneSafeTask.Yield();
         _picture.Active = true;
         try
@@ -81,10 +81,10 @@ internal sealed class SplashScreen : Component, IUpdate
             throw;
         }
         await timers;
-        // The drawings are read and the first lessons rehearsed behind the splash: done during play, either would make
-        // its first frames stall.
-        var givingUpAt = Time.Real + MostRehearsalWait;
-        await SceneSafeTask.While(() => Picture.IsReadingAhead || Rehearsal.IsRunning && Time.Real < givingUpAt);
+        // The drawings are read behind the splash: read during play, they would make its first frames stall. The
+        // rehearsal is not waited for: it only saves time, and a slow one is left to finish beside the first level
+        // rather than keep the player.
+        await SceneSafeTask.While(() => Picture.IsReadingAhead);
         await ApproveTermsAsync();
         await ShowAppOpenAd();
         await LoadNextScene();

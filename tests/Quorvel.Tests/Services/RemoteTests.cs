@@ -108,6 +108,37 @@ public sealed class RemoteTests
         }
     }
 
+    /// <summary>
+    /// A file given on the command line may be a pipe, which can be read only once: a file is read again only when it
+    /// has been written since, so the game and the rehearsal beside it see the same values, and an edit is still seen.
+    /// </summary>
+    [Fact]
+    public void A_remote_file_is_read_again_only_once_it_has_been_written()
+    {
+        using var bench = new ServicesBench("""{ "max_lives": 9 }""");
+        bench.StartRemote();
+        var (game, lobby) = (Load("Game"), Load("Lobby"));
+        var file = Path.Combine(bench.DataDirectory, "remote-overrides.json");
+        var writtenAt = File.GetLastWriteTimeUtc(file);
+
+        File.WriteAllText(file, """{ "max_lives": 7 }""");
+        File.SetLastWriteTimeUtc(file, writtenAt);
+        var unchanged = AfterVisit();
+        File.WriteAllText(file, """{ "max_lives": 6 }""");
+        File.SetLastWriteTimeUtc(file, writtenAt.AddSeconds(1));
+
+        Assert.Equal((9, 6), (unchanged, AfterVisit()));
+
+        int AfterVisit()
+        {
+            bench.Remote.OnActiveSceneLoaded(game, isReloaded: false);
+            bench.Step(5);
+            bench.Remote.OnActiveSceneLoaded(lobby, isReloaded: false);
+            bench.Step(5);
+            return RemoteParameters.MaxLives.Get();
+        }
+    }
+
     [Theory]
     [InlineData(true, 2, "Fetch failed for unknown reason.")]
     [InlineData(false, 0, "Latest Fetch call still pending.")]

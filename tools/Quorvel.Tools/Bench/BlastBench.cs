@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quorvel.Board.Match;
 using Quorvel.Meta.Items;
+using Quorvel.Platform.Remote;
 using Quorvel.Powerups.Global.Interface;
 using Quorvel.Shell.Widgets;
 using Quorvel.StartUp;
@@ -49,17 +50,17 @@ internal static class BlastBench
     public static IEnumerable<Measurement> MeasureWholeFrame()
     {
         // As the program does for a player of this board's mechanic, so that a first blast finds its drawings read.
-        WindowHost.PrepareAhead([ContentFolder.PathOf("remote/switch.json")]);
+        WindowHost.PrepareAhead(RemoteFiles.Read([ContentFolder.PathOf("remote/switch.json")]));
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the
         // first play of each sound has to have it decoded. A player meets a board only once the splash has let the
-        // drawings be read and the first lessons be rehearsed, the rehearsal for no longer than the splash's longest wait
-        // for it, and the scene that followed it was loaded with a collection.
+        // drawings be read and, for as long as the splash lasts, the first lessons be rehearsed, and the scene that
+        // followed it was loaded with a collection.
         var waited = Stopwatch.StartNew();
         window.Run(game.App, until: () =>
             !Picture.IsReadingAhead
-            && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.MostRehearsalWait)
+            && (!Rehearsal.IsRunning || waited.Elapsed.TotalSeconds >= SplashScreen.ShortestTime)
         );
         GC.Collect();
         FrameMeter meter = new(game, window.Present);

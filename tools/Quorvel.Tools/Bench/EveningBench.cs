@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Quorvel.Engine.Sdl;
 using Quorvel.Level.Managers;
+using Quorvel.Platform.Remote;
 using Quorvel.Shell.Scenes;
 using Quorvel.Testing.Bots;
 
@@ -30,7 +31,7 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
     public static IEnumerable<Measurement> Measure()
     {
         using var memory = new PeakMemory(Process.GetCurrentProcess());
-        WindowHost.PrepareAhead([]);
+        WindowHost.PrepareAhead(RemoteFiles.None);
         using var window = BenchWindow.Open();
         using var game = Game.Launch();
         return new EveningBench(game, window, memory).Play();
@@ -50,6 +51,10 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
         // Scenes are left here at moments when a player could not leave them.
         game.TolerateError("input locks after");
         // On the real clock, since the splash is when the game gets itself ready.
+        window.Run(game.App, until: () => Time.Frame > 0);
+        var splash = Stopwatch.StartNew();
+        window.Run(game.App, until: () => !MultiSceneManager.IsSceneLoaded(Constants.SplashScreenSceneBuildName));
+        var splashSeconds = splash.Elapsed.TotalSeconds;
         window.Run(game.App, until: () => MultiSceneManager.IsSceneLoaded(Constants.GameSceneBuildName));
         List<(double Heap, double Process)> memory = [];
         var compiledBefore = Compiled();
@@ -78,6 +83,7 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
         var times = _levelFrames.Select(frame => frame.Milliseconds).ToList();
         return
         [
+            new("From the first frame to the end of the splash, for a new player", splashSeconds, "s"),
             new($"Work of a scene switch, the most of {_switches.Count}", _switches.Max(), "ms", AtMost: 250),
             new("The same, median", _switches.Median(), "ms"),
             new($"Full collections inside {Levels} levels", _fullCollections, AtMost: 0),
