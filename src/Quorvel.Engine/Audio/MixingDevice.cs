@@ -72,6 +72,8 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
 
         public bool IsFinished => _isFinished;
 
+        public string? Fault => source.Fault;
+
         public void Update(float gain, float pitch, bool isPaused)
         {
             lock (owner._voices)
