@@ -31,6 +31,20 @@ public sealed class AudioMixer
 
     internal IAudioDevice? Device { get; set; }
 
+    private bool _isSilenceTold;
+
+    /// <summary>
+    /// Gives the voices a device to be heard on, or says once why there is none. A machine without sound plays on
+    /// silent, which is no fault of the game's, but its player should be able to find out why.
+    /// </summary>
+    internal void Use(IAudioDevice? device, string whyNone, AppLog log)
+    {
+        Device = device;
+        if (device is null && !_isSilenceTold)
+            log.Write(LogType.Warning, $"The game plays without sound: no sound device could be opened ({whyNone}).");
+        _isSilenceTold |= device is null;
+    }
+
     internal Voice? Start(AudioSource source, AudioClip clip, float volume, bool loops, float? pitch)
     {
         Tell(clip, clip.Fault);
