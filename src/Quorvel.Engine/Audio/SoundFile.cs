@@ -44,7 +44,7 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or ArgumentException)
         {
-            fault = $"is not Ogg Vorbis that can be read: {failure.Message}";
+            fault = $"is not Ogg Vorbis that can be read: {failure.Message.TrimEnd('.')}";
             return null;
         }
         var first = Tag(headers, LoopStartTag) ?? 0;
