@@ -42,9 +42,10 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         {
             headers = OggHeaders.Read(path);
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
-            fault = $"is not Ogg Vorbis that can be read: {failure.Message.TrimEnd('.')}";
+            fault = $"cannot be read as Ogg Vorbis: {failure.Message.TrimEnd('.')}";
             return null;
         }
         var first = Tag(headers, LoopStartTag) ?? 0;

@@ -22,7 +22,7 @@ public sealed class SoundFaultTests : IDisposable
     [InlineData("setup", Effect, "cannot be decoded: ")]
     [InlineData("setup", Music, "cannot be decoded: ")]
     [InlineData("missing", Effect, "is missing")]
-    [InlineData("not ogg", Effect, "is not Ogg Vorbis that can be read: ")]
+    [InlineData("not ogg", Effect, "cannot be read as Ogg Vorbis: ")]
     [InlineData("half", Effect, "is cut short: its pages end ")]
     [InlineData("half", Music, "is cut short: its pages end ")]
     public void A_file_that_cannot_be_played_is_one_error_that_names_it_and_play_goes_on(
