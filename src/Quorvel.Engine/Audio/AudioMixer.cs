@@ -26,12 +26,12 @@ public sealed class AudioMixer
     /// <summary>The clips whose fault has been told: once a run is enough to find the file, and a play goes on silent.</summary>
     private readonly HashSet<AudioClip> _faulted = [];
 
+    private bool _isSilenceTold;
+
     /// <summary>Raised for every clip that starts, heard or not.</summary>
     public event Action<AudioClip>? Started;
 
     internal IAudioDevice? Device { get; set; }
-
-    private bool _isSilenceTold;
 
     /// <summary>
     /// Gives the voices a device to be heard on, or says once why there is none. A machine without sound plays on

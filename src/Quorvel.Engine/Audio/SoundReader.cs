@@ -45,7 +45,7 @@ internal sealed class SoundReader : IDisposable
     /// <summary>Fills as much of a span as the played frames reach, and says how many samples it wrote: none at their end.</summary>
     public int Read(Span<float> samples)
     {
-        if (_decoder is null || Fault is not null || _samplesLeft == 0)
+        if (_decoder is null || Fault is not null || _samplesLeft == 0 || samples.IsEmpty)
             return 0;
         int count;
         try
