@@ -5,7 +5,7 @@ namespace Quorvel.Engine.Audio;
 /// <summary>An Ogg Vorbis file under content/audio, by its path without the extension.</summary>
 public sealed record AudioClip(string Key)
 {
-    private static readonly ConcurrentDictionary<string, SoundFile?> Files = new();
+    private static readonly ConcurrentDictionary<string, (SoundFile? File, string? Fault)> Files = new();
 
     public bool Exists => File is not null;
 
@@ -18,16 +18,10 @@ public sealed record AudioClip(string Key)
     public static void ReadAhead() =>
         new Thread(() =>
         {
+            // What is wrong with a file is kept with it, and told at its first play, on the game's thread.
             foreach (var clip in Clips())
-                try
-                {
-                    if (clip.File is { IsKept: true } file)
-                        _ = DecodedSound.Of(file);
-                }
-                catch (Exception)
-                {
-                    // A file that cannot be opened or decoded fails again at its first play, on the game's thread.
-                }
+                if (clip.File is { IsKept: true } file)
+                    _ = DecodedSound.Of(file);
         })
         {
             IsBackground = true,
@@ -44,7 +38,9 @@ public sealed record AudioClip(string Key)
                 .. Directory
                     .EnumerateFiles(root, "*.ogg", SearchOption.AllDirectories)
                     .Select(path => new AudioClip(
-                        Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
+                        System
+                            .IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(root, path), null)
+                            .Replace('\\', '/')
                     )),
             ];
         }
@@ -54,6 +50,14 @@ public sealed record AudioClip(string Key)
         }
     }
 
-    internal SoundFile? File =>
-        Files.GetOrAdd(Key, static key => SoundFile.Open(ContentFolder.PathOf($"audio/{key}.ogg")));
+    /// <summary>Where the file is, or should be.</summary>
+    public string Path => ContentFolder.PathOf($"audio/{Key}.ogg");
+
+    internal SoundFile? File => Opened.File;
+
+    /// <summary>What is wrong with the file, found without decoding it, said as the end of a sentence that names it.</summary>
+    internal string? Fault => Opened.Fault;
+
+    private (SoundFile? File, string? Fault) Opened =>
+        Files.GetOrAdd(Path, static path => (SoundFile.Open(path, out var fault), fault));
 }

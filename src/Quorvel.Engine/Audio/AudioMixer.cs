@@ -12,6 +12,9 @@ internal interface IAudioStream : IDisposable
     /// <summary>Whether the device has yet to play some of it.</summary>
     bool HasMore { get; }
 
+    /// <summary>What is wrong with the file, once the device has met it, said as the end of a sentence that names it.</summary>
+    string? Fault { get; }
+
     void Update(float gain, float pitch, bool isPaused);
 }
 
@@ -20,23 +23,39 @@ public sealed class AudioMixer
 {
     private readonly List<Voice> _voices = [];
 
+    /// <summary>The clips whose fault has been told: once a run is enough to find the file, and a play goes on silent.</summary>
+    private readonly HashSet<AudioClip> _faulted = [];
+
+    private bool _isSilenceTold;
+
     /// <summary>Raised for every clip that starts, heard or not.</summary>
     public event Action<AudioClip>? Started;
 
     internal IAudioDevice? Device { get; set; }
 
+    /// <summary>
+    /// Gives the voices a device to be heard on, or says once why there is none. A machine without sound plays on
+    /// silent, which is no fault of the game's, but its player should be able to find out why.
+    /// </summary>
+    internal void Use(IAudioDevice? device, string whyNone, AppLog log)
+    {
+        Device = device;
+        if (device is null && !_isSilenceTold)
+            log.Write(LogType.Warning, $"The game plays without sound: no sound device could be opened ({whyNone}).");
+        _isSilenceTold |= device is null;
+    }
+
     internal Voice? Start(AudioSource source, AudioClip clip, float volume, bool loops, float? pitch)
     {
+        Tell(clip, clip.Fault);
         if (clip.File is not { } file)
-        {
-            App.Current.Log.Write(LogType.Error, $"The sound [{clip.Key}] is missing.");
             return null;
-        }
-        var voice = new Voice(source, loops ? double.PositiveInfinity : clip.Seconds, volume, pitch)
+        var voice = new Voice(source, clip, loops ? double.PositiveInfinity : clip.Seconds, volume, pitch)
         {
             Stream = Device?.Open(file, loops),
         };
         _voices.Add(voice);
+        Tell(clip, voice.Stream?.Fault);
         Started?.Invoke(clip);
         return voice;
     }
@@ -53,18 +72,29 @@ public sealed class AudioMixer
     internal void Update(double realSeconds)
     {
         foreach (var voice in _voices)
+        {
+            // Before the update, which may let go of a stream that has just met the fault.
+            Tell(voice.Clip, voice.Stream?.Fault);
             voice.Update(realSeconds);
+        }
         _voices.RemoveAll(static voice => voice.IsOver && voice.Stream is null);
+    }
+
+    private void Tell(AudioClip clip, string? fault)
+    {
+        if (fault is not null && _faulted.Add(clip))
+            App.Current.Log.Write(LogType.Error, $"The sound file {clip.Path} {fault}.");
     }
 }
 
 /// <summary>One playing of a clip.</summary>
-internal sealed class Voice(AudioSource source, double seconds, float volume, float? pitch)
+internal sealed class Voice(AudioSource source, AudioClip clip, double seconds, float volume, float? pitch)
 {
     private double _secondsLeft = seconds;
     private bool _wasSounding;
 
     public AudioSource Source => source;
+    public AudioClip Clip => clip;
     public IAudioStream? Stream { get; set; }
     public bool IsPaused { get; set; }
     public bool IsOver => _secondsLeft <= 0;

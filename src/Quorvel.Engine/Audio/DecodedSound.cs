@@ -7,7 +7,8 @@ namespace Quorvel.Engine.Audio;
 /// are counted against a budget of their own, whose end is a full collection, and a sound is decoded at its first play,
 /// which is most often in the middle of a level.
 /// </summary>
-internal sealed class DecodedSound(int channels, IReadOnlyList<float[]> pieces)
+/// <param name="Fault">What stopped the decoder short of the file's end, if anything did; the pieces hold what it read.</param>
+internal sealed class DecodedSound(int channels, IReadOnlyList<float[]> pieces, string? fault = null)
 {
     /// <summary>What a file holds is the same for every app, so each is decoded once a process, by whoever asks first.</summary>
     private static readonly ConcurrentDictionary<SoundFile, Lazy<DecodedSound>> Decoded = new();
@@ -17,7 +18,10 @@ internal sealed class DecodedSound(int channels, IReadOnlyList<float[]> pieces)
 
     public int Channels => channels;
 
-    /// <summary>Every frame of a short file, decoded at the first ask and kept; a failure is met again at each ask.</summary>
+    /// <summary>What stopped the decoder short, said as the end of a sentence that names the file.</summary>
+    public string? Fault => fault;
+
+    /// <summary>Every frame of a short file, decoded at the first ask and kept, a fault and all.</summary>
     public static DecodedSound Of(SoundFile file) => Decoded.GetOrAdd(file, static file => new(file.Decode)).Value;
 
     /// <summary>The samples in order, each piece but the last <see cref="PieceLength"/> long.</summary>

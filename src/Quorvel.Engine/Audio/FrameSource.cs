@@ -1,24 +1,38 @@
-using NVorbis;
-
 namespace Quorvel.Engine.Audio;
 
 /// <summary>Where a voice's frames come from, in order, going round to the start for a loop.</summary>
 internal abstract class FrameSource(int channels, bool loops) : IDisposable
 {
+    private volatile string? _fault;
+
     public int Channels => channels;
 
-    protected bool Loops => loops;
+    /// <summary>
+    /// What is wrong with the file, once this has met it, said as the end of a sentence that names it. It is read on the
+    /// game's thread, and set on whichever reads the frames.
+    /// </summary>
+    public string? Fault
+    {
+        get => _fault;
+        protected set => _fault ??= value;
+    }
 
     /// <summary>Fills a span with interleaved frames as far as there are any, and says how many samples it wrote.</summary>
     public int Read(Span<float> samples)
     {
         var written = 0;
+        var isAtStart = false;
         while (written < samples.Length)
         {
             var count = ReadOnce(samples[written..]);
-            if (count == 0 && !(loops && Rewind()))
-                break;
             written += count;
+            if (count > 0)
+                isAtStart = false;
+            // A loop that gives nothing from its start would go round for ever.
+            else if (isAtStart || !loops || !Rewind())
+                break;
+            else
+                isAtStart = true;
         }
         return written;
     }
@@ -33,17 +47,25 @@ internal abstract class FrameSource(int channels, bool loops) : IDisposable
 }
 
 /// <summary>The frames of a short sound, decoded once and shared by every voice that plays it.</summary>
-internal sealed class DecodedFrames(DecodedSound sound, bool loops) : FrameSource(sound.Channels, loops)
+internal sealed class DecodedFrames : FrameSource
 {
+    private readonly DecodedSound _sound;
     private int _piece;
     private int _position;
+
+    public DecodedFrames(DecodedSound sound, bool loops)
+        : base(sound.Channels, loops)
+    {
+        _sound = sound;
+        Fault = sound.Fault;
+    }
 
     /// <summary>Reads on to the end of the piece that it is in, at most.</summary>
     protected override int ReadOnce(Span<float> into)
     {
-        if (_piece == sound.Pieces.Count)
+        if (_piece == _sound.Pieces.Count)
             return 0;
-        var piece = sound.Pieces[_piece];
+        var piece = _sound.Pieces[_piece];
         var count = Math.Min(into.Length, piece.Length - _position);
         piece.AsSpan(_position, count).CopyTo(into);
         _position += count;
@@ -55,20 +77,29 @@ internal sealed class DecodedFrames(DecodedSound sound, bool loops) : FrameSourc
     protected override bool Rewind()
     {
         (_piece, _position) = (0, 0);
-        return sound.Pieces.Count > 0;
+        return _sound.Pieces.Count > 0;
     }
 }
 
 /// <summary>The frames of music, decoded as they are heard, since a whole song would take a long moment and much memory.</summary>
-internal sealed class StreamedFrames(SoundFile file, bool loops) : FrameSource(file.Channels, loops)
+internal sealed class StreamedFrames : FrameSource
 {
-    private VorbisReader _reader = file.Read();
-    private long _samplesLeft = file.Frames * file.Channels;
+    private readonly SoundFile _file;
+    private SoundReader _reader;
+
+    public StreamedFrames(SoundFile file, bool loops)
+        : base(file.Channels, loops)
+    {
+        _file = file;
+        _reader = new SoundReader(file);
+        Fault = _reader.Fault;
+    }
 
     protected override int ReadOnce(Span<float> into)
     {
-        var count = _reader.ReadSamples(into[..(int)Math.Min(into.Length, _samplesLeft)]);
-        _samplesLeft -= count;
+        var count = _reader.Read(into);
+        if (count == 0)
+            Fault = _reader.Fault;
         return count;
     }
 
@@ -76,9 +107,9 @@ internal sealed class StreamedFrames(SoundFile file, bool loops) : FrameSource(f
     protected override bool Rewind()
     {
         _reader.Dispose();
-        _reader = file.Read();
-        _samplesLeft = file.Frames * file.Channels;
-        return file.Frames > 0;
+        _reader = new SoundReader(_file);
+        Fault = _reader.Fault;
+        return _reader.Fault is null;
     }
 
     public override void Dispose() => _reader.Dispose();

@@ -72,6 +72,8 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
 
         public bool IsFinished => _isFinished;
 
+        public string? Fault => source.Fault;
+
         public void Update(float gain, float pitch, bool isPaused)
         {
             lock (owner._voices)
@@ -105,7 +107,7 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
             for (var i = 0; i + 1 < frames.Length; i += 2)
             {
                 _heardGain += Math.Clamp(target - _heardGain, -_rampStep, _rampStep);
-                if (_heardGain == 0 && target == 0)
+                if (_heardGain == 0 && (_isStopped || _isPaused))
                 {
                     if (_isStopped)
                         Finish();
@@ -118,12 +120,16 @@ internal sealed class MixingDevice(int sampleRate) : IAudioDevice
                     return;
                 }
 
-                var next = _index + 1 < _count ? _index + 1 : -1;
-                var fraction = (float)_fraction;
-                var left = Sample(_index, 0, next, fraction);
-                var right = _channels == 1 ? left : Sample(_index, 1, next, fraction);
-                frames[i] += left * _heardGain;
-                frames[i + 1] += right * _heardGain;
+                // A muted voice reads on unheard, so that it is where it would have been when it is turned up again.
+                if (_heardGain > 0)
+                {
+                    var next = _index + 1 < _count ? _index + 1 : -1;
+                    var fraction = (float)_fraction;
+                    var left = Sample(_index, 0, next, fraction);
+                    var right = _channels == 1 ? left : Sample(_index, 1, next, fraction);
+                    frames[i] += left * _heardGain;
+                    frames[i + 1] += right * _heardGain;
+                }
 
                 _fraction += _step;
                 var whole = (int)_fraction;

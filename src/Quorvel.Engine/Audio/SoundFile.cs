@@ -1,5 +1,4 @@
 using System.Globalization;
-using NVorbis;
 
 namespace Quorvel.Engine.Audio;
 
@@ -23,58 +22,75 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
     /// <summary>Whether the file is short enough to be decoded whole once and kept, as an effect is.</summary>
     public bool IsKept => Seconds <= LongestKeptSeconds;
 
-    /// <summary>Null for a file that is missing or is not Ogg Vorbis.</summary>
-    public static SoundFile? Open(string path)
+    /// <summary>Null for a file that is missing, is not Ogg Vorbis, or is cut short.</summary>
+    public static SoundFile? Open(string path) => Open(path, out var fault) is { } file && fault is null ? file : null;
+
+    /// <summary>
+    /// The file as far as it can be played, and what is wrong with it, said as the end of a sentence that names it. A
+    /// file cut short plays the frames that its pages still hold; one that is missing or is not Ogg Vorbis is null.
+    /// </summary>
+    public static SoundFile? Open(string path, out string? fault)
     {
+        fault = null;
         if (!File.Exists(path))
+        {
+            fault = "is missing";
             return null;
+        }
+        OggHeaders headers;
         try
         {
-            var headers = OggHeaders.Read(path);
-            var first = Tag(headers, LoopStartTag) ?? 0;
-            var frames = Tag(headers, LoopLengthTag) ?? (headers.Frames - first);
-            return first < 0 || frames < 0 || first + frames > headers.Frames
-                ? null
-                : new(path, headers.SampleRate, headers.Channels, frames, first);
+            headers = OggHeaders.Read(path);
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
+            fault = $"cannot be read as Ogg Vorbis: {failure.Message.TrimEnd('.')}";
             return null;
         }
-    }
-
-    /// <summary>A reader placed at the first frame that is played.</summary>
-    public VorbisReader Read()
-    {
-        var reader = new VorbisReader(Path);
-        // Read past the lead rather than seek, which the decoder does not do reliably in a short file.
-        var skipped = new float[Math.Min(FirstFrame * Channels, 8192)];
-        for (var left = FirstFrame * Channels; left > 0; )
+        var first = Tag(headers, LoopStartTag) ?? 0;
+        var frames = Tag(headers, LoopLengthTag) ?? (headers.Frames - first);
+        if (first < 0 || frames < 0 || first >= headers.Frames)
         {
-            var count = reader.ReadSamples(skipped, 0, (int)Math.Min(left, skipped.Length));
-            if (count == 0)
-                break;
-            left -= count;
+            fault = string.Create(
+                CultureInfo.InvariantCulture,
+                $"has a loop of frames {first} to {first + frames}, outside its {headers.Frames} frames"
+            );
+            return null;
         }
-        return reader;
+        // The tags were written for the whole file, so a cut leaves them naming frames that its pages no longer hold.
+        if (first + frames > headers.Frames)
+        {
+            fault = string.Create(
+                CultureInfo.InvariantCulture,
+                $"is cut short: its pages end {(float)(first + frames - headers.Frames) / headers.SampleRate:0.00} s before the {(float)(first + frames) / headers.SampleRate:0.00} s that its tags give"
+            );
+            frames = headers.Frames - first;
+        }
+        return new(path, headers.SampleRate, headers.Channels, frames, first);
     }
 
-    /// <summary>Every frame that is played.</summary>
+    /// <summary>
+    /// Every frame that is played, or those before the decoder stopped, with what stopped it: a file cut short plays what
+    /// it holds.
+    /// </summary>
     public DecodedSound Decode()
     {
-        using var reader = Read();
+        using var reader = new SoundReader(this);
         var length = Frames * Channels;
-        var pieces = new float[(length + DecodedSound.PieceLength - 1) / DecodedSound.PieceLength][];
-        for (var index = 0; index < pieces.Length; index++)
+        var pieces = new List<float[]>((int)((length + DecodedSound.PieceLength - 1) / DecodedSound.PieceLength));
+        for (long at = 0; at < length && reader.Fault is null; at += DecodedSound.PieceLength)
         {
-            var piece = pieces[index] = new float[
-                Math.Min(DecodedSound.PieceLength, length - (index * (long)DecodedSound.PieceLength))
-            ];
+            var piece = new float[Math.Min(DecodedSound.PieceLength, length - at)];
             var read = 0;
-            while (read < piece.Length && reader.ReadSamples(piece, read, piece.Length - read) is > 0 and var count)
+            while (read < piece.Length && reader.Read(piece.AsSpan(read)) is > 0 and var count)
                 read += count;
+            if (read < piece.Length)
+                Array.Resize(ref piece, read - (read % Channels));
+            if (piece.Length > 0)
+                pieces.Add(piece);
         }
-        return new(Channels, pieces);
+        return new(Channels, pieces, reader.Fault);
     }
 
     private static long? Tag(OggHeaders headers, string name) =>

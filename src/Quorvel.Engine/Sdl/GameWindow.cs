@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SdlDisplay _display;
     private readonly SdlCursors _cursors = new();
     private readonly SdlAudioDevice? _audio;
+    private readonly string _whyNoAudio;
     private readonly PosixSignalRegistration[] _signals;
     private bool _isMinimized;
 
@@ -45,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new WindowException($"The window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(_window, 180, 180);
         _display = new SdlDisplay(_window);
-        _audio = SdlAudioDevice.TryOpen();
+        _audio = SdlAudioDevice.TryOpen(out _whyNoAudio);
         _signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT)];
     }
 
@@ -68,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs an app until the window is closed, the app quits, or <paramref name="until"/> holds after a frame.</summary>
     public void Run(App app, Func<bool>? until = null)
     {
-        app.Mixer.Device = _audio;
+        app.Mixer.Use(_audio, _whyNoAudio, app.Log);
         app.CollectsBetweenScenes = true;
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;

@@ -23,16 +23,22 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 
     private SdlAudioDevice() => _self = GCHandle.Alloc(this);
 
-    /// <summary>Null on a machine without sound.</summary>
-    public static SdlAudioDevice? TryOpen()
+    /// <summary>Null on a machine without sound, with SDL's reason.</summary>
+    public static SdlAudioDevice? TryOpen(out string whyNone)
     {
+        // Its complaints would bury SDL's one line on why there is no sound.
         Alsa.Hush();
+        whyNone = "";
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            whyNone = SDL_GetError() ?? "";
             return null;
+        }
         var audio = new SdlAudioDevice();
         audio.SetPaused(false);
         if (audio._stream is not null)
             return audio;
+        whyNone = SDL_GetError() ?? "";
         audio.Dispose();
         return null;
     }

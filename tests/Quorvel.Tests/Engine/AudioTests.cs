@@ -82,6 +82,8 @@ public sealed class AudioTests : IDisposable
 
         public bool HasMore => false;
 
+        public string? Fault => null;
+
         public void Update(float gain, float pitch, bool isPaused) => (Gain, Pitch, IsPaused) = (gain, pitch, isPaused);
 
         public void Dispose() => IsDisposed = true;

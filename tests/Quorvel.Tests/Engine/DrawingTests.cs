@@ -107,7 +107,7 @@ public sealed class DrawingTests
     {
         using var driver = new Driver(Small);
         driver.ExpectError("[no/picture]");
-        driver.ExpectError("[no/sound]");
+        driver.ExpectError("audio/no/sound.ogg is missing");
 
         new SpriteRenderer(new Picture("no/picture")).Spawn();
         new AudioSource().Spawn().PlayOneShot(new AudioClip("no/sound"));

@@ -62,6 +62,34 @@ public sealed class MixingTests
         );
     }
 
+    [Fact]
+    public void A_muted_loop_plays_on_unheard_and_is_heard_again_where_it_has_got_to()
+    {
+        const float Gain = 0.25f;
+        var file = Clip("music/celebration");
+        var mixing = new MixingDevice(Rate);
+        var voice = mixing.Open(file, loops: true)!;
+        var latency = new MasterLimiter(Rate).LatencyFrames;
+
+        voice.Update(Gain, pitch: 1, isPaused: false);
+        var before = Render(mixing, seconds: 1).Length / 2;
+        voice.Update(gain: 0, pitch: 1, isPaused: false);
+        before += Render(mixing, seconds: 2).Length / 2;
+        voice.Update(Gain, pitch: 1, isPaused: false);
+        var heard = Render(mixing, seconds: 0.5);
+
+        var played = new float[2 * (before + Rate)];
+        using (var frames = new StreamedFrames(file, loops: true))
+            frames.Read(played);
+        // From when the turn back up has ramped in.
+        int[] after = [.. Enumerable.Range(Rate / 100, Rate / 10)];
+        Assert.Equal(
+            after.Select(frame => played[2 * (before + frame - latency)] * Gain),
+            after.Select(frame => heard[2 * frame]),
+            (a, b) => MathF.Abs(a - b) < 1e-6f
+        );
+    }
+
     private static SoundFile Clip(string key) => new AudioClip(key).File!;
 
     private static float[] Render(MixingDevice mixing, double seconds)

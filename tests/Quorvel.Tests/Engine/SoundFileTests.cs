@@ -14,8 +14,9 @@ public sealed class SoundFileTests
         foreach (var path in paths)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var file = SoundFile.Open(path);
+            var file = SoundFile.Open(path, out var fault);
             mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Null(fault);
 
             using var decoder = new VorbisReader(path);
             var first = long.TryParse(decoder.Tags.GetTagSingle(SoundFile.LoopStartTag), out var start) ? start : 0;
@@ -39,6 +40,7 @@ public sealed class SoundFileTests
         {
             var file = SoundFile.Open(path)!;
             var sound = file.Decode();
+            Assert.Null(sound.Fault);
 
             using var decoder = new VorbisReader(path);
             var whole = new float[file.Frames * file.Channels];
@@ -52,6 +54,29 @@ public sealed class SoundFileTests
             SoundFile.Open(path) is { } file && file.Frames * file.Channels * sizeof(float) > LargestPieceBytes
         );
     }
+
+    [Theory]
+    [MemberData(nameof(Music))]
+    public void Shipped_music_decodes_to_the_end_of_its_loop_as_its_pages_say(string key)
+    {
+        var file = new AudioClip(key).File!;
+        using var frames = new StreamedFrames(file, loops: false);
+
+        var read = 0L;
+        var block = new float[1 << 16];
+        while (frames.Read(block) is > 0 and var count)
+            read += count;
+
+        // Were the pages' count of frames off, every player's game would log the music as cut short.
+        Assert.Equal((file.Frames * file.Channels, null), (read, frames.Fault));
+    }
+
+    public static TheoryData<string> Music =>
+        [
+            .. Directory
+                .GetFiles(ContentFolder.PathOf("audio/music"), "*.ogg")
+                .Select(path => $"music/{Path.GetFileNameWithoutExtension(path)}"),
+        ];
 
     [Fact]
     public void A_file_that_is_not_ogg_vorbis_is_no_sound()
