@@ -49,7 +49,8 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         var reader = new VorbisReader(Path);
         // Read past the lead rather than seek, which the decoder does not do reliably in a short file.
         var skipped = new float[Math.Min(FirstFrame * Channels, 8192)];
-        for (var left = FirstFrame * Channels; left > 0; )
+        var left = FirstFrame * Channels;
+        while (left > 0)
         {
             var count = reader.ReadSamples(skipped, 0, (int)Math.Min(left, skipped.Length));
             if (count == 0)

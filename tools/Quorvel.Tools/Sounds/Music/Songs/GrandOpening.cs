@@ -23,5 +23,6 @@ internal static class GrandOpening
             new Beat(Snare,  0.3,  ". x . x | . . x . o,o o,o x,o x,x | x"),
             new Beat(Cymbal, 0.22, "o | . | x"),
         ]),
-    ]) { Loops = false, Level = -23 };
+    ])
+    { Loops = false, Level = -23 };
 }
