@@ -51,6 +51,9 @@ internal static class AppleBundle
             .Max()
         ?? throw new InvalidDataException($"{folder} holds no native library.");
 
+    /// <summary>A version as Apple writes it: 12.0, or 10.14.6 where the last part counts.</summary>
+    public static string Named(System.Version version) => version.ToString(version.Build > 0 ? 3 : 2);
+
     private static byte[] Icns()
     {
         var images = IconImages.Select(image => (image.Type, Png: IconArt.Png(image.Size))).ToList();
@@ -84,7 +87,7 @@ internal static class AppleBundle
             ("CFBundleShortVersionString", version),
             ("CFBundleVersion", version),
             ("LSApplicationCategoryType", "public.app-category.puzzle-games"),
-            ("LSMinimumSystemVersion", minimum.ToString(minimum.Build > 0 ? 3 : 2)),
+            ("LSMinimumSystemVersion", Named(minimum)),
             ("NSHumanReadableCopyright", product.Copyright),
         ];
         var entries = strings

@@ -43,9 +43,7 @@ internal static class PackageCommand
         }
         var product = Product.OfGame();
         output.Create();
-        var table = new Table()
-            .Border(TableBorder.Simple)
-            .AddColumns("system", "download", "MB", "MB unpacked", "s to publish");
+        var table = new Table().Border(TableBorder.Simple).AddColumns("system", "download", "MB", "MB unpacked", "s");
         foreach (var system in systems)
         {
             var timer = Stopwatch.StartNew();
@@ -73,7 +71,9 @@ internal static class PackageCommand
                 case "osx":
                     root = Path.Combine(folder, $"{product.Name}.app");
                     var minimum = AppleBundle.Make(published, root, architecture, product);
-                    AnsiConsole.WriteLine($"{system}: its native libraries need macOS {minimum} or newer");
+                    AnsiConsole.WriteLine(
+                        $"{system}: its native libraries need macOS {AppleBundle.Named(minimum)} or newer"
+                    );
                     break;
                 default:
                     LinuxFolder.Make(published, product);
