@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quorvel.Tools.Bench;
 using Quorvel.Tools.Gallery;
 using Quorvel.Tools.Levels;
+using Quorvel.Tools.Package;
 using Quorvel.Tools.Play;
 using Quorvel.Tools.Record;
 using Quorvel.Tools.Soak;
@@ -12,6 +13,7 @@ RootCommand root = new("Quorvel's tools. Each exits non-zero on a failure.")
     BenchCommand.Create(),
     GalleryCommand.Create(),
     LevelsCommand.Create(),
+    PackageCommand.Create(),
     PlayCommand.Create(),
     RecordCommand.Create(),
     SoakCommand.Create(),

@@ -50,7 +50,9 @@ public abstract class AbstractGrid
         foreach (var pieceOperator in CellMatrix.ActiveCells.Pieces().FindCachedComponents<PieceOperator>())
             pieceOperator.Init(CellMatrix);
         foreach (var gridObject in CellMatrix.ActiveCells.SelectMany(cell => cell.GridObjects))
-        foreach (var component in gridObject.GetCachedComponents())
-            component.OnGridObjectsConnected(CellMatrix);
+        {
+            foreach (var component in gridObject.GetCachedComponents())
+                component.OnGridObjectsConnected(CellMatrix);
+        }
     }
 }

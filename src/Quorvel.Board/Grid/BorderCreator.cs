@@ -6,8 +6,10 @@ public sealed class BorderCreator(SortingLayer layer) : Component
     public void CreateBorders(IEnumerable<CellData> cellsData, CellMatrix cellMatrix)
     {
         foreach (var cell in cellsData)
-        foreach (var type in cell.BorderTypes)
-            CreateBorder(cellMatrix.GetPosition(cell.Row, cell.Column), type);
+        {
+            foreach (var type in cell.BorderTypes)
+                CreateBorder(cellMatrix.GetPosition(cell.Row, cell.Column), type);
+        }
     }
 
     private void CreateBorder(Vector2 cellPosition, BorderType type)

@@ -15,14 +15,16 @@ public sealed class CellMatrix
         ActiveCells = [.. RowCells.SelectMany(row => row).OfType<Cell>()];
 
         for (var row = 0; row < Rows; row++)
-        for (var column = 0; column < Columns; column++)
-            cells[row, column]
-                ?.LinkToGrid(
-                    new GridPosition(row, column),
-                    GetPosition(row, column),
-                    Around(row, column, isExtended: false),
-                    Around(row, column, isExtended: true)
-                );
+        {
+            for (var column = 0; column < Columns; column++)
+                cells[row, column]
+                    ?.LinkToGrid(
+                        new GridPosition(row, column),
+                        GetPosition(row, column),
+                        Around(row, column, isExtended: false),
+                        Around(row, column, isExtended: true)
+                    );
+        }
     }
 
     public int Rows { get; }

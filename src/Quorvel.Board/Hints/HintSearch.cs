@@ -88,13 +88,15 @@ internal sealed class HintSearch
     {
         var types = _simulator.TypesMatrix;
         for (var row = 0; row < types.GetLength(0); row++)
-        for (var column = 0; column < types.GetLength(1); column++)
         {
-            var position = new GridPosition(row, column);
-            if (BasePowerupAt(position) is not { } powerup)
-                continue;
-            AddPowerupMergeHint(position, powerup, isRow: false);
-            AddPowerupMergeHint(position, powerup, isRow: true);
+            for (var column = 0; column < types.GetLength(1); column++)
+            {
+                var position = new GridPosition(row, column);
+                if (BasePowerupAt(position) is not { } powerup)
+                    continue;
+                AddPowerupMergeHint(position, powerup, isRow: false);
+                AddPowerupMergeHint(position, powerup, isRow: true);
+            }
         }
         return _hints.Count > 0;
     }

@@ -18,8 +18,10 @@ public sealed class MovesSimulator
         _lineOrigins = new GridPosition[_lineTypes.Length];
         _initialPositionsMatrix = new GridPosition[rows, columns];
         for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
-            _initialPositionsMatrix[row, column] = new GridPosition(row, column);
+        {
+            for (var column = 0; column < columns; column++)
+                _initialPositionsMatrix[row, column] = new GridPosition(row, column);
+        }
     }
 
     public GridObjectType?[,] TypesMatrix { get; }

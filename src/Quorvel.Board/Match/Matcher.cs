@@ -39,25 +39,27 @@ public sealed class Matcher
         List<MatchShape> found = [];
         HashSet<GridPosition> taken = [];
         foreach (var shape in MatchLogic.Constants.ShapesPriority)
-        foreach (var origin in origins)
         {
-            if ((origin.ShapeId & shape.Id) != shape.Id)
-                continue;
-            GridPosition[] places =
-            [
-                .. shape.AttachedPositions.Select(offset => origin.Position + offset),
-                origin.Position,
-            ];
-            if (taken.Overlaps(places))
-                continue;
-            taken.UnionWith(places);
-            found.Add(
-                new MatchShape(
-                    [.. places.Select(place => _gameGrid.CellMatrix[place]!)],
-                    origin.Type,
-                    shape.CreatedPiece
-                )
-            );
+            foreach (var origin in origins)
+            {
+                if ((origin.ShapeId & shape.Id) != shape.Id)
+                    continue;
+                GridPosition[] places =
+                [
+                    .. shape.AttachedPositions.Select(offset => origin.Position + offset),
+                    origin.Position,
+                ];
+                if (taken.Overlaps(places))
+                    continue;
+                taken.UnionWith(places);
+                found.Add(
+                    new MatchShape(
+                        [.. places.Select(place => _gameGrid.CellMatrix[place]!)],
+                        origin.Type,
+                        shape.CreatedPiece
+                    )
+                );
+            }
         }
         return found;
     }
@@ -71,13 +73,15 @@ public sealed class Matcher
         List<MatchOrigin>? origins = null;
         var shapes = MatchLogic.Constants.ShapesPriority;
         for (var row = 0; row < types.GetLength(0); row++)
-        for (var column = 0; column < types.GetLength(1); column++)
         {
-            if (types[row, column] is not { } type)
-                continue;
-            var mask = EqualNeighbors(types, row, column, type);
-            if (FitsAny(shapes, mask))
-                (origins ??= []).Add(new MatchOrigin(new GridPosition(row, column), mask, type));
+            for (var column = 0; column < types.GetLength(1); column++)
+            {
+                if (types[row, column] is not { } type)
+                    continue;
+                var mask = EqualNeighbors(types, row, column, type);
+                if (FitsAny(shapes, mask))
+                    (origins ??= []).Add(new MatchOrigin(new GridPosition(row, column), mask, type));
+            }
         }
         return origins;
     }

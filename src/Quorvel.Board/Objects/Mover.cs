@@ -57,7 +57,8 @@ public sealed class Mover : GridObjectComponent
         }
 
         var travelled = 0f;
-        for (var elapsed = 0f; elapsed < seconds; )
+        var elapsed = 0f;
+        while (elapsed < seconds)
         {
             var t = elapsed / seconds;
             Move(StepTo(distance.Length * t * t * (3 - 2 * t)), false, onPortalEnter, onPortalExit, playFeedback);

@@ -18,9 +18,11 @@ public sealed class SwitchShuffle(StateData data) : Shuffle(data)
     {
         window.Shuffle();
         foreach (var gap in window)
-        foreach (var neighbor in gap.NeighborCells)
-            if (!window.Contains(neighbor) && HasBasePiece(neighbor) && CanSwitch(gap, neighbor))
-                return [.. window.Where(cell => cell != gap), neighbor];
+        {
+            foreach (var neighbor in gap.NeighborCells)
+                if (!window.Contains(neighbor) && HasBasePiece(neighbor) && CanSwitch(gap, neighbor))
+                    return [.. window.Where(cell => cell != gap), neighbor];
+        }
         return null;
     }
 

@@ -34,8 +34,10 @@ internal sealed class EditorGameBoard : Component
     {
         var cells = new Cell?[rows, columns];
         for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
-            cells[row, column] = container.AddChild(new EditorCell());
+        {
+            for (var column = 0; column < columns; column++)
+                cells[row, column] = container.AddChild(new EditorCell());
+        }
         return cells;
     }
 

@@ -81,13 +81,15 @@ public sealed class Animator(params Clip[] clips) : Component, IUpdate
     private void ConsumeTrigger()
     {
         foreach (var trigger in _triggers)
-        foreach (var clip in clips)
         {
-            if (clip.Trigger != trigger || (clip.Sources.Length > 0 && !clip.Sources.Contains(State)))
-                continue;
-            _triggers.Remove(trigger);
-            Enter(clip);
-            return;
+            foreach (var clip in clips)
+            {
+                if (clip.Trigger != trigger || (clip.Sources.Length > 0 && !clip.Sources.Contains(State)))
+                    continue;
+                _triggers.Remove(trigger);
+                Enter(clip);
+                return;
+            }
         }
     }
 
@@ -102,7 +104,8 @@ public sealed class Animator(params Clip[] clips) : Component, IUpdate
     {
         var events = _clip.Events;
         // An event may start another clip, which ends this one's events.
-        for (var play = _playCount; play == _playCount && _nextEvent < events.Count; )
+        var play = _playCount;
+        while (play == _playCount && _nextEvent < events.Count)
         {
             var (time, action) = events[_nextEvent];
             if (_loop * (double)_clip.Seconds + time > _time)

@@ -35,7 +35,8 @@ internal sealed class SoundReader : IDisposable
         }
         // Read past the lead rather than seek, which the decoder does not do reliably in a short file.
         var skipped = new float[Math.Min(file.FirstFrame * file.Channels, SkipBlock)];
-        for (var left = file.FirstFrame * file.Channels; left > 0 && Fault is null; )
+        var left = file.FirstFrame * file.Channels;
+        while (left > 0 && Fault is null)
             left -= Read(skipped.AsSpan(0, (int)Math.Min(left, skipped.Length)));
     }
 

@@ -273,27 +273,32 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
         var peaks = new float[PeakCells * PeakCells];
         var faint = 0;
         for (var row = 0; row < PeakCells; row++)
-        for (var column = 0; column < PeakCells; column++)
         {
-            // The painting's border repeats its edge, so a cell may read one pixel into it.
-            var (left, right) = (column * width / PeakCells, ((column + 1) * width + PeakCells - 1) / PeakCells + 2);
-            var (top, bottom) = (
-                height - ((row + 1) * height + PeakCells - 1) / PeakCells,
-                height - row * height / PeakCells + 2
-            );
-            var peak = 0u;
-            for (var y = top; y < bottom && peak < 0xff; y++)
-                foreach (var pixel in pixels.Slice(y * stride + left, right - left))
-                    peak = Math.Max(
-                        peak,
-                        Math.Max(
-                            Math.Max(pixel & 0xff, (pixel >> 8) & 0xff),
-                            Math.Max((pixel >> 16) & 0xff, pixel >> 24)
-                        )
-                    );
-            peaks[row * PeakCells + column] = peak / 255f;
-            if (peak <= 0x80)
-                faint++;
+            for (var column = 0; column < PeakCells; column++)
+            {
+                // The painting's border repeats its edge, so a cell may read one pixel into it.
+                var (left, right) = (
+                    column * width / PeakCells,
+                    ((column + 1) * width + PeakCells - 1) / PeakCells + 2
+                );
+                var (top, bottom) = (
+                    height - ((row + 1) * height + PeakCells - 1) / PeakCells,
+                    height - row * height / PeakCells + 2
+                );
+                var peak = 0u;
+                for (var y = top; y < bottom && peak < 0xff; y++)
+                    foreach (var pixel in pixels.Slice(y * stride + left, right - left))
+                        peak = Math.Max(
+                            peak,
+                            Math.Max(
+                                Math.Max(pixel & 0xff, (pixel >> 8) & 0xff),
+                                Math.Max((pixel >> 16) & 0xff, pixel >> 24)
+                            )
+                        );
+                peaks[row * PeakCells + column] = peak / 255f;
+                if (peak <= 0x80)
+                    faint++;
+            }
         }
         return faint >= FaintShare * peaks.Length ? peaks : null;
     }

@@ -150,23 +150,25 @@ internal sealed class Batcher(Atlas atlas)
     {
         const int cells = Atlas.PeakCells;
         for (var row = CellOf(part.Min.Y); row <= CellOf(part.Max.Y); row++)
-        for (var column = CellOf(part.Min.X); column <= CellOf(part.Max.X); column++)
         {
-            var cell = part.Intersect(
-                new Rect(new Vector2(column, row) / cells, new Vector2(column + 1, row + 1) / cells)
-            );
-            if (cell.IsEmpty)
-                continue;
-            var (from, to) = ((cell.Min - part.Min) / part.Size, (cell.Max - part.Min) / part.Size);
-            _peak = peaks[row * cells + column];
-            WholeQuad(
-                region,
-                cell,
-                new Rect(rect.At(from), rect.At(to)),
-                toWorld,
-                Vector4.Lerp(bottom, top, from.Y),
-                Vector4.Lerp(bottom, top, to.Y)
-            );
+            for (var column = CellOf(part.Min.X); column <= CellOf(part.Max.X); column++)
+            {
+                var cell = part.Intersect(
+                    new Rect(new Vector2(column, row) / cells, new Vector2(column + 1, row + 1) / cells)
+                );
+                if (cell.IsEmpty)
+                    continue;
+                var (from, to) = ((cell.Min - part.Min) / part.Size, (cell.Max - part.Min) / part.Size);
+                _peak = peaks[row * cells + column];
+                WholeQuad(
+                    region,
+                    cell,
+                    new Rect(rect.At(from), rect.At(to)),
+                    toWorld,
+                    Vector4.Lerp(bottom, top, from.Y),
+                    Vector4.Lerp(bottom, top, to.Y)
+                );
+            }
         }
         _peak = 1;
 

@@ -68,7 +68,8 @@ internal sealed class ChangedAreas
         // the bands of neighbouring triangles join side by side; only the first and last need the pixel more.
         var top = Math.Max(MathF.Floor(min.Y) - 1, _whole.Min.Y);
         var bottom = Math.Min(MathF.Ceiling(max.Y) + 1, _whole.Max.Y);
-        for (var y = top; y < bottom; )
+        var y = top;
+        while (y < bottom)
         {
             var below = Math.Min(_whole.Min.Y + (MathF.Floor((y - _whole.Min.Y) / Band) + 1) * Band, bottom);
             var from = y;
@@ -174,11 +175,13 @@ internal sealed class ChangedAreas
     {
         var (first, second, least) = (0, 1, float.MaxValue);
         for (var i = 0; i < _rects.Count; i++)
-        for (var j = i + 1; j < _rects.Count; j++)
         {
-            var growth = Union(_rects[i], _rects[j]).Area - _rects[i].Area - _rects[j].Area;
-            if (growth < least)
-                (first, second, least) = (i, j, growth);
+            for (var j = i + 1; j < _rects.Count; j++)
+            {
+                var growth = Union(_rects[i], _rects[j]).Area - _rects[i].Area - _rects[j].Area;
+                if (growth < least)
+                    (first, second, least) = (i, j, growth);
+            }
         }
         var merged = Union(_rects[first], _rects[second]);
         _rects.RemoveAt(second);

@@ -39,18 +39,20 @@ internal static class NineSlice
         ReadOnlySpan<float> us = [0, slices.Left / picture.Size.X, 1 - slices.Right / picture.Size.X, 1];
         ReadOnlySpan<float> vs = [0, slices.Bottom / picture.Size.Y, 1 - slices.Top / picture.Size.Y, 1];
         for (var y = 0; y < 3; y++)
-        for (var x = 0; x < 3; x++)
         {
-            var cell = new Rect(new(xs[x], ys[y]), new(xs[x + 1], ys[y + 1]));
-            if (!cell.IsEmpty)
-                batcher.Quad(
-                    region,
-                    new Rect(new(us[x], vs[y]), new(us[x + 1], vs[y + 1])),
-                    cell,
-                    toWorld,
-                    color,
-                    color
-                );
+            for (var x = 0; x < 3; x++)
+            {
+                var cell = new Rect(new(xs[x], ys[y]), new(xs[x + 1], ys[y + 1]));
+                if (!cell.IsEmpty)
+                    batcher.Quad(
+                        region,
+                        new Rect(new(us[x], vs[y]), new(us[x + 1], vs[y + 1])),
+                        cell,
+                        toWorld,
+                        color,
+                        color
+                    );
+            }
         }
     }
 }

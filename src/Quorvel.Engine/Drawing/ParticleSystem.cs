@@ -89,9 +89,11 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
         if (_clock >= _lastDeath)
             return;
         foreach (var kind in kinds)
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
-            if (ReferenceEquals(particle.Kind, kind) && _clock - particle.Birth < particle.Lifetime)
-                Draw(batcher, particle, (float)(_clock - particle.Birth));
+        {
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+                if (ReferenceEquals(particle.Kind, kind) && _clock - particle.Birth < particle.Lifetime)
+                    Draw(batcher, particle, (float)(_clock - particle.Birth));
+        }
     }
 
     private void Draw(Batcher batcher, in Particle particle, float age)

@@ -23,7 +23,8 @@ public ref struct LabelText(int literalLength, int formattedCount, Label label)
         where T : ISpanFormattable
     {
         int written;
-        for (var wanted = 16; !value.TryFormat(Room(wanted), out written, default, CultureInfo.InvariantCulture); )
+        var wanted = 16;
+        while (!value.TryFormat(Room(wanted), out written, default, CultureInfo.InvariantCulture))
             wanted *= 2;
         Length += written;
     }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using SkiaSharp;
 
 namespace Quorvel.Engine.Interface;
@@ -24,24 +23,11 @@ internal static class Typeface
     public static Glyph GlyphOf(char character, float outline = 0) =>
         Glyphs.GetOrAdd((character, outline), static key => new Glyph(key.Character, key.Outline));
 
-    /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and sizes, then the files.</summary>
+    /// <summary>The font file as it ships, which the build took out of its package.</summary>
     private static SKTypeface Load()
     {
-        using var packed = typeof(Typeface).Assembly.GetManifestResourceStream("Typefaces")!;
-        var bytes = new byte[packed.Length];
-        packed.ReadExactly(bytes);
-        using var reader = new BinaryReader(Assembly.Load(bytes).GetManifestResourceStream("!AvaloniaResources")!);
-        var filesStart = sizeof(int) + reader.ReadInt32();
-        _ = reader.ReadInt32();
-        for (var left = reader.ReadInt32(); left > 0; left--)
-        {
-            var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
-            if (!path.EndsWith("Inter-Bold.ttf", StringComparison.Ordinal))
-                continue;
-            reader.BaseStream.Position = filesStart + offset;
-            return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(size)));
-        }
-        throw new InvalidDataException("The typeface is not in its package.");
+        using var file = typeof(Typeface).Assembly.GetManifestResourceStream("Inter-Bold.ttf")!;
+        return SKTypeface.FromData(SKData.Create(file));
     }
 
     /// <summary>One character, white, with its pen position on the baseline at the origin.</summary>

@@ -211,7 +211,8 @@ public sealed partial class Node(string name = "Node") : IHasNode
             _components[i].Refresh();
         // Children wake first to last and sleep last to first. When a hook moves one, the walk starts again, so that
         // no sibling is skipped; those already seen have nothing more to do.
-        for (var seen = 0; seen < _children.Count; )
+        var seen = 0;
+        while (seen < _children.Count)
         {
             var index = isActive ? seen : _children.Count - 1 - seen;
             var (child, count) = (_children[index], _children.Count);

@@ -44,9 +44,11 @@ public static class MatrixExtensions
         where T : class?
     {
         for (var row = 0; row < matrix.GetLength(0); row++)
-        for (var column = 0; column < matrix.GetLength(1); column++)
-            if (!ReferenceEquals(matrix[row, column], other[row, column]))
-                return false;
+        {
+            for (var column = 0; column < matrix.GetLength(1); column++)
+                if (!ReferenceEquals(matrix[row, column], other[row, column]))
+                    return false;
+        }
         return true;
     }
 }

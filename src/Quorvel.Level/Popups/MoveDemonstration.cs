@@ -27,23 +27,25 @@ internal sealed class MoveDemonstration : Component
         var board = Ui.Box(Columns * Cell, Rows.Length * Cell).With(new ClipRect());
         var pieces = Ui.Layer().Posed((node, time) => node.Alpha = Presence(time));
         foreach (var (row, types) in Rows.Index())
-        foreach (var (column, type) in types.Index())
         {
-            var at = new Vector2(column - Columns / 2, 1 - row);
-            var step = (at.X, at.Y, isSwitch) switch
+            foreach (var (column, type) in types.Index())
             {
-                (_, 0, false) or (-1, 0, true) => 1,
-                (0, 0, true) => -1,
-                _ => 0,
-            };
-            board.AddChild(
-                Ui.Icon((row + column) % 2 == 0 ? BoardArt.CellLight : BoardArt.CellDark, Cell).At(at * Cell)
-            );
-            pieces.AddChild(Piece(type, at, step));
+                var at = new Vector2(column - Columns / 2, 1 - row);
+                var step = (at.X, at.Y, isSwitch) switch
+                {
+                    (_, 0, false) or (-1, 0, true) => 1,
+                    (0, 0, true) => -1,
+                    _ => 0,
+                };
+                board.AddChild(
+                    Ui.Icon((row + column) % 2 == 0 ? BoardArt.CellLight : BoardArt.CellDark, Cell).At(at * Cell)
+                );
+                pieces.AddChild(Piece(type, at, step));
 
-            // What a dragged line pushes out at one end comes in at the other.
-            if (step == 1 && column == Columns - 1)
-                pieces.AddChild(Piece(type, at with { X = at.X - Columns }, step));
+                // What a dragged line pushes out at one end comes in at the other.
+                if (step == 1 && column == Columns - 1)
+                    pieces.AddChild(Piece(type, at with { X = at.X - Columns }, step));
+            }
         }
         Node.With(new ColumnLayout())
             .Containing(Ui.Surface(UiArt.Well, new Insets(26, 22), board.Containing(pieces), Hand()));

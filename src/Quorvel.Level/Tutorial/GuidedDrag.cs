@@ -64,8 +64,10 @@ internal sealed class GuidedDrag(
     private void ScriptRefills()
     {
         foreach (var (position, refills) in session.AfterMatchTypes)
-        foreach (var refill in refills)
-            CellAt(position).AddAfterMatchPieceTypes(refill.PieceTypes);
+        {
+            foreach (var refill in refills)
+                CellAt(position).AddAfterMatchPieceTypes(refill.PieceTypes);
+        }
     }
 
     private Cell CellAt(GridPosition position) =>

@@ -34,11 +34,13 @@ internal sealed class SessionHighlight(GameCanvas canvas, GameGrid grid)
     private void LiftCellsWith(GridObjectType type)
     {
         foreach (var cell in grid.CellMatrix.ActiveCells.Where(cell => cell.HasType(type)))
-        foreach (var gridObject in cell.GridObjects)
         {
-            var node = gridObject.Node;
-            _lifted[node] = (node.SortingLayer, node.SortingOrder);
-            node.Sorted(SortingLayers.UI, LiftedOrder * (1 + (int)gridObject.Layer));
+            foreach (var gridObject in cell.GridObjects)
+            {
+                var node = gridObject.Node;
+                _lifted[node] = (node.SortingLayer, node.SortingOrder);
+                node.Sorted(SortingLayers.UI, LiftedOrder * (1 + (int)gridObject.Layer));
+            }
         }
     }
 

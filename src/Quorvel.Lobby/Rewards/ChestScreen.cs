@@ -18,11 +18,7 @@ internal sealed class ChestScreen : PrizeScreen
     private readonly Node _pivots;
 
     public ChestScreen(PrizeSet prizeSet)
-        : this(
-            prizeSet.Prizes,
-            ChestArt.Of(prizeSet.PrizeSetType)
-                ?? throw new ArgumentException("A single prize has no chest.", nameof(prizeSet))
-        ) { }
+        : this(prizeSet.Prizes, ArtOf(prizeSet)) { }
 
     private ChestScreen(IReadOnlyList<Prize> prizes, ChestArt art)
         : base(art.Name)
@@ -79,4 +75,8 @@ internal sealed class ChestScreen : PrizeScreen
                 view.AddChild(RewardEffects.Arrival());
             });
     }
+
+    private static ChestArt ArtOf(PrizeSet prizeSet) =>
+        ChestArt.Of(prizeSet.PrizeSetType)
+        ?? throw new ArgumentException("A single prize has no chest.", nameof(prizeSet));
 }

@@ -52,9 +52,11 @@ public sealed class ExitPrompt : Component, IUpdate
     private static PopupsController? ShowingPopups()
     {
         foreach (var scene in SceneLoader.Loaded)
-        foreach (var child in scene.Root.Children)
-            if (child.Get<PopupsController>() is { IsShowing: true } popups)
-                return popups;
+        {
+            foreach (var child in scene.Root.Children)
+                if (child.Get<PopupsController>() is { IsShowing: true } popups)
+                    return popups;
+        }
         return null;
     }
 
@@ -62,9 +64,11 @@ public sealed class ExitPrompt : Component, IUpdate
     private static ClosedByEscape? OpenPanel()
     {
         foreach (var scene in SceneLoader.Loaded)
-        foreach (var node in scene.Root.SelfAndDescendants())
-            if (node.Get<ClosedByEscape>() is { IsOpen: true } panel)
-                return panel;
+        {
+            foreach (var node in scene.Root.SelfAndDescendants())
+                if (node.Get<ClosedByEscape>() is { IsOpen: true } panel)
+                    return panel;
+        }
         return null;
     }
 }

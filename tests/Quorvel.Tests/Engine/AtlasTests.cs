@@ -60,13 +60,15 @@ public sealed class AtlasTests
         var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(painting.GetPixelSpan());
         pixels.Clear();
         for (var row = 0; row < lines.Length; row++)
-        for (var column = 0; column < lines[row].Length; column++)
-            pixels[(row + 1) * painting.Width + column + 1] = lines[row][column] switch
-            {
-                '#' => 0xff_ffffffu,
-                'o' => 0x80_808080u,
-                _ => 0u,
-            };
+        {
+            for (var column = 0; column < lines[row].Length; column++)
+                pixels[(row + 1) * painting.Width + column + 1] = lines[row][column] switch
+                {
+                    '#' => 0xff_ffffffu,
+                    'o' => 0x80_808080u,
+                    _ => 0u,
+                };
+        }
 
         Assert.Equal(expected, Atlas.OpaqueOf(painting));
     }

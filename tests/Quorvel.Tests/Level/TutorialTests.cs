@@ -72,12 +72,14 @@ public sealed class TutorialTests
         var (before, moves) = (Legend.PictureOf(board), game.Moves);
 
         foreach (var cell in board.ActiveCells)
-        foreach (var direction in Direction.CardinalDirections)
         {
-            if (direction.Vector2 == session.Direction && session.DragCellsPositions.Contains(cell.GridPosition))
-                continue;
-            game.Swipe(cell.GridPosition, direction);
-            game.UntilAtRest();
+            foreach (var direction in Direction.CardinalDirections)
+            {
+                if (direction.Vector2 == session.Direction && session.DragCellsPositions.Contains(cell.GridPosition))
+                    continue;
+                game.Swipe(cell.GridPosition, direction);
+                game.UntilAtRest();
+            }
         }
 
         Assert.Equal((before, moves), (Legend.PictureOf(board), game.Moves));
@@ -140,7 +142,7 @@ public sealed class TutorialTests
     {
         using var game = Game.Start(level, options: new DriverOptions { ScreenSize = size });
         var session = game.NextTutorialSession()!;
-        for (; level > 1 && session.Type is SessionType.DragTarget or SessionType.TapOnCell; )
+        while (level > 1 && session.Type is SessionType.DragTarget or SessionType.TapOnCell)
         {
             game.DoAsShown(session);
             session = game.NextTutorialSession()!;
@@ -162,7 +164,8 @@ public sealed class TutorialTests
     public void The_tap_to_continue_pill_stands_clear_of_the_chefs_panel()
     {
         using var game = Game.Start(level: 1);
-        for (var session = game.NextTutorialSession()!; session.Type is SessionType.DragTarget; )
+        var session = game.NextTutorialSession()!;
+        while (session.Type is SessionType.DragTarget)
         {
             game.DoAsShown(session);
             session = game.NextTutorialSession()!;

@@ -232,7 +232,8 @@ public sealed class PreferencesTests : IDisposable
             while (!victim.HasExited && !File.Exists(path))
                 Thread.Sleep(5);
             // Each look sees what a kill at that moment would have left.
-            for (var (seen, last) = (0, random.Next(10, 20)); seen < last && !victim.HasExited; )
+            var (seen, last) = (0, random.Next(10, 20));
+            while (seen < last && !victim.HasExited)
             {
                 using var file = File.Open(
                     path,

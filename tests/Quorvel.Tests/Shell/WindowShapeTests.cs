@@ -47,8 +47,10 @@ public sealed class WindowShapeTests
         {
             var colours = new HashSet<uint>();
             for (var y = 0; y < 720; y += 4)
-            for (var x = left; x < left + 400; x += 4)
-                colours.Add((uint)picture.GetPixel(x, y));
+            {
+                for (var x = left; x < left + 400; x += 4)
+                    colours.Add((uint)picture.GetPixel(x, y));
+            }
             Assert.True(colours.Count > 500, $"The side from {left} has only {colours.Count} colours.");
         }
     }

@@ -35,8 +35,10 @@ public sealed record LevelPicture(string Pieces)
             .. rows.SelectMany((text, row) => text.Select((symbol, column) => CellOf(symbol, row, column))),
         ];
         foreach (var ground in Grounds.Select(RowsOf))
-        foreach (var cell in cells.Where(cell => cell.IsActive && ground[cell.Row][cell.Column] != Legend.Hole))
-            Lay(cell, ObjectOf(ground[cell.Row][cell.Column]));
+        {
+            foreach (var cell in cells.Where(cell => cell.IsActive && ground[cell.Row][cell.Column] != Legend.Hole))
+                Lay(cell, ObjectOf(ground[cell.Row][cell.Column]));
+        }
         BorderBuilder.SetBorders(cells);
 
         var placed = cells

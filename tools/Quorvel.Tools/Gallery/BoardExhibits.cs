@@ -136,8 +136,10 @@ internal static class BoardExhibits
                 ("9", Grass),
             }
         )
-        foreach (var (index, symbol) in symbols.Index())
-            level = level.With(symbol, type, level: index + 1);
+        {
+            foreach (var (index, symbol) in symbols.Index())
+                level = level.With(symbol, type, level: index + 1);
+        }
         return level;
     }
 }

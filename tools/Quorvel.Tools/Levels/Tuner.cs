@@ -75,7 +75,8 @@ internal sealed class Tuner(Recipe recipe)
     {
         var level = new Draft(recipe, _ladder[rung]).ToLevel(MostMoves);
         _needed.TryAdd(rung, []);
-        for (var needed = _needed[rung]; needed.Count < plays; )
+        var needed = _needed[rung];
+        while (needed.Count < plays)
         {
             var seed = FirstSeed + 1000 * recipe.Number + needed.Count;
             var attempt = recipe.Mechanic.Play(level, seed);

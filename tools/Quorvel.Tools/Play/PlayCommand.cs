@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Quorvel.Testing.Bots;
 
 namespace Quorvel.Tools.Play;
@@ -39,8 +40,17 @@ internal static class PlayCommand
             seconds += attempts.Sum(attempt => attempt.Seconds);
             var wins = attempts.Count(attempt => attempt.IsWon);
             Console.WriteLine(
-                $"level {level.LevelNumber, 3}  {level.LevelDifficulty, -9}  {level.MoveAmount, 2} moves  "
-                    + $"won {wins, 3} of {runs}  {100 * wins / runs, 3}%  {level.Name}"
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "level {0,3}  {1,-9}  {2,2} moves  won {3,3} of {4}  {5,3}%  {6}",
+                    level.LevelNumber,
+                    level.LevelDifficulty,
+                    level.MoveAmount,
+                    wins,
+                    runs,
+                    100 * wins / runs,
+                    level.Name
+                )
             );
         }
         var speed = seconds / Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;

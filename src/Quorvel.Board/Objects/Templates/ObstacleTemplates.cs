@@ -42,7 +42,11 @@ internal static class ObstacleTemplates
                 )
         );
 
-    public static GridObjectTemplate Oven() => new(ObstacleArt.Pie, () =>
+    public static GridObjectTemplate Oven()
+    {
+        return new(ObstacleArt.Pie, Build) { Portrait = ObstacleArt.OvenIcon };
+
+        static GridObject Build()
         {
             var view = new OvenView();
             return Bodies
@@ -56,7 +60,8 @@ internal static class ObstacleTemplates
                     },
                     new Targeter { ReduceOnHit = true, AnimateToTargetsPanelDelay = OvenView.PieOutSeconds }
                 );
-        }) { Portrait = ObstacleArt.OvenIcon };
+        }
+    }
 
     /// <summary>The plain cupboard's target counts glasses; a coloured one's counts cupboards.</summary>
     public static GridObjectTemplate Cupboard(PieceColor? color = null)
@@ -66,7 +71,9 @@ internal static class ObstacleTemplates
         var whole = color is null
             ? ObstacleArt.CupboardIcon
             : ObstacleArt.ColorCupboardIcon.Recolored(color.Ramp).Stamped(color.Emblem, 64, 70, 0.5f);
-        return new(color is null ? ObstacleArt.GlassIcon : whole, () =>
+        return new(color is null ? ObstacleArt.GlassIcon : whole, Build) { Portrait = whole };
+
+        GridObject Build()
         {
             var view = new CupboardView(look);
             return Bodies
@@ -76,7 +83,7 @@ internal static class ObstacleTemplates
                     new DestructionSpawner(effects),
                     new Targeter { ReduceOnHit = color is null, ReduceOnDeactivation = color is not null }
                 );
-        }) { Portrait = whole };
+        }
     }
 
     public static GridObjectTemplate Stove() => new(ObstacleArt.StoveIcon, () =>

@@ -22,9 +22,11 @@ public sealed class BreakEffectTests
             using var picture = driver.Screenshot();
             var background = picture.GetPixel(0, 0);
             for (var y = 0; y < picture.Height; y++)
-            for (var x = 0; x < picture.Width; x++)
-                if (picture.GetPixel(x, y) != background)
-                    farthest = Math.Max(farthest, Screen.ToWorld(new Vector2(x, y)).Length());
+            {
+                for (var x = 0; x < picture.Width; x++)
+                    if (picture.GetPixel(x, y) != background)
+                        farthest = Math.Max(farthest, Screen.ToWorld(new Vector2(x, y)).Length());
+            }
         }
 
         Assert.InRange(farthest, 0.1f, Reach);

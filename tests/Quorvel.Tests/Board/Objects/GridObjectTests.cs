@@ -96,31 +96,33 @@ public sealed class GridObjectTests
             Templates.SelectMany(template => template.Types).Select(type => $"{type}").Order()
         );
         foreach (var (types, parts, rule, maxLevel) in Templates)
-        foreach (var type in types)
         {
-            var gridObject = GridObjectPool.Get(type, level: 0);
-            var found = (PartsOf(gridObject), RuleOf(gridObject), MaxLevelOf(gridObject));
-            if (found != (parts, rule, maxLevel))
-                faults.Add($"{type} is {found}");
-            if (
-                gridObject.HasCachedComponent<Mover>()
-                && (gridObject.Node.Scale, gridObject.Node.Rotation) != (Vector2.One, 0)
-            )
-                faults.Add($"{type} is scaled or turned");
-            var needs = string.Join(' ', gridObject.DependentTypes);
-            if (needs != NeedsOf(type))
-                faults.Add($"{type} needs {needs}");
-            GridObjectPool.Release(gridObject);
-
-            for (var level = 0; level <= maxLevel; level++)
+            foreach (var type in types)
             {
-                var atLevel = GridObjectPool.Get(type, level);
-                var effects = board.All<ParticleSystem>().Count();
-                if (atLevel.TryGetCachedComponent<DestructionSpawner>(out var spawner))
-                    spawner.Spawn();
-                if (spawner is not null && board.All<ParticleSystem>().Count() == effects)
-                    faults.Add($"{type} breaks at level {level} unseen");
-                GridObjectPool.Release(atLevel);
+                var gridObject = GridObjectPool.Get(type, level: 0);
+                var found = (PartsOf(gridObject), RuleOf(gridObject), MaxLevelOf(gridObject));
+                if (found != (parts, rule, maxLevel))
+                    faults.Add($"{type} is {found}");
+                if (
+                    gridObject.HasCachedComponent<Mover>()
+                    && (gridObject.Node.Scale, gridObject.Node.Rotation) != (Vector2.One, 0)
+                )
+                    faults.Add($"{type} is scaled or turned");
+                var needs = string.Join(' ', gridObject.DependentTypes);
+                if (needs != NeedsOf(type))
+                    faults.Add($"{type} needs {needs}");
+                GridObjectPool.Release(gridObject);
+
+                for (var level = 0; level <= maxLevel; level++)
+                {
+                    var atLevel = GridObjectPool.Get(type, level);
+                    var effects = board.All<ParticleSystem>().Count();
+                    if (atLevel.TryGetCachedComponent<DestructionSpawner>(out var spawner))
+                        spawner.Spawn();
+                    if (spawner is not null && board.All<ParticleSystem>().Count() == effects)
+                        faults.Add($"{type} breaks at level {level} unseen");
+                    GridObjectPool.Release(atLevel);
+                }
             }
         }
 

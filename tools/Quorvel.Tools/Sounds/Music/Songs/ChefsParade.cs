@@ -38,5 +38,6 @@ internal static class ChefsParade
     [
         new(CallChords, [new Melody(Horn, 0.55, Call, Octaves: -1), new Melody(Bell, 0.45, Call), .. Band]),
         new(ReplyChords, [new Melody(Marimba, 0.85, Reply), new Melody(Flute, 0.25, Reply), new Backing(Horn, 0.22, "v"), .. Band]),
-    ]) { Level = -28 };
+    ])
+    { Level = -28 };
 }

@@ -24,5 +24,6 @@ internal static class GrandOpening
             new Beat(Cymbal, 0.22, "o | . | x"),
             new Beat(Hat,    0.13, "x o x o x o x o | x o x o x o x o | ."),
         ]),
-    ]) { Loops = false, Level = -30 };
+    ])
+    { Loops = false, Level = -30 };
 }

@@ -49,5 +49,6 @@ internal static class MorningStroll
             new Melody(Marimba, 0.9, Verse), new Melody(Clarinet, 0.24, Verse, Octaves: -1),
             new Melody(Bell, 0.25, Answers), Stroll, .. Band,
         ]),
-    ]) { Swing = 0.63 };
+    ])
+    { Swing = 0.63 };
 }

@@ -46,5 +46,6 @@ internal static class PantryRaid
             new Melody(Clarinet, 0.5, Verse, Octaves: -1), new Melody(Pizzicato, 0.7, Verse),
             new Melody(Bell, 0.25, Peeks), .. Band,
         ]),
-    ]) { Swing = 0.65 };
+    ])
+    { Swing = 0.65 };
 }

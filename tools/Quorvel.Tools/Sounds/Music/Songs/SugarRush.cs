@@ -46,5 +46,6 @@ internal static class SugarRush
         new(VerseChords, [new Melody(SteelPan, 0.9, Verse), .. Band]),
         new(BridgeChords, [new Melody(Bell, 0.5, Bridge), new Melody(SteelPan, 0.55, Bridge, Octaves: -1), .. Band]),
         new(VerseChords, [new Melody(SteelPan, 0.85, Verse), new Melody(Marimba, 0.5, Harmony), .. Band]),
-    ]) { Level = -31 };
+    ])
+    { Level = -31 };
 }

@@ -1,0 +1,156 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Formats.Tar;
+using System.Globalization;
+using System.IO.Compression;
+using Spectre.Console;
+
+namespace Quorvel.Tools.Package;
+
+/// <summary>
+/// The <c>package</c> command: publishes the game for each desktop system and lays it out as a player of that system
+/// expects it, then packs each into the archive that a player downloads.
+/// </summary>
+internal static class PackageCommand
+{
+    private static readonly string[] Systems = ["win-x64", "osx-arm64", "osx-x64", "linux-x64", "linux-arm64"];
+
+    private const double Megabyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        Option<DirectoryInfo> output = new("--out") { Description = "The folder to write into.", Required = true };
+        Option<string[]> systems = new("--rid")
+        {
+            Description = $"The systems to make, of {string.Join(", ", Systems)}; all of them by default.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Command command = new("package", "Make each system's download of the game.") { output, systems };
+        command.SetAction(given =>
+            Run(given.GetValue(output)!, given.GetValue(systems) is { Length: > 0 } asked ? asked : Systems)
+        );
+        return command;
+    }
+
+    private static int Run(DirectoryInfo output, string[] systems)
+    {
+        if (systems.FirstOrDefault(system => !Systems.Contains(system)) is { } unknown)
+        {
+            Console.Error.WriteLine(
+                $"No download is made for {unknown}; there is one for {string.Join(", ", Systems)}."
+            );
+            return 1;
+        }
+        var product = Product.OfGame();
+        output.Create();
+        var table = new Table().Border(TableBorder.Simple).AddColumns("system", "download", "MB", "MB unpacked", "s");
+        foreach (var system in systems)
+        {
+            var timer = Stopwatch.StartNew();
+            var folder = Path.Combine(output.FullName, system);
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            var published = Path.Combine(folder, product.Name);
+            var (os, architecture) = (system[..system.IndexOf('-')], system[(system.IndexOf('-') + 1)..]);
+            var icon = os == "win" ? Path.Combine(output.FullName, $"{product.Name}.ico") : null;
+            if (icon is not null)
+                WindowsIcon.Write(icon);
+            if (!Publish(system, published, icon))
+                return 1;
+            var seconds = timer.Elapsed.TotalSeconds;
+            // The native libraries' debug symbols are most of a Windows folder, and no player reads the others.
+            foreach (var symbols in Directory.EnumerateFiles(published, "*.pdb", SearchOption.AllDirectories).ToList())
+                File.Delete(symbols);
+
+            var root = published;
+            switch (os)
+            {
+                case "win":
+                    File.Delete(icon!);
+                    break;
+                case "osx":
+                    root = Path.Combine(folder, $"{product.Name}.app");
+                    var minimum = AppleBundle.Make(published, root, architecture, product);
+                    AnsiConsole.WriteLine(
+                        $"{system}: its native libraries need macOS {AppleBundle.Named(minimum)} or newer"
+                    );
+                    break;
+                default:
+                    LinuxFolder.Make(published, product);
+                    break;
+            }
+
+            var download = Pack(
+                root,
+                Path.Combine(output.FullName, $"{product.Name}-{product.Version.ToString(3)}-{system}"),
+                os
+            );
+            table.AddRow(
+                system,
+                Path.GetFileName(download),
+                Figure(new FileInfo(download).Length),
+                Figure(
+                    Directory.GetFiles(root, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length)
+                ),
+                seconds.ToString("0", CultureInfo.InvariantCulture)
+            );
+        }
+        AnsiConsole.Write(table);
+        return 0;
+    }
+
+    private static bool Publish(string system, string folder, string? icon)
+    {
+        ProcessStartInfo start = new("dotnet")
+        {
+            ArgumentList =
+            {
+                "publish",
+                Path.Combine(Repository.Root, "src", "Quorvel", "Quorvel.csproj"),
+                "--configuration",
+                "Release",
+                "--runtime",
+                system,
+                "--self-contained",
+                "--output",
+                folder,
+                "--verbosity",
+                "quiet",
+                "--nologo",
+            },
+        };
+        // The SDK puts the icon and the version information into the Windows program, on any system.
+        if (icon is not null)
+            start.ArgumentList.Add($"-p:WindowsIcon={icon}");
+        AnsiConsole.WriteLine($"{system}: publishing");
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        if (process.ExitCode == 0)
+            return true;
+        Console.Error.WriteLine($"{system}: dotnet publish failed with {process.ExitCode}.");
+        return false;
+    }
+
+    /// <summary>
+    /// A zip file for Windows and macOS, whose own tools open it, and a compressed tar file for Linux. Both keep the
+    /// programs' permission to run.
+    /// </summary>
+    private static string Pack(string root, string name, string os)
+    {
+        var path = name + (os == "linux" ? ".tar.gz" : ".zip");
+        File.Delete(path);
+        if (os == "linux")
+        {
+            using var file = File.Create(path);
+            using var compressed = new GZipStream(file, CompressionLevel.Optimal);
+            TarFile.CreateFromDirectory(root, compressed, includeBaseDirectory: true);
+        }
+        else
+        {
+            ZipFile.CreateFromDirectory(root, path, CompressionLevel.Optimal, includeBaseDirectory: true);
+        }
+        return path;
+    }
+
+    private static string Figure(long bytes) => (bytes / Megabyte).ToString("0.0", CultureInfo.InvariantCulture);
+}
