@@ -57,7 +57,11 @@ public sealed class LevelLibrary(string root)
     public LevelGroupSO Group(string name)
     {
         if (!_groups.TryGetValue(name, out var group))
-            _groups[name] = group = new LevelGroupSO(name, () => ListVersions(name));
+            _groups[name] = group = new LevelGroupSO(
+                name,
+                () => ListVersions(name),
+                version => LevelPath(name, version)
+            );
         return group;
     }
 
