@@ -49,15 +49,26 @@ public sealed record Picture(string Key)
                 picture.Source.Parse();
         });
 
+        // A folder that cannot be listed leaves each picture to be read, and found wanting, where it is shown.
         static IEnumerable<Picture> All()
         {
             var root = ContentFolder.PathOf("art");
-            return Directory
-                .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
-                .OrderBy(path => new FileInfo(path).Length)
-                .Select(path => new Picture(
-                    Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
-                ));
+            try
+            {
+                return
+                [
+                    .. Directory
+                        .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+                        .OrderBy(path => new FileInfo(path).Length)
+                        .Select(path => new Picture(
+                            Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
+                        )),
+                ];
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
         }
     }
 
