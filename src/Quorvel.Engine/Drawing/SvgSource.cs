@@ -40,6 +40,9 @@ internal sealed partial class SvgSource : AtlasSource
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
     private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
     private static readonly ConcurrentDictionary<string, string> ParseFaults = new();
+
+    /// <summary>Spares every picture that is set the look-up of its path, as long as no file has failed.</summary>
+    private static volatile bool _hasParseFaults;
     private static readonly ConcurrentDictionary<Ramp, Lazy<SKPicture?>> StandIns = new();
 
     private readonly SvgVariant _variant;
@@ -73,7 +76,7 @@ internal sealed partial class SvgSource : AtlasSource
     public string FilePath => _path;
 
     /// <summary>What is wrong with the file, as far as is known yet: that it cannot be parsed is known once it is.</summary>
-    public string? Fault => _fileFault ?? ParseFaults.GetValueOrDefault(_path);
+    public string? Fault => _fileFault ?? (_hasParseFaults ? ParseFaults.GetValueOrDefault(_path) : null);
 
     public SvgSource Grey => field ??= Of(_variant with { Finish = SvgFinish.Grey });
     public SvgSource Silhouette => field ??= Of(_variant with { Ramp = null, Finish = SvgFinish.Silhouette });
@@ -143,6 +146,7 @@ internal sealed partial class SvgSource : AtlasSource
         catch (Exception exception)
         {
             ParseFaults.TryAdd(_path, $"cannot be read: {exception.Message.TrimEnd('.')}");
+            _hasParseFaults = true;
             return null;
         }
     }
