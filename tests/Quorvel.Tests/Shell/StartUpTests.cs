@@ -58,10 +58,11 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("""{"backupGroup": "spare", "levels": [{"group": "0", "pick""", "is unreadable at line 1")]
-    [InlineData(null, "Could not find file")]
+    [InlineData("cut short", "is unreadable at line 1")]
+    [InlineData("missing", "cannot be read: Could not find file")]
+    [InlineData("in no folder", "cannot be read: Could not find a part of the path")]
     public void A_damaged_or_missing_track_is_named_where_the_start_fails_and_logged_without_a_stack(
-        string? text,
+        string damage,
         string fault
     )
     {
@@ -70,15 +71,17 @@ public sealed class StartUpTests
         library.SaveLevel("0", new LevelPicture("RGB GBR"));
         library.SaveTrack(new(LevelsManager.SwipeTrackName, [new(library.Group("0"))], library.Group("0")));
         var track = library.TrackPath(LevelsManager.SwipeTrackName);
-        if (text is null)
+        if (damage == "cut short")
+            File.WriteAllText(track, """{"backupGroup": "0", "levels": [{"group": "0", "pick""");
+        else if (damage == "missing")
             File.Delete(track);
         else
-            File.WriteAllText(track, text);
+            Directory.Delete(Path.GetDirectoryName(track)!, recursive: true);
         using var game = Game.Launch(
             new()
             {
                 Configure = () => App.Provide(new LevelLibrary(root)),
-                ExpectedErrors = text is null ? ["Track address [New Core GLD] not found", fault] : [fault],
+                ExpectedErrors = damage == "cut short" ? [fault] : ["Track address [New Core GLD] not found", fault],
             }
         );
 
