@@ -40,10 +40,10 @@ internal sealed partial class SvgSource : AtlasSource
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
     private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
     private static readonly ConcurrentDictionary<string, string> ParseFaults = new();
+    private static readonly ConcurrentDictionary<Ramp, Lazy<SKPicture?>> StandIns = new();
 
     /// <summary>Spares every picture that is set the look-up of its path, as long as no file has failed.</summary>
     private static volatile bool _hasParseFaults;
-    private static readonly ConcurrentDictionary<Ramp, Lazy<SKPicture?>> StandIns = new();
 
     private readonly SvgVariant _variant;
     private readonly string _path;
