@@ -1,8 +1,9 @@
 namespace Quorvel;
 
 /// <summary>
-/// Logs the failure of a task that nobody awaited. The collector finds it on a thread of its own, so the report is
-/// posted to the app's frame, where the log and the crash reporter live. Only the real window has one app to blame.
+/// Logs the failure of a task that nobody awaited, and of work done ahead on a thread of its own. Both are found on
+/// another thread, so the report is posted to the app's frame, where the log and the crash reporter live. Only the
+/// real window has one app to blame.
 /// </summary>
 internal sealed class LostTaskReporter : IDisposable
 {
@@ -13,14 +14,21 @@ internal sealed class LostTaskReporter : IDisposable
     {
         (_log, _frame) = (log, frame);
         TaskScheduler.UnobservedTaskException += Report;
+        WorkAhead.Failed += Post;
     }
 
-    public void Dispose() => TaskScheduler.UnobservedTaskException -= Report;
+    public void Dispose()
+    {
+        TaskScheduler.UnobservedTaskException -= Report;
+        WorkAhead.Failed -= Post;
+    }
 
     private void Report(object? sender, UnobservedTaskExceptionEventArgs lost)
     {
         lost.SetObserved();
         foreach (var exception in lost.Exception.InnerExceptions)
-            _frame.Post(_ => _log.Report(exception), null);
+            Post(exception);
     }
+
+    private void Post(Exception exception) => _frame.Post(_ => _log.Report(exception), null);
 }

@@ -337,6 +337,9 @@ internal sealed class Atlas(IRenderDevice device, int pageWidth, int pageHeight)
                 order.Texture.Upload(order.X, order.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
             var (content, opaque, peaks) = parts[i];
             order.Bake.Region = order.Bake.Region with { Content = content, Opaque = opaque, Peaks = peaks };
+            // That a file cannot be parsed is first known here when nothing read it ahead.
+            if (order.Source is SvgSource svg)
+                PictureFaults.Report(svg);
         }
         _orders.Clear();
         Paintings++;

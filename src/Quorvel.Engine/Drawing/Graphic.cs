@@ -23,8 +23,8 @@ public abstract class Graphic : Component
 
     private protected static Picture? Checked(Picture? picture)
     {
-        if (picture is { Exists: false })
-            App.CurrentOrNull?.Log.Write(LogType.Error, $"The picture [{picture.Key}] is missing.");
+        if (picture is not null)
+            PictureFaults.Report(picture.Source);
         return picture;
     }
 }

@@ -11,7 +11,7 @@ public sealed record Picture(string Key)
     private Picture(Picture original)
     {
         (Key, Slices, Ramp, Finish) = (original.Key, original.Slices, original.Ramp, original.Finish);
-        (Crop, Stamp, _lookup) = (original.Crop, original.Stamp, new Lookup());
+        (Crop, Stamp, StandIn, _lookup) = (original.Crop, original.Stamp, original.StandIn, new Lookup());
     }
 
     /// <summary>The borders that keep their size when an image stretches the picture: a nine-slice.</summary>
@@ -22,12 +22,14 @@ public sealed record Picture(string Key)
     /// <summary>The drawing's own size, in its own units.</summary>
     public Vector2 Size => Source.Bounds.Size;
 
-    internal SvgSource Source => _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp));
+    internal SvgSource Source =>
+        _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp, StandIn));
 
     private Ramp? Ramp { get; init; }
     private SvgFinish Finish { get; init; }
     private Rect? Crop { get; init; }
     private Stamp? Stamp { get; init; }
+    private Ramp? StandIn { get; init; }
 
     private static readonly WorkAhead Reading = new();
 
@@ -47,15 +49,26 @@ public sealed record Picture(string Key)
                 picture.Source.Parse();
         });
 
+        // A folder that cannot be listed leaves each picture to be read, and found wanting, where it is shown.
         static IEnumerable<Picture> All()
         {
             var root = ContentFolder.PathOf("art");
-            return Directory
-                .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
-                .OrderBy(path => new FileInfo(path).Length)
-                .Select(path => new Picture(
-                    Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
-                ));
+            try
+            {
+                return
+                [
+                    .. Directory
+                        .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+                        .OrderBy(path => new FileInfo(path).Length)
+                        .Select(path => new Picture(
+                            Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')
+                        )),
+                ];
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
         }
     }
 
@@ -71,6 +84,12 @@ public sealed record Picture(string Key)
         {
             Stamp = new(mark.Source, new(x, y), scale),
         };
+
+    /// <summary>
+    /// The same drawing, with a plain round piece in the given shades painted in its place should its file be missing
+    /// or unreadable: what must be told apart in play, such as a piece by its colour, must never vanish.
+    /// </summary>
+    public Picture OrStandIn(Ramp shades) => this with { StandIn = shades };
 
     public Picture Greyed() => this with { Finish = SvgFinish.Grey };
 

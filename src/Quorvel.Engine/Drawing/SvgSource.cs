@@ -14,12 +14,24 @@ internal enum SvgFinish
     Halo,
 }
 
-internal sealed record SvgVariant(string Key, Ramp? Ramp, SvgFinish Finish, Rect? Crop, Stamp? Stamp);
+/// <param name="StandIn">The shades of the plain round piece painted in place of a drawing whose file fails.</param>
+internal sealed record SvgVariant(
+    string Key,
+    Ramp? Ramp,
+    SvgFinish Finish,
+    Rect? Crop,
+    Stamp? Stamp,
+    Ramp? StandIn = null
+);
 
 /// <summary>A drawing laid on another, by the point where its middle goes and its scale.</summary>
 internal sealed record Stamp(SvgSource Mark, Vector2 Center, float Scale);
 
-/// <summary>One variant of an SVG file. The file is parsed only when it is first painted.</summary>
+/// <summary>
+/// One variant of an SVG file. The file is parsed only when it is first painted. A file that is missing or cannot be
+/// parsed paints nothing, or its stand-in, and says what is wrong with it in <see cref="Fault"/>: art is data, and a
+/// damaged file must cost only its own picture.
+/// </summary>
 internal sealed partial class SvgSource : AtlasSource
 {
     /// <summary>How far a halo reaches beyond its picture, as a part of the picture's size.</summary>
@@ -27,19 +39,27 @@ internal sealed partial class SvgSource : AtlasSource
 
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
     private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
+    private static readonly ConcurrentDictionary<string, string> ParseFaults = new();
+    private static readonly ConcurrentDictionary<Ramp, Lazy<SKPicture?>> StandIns = new();
+
+    /// <summary>Spares every picture that is set the look-up of its path, as long as no file has failed.</summary>
+    private static volatile bool _hasParseFaults;
 
     private readonly SvgVariant _variant;
     private readonly string _path;
     private readonly Vector2 _size = new(Picture.UnitsPerCell);
+    private readonly string? _fileFault;
 
     private SvgSource(SvgVariant variant)
     {
         _variant = variant;
-        _path = ContentFolder.PathOf($"art/{variant.Key}.svg");
-        if (File.Exists(_path) && ViewBox().Match(File.ReadAllText(_path)) is { Success: true } box)
+        // A key that is a whole path names that file.
+        _path = System.IO.Path.Combine(ContentFolder.PathOf("art"), $"{variant.Key}.svg");
+        _fileFault = FaultOfFile(_path, out var box);
+        if (_fileFault is null)
         {
             Exists = true;
-            _size = new(Number(box.Groups[1]), Number(box.Groups[2]));
+            _size = new(Number(box!.Groups[1]), Number(box.Groups[2]));
         }
         var part = (variant.Crop ?? Rect.Unit).Inset(variant.Finish == SvgFinish.Halo ? -HaloReach : 0);
         Bounds = new Rect(part.Min * _size, part.Max * _size);
@@ -47,8 +67,16 @@ internal sealed partial class SvgSource : AtlasSource
         static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Whether the file is there and gives its size; it may still prove unreadable when it is parsed.</summary>
     public bool Exists { get; }
+
     public override Rect Bounds { get; }
+
+    public string Key => _variant.Key;
+    public string FilePath => _path;
+
+    /// <summary>What is wrong with the file, as far as is known yet: that it cannot be parsed is known once it is.</summary>
+    public string? Fault => _fileFault ?? (_hasParseFaults ? ParseFaults.GetValueOrDefault(_path) : null);
 
     public SvgSource Grey => field ??= Of(_variant with { Finish = SvgFinish.Grey });
     public SvgSource Silhouette => field ??= Of(_variant with { Ramp = null, Finish = SvgFinish.Silhouette });
@@ -56,8 +84,9 @@ internal sealed partial class SvgSource : AtlasSource
 
     public static SvgSource Of(SvgVariant variant) => Variants.GetOrAdd(variant, static key => new(key));
 
-    /// <summary>Parses ahead of need. Safe on any thread.</summary>
-    public SKPicture? Parse() => Exists ? Parsed.GetOrAdd((_path, _variant.Ramp), _ => new(Read)).Value : null;
+    /// <summary>Parses ahead of need, or gives the stand-in of a file that fails. Safe on any thread, and never throws.</summary>
+    public SKPicture? Parse() =>
+        (Exists ? Parsed.GetOrAdd((_path, _variant.Ramp), _ => new(Read)).Value : null) ?? StandIn();
 
     public override void Paint(SKCanvas canvas)
     {
@@ -108,8 +137,45 @@ internal sealed partial class SvgSource : AtlasSource
 
     private SKPicture? Read()
     {
-        var text = File.ReadAllText(_path);
-        if (_variant.Ramp is { } ramp)
+        try
+        {
+            return FromText(File.ReadAllText(_path), _variant.Ramp)
+                ?? throw new InvalidDataException("it draws nothing");
+        }
+        // Whatever the parser throws, the fault is in the file: cut short, garbled, or not SVG at all.
+        catch (Exception exception)
+        {
+            ParseFaults.TryAdd(_path, $"cannot be read: {exception.Message.TrimEnd('.')}");
+            _hasParseFaults = true;
+            return null;
+        }
+    }
+
+    private SKPicture? StandIn() =>
+        _variant.StandIn is { } shades
+            ? StandIns.GetOrAdd(shades, static shades => new(() => FromText(StandInDrawing, shades))).Value
+            : null;
+
+    /// <summary>Why the file cannot be a picture, or null when it is there and gives its size.</summary>
+    private static string? FaultOfFile(string path, out Match? box)
+    {
+        box = null;
+        try
+        {
+            if (!File.Exists(path))
+                return "is missing";
+            box = ViewBox().Match(File.ReadAllText(path));
+            return box.Success ? null : "is not a drawing: it gives no viewBox";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot be read: {exception.Message.TrimEnd('.')}";
+        }
+    }
+
+    private static SKPicture? FromText(string text, Ramp? ramp)
+    {
+        if (ramp is not null)
         {
             Dictionary<string, Color> swaps = new()
             {
@@ -125,6 +191,22 @@ internal sealed partial class SvgSource : AtlasSource
         using var commands = svg.FromSvg(text)?.Serialize();
         return commands is null ? null : SKPicture.Deserialize(commands);
     }
+
+    /// <summary>
+    /// A plain round piece in the shades of <see cref="Ramp.Drawn"/>, recoloured as any drawing is: lit from the upper
+    /// left, outlined in its darkest shade, with a gloss and a soft shadow, so that it sits among the other pieces.
+    /// </summary>
+    private const string StandInDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <defs>
+            <radialGradient id="shadow"><stop offset="0.5" stop-color="#1c0c14" stop-opacity="0.4"/><stop offset="1" stop-color="#1c0c14" stop-opacity="0"/></radialGradient>
+            <radialGradient id="body" cx=".36" cy=".3" r=".8"><stop offset="0" stop-color="#ff9478"/><stop offset="0.5" stop-color="#f03a26"/><stop offset="1" stop-color="#b3140f"/></radialGradient>
+          </defs>
+          <ellipse cx="64" cy="115" rx="40" ry="8" fill="url(#shadow)"/>
+          <circle cx="64" cy="66" r="46" fill="url(#body)" stroke="#7d0e0b" stroke-width="4"/>
+          <ellipse cx="46" cy="46" rx="15" ry="9" transform="rotate(-35 46 46)" fill="#ffffff" opacity="0.75"/>
+        </svg>
+        """;
 
     [GeneratedRegex("""viewBox="\S+ \S+ ([\d.]+) ([\d.]+)" ?""")]
     private static partial Regex ViewBox();

@@ -13,16 +13,19 @@ public static class Json
     public static T? Deserialize<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
     /// <summary>Reads the text of a file that must hold a value.</summary>
-    /// <exception cref="InvalidDataException">It does not; the message names the file and the place.</exception>
+    /// <exception cref="InvalidDataException">
+    /// It does not; the message names the file and the place, and <see cref="DamagedFile.Of"/> the file.
+    /// </exception>
     public static T Parse<T>(string text, string fileName)
     {
         try
         {
-            return Deserialize<T>(text) ?? throw new InvalidDataException($"[{fileName}] holds only null.");
+            return Deserialize<T>(text) ?? throw DamagedFile.Fault(fileName, $"[{fileName}] holds only null.");
         }
         catch (JsonException exception)
         {
-            throw new InvalidDataException(
+            throw DamagedFile.Fault(
+                fileName,
                 $"[{fileName}] is unreadable at line {exception.LineNumber + 1}, [{exception.Path}]: {exception.Message}",
                 exception
             );

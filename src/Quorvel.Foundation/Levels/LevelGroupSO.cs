@@ -4,9 +4,17 @@ namespace Quorvel.Foundation.Levels;
 public sealed record LevelAsset(string FileName, Func<string> ReadText);
 
 /// <summary>One level in all its versions. Every request parses anew, so the caller owns what it gets.</summary>
-public sealed class LevelGroupSO(string name, Func<IReadOnlyList<LevelAsset>> listAssets)
+/// <param name="fileOf">Where a version is kept, or would be; a group in memory is kept nowhere.</param>
+public sealed class LevelGroupSO(
+    string name,
+    Func<IReadOnlyList<LevelAsset>> listAssets,
+    Func<int, string>? fileOf = null
+)
 {
     public string Name { get; } = name;
+
+    /// <summary>The file of a version, whether or not it is there.</summary>
+    public string FileOf(int version) => fileOf?.Invoke(version) ?? $"{Name}/{version}";
 
     /// <summary>The versions as they are now; a version's number is its place in this list.</summary>
     public IReadOnlyList<LevelAsset> LevelAssets => listAssets();

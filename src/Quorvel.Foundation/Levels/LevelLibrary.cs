@@ -24,10 +24,11 @@ public sealed class LevelLibrary(string root)
 
     public bool HasTrack(string name) => TrackNames.Contains(name);
 
+    /// <exception cref="InvalidDataException">The track's file cannot be read; the fault names it.</exception>
     public LevelsTrackSO LoadTrack(string name)
     {
         var path = TrackPath(name);
-        var file = Json.Parse<TrackFile>(File.ReadAllText(path), path);
+        var file = Json.Parse<TrackFile>(ReadTrack(path), path);
         var levels = (file.Levels ?? []).Select(entry => new LevelGroupVersionPicker(
             Group(entry.Group),
             entry.PickedVersion
@@ -57,7 +58,11 @@ public sealed class LevelLibrary(string root)
     public LevelGroupSO Group(string name)
     {
         if (!_groups.TryGetValue(name, out var group))
-            _groups[name] = group = new LevelGroupSO(name, () => ListVersions(name));
+            _groups[name] = group = new LevelGroupSO(
+                name,
+                () => ListVersions(name),
+                version => LevelPath(name, version)
+            );
         return group;
     }
 
@@ -78,6 +83,18 @@ public sealed class LevelLibrary(string root)
                 .TakeWhile(File.Exists)
                 .Select(path => new LevelAsset(path, () => File.ReadAllText(path))),
         ];
+
+    private static string ReadTrack(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw DamagedFile.Fault(path, $"[{path}] cannot be read: {exception.Message}", exception);
+        }
+    }
 
     /// <summary>Names can come from remote values, and must not lead out of the library.</summary>
     private static string PlainName(string name) =>

@@ -21,7 +21,14 @@ public sealed class LevelsTrackSO(
     public bool IsProductionTrack { get; init; }
 
     /// <summary>A level in the version that the track picks, or a backup level when that version cannot be played.</summary>
-    public LevelData GetLevelAt(int index) => GetLevelAt(index, Levels[index].PickedVersion);
+    public LevelData GetLevelAt(int index)
+    {
+        var (group, version) = (Levels[index].LevelGroupSO, Levels[index].PickedVersion);
+        // The track's own choice has a file, unlike a version asked for from outside: that it is gone is a fault.
+        if (version >= group.LevelAssets.Count)
+            Log.Error($"[{group.FileOf(version)}] is missing, and the track plays it.");
+        return GetLevelAt(index, version);
+    }
 
     /// <summary>A level in a version chosen from outside, or a backup level when that version cannot be played.</summary>
     /// <exception cref="InvalidDataException">Not even the backup group holds a level that makes a board.</exception>

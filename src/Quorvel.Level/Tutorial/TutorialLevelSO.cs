@@ -10,6 +10,8 @@ public sealed record TutorialLevelSO
     /// <summary>Whether play begins before the first session, as it must if any session touches the board.</summary>
     public bool PlayGameDuringTutorial { get; init; }
 
+    private static readonly WorkAhead Reading = new();
+
     public static TutorialLevelSO Load(string key)
     {
         var path = ContentFolder.PathOf($"tutorials/{Path.GetFileName(key)}.json");
@@ -20,8 +22,7 @@ public sealed record TutorialLevelSO
     /// Reads every lesson once on another thread, and keeps nothing: the first read of a lesson builds the reader of its
     /// types and compiles it, which would cost the first level's opening a frame of a tenth of a second.
     /// </summary>
-    public static void ReadAhead() =>
-        new Thread(() =>
+    public static void ReadAhead() => Reading.Start("Lessons", () =>
         {
             // The level that names a broken lesson, or any lesson in a folder that cannot be read, says so when it opens.
             try
@@ -34,8 +35,5 @@ public sealed record TutorialLevelSO
                     catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure) { }
             }
             catch (Exception exception) when (exception.IsFileFailure) { }
-        })
-        {
-            IsBackground = true,
-        }.Start();
+        });
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvel.Platform.Storage;
 
 namespace Quorvel.Platform.Store;
 
@@ -12,10 +13,28 @@ public sealed class LocalStore(IReadOnlyList<StoreProduct> catalogue) : IStoreSe
     /// <summary>While this is set, every purchase that the player confirms fails with it.</summary>
     public PurchaseFailureReason? Fault { get; set; }
 
-    public static LocalStore Read(string cataloguePath) =>
-        new(
-            JsonSerializer.Deserialize<StoreProduct[]>(File.ReadAllText(cataloguePath), JsonSerializerOptions.Web) ?? []
-        );
+    /// <summary>
+    /// Reads the catalogue. One that cannot be read is reported, and the store never comes up: the shop then stays
+    /// empty, as it would for a store that cannot be reached, and the rest of the game plays on.
+    /// </summary>
+    public static LocalStore Read(string cataloguePath)
+    {
+        try
+        {
+            return new(
+                JsonSerializer.Deserialize<StoreProduct[]>(File.ReadAllText(cataloguePath), JsonSerializerOptions.Web)
+                    ?? throw new JsonException("It holds only null.")
+            );
+        }
+        catch (Exception exception) when (exception.IsFileFailure || exception is JsonException)
+        {
+            App.Current.Log.Write(
+                LogType.Error,
+                $"The store's products [{cataloguePath}] could not be read: {exception.Message}"
+            );
+            return new([]) { IsInitialized = false };
+        }
+    }
 
     public StoreProduct? FindProduct(string id) => catalogue.FirstOrDefault(product => product.Id == id);
 

@@ -77,8 +77,13 @@ internal sealed class SplashScreen : Component, IUpdate
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
-            ShowFailure();
-            throw;
+            var file = DamagedFile.Of(exception);
+            ShowFailure(file);
+            // A damaged file is no fault of the code: the message names it, and a stack would only bury that.
+            if (file is null)
+                throw;
+            Log.Error(exception.Message);
+            return;
         }
         await timers;
         // The drawings are read behind the splash: read during play, they would make its first frames stall. The
@@ -130,13 +135,16 @@ internal sealed class SplashScreen : Component, IUpdate
         return SceneSafeTask.UntilTriggered(finished);
     }
 
-    private void ShowFailure() =>
+    /// <param name="file">The file at fault, when it is one of the game's own.</param>
+    private void ShowFailure(string? file) =>
         _canvas.AddChild(
             Ui.Window(
                     Ui.Header("Oh no!"),
                     Ui.Text("Quorvel could not start.", TextStyle.Heading.Sized(60)),
                     Ui.Text(
-                        "Check that your disk is not full, then open the game again. If that does not help, reinstall it.",
+                        file is null
+                            ? "Check that your disk is not full, then open the game again. If that does not help, reinstall it."
+                            : $"Its file {Path.GetRelativePath(AppContext.BaseDirectory, file)} is damaged or missing. Reinstall the game to mend it.",
                         TextStyle.Body
                     ),
                     Ui.Button("Exit", ButtonStyle.Danger, App.Current.Quit)

@@ -157,8 +157,8 @@ public sealed class LevelRecordTests
         """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true, "borderTypes": null}]}""",
         "has null in place of the borderTypes of the cell at row 0, column 0"
     )]
-    [InlineData(null, null)]
-    public void A_level_that_makes_no_board_is_named_and_a_backup_stands_in(string? text, string? fault)
+    [InlineData(null, "is missing, and the track plays it")]
+    public void A_level_that_makes_no_board_or_has_no_file_is_named_and_a_backup_stands_in(string? text, string fault)
     {
         using var driver = new Driver();
         var library = new LevelLibrary(Path.Combine(driver.DataDirectory, "levels"));
@@ -169,15 +169,14 @@ public sealed class LevelRecordTests
             File.WriteAllText(library.LevelPath("soup", 0), text);
         }
         var track = new LevelsTrackSO("main", [new(library.Group("soup"))], library.Group("spare"));
-        if (fault is not null)
-            driver.ExpectError(fault);
+        driver.ExpectError(fault);
 
         var level = track.GetLevelAt(0);
 
         Assert.Equal(("spare", 0, 0), (level.LevelID, level.LevelNumber, level.Version));
         Assert.Contains(driver.Logged, entry => entry.Message.StartsWith("Level [0].[0] was not found"));
         var errors = driver.Logged.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message);
-        Assert.Equal(fault is null ? [] : [$"[{library.LevelPath("soup", 0)}] "], errors.Select(Start));
+        Assert.Equal([$"[{library.LevelPath("soup", 0)}] "], errors.Select(Start));
 
         string Start(string error) => error[..(error.IndexOf(']') + 2)];
     }
@@ -196,6 +195,7 @@ public sealed class LevelRecordTests
         File.WriteAllText(library.LevelPath("spare", 2), "{");
         var track = new LevelsTrackSO("main", [new(library.Group("unwritten"))], library.Group("spare"));
         driver.TolerateError("spare/");
+        driver.ExpectError("unwritten/0.json] is missing");
 
         Assert.Equal("spare 1", track.GetLevelAt(0).LevelID);
     }

@@ -127,6 +127,38 @@ public sealed class ShopTests
         static void HoldStoreBack() => ((LocalStore)App.Require<IStoreService>()).IsInitialized = false;
     }
 
+    [Theory]
+    [InlineData("missing", null, "Could not find file")]
+    [InlineData("cut short", """[{ "id": "coins_1", "tit""", "end of data")]
+    [InlineData("not a list", """{ "id": "coins_1" }""", "could not be converted")]
+    public void A_store_catalogue_that_cannot_be_read_is_one_error_naming_it_and_the_shop_stays_empty(
+        string damage,
+        string? text,
+        string fault
+    )
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("quorvel-store-").FullName, $"{damage}.json");
+        if (text is not null)
+            File.WriteAllText(path, text);
+        var message = $"The store's products [{path}] could not be read: ";
+        using var shop = new ShopBench(
+            new DriverOptions
+            {
+                ExpectedErrors = [message],
+                Configure = () => App.Provide<IStoreService>(LocalStore.Read(path)),
+            }
+        );
+
+        shop.OpenShop();
+        shop.StepSeconds(1);
+
+        Assert.Empty(shop.All<ShopProduct>());
+        var error = Assert.Single(shop.Logged, entry => entry.Type >= LogType.Error);
+        Assert.StartsWith(message, error.Message);
+        Assert.Contains(fault, error.Message);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
     [Fact]
     public void Too_few_coins_open_the_shop_on_top_and_the_popup_pays_afterwards()
     {

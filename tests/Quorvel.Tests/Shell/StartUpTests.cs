@@ -57,6 +57,46 @@ public sealed class StartUpTests
         Assert.Equal(("SplashScreen", true), (SceneLoader.Active.Name, game.App.IsQuitRequested));
     }
 
+    [Theory]
+    [InlineData("cut short", "is unreadable at line 1")]
+    [InlineData("missing", "cannot be read: Could not find file")]
+    [InlineData("in no folder", "cannot be read: Could not find a part of the path")]
+    public void A_damaged_or_missing_track_is_named_where_the_start_fails_and_logged_without_a_stack(
+        string damage,
+        string fault
+    )
+    {
+        var root = Directory.CreateTempSubdirectory("quorvel-levels-").FullName;
+        var library = new LevelLibrary(root);
+        library.SaveLevel("0", new LevelPicture("RGB GBR"));
+        library.SaveTrack(new(LevelsManager.SwipeTrackName, [new(library.Group("0"))], library.Group("0")));
+        var track = library.TrackPath(LevelsManager.SwipeTrackName);
+        if (damage == "cut short")
+            File.WriteAllText(track, """{"backupGroup": "0", "levels": [{"group": "0", "pick""");
+        else if (damage == "missing")
+            File.Delete(track);
+        else
+            Directory.Delete(Path.GetDirectoryName(track)!, recursive: true);
+        using var game = Game.Launch(
+            new()
+            {
+                Configure = () => App.Provide(new LevelLibrary(root)),
+                ExpectedErrors = damage == "cut short" ? [fault] : ["Track address [New Core GLD] not found", fault],
+            }
+        );
+
+        game.StepSeconds(3);
+        game.Click("Exit");
+
+        Assert.Equal(("SplashScreen", true), (SceneLoader.Active.Name, game.App.IsQuitRequested));
+        Assert.Contains(game.Texts, shown => shown.Contains($"{Path.GetFileName(track)} is damaged or missing"));
+        Assert.Contains(game.Logged, entry => entry.Type == LogType.Error && entry.Message.Contains(fault));
+        Assert.DoesNotContain(game.Logged, entry =>
+            entry.Type == LogType.Exception || entry.Message.Contains("   at ")
+        );
+        Directory.Delete(root, recursive: true);
+    }
+
     [Fact]
     public void A_new_player_whose_first_level_and_every_backup_fail_is_told_so_in_the_lobby()
     {

@@ -54,7 +54,8 @@ public sealed record PieceColor(
         ),
     ];
 
-    public Picture Picture { get; } = new($"board/pieces/{Food}");
+    /// <summary>Should its file fail, a plain piece of its colour stands in, so that play can go on.</summary>
+    public Picture Picture { get; } = new Picture($"board/pieces/{Food}").OrStandIn(Ramp);
 
     /// <summary>The piece's silhouette in white.</summary>
     public Picture Emblem { get; } = new($"board/pieces/emblem-{Food}");

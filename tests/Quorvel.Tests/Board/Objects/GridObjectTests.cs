@@ -1,3 +1,5 @@
+using Quorvel.Board.Objects.Art;
+using SkiaSharp;
 using static Quorvel.Foundation.Pieces.GridObjectType;
 
 namespace Quorvel.Tests.Board.Objects;
@@ -21,6 +23,44 @@ public sealed class GridObjectTests
             Assert.Equal(gridObject.HasCachedComponent<Mover>(), gridObject.HasCachedComponent<Dropper>());
         }
         board.Step();
+    }
+
+    [Fact]
+    public void A_piece_whose_picture_fails_is_still_seen_in_its_colour_on_the_board_and_as_an_icon()
+    {
+        using var driver = new Driver(new DriverOptions { ScreenSize = new Vector2(160, 160) });
+        driver.TolerateError("The picture [");
+        var colors = PieceColor.All;
+        for (var i = 0; i < colors.Count; i++)
+        {
+            var onBoard = GridObjectFactory.Create(colors[i].Piece).SpriteRenderer.Picture!;
+            var icon = GridObjectFactory.TypeToSprite[colors[i].Piece];
+            // The same pictures, but of files that are not there.
+            new SpriteRenderer(onBoard with { Key = $"no such file/{i}" }) { Size = new(1.5f, 1.5f) }
+                .At(-5 + 2 * i, 2)
+                .Spawn();
+            new SpriteRenderer(icon with { Key = $"no such icon/{i}" }) { Size = new(1.5f, 1.5f) }
+                .At(-5 + 2 * i, -2)
+                .Spawn();
+        }
+
+        using var screen = driver.Screenshot();
+
+        // Ten pixels a unit, from the middle.
+        Assert.Equal(
+            [.. colors.Select(color => (color.Food, color.Food))],
+            colors.Select(
+                (_, i) => (Nearest(screen.GetPixel(30 + 20 * i, 60)), Nearest(screen.GetPixel(30 + 20 * i, 100)))
+            )
+        );
+
+        string Nearest(SKColor pixel) =>
+            colors.MinBy(color => Distance(color.Ramp.Light, pixel) + Distance(color.Ramp.Base, pixel))!.Food;
+
+        static float Distance(Color shade, SKColor pixel) =>
+            Math.Abs(shade.R * 255 - pixel.Red)
+            + Math.Abs(shade.G * 255 - pixel.Green)
+            + Math.Abs(shade.B * 255 - pixel.Blue);
     }
 
     /// <summary>What each type is made of: its cached parts in their order, its rule, its count, its levels.</summary>
