@@ -30,7 +30,10 @@ internal static class Celebrant
         DriverOptions options = new() { Seed = seed, RemoteJson = $$"""{ "moves_amount_factor": {{MovesFactor}} }""" };
         using var game = Open(saveFolder, firstLevel, options);
         Say(Started, LevelsManager.LevelNumber, Wealth, game.Hearts.Quantity, game.DataDirectory);
-        game.UntilHome();
+        // Past the lobby once it has claimed the last reward, without waiting for its prizes and popups to be seen.
+        game.TolerateError("input locks after");
+        game.UntilScene(Constants.LobbySceneBuildName);
+        game.Until(() => DataParameters.CoinsEarnedFromLevel.Get() == 0, description: "the lobby to claim the reward");
         var wealth = Wealth;
 
         game.Await(MultiSceneManager.Instance.LoadGameScene());
