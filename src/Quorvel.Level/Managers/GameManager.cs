@@ -2,12 +2,13 @@ using System.Globalization;
 using Quorvel.Level.Celebration;
 using Quorvel.Level.Interface;
 using Quorvel.Services.Analytics;
+using Quorvel.Services.Remote;
 using Quorvel.Shell.Scenes;
 
 namespace Quorvel.Level.Managers;
 
 /// <summary>Runs one attempt at a level, from the loading of its scene to its result.</summary>
-public sealed class GameManager : Singleton<GameManager>, IGameLoop
+public sealed class GameManager : Singleton<GameManager>, IGameLoop, ILateUpdate
 {
     private const float BoardFadeSeconds = 0.18f;
 
@@ -15,6 +16,9 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     private LevelData _levelData = null!;
     private FirstTryLevel? _firstTryLevel;
     private int _movesLeftOnWin;
+
+    /// <summary>The coins that the saved win holds, while the celebration is still counting.</summary>
+    private int? _keptReward;
 
     public required MovesManager Moves { private get; init; }
     public required TargetsManager Targets { private get; init; }
@@ -70,6 +74,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
             case (GameLoopState.Playing, true, var left):
                 _movesLeftOnWin = left;
                 State = GameLoopState.WinningCelebration;
+                KeepWin();
                 break;
             case (GameLoopState.WinningCelebration, _, 0):
                 Win();
@@ -107,6 +112,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
         var firstTry = _firstTryLevel ?? UpdateFirstTryLevel();
         State = GameLoopState.WinningCelebrationEnded;
         OnGameEnded(GameResult.Win);
+        // What the celebration kept is replaced, not added to, so that nothing is paid or counted twice.
         MissionTracker.SaveWin(_movesLeftOnWin, CoinsRewardController.CoinsReward, firstTry.IsFirstTry);
         LevelsManager.Instance.LoadNextLevel();
         PlayerResources.Instance.AddToCoinsBuffer(CoinsRewardController.CoinsReward);
@@ -118,6 +124,13 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
     }
 
     public void Lose() => Forfeit(GameResult.Lose);
+
+    /// <summary>Saves again in any frame in which the celebration has counted coins, so that a crash loses none.</summary>
+    public void LateUpdate()
+    {
+        if (State == GameLoopState.WinningCelebration && !HasEnded && _keptReward != KeptReward)
+            KeepWin();
+    }
 
     public Task Quit()
     {
@@ -186,6 +199,26 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop
         DataParameters.FirstTryLevel.Set(_firstTryLevel);
         return _firstTryLevel;
     }
+
+    /// <summary>
+    /// The celebration takes seconds, and the window may be closed or the process end at any moment of it, so the win
+    /// is saved as though it had ended: the next level, the coins counted so far, the tally, and no heart owed for
+    /// leaving a level unfinished. <see cref="Win"/> saves it again as it ends.
+    /// </summary>
+    private void KeepWin()
+    {
+        var firstTry = _firstTryLevel ?? UpdateFirstTryLevel();
+        _keptReward = KeptReward;
+        MissionTracker.SaveWin(_movesLeftOnWin, KeptReward, firstTry.IsFirstTry);
+        LevelsManager.Instance.KeepNextLevel();
+        PlayerResources.Instance.AddToCoinsBuffer(KeptReward);
+        DataParameters.IsQuitBeforeWin.Set(false);
+        DataParameters.Save();
+    }
+
+    /// <summary>An ordinary level's reward is certain from the winning move on, though it is counted only under the logo.</summary>
+    private int KeptReward =>
+        Math.Max(CoinsRewardController.CoinsReward, IsBonusLevel ? 0 : RemoteParameters.LevelCompleteReward.Get());
 
     private void Forfeit(GameResult result)
     {

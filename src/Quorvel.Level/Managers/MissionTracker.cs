@@ -12,6 +12,9 @@ public sealed class MissionTracker : Component, IMissionTally
     private readonly Node _cookbookPlusContainer = Ui.Canvas(SortingLayers.WorldSpaceTop, order: 100);
     private readonly GameManager _game;
 
+    /// <summary>Read at the first save of a win, since a win is saved more than once and must count once.</summary>
+    private Dictionary<MissionObjective, int>? _unclaimed;
+
     public MissionTracker(GameManager game)
     {
         _game = game;
@@ -27,20 +30,24 @@ public sealed class MissionTracker : Component, IMissionTally
     {
         _missionObjectives.Clear();
         _countedPieces.Clear();
+        _unclaimed = null;
         CookbookObjective = DataParameters.CookbookTreasuresObjective.Get();
     }
 
+    /// <summary>Stores the tally so far with the win's own entries. Each call replaces what the one before stored.</summary>
     public void SaveWin(int movesLeftOnWin, int coinReward, bool isFirstTry)
     {
-        if (isFirstTry)
-            Add(new(WonLevelProperty.FirstTryWin), 1);
-        Add(new(WonLevelProperty.Win), 1);
-        Add(new(WonLevelProperty.MovesLeftOnWin), movesLeftOnWin);
-        Add(new(WonLevelProperty.CoinsEarnedFromWin), coinReward);
         // A lobby that did not know the time has left the earlier wins unclaimed.
-        foreach (var (objective, amount) in DataParameters.MissionObjectives.Get() ?? [])
-            Add(objective, amount);
-        DataParameters.MissionObjectives.Set(_missionObjectives);
+        _unclaimed ??= DataParameters.MissionObjectives.Get() ?? [];
+        Dictionary<MissionObjective, int> tally = new(_missionObjectives);
+        if (isFirstTry)
+            Add(tally, new(WonLevelProperty.FirstTryWin), 1);
+        Add(tally, new(WonLevelProperty.Win), 1);
+        Add(tally, new(WonLevelProperty.MovesLeftOnWin), movesLeftOnWin);
+        Add(tally, new(WonLevelProperty.CoinsEarnedFromWin), coinReward);
+        foreach (var (objective, amount) in _unclaimed)
+            Add(tally, objective, amount);
+        DataParameters.MissionObjectives.Set(tally);
     }
 
     protected override void OnStart()
@@ -50,14 +57,14 @@ public sealed class MissionTracker : Component, IMissionTally
         this.Listen<PieceGroup>(BusEventType.PieceGroupDeactivating, OnPieceGroupDeactivating);
     }
 
-    private void Add(MissionObjective objective, int amount) =>
-        _missionObjectives[objective] = _missionObjectives.GetValueOrDefault(objective) + amount;
+    private static void Add(Dictionary<MissionObjective, int> tally, MissionObjective objective, int amount) =>
+        tally[objective] = tally.GetValueOrDefault(objective) + amount;
 
     private void Count(GridObject gridObject)
     {
         if (gridObject.Type == CookbookObjective && !_countedPieces.Remove(gridObject))
             ShowPlus(1, gridObject.Type, gridObject.Cell).Forget();
-        Add(new(gridObject.Type), 1);
+        Add(_missionObjectives, new(gridObject.Type), 1);
     }
 
     private void OnPieceGroupDeactivating(PieceGroup group)

@@ -46,9 +46,8 @@ public sealed class ResourceBuyer
     {
         Spend(extraMovesCost);
         EventBus.Dispatch(BusEventType.ItemPurchased, extraMovesCost);
-        // An offer of no moves would leave the level dead.
-        var offered = RemoteParameters.ExtraMovesOffered;
-        var moves = offered.Get() is > 0 and var remote ? remote : (int)offered.DefaultValue;
+        // Never none, which would leave the level dead: the key's range refuses it.
+        var moves = RemoteParameters.ExtraMovesOffered.Get();
         AnalyticsManager.LogEvent(AnalyticsEvents.ExtraMovesBought, new Parameter(AnalyticsParameters.Amount, moves));
         AttributionManager.LogEvent(
             AnalyticsEvents.ExtraMovesBought,

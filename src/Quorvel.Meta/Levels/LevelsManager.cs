@@ -104,13 +104,20 @@ public sealed class LevelsManager : Singleton<LevelsManager>
             level.MoveAmount = (int)MathF.Round(_movesAmountFactor * level.MoveAmount, MidpointRounding.ToEven);
     }
 
+    /// <summary>Moves on, except from the track's last entry, which stays the current level.</summary>
     public void LoadNextLevel()
     {
-        if (CurrentLevelNumber + 1 >= Track.Levels.Count)
+        if (NextLevelNumber == CurrentLevelNumber)
             return;
-        CurrentLevelNumber++;
+        CurrentLevelNumber = NextLevelNumber;
         LoadLevel();
     }
+
+    /// <summary>
+    /// Stores the level after this one as the player's and loads nothing, since the level just won is still on the
+    /// screen: a win is saved from the moment it is decided, before its celebration has ended.
+    /// </summary>
+    public void KeepNextLevel() => DataParameters.LevelNumber.Set(NextLevelNumber);
 
     public void LoadLevelDebug(int levelNumber)
     {
@@ -124,6 +131,9 @@ public sealed class LevelsManager : Singleton<LevelsManager>
         CurrentLevelNumber = levelNumber;
         SetLevel(level);
     }
+
+    private int NextLevelNumber =>
+        CurrentLevelNumber + 1 < Track.Levels.Count ? CurrentLevelNumber + 1 : CurrentLevelNumber;
 
     private static string GetTrackAddress() => MatchLogic.IsSwitch ? SwitchTrackName : SwipeTrackName;
 

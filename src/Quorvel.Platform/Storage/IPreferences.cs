@@ -6,6 +6,9 @@ public interface IPreferences
     /// <summary>Whether saved data was found by <see cref="Open"/>.</summary>
     bool Exists { get; }
 
+    /// <summary>Set by <see cref="Open"/> when the saved file could not be read, and so was set aside.</summary>
+    SaveRecovery? Recovery { get; }
+
     /// <summary>Loads what an earlier run saved, unless an earlier read or write has done so already.</summary>
     void Open();
 
@@ -32,3 +35,8 @@ public interface IPreferences
     /// <summary>Writes everything or nothing, and never throws. A failure is logged, and the next save tries again.</summary>
     void Save();
 }
+
+/// <summary>How a save that could not be read was replaced.</summary>
+/// <param name="KeptPath">The whole path where the unreadable file now lies, for the player to look at or send.</param>
+/// <param name="IsFromBackup">Whether the copy of the save before it was good, or play starts afresh.</param>
+public sealed record SaveRecovery(string KeptPath, bool IsFromBackup);

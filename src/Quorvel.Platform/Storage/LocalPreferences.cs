@@ -14,6 +14,8 @@ public sealed class LocalPreferences(string directory, AppLog log) : IPreference
 
     public bool Exists { get; private set; }
 
+    public SaveRecovery? Recovery => _file.Recovery;
+
     private Dictionary<string, object> Values => _values ??= _file.Load();
 
     public void Open()

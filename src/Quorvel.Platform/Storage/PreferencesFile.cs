@@ -35,6 +35,9 @@ internal sealed class PreferencesFile(string directory, AppLog log)
     /// <summary>Whether data has been loaded from the disk or saved to it.</summary>
     public bool HasData { get; private set; }
 
+    /// <summary>Set when the file could not be read. It lies where it was until a save has set it aside.</summary>
+    public SaveRecovery? Recovery { get; private set; }
+
     public Dictionary<string, object> Load()
     {
         if (!File.Exists(_path))
@@ -88,6 +91,7 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         var fault = IsTooLarge(_path) ? "is too large to be a save" : "is unreadable";
         var remedy = backup is null ? "There is no usable backup, starting afresh." : "Using the backup.";
         log.Write(LogType.Error, $"[{_path}] {fault} and is set aside. {remedy}");
+        Recovery = new(_path, IsFromBackup: backup is not null);
         TrySave(backup ?? []);
         return backup;
     }
@@ -102,6 +106,7 @@ internal sealed class PreferencesFile(string directory, AppLog log)
             .First(path => !Path.Exists(path));
         File.Copy(_path, unusedPath);
         _isSetAside = true;
+        Recovery = Recovery! with { KeptPath = Path.GetFullPath(unusedPath) };
     }
 
     /// <summary>A half-written draft would only hold on to room that a full disk lacks.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quorvel.Services.Remote;
@@ -38,7 +39,10 @@ public abstract class RemoteParameter(string key)
         Log.Error($"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]");
 }
 
-/// <summary>A remote key that holds one plain value. A value of another type is reported, and gives the default.</summary>
+/// <summary>
+/// A remote key that holds one plain value. A value of another type, or outside the range that its use can take, is
+/// reported once and gives the default.
+/// </summary>
 public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParameter(key)
     where T : notnull
 {
@@ -48,27 +52,57 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
     {
         if (ServiceValue is not { } value)
             return defaultValue;
-        if (TryRead(value, out var result))
+        if (!TryRead(value, out var result))
+            Report(value, () => LogFormatError($"{value.GetRawText()} is no usable {typeof(T).Name}."));
+        else if (!IsInRange(value, result))
+            Report(value, () =>
+                Log.Error(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"Remote parameter [{Key}] is [{value.GetRawText()}], outside its range {Range}, using the default [{defaultValue}]."
+                    )
+                )
+            );
+        else
             return result;
-        LogFormatError($"{value.GetRawText()} is no usable {typeof(T).Name}.");
         return defaultValue;
     }
 
+    /// <summary>Where the values that its readers can use lie, as the error tells it.</summary>
+    private protected virtual string Range => "";
+
     private protected abstract bool TryRead(JsonElement value, out T result);
+
+    private protected virtual bool IsInRange(JsonElement value, T result) => true;
+
+    /// <summary>Some keys are read in every frame, and one report of a value is enough.</summary>
+    private void Report(JsonElement value, Action log)
+    {
+        if (App.Slot<ReportedValues>().Add((Key, value.GetRawText())))
+            log();
+    }
+
+    private sealed class ReportedValues : HashSet<(string Key, string Value)>;
 }
 
-/// <summary>A remote whole number. Only its low 32 bits count.</summary>
-/// <param name="least">A smaller number would ruin the player's save, and is as bad as one of another type.</param>
-public sealed class RemoteInt(string key, int defaultValue, int least = int.MinValue)
+/// <summary>A remote whole number, which must fit in 32 bits.</summary>
+/// <param name="least">A smaller number would ruin the player's save or the game's sums, and is as bad as one of another type.</param>
+/// <param name="most">Likewise for a larger one.</param>
+public sealed class RemoteInt(string key, int defaultValue, int least = int.MinValue, int most = int.MaxValue)
     : RemoteScalar<int>(key, defaultValue)
 {
+    private protected override string Range => $"[{least}, {most}]";
+
     private protected override bool TryRead(JsonElement value, out int result)
     {
         long number = 0;
         var isWhole = value.ValueKind is JsonValueKind.Number && value.TryGetInt64(out number);
         result = unchecked((int)number);
-        return isWhole && result >= least;
+        return isWhole;
     }
+
+    private protected override bool IsInRange(JsonElement value, int result) =>
+        value.GetInt64() is var number && number >= least && number <= most;
 }
 
 /// <summary>A remote switch.</summary>
@@ -81,14 +115,20 @@ public sealed class RemoteBool(string key, bool defaultValue) : RemoteScalar<boo
     }
 }
 
-/// <summary>A remote number.</summary>
-public sealed class RemoteFloat(string key, float defaultValue) : RemoteScalar<float>(key, defaultValue)
+/// <summary>A remote number, which must be finite in 32 bits.</summary>
+/// <param name="above">The number must be larger than this: a factor of 0 or less has no meaning.</param>
+public sealed class RemoteFloat(string key, float defaultValue, float above = float.MinValue)
+    : RemoteScalar<float>(key, defaultValue)
 {
+    private protected override string Range => $"above {above.ToString(CultureInfo.InvariantCulture)}";
+
     private protected override bool TryRead(JsonElement value, out float result)
     {
         result = value.ValueKind is JsonValueKind.Number ? (float)value.GetDouble() : float.NaN;
         return float.IsFinite(result);
     }
+
+    private protected override bool IsInRange(JsonElement value, float result) => result > above;
 }
 
 /// <summary>A remote text.</summary>

@@ -2,52 +2,60 @@ using Quorvel.Services.Ads;
 
 namespace Quorvel.Services.Remote;
 
-/// <summary>The remote keys and their built-in defaults. A key whose record belongs to a higher layer is declared there.</summary>
+/// <summary>
+/// The remote keys and their built-in defaults. A key whose record belongs to a higher layer is declared there. Beside
+/// each number stands the least value that its readers can use; none may exceed 32 bits, and the factor must be above 0.
+/// </summary>
 public static class RemoteParameters
 {
     // First, because the fields below add themselves to it.
     private static readonly List<RemoteParameter> Table = [];
 
-    public static readonly RemoteInt InitialCoinsAmount = Int("initial_coins_amount", 2000);
-    public static readonly RemoteInt InitialBoosterAmount = Int("initial_booster_amount", 3);
-    public static readonly RemoteInt InitialGlobalAmount = Int("initial_global_amount", 3);
-    public static readonly RemoteInt LevelCompleteReward = Int("level_complete_reward", 10);
+    public static readonly RemoteInt InitialCoinsAmount = Int("initial_coins_amount", 2000, least: 0);
+    public static readonly RemoteInt InitialBoosterAmount = Int("initial_booster_amount", 3, least: 0);
+    public static readonly RemoteInt InitialGlobalAmount = Int("initial_global_amount", 3, least: 0);
+    public static readonly RemoteInt LevelCompleteReward = Int("level_complete_reward", 10, least: 0);
     public static readonly RemoteInt HeartsTimerIntervalSeconds = Int("lives_timer_interval_seconds", 1800, least: 1);
-    public static readonly RemoteInt PropellerCoinReward = Int("propeller_coin_reward", 1);
-    public static readonly RemoteInt MissileCoinReward = Int("missile_coin_reward", 2);
-    public static readonly RemoteInt BombCoinReward = Int("bomb_coin_reward", 3);
-    public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4);
+    public static readonly RemoteInt PropellerCoinReward = Int("propeller_coin_reward", 1, least: 0);
+    public static readonly RemoteInt MissileCoinReward = Int("missile_coin_reward", 2, least: 0);
+    public static readonly RemoteInt BombCoinReward = Int("bomb_coin_reward", 3, least: 0);
+    public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4, least: 0);
     public static readonly RemoteInt MaxLives = Int("max_lives", 5, least: 1);
-    public static readonly RemoteInt LivesRefillCost = Int("lives_refill_cost", 900);
-    public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5);
-    public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2);
-    public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4);
-    public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12); // Registered, but nothing reads it.
-    public static readonly RemoteInt SplashImage = Int("splash_image", 1); // Registered, but nothing reads it.
-    public static readonly RemoteInt BonVoyageOnLevel = Int("bon_voyage_on_level", 5); // Registered, but nothing reads it.
-    public static readonly RemoteInt ChefRewardOnLevel = Int("chef_reward_on_level", 2);
-    public static readonly RemoteInt Level1Version = Int("level_1_version", 3); // Registered, but nothing reads it.
-    public static readonly RemoteInt UnlockBoostersOnLevel = Int("unlock_boosters_on_level", 7);
-    public static readonly RemoteInt UnlockCookbookTreasuresOnLevel = Int("unlock_cookbook_treasures_on_level", 5);
-    public static readonly RemoteInt UnlockDailyBonusOnLevel = Int("unlock_daily_bonus_on_level", 15);
-    public static readonly RemoteInt UnlockDailyMissionOnLevel = Int("unlock_daily_mission_on_level", 15);
-    public static readonly RemoteInt UnlockQuorvelExpressOnLevel = Int("unlock_quorvel_express_on_level", 21);
-    public static readonly RemoteInt RateUsPopupOnLevel = Int("rate_us_popup_on_level", 21);
-    public static readonly RemoteInt LowFPSReportThreshold = Int("low_fps_report_threshold", 30);
-    public static readonly RemoteInt LowFPSCheckIntervalSeconds = Int("low_fps_check_interval_seconds", 5);
-    public static readonly RemoteInt LowFPSEventCooldownSeconds = Int("low_fps_event_cooldown_seconds", 60);
+    public static readonly RemoteInt LivesRefillCost = Int("lives_refill_cost", 900, least: 0);
+    public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5, least: 1);
+    public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2, least: 0);
+    public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4, least: 0);
+    public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12, least: 1); // Registered, but nothing reads it.
+    public static readonly RemoteInt SplashImage = Int("splash_image", 1, least: 0); // Registered, but nothing reads it.
+    public static readonly RemoteInt BonVoyageOnLevel = Int("bon_voyage_on_level", 5, least: 0); // Registered, but nothing reads it.
+    public static readonly RemoteInt ChefRewardOnLevel = Int("chef_reward_on_level", 2, least: 0);
+    public static readonly RemoteInt Level1Version = Int("level_1_version", 3, least: 0); // Registered, but nothing reads it.
+    public static readonly RemoteInt UnlockBoostersOnLevel = Int("unlock_boosters_on_level", 7, least: 0);
+    public static readonly RemoteInt UnlockCookbookTreasuresOnLevel = Int(
+        "unlock_cookbook_treasures_on_level",
+        5,
+        least: 0
+    );
+    public static readonly RemoteInt UnlockDailyBonusOnLevel = Int("unlock_daily_bonus_on_level", 15, least: 0);
+    public static readonly RemoteInt UnlockDailyMissionOnLevel = Int("unlock_daily_mission_on_level", 15, least: 0);
+    public static readonly RemoteInt UnlockQuorvelExpressOnLevel = Int("unlock_quorvel_express_on_level", 21, least: 0);
+    public static readonly RemoteInt RateUsPopupOnLevel = Int("rate_us_popup_on_level", 21, least: 0);
+    public static readonly RemoteInt LowFPSReportThreshold = Int("low_fps_report_threshold", 30, least: 0);
+    public static readonly RemoteInt LowFPSCheckIntervalSeconds = Int("low_fps_check_interval_seconds", 5, least: 1);
+    public static readonly RemoteInt LowFPSEventCooldownSeconds = Int("low_fps_event_cooldown_seconds", 60, least: 0);
     public static readonly RemoteInt LastLevel = Int("last_level", 241, least: 1);
     public static readonly RemoteInt LastLevelSwitchMechanic = Int("last_level_switch_mechanic", 201, least: 1);
-    public static readonly RemoteInt MissileBoosterCost = Int("missile_booster_cost", 900);
-    public static readonly RemoteInt BombBoosterCost = Int("bomb_booster_cost", 1500);
-    public static readonly RemoteInt DiscoBallBoosterCost = Int("disco_ball_booster_cost", 1900);
-    public static readonly RemoteInt HammerGlobalCost = Int("hammer_global_cost", 1900);
-    public static readonly RemoteInt BrushGlobalCost = Int("brush_global_cost", 1900);
-    public static readonly RemoteInt BucketGlobalCost = Int("bucket_global_cost", 2900);
-    public static readonly RemoteInt SpinGlobalCost = Int("spin_global_cost", 1900);
+    public static readonly RemoteInt MissileBoosterCost = Int("missile_booster_cost", 900, least: 0);
+    public static readonly RemoteInt BombBoosterCost = Int("bomb_booster_cost", 1500, least: 0);
+    public static readonly RemoteInt DiscoBallBoosterCost = Int("disco_ball_booster_cost", 1900, least: 0);
+    public static readonly RemoteInt HammerGlobalCost = Int("hammer_global_cost", 1900, least: 0);
+    public static readonly RemoteInt BrushGlobalCost = Int("brush_global_cost", 1900, least: 0);
+    public static readonly RemoteInt BucketGlobalCost = Int("bucket_global_cost", 2900, least: 0);
+    public static readonly RemoteInt SpinGlobalCost = Int("spin_global_cost", 1900, least: 0);
     public static readonly RemoteInt AllowSkipWinningCelebrationFromLevel = Int(
         "allow_skip_winning_celebration_from_level",
-        0
+        0,
+        least: 0
     );
     public static readonly RemoteBool IsDebugEnabled = Bool("is_debug_enabled", false); // Registered, but nothing reads it.
     public static readonly RemoteBool IsAuthenticationOn = Bool("is_authentication_on", false);
@@ -65,7 +73,7 @@ public static class RemoteParameters
         "0.0.0"
     );
 
-    public static readonly RemoteFloat MovesAmountFactor = Float("moves_amount_factor", 1);
+    public static readonly RemoteFloat MovesAmountFactor = Float("moves_amount_factor", 1, above: 0);
 
     /// <summary>By level number.</summary>
     public static readonly RemoteObject<Dictionary<int, LevelOverrideConfig>> LevelsConfig = Object<
@@ -80,7 +88,7 @@ public static class RemoteParameters
     public static readonly RemoteObject<List<OutOfMovesOffer>> OutOfMovesOffers = Object<List<OutOfMovesOffer>>(
         "out_of_moves_offers",
         () => [.. RemoteDefaults.OutOfMovesOffers],
-        offers => offers.Count > 0 && offers.All(offer => offer is not null)
+        offers => offers.Count > 0 && offers.All(offer => offer is { Cost: >= 0 })
     );
 
     /// <summary>By dispatcher id.</summary>
@@ -98,7 +106,8 @@ public static class RemoteParameters
 
     private static RemoteString String(string key, string defaultValue) => Listed(new RemoteString(key, defaultValue));
 
-    private static RemoteFloat Float(string key, float defaultValue) => Listed(new RemoteFloat(key, defaultValue));
+    private static RemoteFloat Float(string key, float defaultValue, float above = float.MinValue) =>
+        Listed(new RemoteFloat(key, defaultValue, above));
 
     private static RemoteObject<T> Object<T>(string key, Func<T> getDefaultValue, Func<T, bool>? validate = null)
         where T : class => Listed(new RemoteObject<T>(key, getDefaultValue, validate));

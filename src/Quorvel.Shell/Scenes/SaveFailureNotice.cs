@@ -17,7 +17,7 @@ public sealed class SaveFailureNotice : Component
     protected override void OnDestroyed() => Store.SaveFailed -= OnSaveFailed;
 
     /// <summary>The popups of the scene in view, or none while a scene is giving way to another or has none.</summary>
-    private static PopupsController? ShownPopups()
+    public static PopupsController? ShownPopups()
     {
         if (MultiSceneManager.Instance.IsSwitching || LoadingScreenController.Instance.IsShowing)
             return null;

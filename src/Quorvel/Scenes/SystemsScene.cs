@@ -31,6 +31,7 @@ internal static class SystemsScene
             new MultiSceneManager(loadingScreens),
             new ExitPrompt(),
             new SaveFailureNotice(),
+            new LostSaveNotice(),
             overlays,
             new PerformanceTracker(),
             new CloudServicesManager(),

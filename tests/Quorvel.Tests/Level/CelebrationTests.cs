@@ -88,6 +88,39 @@ public sealed class CelebrationTests
         Assert.Equal((Estimate, 4), (Wealth, LevelsManager.LevelNumber));
     }
 
+    [Theory]
+    [InlineData(0)] // At the winning move, before the logo.
+    [InlineData(2.5)] // Under the logo, as the coins begin.
+    [InlineData(5)] // Among the comets and their blasts.
+    [InlineData(9)] // As the last moves turn into coins.
+    public void A_win_is_kept_from_its_move_on_however_the_game_ends(double seconds)
+    {
+        using var game = Game.Start(
+            LevelFixtures.WonWithThreeLeft with
+            {
+                Moves = 36,
+            },
+            isSwitch: true,
+            coins: 0,
+            hearts: 5,
+            number: 3
+        );
+        game.UntilPlaying();
+        // As a return to the game after a move would have left it: the level counted as left unfinished.
+        DataParameters.IsQuitBeforeWin.Set(true);
+        DataParameters.Save();
+        game.MatchTomatoes();
+        game.Until(() => game.State == GameLoopState.WinningCelebration);
+        game.StepSeconds(seconds);
+        Assert.Equal(GameLoopState.WinningCelebration, game.State);
+        var counted = Math.Max(10, game.WaitFor<CoinsRewardController>().CoinsReward);
+
+        game.Restart(kill: true);
+        game.Until(() => PlayerResources.HasInstance && LevelsManager.Instance.IsInitialized);
+
+        Assert.Equal((4, 5, counted), (LevelsManager.LevelNumber, game.Hearts.Quantity, Wealth));
+    }
+
     [Fact]
     public void A_winner_whose_next_level_cannot_be_played_is_told_so_in_the_lobby()
     {

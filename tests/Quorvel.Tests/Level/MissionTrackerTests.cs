@@ -65,13 +65,17 @@ public sealed class MissionTrackerTests
     }
 
     [Fact]
-    public void A_win_adds_to_a_tally_that_no_lobby_has_taken()
+    public void A_win_adds_to_a_tally_that_no_lobby_has_taken_once_however_often_it_is_saved()
     {
         using var game = Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true);
         DataParameters.MissionObjectives.Set(new() { [new(WonLevelProperty.Win)] = 2 });
+        var tracker = game.WaitFor<MissionTracker>();
 
-        game.WaitFor<MissionTracker>().SaveWin(movesLeftOnWin: 3, coinReward: 10, isFirstTry: true);
+        // Once as the win is decided, and again as its celebration ends with more coins.
+        tracker.SaveWin(movesLeftOnWin: 3, coinReward: 10, isFirstTry: true);
+        tracker.SaveWin(movesLeftOnWin: 3, coinReward: 25, isFirstTry: true);
 
         Assert.Contains("WonLevelProperty-Win 3", Stored);
+        Assert.Contains("WonLevelProperty-CoinsEarnedFromWin 25", Stored);
     }
 }

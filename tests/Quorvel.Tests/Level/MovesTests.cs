@@ -58,7 +58,7 @@ public sealed class MovesTests
         var options = new DriverOptions
         {
             RemoteJson = """{ "out_of_moves_offers": [], "extra_moves_offered": 0 }""",
-            ExpectedErrors = ["out_of_moves_offers"],
+            ExpectedErrors = ["out_of_moves_offers", "extra_moves_offered"],
         };
         using var game = Game.Start(OneMove, coins: 1000, options: options);
         game.PlayAnyMove();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Platform.Device;
 using Quorvel.Platform.Remote;
 using Quorvel.Services.Remote;
@@ -42,7 +43,7 @@ public sealed class RemoteTests
     {
         using var bench = new ServicesBench(
             """
-            { "max_lives": 4294967303, "is_switch": true, "moves_amount_factor": 1.5, "version_update_popup_max_version": "2.0.0",
+            { "max_lives": 7, "is_switch": true, "moves_amount_factor": 1.5, "version_update_popup_max_version": "2.0.0",
               "levels_config": { "7": { "moves": 9, "targets": [{ "amount": 3, "gridObjectType": "Red" }] } },
               "out_of_moves_offers": "[{ \"cost\": 5 }]" }
             """
@@ -63,6 +64,49 @@ public sealed class RemoteTests
             ["remote_config_fetched_on_first_open", "remote_config_activated_on_first_open"],
             bench.EventNames
         );
+    }
+
+    [Theory]
+    [InlineData("lives_refill_cost", "4294966396", 900)] // Would be -900 in 32 bits.
+    [InlineData("max_lives", "4294967297", 5)] // Would be 1 in 32 bits.
+    [InlineData("bomb_booster_cost", "-900", 1500)]
+    [InlineData("max_lives", "0", 5)]
+    [InlineData("extra_moves_offered", "0", 5)]
+    [InlineData("level_complete_reward", "-1", 10)]
+    [InlineData("lives_timer_interval_seconds", "0", 1800)]
+    [InlineData("moves_amount_factor", "-1", 1)]
+    [InlineData("moves_amount_factor", "0", 1)]
+    [InlineData("moves_amount_factor", "1e308", 1)]
+    public void A_number_outside_its_range_is_reported_with_its_key_and_gives_the_default(
+        string key,
+        string value,
+        float builtIn
+    )
+    {
+        using var bench = new ServicesBench($$"""{ "{{key}}": {{value}} }""");
+        bench.StartRemote();
+        var parameter = SystemsManager.RemoteKeys.Single(each => each.Key == key);
+
+        bench.ExpectError($"Remote parameter [{key}]");
+        var reads = Enumerable.Range(0, 2).Select(_ => Read()).ToList();
+
+        Assert.Equal([builtIn, builtIn], reads);
+        var errors = bench.Logged.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message);
+        Assert.Single(errors, error => error.Contains($"[{key}]") && error.Contains($"[{value}"));
+
+        float Read() =>
+            Convert.ToSingle(parameter.GetType().GetMethod("Get")!.Invoke(parameter, []), CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void A_price_below_nothing_refuses_the_offers_it_is_in()
+    {
+        using var bench = new ServicesBench("""{ "out_of_moves_offers": [{ "cost": 5 }, { "cost": -900 }] }""");
+        bench.StartRemote();
+
+        bench.ExpectError("Remote parameter [out_of_moves_offers]");
+
+        Assert.Equal(900, RemoteParameters.OutOfMovesOffers.Get()[0].Cost);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Quorvel.Platform;
 using Quorvel.Platform.Analytics;
 using Quorvel.Scenes;
 using Quorvel.Shell.Scenes;
+using Quorvel.StartUp;
 
 namespace Quorvel.Tools.Gallery;
 
@@ -17,6 +18,8 @@ internal static class ShellExhibits
             new("shell-loading-background", Background),
             new("shell-overlays", Overlays),
             new("shell-popup-save-failed", SaveFailed),
+            new("shell-popup-save-restored", studio => SaveLost(studio, hasBackup: true)),
+            new("shell-popup-save-lost", studio => SaveLost(studio, hasBackup: false)),
         ];
 
     private static void Splash(Studio studio)
@@ -102,6 +105,36 @@ internal static class ShellExhibits
         Directory.CreateDirectory(Path.Combine(game.DataDirectory, "preferences.tmp"));
         game.WaitFor<SaveFailedPopup>();
         studio.ShootAfter(1, game);
+    }
+
+    /// <summary>A player at level 16 whose save has been cut in half, with or without a good copy before it.</summary>
+    private static void SaveLost(Studio studio, bool hasBackup)
+    {
+        string? damaged = null;
+        using var game = Game.StartInLobby(
+                level: 16,
+                options: studio.Options with
+                {
+                    Configure = () => Damage(damaged, hasBackup),
+                }
+            )
+            .UntilHome();
+        DataParameters.SoundOn.Set(false);
+        DataParameters.Save();
+        game.ExpectError("is unreadable and is set aside");
+        damaged = game.DataDirectory;
+        game.Restart(kill: true);
+        game.WaitFor<LostSavePopup>();
+        studio.ShootAfter(1, game);
+
+        static void Damage(string? folder, bool hasBackup)
+        {
+            if (folder is null)
+                return;
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ \"LevelNumber\": 1");
+            if (!hasBackup)
+                File.Delete(Path.Combine(folder, "preferences.backup.json"));
+        }
     }
 
     /// <summary>A service that fails on the first open, as a full disk would.</summary>

@@ -17,12 +17,30 @@ internal static class SoakCommand
             DefaultValueFactory = _ => 10 * FramesPerSeed,
         };
         Option<int> seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        Option<int?> winKills = new("--win-kills")
+        {
+            Description =
+                "In place of the monkeys: kill games this many times in their win celebrations, and check each next start.",
+        };
+        // The game that --win-kills kills, in a process of its own.
+        Option<string?> celebrateIn = new("--celebrate-in") { Hidden = true };
+        Option<int> level = new("--level") { Hidden = true, DefaultValueFactory = _ => 2 };
         Command command = new("soak", "Random abuse; fails on an error, a dead end or a broken invariant.")
         {
             frames,
             seed,
+            winKills,
+            celebrateIn,
+            level,
         };
-        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(seed)));
+        command.SetAction(given =>
+            (given.GetValue(celebrateIn), given.GetValue(winKills)) switch
+            {
+                ({ } save, _) => Celebrant.Run(save, given.GetValue(seed), given.GetValue(level)),
+                (_, { } kills) => WinKillSoak.Run(kills, given.GetValue(seed)),
+                _ => Run(given.GetValue(frames), given.GetValue(seed)),
+            }
+        );
         return command;
     }
 
