@@ -1,5 +1,8 @@
 namespace Quorvel.Engine;
 
+/// <summary>A failure of work ahead that costs only the time that it would have saved: a warning, with no stack.</summary>
+public sealed class WorkAheadWarning(string message) : Exception(message);
+
 /// <summary>Work that a background thread of its own does before it is needed, and whether it is still at it.</summary>
 public sealed class WorkAhead
 {

@@ -30,5 +30,15 @@ internal sealed class LostTaskReporter : IDisposable
             Post(exception);
     }
 
-    private void Post(Exception exception) => _frame.Post(_ => _log.Report(exception), null);
+    private void Post(Exception exception) =>
+        _frame.Post(
+            _ =>
+            {
+                if (exception is WorkAheadWarning)
+                    _log.Write(LogType.Warning, exception.Message);
+                else
+                    _log.Report(exception);
+            },
+            null
+        );
 }

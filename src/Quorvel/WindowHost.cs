@@ -18,7 +18,6 @@ internal static class WindowHost
         using (app.Enter())
         {
             GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.Remote));
-            Rehearsal.ReportFailureTo(app.Log, SynchronizationContext.Current!);
             GameSetup.Start();
             window.Run(app, until: () => Time.Frame > 0);
             Log.Info(FirstFrameLine);

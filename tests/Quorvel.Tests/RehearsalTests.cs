@@ -33,7 +33,7 @@ public sealed class RehearsalTests
             string[] remote =
                 mechanic == "switch" ? [ContentFolder.PathOf("remote/switch.json"), remoteFile] : [remoteFile];
             using (new DataFolderLock(running))
-                Rehearsal.Play(new SteppedClock(), RemoteFiles.Read(remote));
+                Assert.Empty(Rehearsal.Play(new SteppedClock(), RemoteFiles.Read(remote)));
 
             Assert.False(Directory.Exists(killed));
             Assert.True(Directory.Exists(running));

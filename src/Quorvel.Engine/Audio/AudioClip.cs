@@ -6,6 +6,7 @@ namespace Quorvel.Engine.Audio;
 public sealed record AudioClip(string Key)
 {
     private static readonly ConcurrentDictionary<string, (SoundFile? File, string? Fault)> Files = new();
+    private static readonly WorkAhead Decoding = new();
 
     public bool Exists => File is not null;
 
@@ -15,17 +16,13 @@ public sealed record AudioClip(string Key)
     /// Starts to decode the short sounds on another thread, so that no frame has to when one is first heard: a decode
     /// takes a frame several milliseconds. Music is decoded as it plays, and is left out.
     /// </summary>
-    public static void ReadAhead() =>
-        new Thread(() =>
+    public static void ReadAhead() => Decoding.Start("Sound read-ahead", () =>
         {
             // What is wrong with a file is kept with it, and told at its first play, on the game's thread.
             foreach (var clip in Clips())
                 if (clip.File is { IsKept: true } file)
                     _ = DecodedSound.Of(file);
-        })
-        {
-            IsBackground = true,
-        }.Start();
+        });
 
     /// <summary>Every clip in the folder, or none when it cannot be listed: each clip is then missed where it is played.</summary>
     private static List<AudioClip> Clips()

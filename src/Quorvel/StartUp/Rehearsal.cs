@@ -49,10 +49,6 @@ internal static class Rehearsal
     /// <summary>Set to 0, the game plays without a rehearsal: for a machine where it fails, or for a measurement.</summary>
     public const string Switch = "QUORVEL_REHEARSAL";
 
-    private static readonly Lock Failing = new();
-    private static string? _failure;
-    private static Action<string>? _report;
-
     /// <param name="remote">The player's, so that the lesson is that of their mechanic.</param>
     public static void Start(RemoteFiles remote)
     {
@@ -63,53 +59,23 @@ internal static class Rehearsal
             try
             {
 #pragma warning disable RS0030 // No frame of it is seen: it keeps the time of the game that it warms.
+                // What it logs, the game logs too where it meets the same: only a rehearsal cut short costs time.
                 Play(TimeProvider.System, remote);
 #pragma warning restore RS0030
             }
             catch (Exception exception)
             {
-                Fail(exception.Message);
+                throw new WorkAheadWarning(
+                    $"The first lessons could not be rehearsed behind the splash: {exception.Message}"
+                );
             }
         });
     }
 
-    /// <summary>
-    /// Has a failure of the rehearsal written to the game's log once, on the game's thread. A failure costs the player
-    /// only the time that the rehearsal would have saved, so it is a warning.
-    /// </summary>
-    public static void ReportFailureTo(AppLog log, SynchronizationContext frame)
-    {
-        lock (Failing)
-        {
-            _report = reason =>
-                frame.Post(
-                    _ =>
-                        log.Write(
-                            LogType.Warning,
-                            $"The first lessons could not be rehearsed behind the splash: {reason}"
-                        ),
-                    null
-                );
-            if (_failure is { } reason)
-                _report(reason);
-            _failure = null;
-        }
-    }
-
-    private static void Fail(string reason)
-    {
-        lock (Failing)
-        {
-            if (_report is { } report)
-                report(reason);
-            else
-                _failure = reason;
-        }
-    }
-
     /// <summary>The whole rehearsal, on the calling thread, in a data folder of its own that it deletes.</summary>
-    /// <exception cref="InvalidOperationException">It logged an error, or the lesson stood still.</exception>
-    internal static void Play(TimeProvider clock, RemoteFiles remote)
+    /// <returns>The errors that it logged.</returns>
+    /// <exception cref="InvalidOperationException">The lesson stood still.</exception>
+    internal static IReadOnlyList<string> Play(TimeProvider clock, RemoteFiles remote)
     {
         var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
         List<string> errors = [];
@@ -141,8 +107,7 @@ internal static class Rehearsal
         {
             Directory.Delete(folder, recursive: true);
         }
-        if (errors.Count > 0)
-            throw new InvalidOperationException(string.Join(Environment.NewLine, errors));
+        return errors;
     }
 
     /// <summary>
