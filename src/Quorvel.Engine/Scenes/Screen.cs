@@ -23,6 +23,9 @@ public static class Screen
     /// <summary>The part of the world that the whole surface shows.</summary>
     public static Rect WorldRect => App.Current.Surface.View.WorldScreen;
 
+    /// <summary>The part of the world that the whole window shows: the surface, and the sides beside a column.</summary>
+    public static Rect WorldWindow => App.Current.Surface.View.WorldWindow;
+
     public static Vector2 ToWorld(Vector2 screenPoint) => App.Current.Surface.View.ToWorld(screenPoint);
 
     public static Vector2 FromWorld(Vector2 worldPoint) => App.Current.Surface.View.ToScreen(worldPoint);
