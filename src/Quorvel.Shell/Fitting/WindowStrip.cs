@@ -14,6 +14,7 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
 
     private readonly List<Image> _tiles = [];
     private Image _strip = null!;
+    private Canvas? _canvas;
 
     /// <summary>Whether it goes on to the left of its node, to the right, or both ways.</summary>
     public bool ToLeft { get; init; } = true;
@@ -22,16 +23,19 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
 
     public void LateUpdate()
     {
-        if (Node.Parent is not { } parent || Node.Width <= overlap)
+        if (Node.Parent is not { } parent || _canvas is null || Node.Width <= overlap)
             return;
-        // Measured in the parent as if the node were not turned, so that a strip that falls away keeps its length.
-        var window = Screen.WorldWindow;
-        var (windowLeft, windowRight) = (parent.ToLocal(window.Min).X, parent.ToLocal(window.Max).X);
+        // The window is taken to lie around the middle of the parent as it does around the canvas's, so that a strip
+        // on a page that slides out of view keeps its length; and the node is measured as if it were not turned, so
+        // that a strip that falls away keeps it too.
+        var (area, units) = (_canvas.WindowArea, _canvas.Node.WorldScale.X / parent.WorldScale.X);
+        var middle = parent.Rect.Center.X;
+        var (windowLeft, windowRight) = (middle + area.Min.X * units, middle + area.Max.X * units);
         var scale = Node.Scale.X;
         var (left, right) = (Node.Position.X + Node.Rect.Min.X * scale, Node.Position.X + Node.Rect.Max.X * scale);
         var step = Node.Width - overlap;
-        var leftward = ToLeft ? Needed(left - Math.Min(windowLeft, windowRight)) : 0;
-        var rightward = ToRight ? Needed(Math.Max(windowLeft, windowRight) - right) : 0;
+        var leftward = ToLeft ? Needed(left - windowLeft) : 0;
+        var rightward = ToRight ? Needed(windowRight - right) : 0;
         while (_tiles.Count < leftward + rightward)
         {
             var added = Node.AddChild(new Image { Fit = _strip.Fit }.Stretched());
@@ -60,5 +64,9 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
         Node.Add(new WindowReach());
     }
 
-    protected override void OnStart() => LateUpdate();
+    protected override void OnStart()
+    {
+        _canvas = Node.GetInParents<Canvas>();
+        LateUpdate();
+    }
 }
