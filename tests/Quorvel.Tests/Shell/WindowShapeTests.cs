@@ -1,5 +1,6 @@
 using Quorvel.Level.Popups;
 using Quorvel.Lobby.Rewards;
+using Quorvel.Shell.Fitting;
 using Quorvel.Tests.Level;
 
 namespace Quorvel.Tests.Shell;
@@ -16,6 +17,18 @@ public sealed class WindowShapeTests
     [MemberData(nameof(Screens))]
     public void A_landscape_window_shows_the_portrait_game_at_full_height(string screen) =>
         Assert.Equal(LayoutOf(screen, new(405, 720)), LayoutOf(screen, new(1280, 720)));
+
+    [Theory]
+    [InlineData(1280, 720)]
+    // A maximised window under a title bar, whose 9:16 column is 594.6 pixels wide.
+    [InlineData(1920, 1057)]
+    [InlineData(2560, 1377)]
+    public void A_landscape_window_s_column_is_laid_out_for_the_shape_of_a_phone(int width, int height)
+    {
+        using var game = Open("lobby", new(width, height));
+
+        Assert.Equal(DeviceType.WideMobile, DeviceScreenFitter.UpdateDeviceType());
+    }
 
     [Theory]
     [InlineData("level", 540, 960, 900, 1000)]
