@@ -53,7 +53,7 @@ internal static class ShellExhibits
 
     private static void Pages(Studio studio, Ramp backdrop, IReadOnlyList<LoadingScreen> pages)
     {
-        using var driver = studio.Bare();
+        using var driver = new Driver(studio.Options);
         var screen = new RandomScreen(
             0,
             backdrop,

@@ -8,19 +8,19 @@ internal class Studio(string basePath, Vector2? window)
 {
     private const int SheetWidth = 1920;
 
-    /// <summary>What to start the game with, so that it has the window size that was asked for.</summary>
-    public DriverOptions Options => new() { ScreenSize = window ?? new DriverOptions().ScreenSize };
+    /// <summary>
+    /// What to start the game, or a part of it, with: the window size that was asked for, laid out as the game lays
+    /// itself out there, in a portrait column of a landscape window.
+    /// </summary>
+    public DriverOptions Options =>
+        new()
+        {
+            ScreenSize = window ?? new DriverOptions().ScreenSize,
+            Configure = () => Screen.ColumnShape = GameSetup.Portrait,
+        };
 
     /// <summary>The editor's window, which is a landscape one unless another size was asked for.</summary>
     public Vector2 EditorWindow => window ?? EditorBench.DefaultScreenSize;
-
-    /// <summary>A driver without the game, for a part of it, laid out as the game lays itself out in the window.</summary>
-    public Driver Bare()
-    {
-        var driver = new Driver(Options);
-        Screen.ColumnShape = GameSetup.Portrait;
-        return driver;
-    }
 
     public virtual void Shoot(Driver driver, string? suffix = null)
     {

@@ -16,15 +16,17 @@ internal static class ThemeExhibits
 
     private static void Show(Studio studio, Func<Node> build)
     {
-        using var driver = studio.Bare();
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)), build()).Spawn();
+        using var driver = new Driver(studio.Options);
+        Ui.Canvas(SortingLayers.UI)
+            .Containing(Ui.SceneBackdrop(Art.UtensilPattern.Recolored(Ramps.Teal)), build())
+            .Spawn();
         studio.ShootAfter(3.35, driver);
     }
 
     private static void Popup(Studio studio)
     {
-        using var driver = studio.Bare();
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
+        using var driver = new Driver(studio.Options);
+        Ui.Canvas(SortingLayers.UI).Containing(Ui.SceneBackdrop(Art.Splash)).Spawn();
         var popup = new ImageDescriptionPopup("Well Done!", "The chef has put {0} coins aside for you.", "Claim");
         new PopupsController().Spawn().CreatePopupAsync(popup, it => it.Init(Art.Coins4, "250")).Forget();
         studio.ShootAfter(1, driver);
@@ -33,8 +35,8 @@ internal static class ThemeExhibits
     /// <summary>One window of each height, each taking the place of the one before, as an override does.</summary>
     private static void PopupSizes(Studio studio)
     {
-        using var driver = studio.Bare();
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
+        using var driver = new Driver(studio.Options);
+        Ui.Canvas(SortingLayers.UI).Containing(Ui.SceneBackdrop(Art.Splash)).Spawn();
         var popups = new PopupsController().Spawn();
         PopupWindowSize[] sizes =
         [
@@ -66,13 +68,13 @@ internal static class ThemeExhibits
 
     private static void Widgets(Studio studio)
     {
-        using var driver = studio.Bare();
+        using var driver = new Driver(studio.Options);
         var (coin, plus, heart) = (new Coin(120), new CookbookPlus(), Ui.Icon(Art.Heart, 160));
         var tooltip = new Tooltip(Ui.Text("Opens at level 20", TextStyle.Note)).Pinned(Anchor.Top);
         var rows = Enumerable.Range(1, 8).Select(day => Ui.Card(Ui.Text($"Day {day}", TextStyle.Body)).FullWidth());
         Ui.Canvas(SortingLayers.UI)
             .Containing(
-                Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
+                Ui.SceneBackdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
                 Ui.Column(
                     spacing: 160,
                     Ui.Row(spacing: 160, coin, plus, heart),
