@@ -11,6 +11,7 @@ internal static class LobbyArt
     public static readonly Picture RateUs = new("lobby/rate-us");
     public static readonly Picture RibbonBow = new("lobby/ribbon-bow");
     public static readonly Picture RibbonLeft = new("lobby/ribbon-left");
+    public static readonly Picture RibbonLength = new("lobby/ribbon-length");
     public static readonly Picture RibbonRight = new("lobby/ribbon-right");
     public static readonly Picture ScissorsBack = new("lobby/scissors-back");
     public static readonly Picture ScissorsFront = new("lobby/scissors-front");

@@ -6,8 +6,11 @@ namespace Quorvel.Testing;
 /// <summary>The level editor under a driver, on a level file of its own.</summary>
 internal sealed class EditorBench : Driver
 {
-    public EditorBench(LevelData level, bool isSwitch = false, int seed = 1)
-        : base(new DriverOptions { Seed = seed, ScreenSize = new(1600, 900) })
+    /// <summary>A landscape window, as the editor's own opens by default.</summary>
+    public static readonly Vector2 DefaultScreenSize = new(1600, 900);
+
+    public EditorBench(LevelData level, bool isSwitch = false, int seed = 1, Vector2? screenSize = null)
+        : base(new DriverOptions { Seed = seed, ScreenSize = screenSize ?? DefaultScreenSize })
     {
         var library = new LevelLibrary(DataDirectory);
         File = new LevelFile(library, isSwitch, Number: 1, library.Group("edited"), Version: 0);

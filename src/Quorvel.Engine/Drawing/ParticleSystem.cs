@@ -29,11 +29,15 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
     /// <summary>The longest that a particle lives.</summary>
     public float LongestLifetime => kinds.Max(kind => kind.Lifetime.Max);
 
-    /// <summary>Plays once at a world point of the active scene, and removes itself.</summary>
+    /// <summary>
+    /// Plays once at a world point of the active scene, and removes itself. Beside a column it plays on into the
+    /// window's sides, so that a blast near the column's edge is not cut off there.
+    /// </summary>
     public static ParticleSystem PlayAt(Vector2 position, SortingLayer layer, params ParticleSettings[] kinds) =>
         new ParticleSystem(kinds) { DestroysNode = true }
             .At(position)
             .Sorted(layer)
+            .With(new WindowReach())
             .Spawn();
 
     /// <summary>Starts from the beginning. Particles that are alive live on.</summary>

@@ -23,6 +23,9 @@ public static class Screen
     /// <summary>The part of the world that the whole surface shows.</summary>
     public static Rect WorldRect => App.Current.Surface.View.WorldScreen;
 
+    /// <summary>The part of the world that the whole window shows: the surface, and the sides beside a column.</summary>
+    public static Rect WorldWindow => App.Current.Surface.View.WorldWindow;
+
     public static Vector2 ToWorld(Vector2 screenPoint) => App.Current.Surface.View.ToWorld(screenPoint);
 
     public static Vector2 FromWorld(Vector2 worldPoint) => App.Current.Surface.View.ToScreen(worldPoint);
@@ -67,7 +70,8 @@ internal sealed class Surface(Vector2 size)
         {
             if (ColumnShape is not { } shape || Size.X <= Size.Y)
                 return new Rect(Vector2.Zero, Size);
-            var width = Math.Max(1, MathF.Round(Math.Min(Size.X, Size.Y * shape.X / shape.Y)));
+            // Never wider than its shape: a pixel more would make a 9:16 column of a maximised window a wider one.
+            var width = Math.Max(1, MathF.Floor(Math.Min(Size.X, Size.Y * shape.X / shape.Y)));
             var left = MathF.Floor((Size.X - width) / 2);
             return new Rect(new Vector2(left, 0), new Vector2(left + width, Size.Y));
         }

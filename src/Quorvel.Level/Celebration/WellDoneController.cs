@@ -19,7 +19,7 @@ public sealed class WellDoneController : Component
     private readonly Node _tapToContinue = Ui.Text("Tap to continue", TextStyle.Number.Sized(66))
         .With(new TextBlinkAnimation())
         .Docked(Anchor.Bottom, y: 130);
-    private readonly Node _stage = Ui.Layer();
+    private readonly Node _stage = Ui.WindowLayer();
     private int _levelNumber;
 
     // On a canvas of its own, because the celebration keeps the level's canvas locked.

@@ -12,7 +12,7 @@ public sealed class AreasTabController : Component
     public AreasTabController() =>
         Node.Stretched()
             .Containing(
-                Ui.Backdrop(LobbyArt.AreasBackdrop),
+                Ui.SceneBackdrop(LobbyArt.AreasBackdrop),
                 _scroll.Stretched(new Insets(0, Ui.SignHeight - 30, 0, 0)),
                 Ui.Sign("Areas")
             );

@@ -1,4 +1,5 @@
 using Quorvel.Lobby.Rewards;
+using Quorvel.Shell.Fitting;
 using Quorvel.Shell.Widgets;
 
 namespace Quorvel.Lobby.Areas;
@@ -11,7 +12,6 @@ internal sealed class EpisodeUnlockScreen : Component
     private const float CutSeconds = 0.25f;
     private const float CheerSeconds = 0.75f;
     private const float FadeOutSeconds = 1.25f;
-    private const int BuntingTiles = 3;
 
     private readonly ClickablePanel _panel = new ClickablePanel().Named("CutRibbon");
     private readonly OpeningRibbon _ribbon = new();
@@ -19,6 +19,10 @@ internal sealed class EpisodeUnlockScreen : Component
         .Pulsing()
         .Pinned(Anchor.Bottom, y: 100);
     private readonly Node _canvas = Ui.Canvas(SortingLayers.AboveUIFX);
+
+    // The new place, its bunting, its light and its confetti cover the sides of a wide window too, which would
+    // otherwise show the lobby's kitchen beside them.
+    private readonly Node _screen = Ui.WindowLayer();
     private readonly Node _stage;
     private readonly Node _ceremony;
 
@@ -31,14 +35,12 @@ internal sealed class EpisodeUnlockScreen : Component
         );
         _ceremony = Ui.Layer(Ui.Sunburst(1500), title.At(0, 480), _ribbon, _hint).Faded(0);
         _stage = Ui.Layer(
-            // Carried into the sides of a wide window, which would otherwise show the lobby's kitchen beside it.
-            Ui.SceneBackdrop(backgroundInGame).With(new WindowReach()),
+            Ui.SceneBackdrop(backgroundInGame),
             Ui.Dimmer(alpha: 0.3f),
-            Ui.Row(spacing: -2, Enumerable.Range(0, BuntingTiles).Select(_ => Ui.Image(LobbyArt.Bunting)))
-                .Docked(Anchor.Top),
+            Ui.Image(LobbyArt.Bunting).With(new WindowStrip(overlap: 2)).Docked(Anchor.Top),
             _ceremony
         );
-        Node.AddChild(_canvas.Containing(_stage, _panel));
+        Node.AddChild(_canvas.Containing(_screen.Containing(_stage, _panel)));
     }
 
     /// <summary>Plays the screen to its end, and destroys it.</summary>
@@ -57,7 +59,7 @@ internal sealed class EpisodeUnlockScreen : Component
 
         EventBus.Dispatch(BusEventType.EpisodeUnlockAudioEvent);
         EventBus.Dispatch(BusEventType.ConfettiAudioEvent);
-        _canvas.Containing(RewardEffects.Fanfare());
+        _screen.Containing(RewardEffects.Fanfare());
         await SceneSafeTask.Delay(CheerSeconds);
 
         _canvas.FadeTo(0, FadeOutSeconds / 4).Delayed(FadeOutSeconds * 3 / 4);

@@ -18,7 +18,8 @@ internal abstract class PrizeScreen : Component
         Header = Ui.Ribbon(header, height: 220).At(0, 600).Appearing(delay: 0.1f);
         // Every prize shown here is already in the inventory, so a tap only moves on.
         TapToClaimText = Hint("Tap to continue");
-        Node.Stretched().Containing(_panel, Stage, Header, TapToClaimText);
+        // The whole screen is the prize's, and a wide window shows its light and its confetti in the sides too.
+        Node.Stretched().With(new WindowReach()).Containing(_panel, Stage, Header, TapToClaimText);
     }
 
     /// <summary>Where the prizes go, under the texts.</summary>

@@ -2,7 +2,8 @@ namespace Quorvel.Shell.Fitting;
 
 /// <summary>
 /// Carries a scene's backdrop on into the sides of a window wider than the game: mirrored, so that it meets itself at
-/// the column's edge, and dimmed, so that the game stands out. It needs a canvas that extends to the window.
+/// the column's edge, and dimmed, so that the game stands out. Its node must reach the window, as that of
+/// <see cref="Theme.Ui.SceneBackdrop"/> does, and lie in the middle of the canvas whenever it is in view.
 /// </summary>
 public sealed class BackdropSides : Component, ILateUpdate
 {

@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Shell.Theme;
 
 /// <summary>The side of a tooltip or a speech bubble from which its tail points.</summary>
@@ -30,7 +32,7 @@ public static partial class Ui
         Box(
                 Node.Auto,
                 SignHeight,
-                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180),
+                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched().Turned(180).With(new WindowStrip()),
                 Text(title, TextStyle.Display.Sized(100)).At(0, 16)
             )
             .Docked(Anchor.Top)

@@ -48,6 +48,13 @@ public static partial class Ui
     public static Node Layer(params IEnumerable<IHasNode?> children) =>
         new Node("Layer").Stretched().Containing(children);
 
+    /// <summary>
+    /// A layer for what belongs to the whole screen rather than to the game's column: a celebration, a prize screen,
+    /// their light and their effects. Beside a column none of it stops at the column's edge; what it lays out still
+    /// lies in the column, and what covers it is stretched over the window by <see cref="WindowCover"/>.
+    /// </summary>
+    public static Node WindowLayer(params IEnumerable<IHasNode?> children) => Layer(children).With(new WindowReach());
+
     /// <summary>Takes the room that the others leave in a row or a column of a fixed size.</summary>
     public static Node Spacer() => new Node("Spacer").Flexible();
 
@@ -65,8 +72,9 @@ public static partial class Ui
     /// <summary>A picture that covers its parent, cropped as needed.</summary>
     public static Image Backdrop(Picture? picture) => new Image(picture) { Fit = ImageFit.Cover }.Stretched();
 
-    /// <summary>A scene's place, carried on into the sides of a wide window when it lies in a backdrop canvas.</summary>
-    public static Image SceneBackdrop(Picture? picture) => Backdrop(picture).With(new BackdropSides());
+    /// <summary>A place that covers its parent, and is carried on, mirrored and dimmed, into the sides of a wide window.</summary>
+    public static Image SceneBackdrop(Picture? picture) =>
+        Backdrop(picture).With(new BackdropSides(), new WindowReach());
 
     /// <summary>Darkens its parent and stops the pointer.</summary>
     public static Image Dimmer(float alpha = 0.8f) =>

@@ -1,4 +1,7 @@
 using Quorvel.Level.Popups;
+using Quorvel.Lobby.Rewards;
+using Quorvel.Shell.Fitting;
+using Quorvel.Tests.Level;
 
 namespace Quorvel.Tests.Shell;
 
@@ -14,6 +17,18 @@ public sealed class WindowShapeTests
     [MemberData(nameof(Screens))]
     public void A_landscape_window_shows_the_portrait_game_at_full_height(string screen) =>
         Assert.Equal(LayoutOf(screen, new(405, 720)), LayoutOf(screen, new(1280, 720)));
+
+    [Theory]
+    [InlineData(1280, 720)]
+    // A maximised window under a title bar, whose 9:16 column is 594.6 pixels wide.
+    [InlineData(1920, 1057)]
+    [InlineData(2560, 1377)]
+    public void A_landscape_window_s_column_is_laid_out_for_the_shape_of_a_phone(int width, int height)
+    {
+        using var game = Open("lobby", new(width, height));
+
+        Assert.Equal(DeviceType.WideMobile, DeviceScreenFitter.UpdateDeviceType());
+    }
 
     [Theory]
     [InlineData("level", 540, 960, 900, 1000)]
@@ -86,6 +101,70 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Theory]
+    [InlineData("areas")]
+    [InlineData("shop")]
+    public void A_tab_with_a_place_of_its_own_shows_it_in_the_sides_in_place_of_the_lobby_s(string tab)
+    {
+        using var lobby = Open("lobby", new(1280, 720));
+        using var kitchen = lobby.Screenshot();
+        using var game = Open(tab, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // Between the bar at the top and the one at the bottom, each side is another picture than the kitchen's.
+        var differences =
+            from y in Enumerable.Range(80, 560)
+            from x in Enumerable.Range(0, 400).Concat(Enumerable.Range(880, 400))
+            let was = kitchen.GetPixel(x, y)
+            let now = picture.GetPixel(x, y)
+            select Math.Abs(now.Red - was.Red) + Math.Abs(now.Green - was.Green) + Math.Abs(now.Blue - was.Blue);
+        var difference = differences.Average();
+        // The kitchen's sides would be the same to the last step of brightness.
+        Assert.True(difference > 40, $"The sides differ from the kitchen's by {difference:0.0}.");
+    }
+
+    [Fact]
+    public void A_new_chapter_s_ribbon_runs_from_edge_to_edge_of_a_landscape_window()
+    {
+        using var game = Open("ribbon", new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // A little below the middle of the screen, where the ribbon crosses it, its red reaches either edge.
+        foreach (var x in (int[])[8, 1271])
+        {
+            var color = picture.GetPixel(x, 365);
+            Assert.True(color is { Red: > 170, Green: < 110, Blue: < 110 }, $"At {x} the ribbon's row is {color}.");
+        }
+    }
+
+    [Theory]
+    [InlineData("logo")]
+    [InlineData("chest")]
+    public void The_light_of_what_belongs_to_the_whole_screen_reaches_past_the_column_s_edges(string screen)
+    {
+        using var game = Open(screen, new(1280, 720));
+        using var before = game.Screenshot();
+
+        // The logo's rays come up, or the chest opens and its rays swell.
+        if (screen == "chest")
+            game.ClickAt(Screen.Size / 2);
+        game.StepSeconds(screen == "chest" ? 2 : 0.5);
+        using var after = game.Screenshot();
+
+        // Just beyond either edge of the column, the sides light up with it.
+        var bands =
+            from y in Enumerable.Range(150, 400)
+            from x in Enumerable.Range(437 - 70, 66).Concat(Enumerable.Range(842 + 5, 66))
+            let was = before.GetPixel(x, y)
+            let now = after.GetPixel(x, y)
+            select (double)now.Red + now.Green + now.Blue - was.Red - was.Green - was.Blue;
+        // Cut at the column's edge, they stay as they were to the last tenth of a step of brightness.
+        var brightening = bands.Average();
+        Assert.True(brightening > 1.5, $"The sides beside the column brighten by {brightening:0.0}.");
+    }
+
     [Fact]
     public void A_click_after_a_resize_lands_on_the_button_aimed_at()
     {
@@ -133,8 +212,22 @@ public sealed class WindowShapeTests
             "level" => Game.Start(Board, options: options),
             // A new chapter's ribbon covers the lobby with a place of its own until it is cut.
             "ribbon" => Game.StartInLobby(4, options: options, arrange: () => DataParameters.EpisodeNumber.Set(0)),
+            "logo" => Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true, options: options),
             _ => Game.StartInLobby(QuietLevel, options: options).UntilHome(),
         };
+        switch (screen)
+        {
+            case "areas" or "shop":
+                game.Click(screen == "areas" ? "AreasTab" : "ShopTab");
+                break;
+            case "chest":
+                game.WaitFor<PrizeController>().ShowChestScreen(MissionsDefaults.QuorvelExpress[0].PrizeSet).Forget();
+                break;
+            case "logo":
+                game.MatchTomatoes();
+                game.UntilLogo();
+                return game;
+        }
         game.StepSeconds(3);
         return game;
     }

@@ -22,7 +22,7 @@ internal static class ScreenBench
         return [new($"Draw calls, the most of {screens.Count} exhibits ({worst.Name})", worst.Most, AtMost: 30)];
     }
 
-    private sealed class Counter() : Studio("", new DriverOptions().ScreenSize)
+    private sealed class Counter() : Studio("", window: null)
     {
         public int Most { get; private set; }
 

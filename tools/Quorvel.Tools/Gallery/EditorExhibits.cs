@@ -3,7 +3,7 @@ using static Quorvel.Foundation.Pieces.GridObjectType;
 
 namespace Quorvel.Tools.Gallery;
 
-/// <summary>The level editor, always in its own landscape window.</summary>
+/// <summary>The level editor, in a landscape window of its own unless another size is asked for.</summary>
 internal static class EditorExhibits
 {
     private static readonly LevelPicture Largest = new(
@@ -32,7 +32,7 @@ internal static class EditorExhibits
     {
         var level = Largest.ToLevel();
         level.Name = "Everything but the sink";
-        using var editor = new EditorBench(level);
+        using var editor = new EditorBench(level, screenSize: studio.EditorWindow);
         editor.Click("Coin-button");
         editor.Click("Grass-button");
         editor.Click("Syrup-button");

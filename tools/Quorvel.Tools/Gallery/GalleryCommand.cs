@@ -41,16 +41,12 @@ internal static class GalleryCommand
         var window = CommandLine.WindowOption();
         Command command = new("gallery", "Writes a PNG of every screen, popup and effect.") { output, only, window };
         command.SetAction(parsed =>
-            Run(
-                parsed.GetRequiredValue(output),
-                parsed.GetValue(only) ?? "",
-                parsed.GetValue(window) ?? new DriverOptions().ScreenSize
-            )
+            Run(parsed.GetRequiredValue(output), parsed.GetValue(only) ?? "", parsed.GetValue(window))
         );
         return command;
     }
 
-    private static int Run(DirectoryInfo output, string only, Vector2 screenSize)
+    private static int Run(DirectoryInfo output, string only, Vector2? window)
     {
         var chosen = Exhibits
             .Where(exhibit => exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
@@ -67,7 +63,7 @@ internal static class GalleryCommand
         {
             try
             {
-                exhibit.Take(new Studio(Path.Combine(output.FullName, exhibit.Name), screenSize));
+                exhibit.Take(new Studio(Path.Combine(output.FullName, exhibit.Name), window));
             }
             catch (Exception exception)
             {

@@ -62,7 +62,7 @@ internal static class StoreExhibits
     private static ShopBench OverBackdrop(Studio studio)
     {
         var shop = new ShopBench(studio.Options);
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
+        Ui.Canvas(SortingLayers.UI).Containing(Ui.SceneBackdrop(Art.Splash)).Spawn();
         return shop;
     }
 }

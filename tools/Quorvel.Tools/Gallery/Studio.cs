@@ -3,12 +3,24 @@ using SkiaSharp;
 namespace Quorvel.Tools.Gallery;
 
 /// <summary>Where an exhibit takes its pictures. Each file is named after the exhibit and a suffix.</summary>
-internal class Studio(string basePath, Vector2 screenSize)
+/// <param name="window">The window size that was asked for, if any.</param>
+internal class Studio(string basePath, Vector2? window)
 {
     private const int SheetWidth = 1920;
 
-    /// <summary>What to start the game with, so that it has the window size that was asked for.</summary>
-    public DriverOptions Options => new() { ScreenSize = screenSize };
+    /// <summary>
+    /// What to start the game, or a part of it, with: the window size that was asked for, laid out as the game lays
+    /// itself out there, in a portrait column of a landscape window.
+    /// </summary>
+    public DriverOptions Options =>
+        new()
+        {
+            ScreenSize = window ?? new DriverOptions().ScreenSize,
+            Configure = () => Screen.ColumnShape = GameSetup.Portrait,
+        };
+
+    /// <summary>The editor's window, which is a landscape one unless another size was asked for.</summary>
+    public Vector2 EditorWindow => window ?? EditorBench.DefaultScreenSize;
 
     public virtual void Shoot(Driver driver, string? suffix = null)
     {

@@ -17,14 +17,16 @@ internal static class ThemeExhibits
     private static void Show(Studio studio, Func<Node> build)
     {
         using var driver = new Driver(studio.Options);
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)), build()).Spawn();
+        Ui.Canvas(SortingLayers.UI)
+            .Containing(Ui.SceneBackdrop(Art.UtensilPattern.Recolored(Ramps.Teal)), build())
+            .Spawn();
         studio.ShootAfter(3.35, driver);
     }
 
     private static void Popup(Studio studio)
     {
         using var driver = new Driver(studio.Options);
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
+        Ui.Canvas(SortingLayers.UI).Containing(Ui.SceneBackdrop(Art.Splash)).Spawn();
         var popup = new ImageDescriptionPopup("Well Done!", "The chef has put {0} coins aside for you.", "Claim");
         new PopupsController().Spawn().CreatePopupAsync(popup, it => it.Init(Art.Coins4, "250")).Forget();
         studio.ShootAfter(1, driver);
@@ -34,7 +36,7 @@ internal static class ThemeExhibits
     private static void PopupSizes(Studio studio)
     {
         using var driver = new Driver(studio.Options);
-        Ui.Canvas(SortingLayers.UI).Containing(Ui.Backdrop(Art.Splash)).Spawn();
+        Ui.Canvas(SortingLayers.UI).Containing(Ui.SceneBackdrop(Art.Splash)).Spawn();
         var popups = new PopupsController().Spawn();
         PopupWindowSize[] sizes =
         [
@@ -72,7 +74,7 @@ internal static class ThemeExhibits
         var rows = Enumerable.Range(1, 8).Select(day => Ui.Card(Ui.Text($"Day {day}", TextStyle.Body)).FullWidth());
         Ui.Canvas(SortingLayers.UI)
             .Containing(
-                Ui.Backdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
+                Ui.SceneBackdrop(Art.UtensilPattern.Recolored(Ramps.Teal)),
                 Ui.Column(
                     spacing: 160,
                     Ui.Row(spacing: 160, coin, plus, heart),

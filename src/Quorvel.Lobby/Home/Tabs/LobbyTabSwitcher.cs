@@ -1,8 +1,13 @@
 using Quorvel.Services.Analytics;
+using Quorvel.Shell.Fitting;
 
 namespace Quorvel.Lobby.Home.Tabs;
 
-/// <summary>A strip of pages, each as wide as the screen, over a bar of their buttons. A tap or a swipe slides it.</summary>
+/// <summary>
+/// A strip of pages over a bar of their buttons; a tap or a swipe slides it. Beside a column, a page's place is carried
+/// into the window's sides by whole copies of it, and the pages lie as far apart as those reach, so that each page's
+/// place fills the sides while it is in view and none shows beside another.
+/// </summary>
 public sealed class LobbyTabSwitcher : Component, ILateUpdate
 {
     internal const float BarHeight = 180;
@@ -14,6 +19,7 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
     private const float HighlightRise = 26;
 
     private readonly LobbyTab[] _tabs;
+    private readonly List<Node> _pages = [];
     private readonly Node _panelsContainer = new Node("Panels").Stretched(new Insets(0, 0, 0, BarHeight - BarOverlap));
     private readonly Node _highlight = new Image(UiArt.TabSelected)
         .Sized(height: BarHeight + HighlightRise)
@@ -29,10 +35,9 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
     {
         _tabs = tabs;
         _activePanelOrder = OrderOf(initialTab);
-        foreach (var (order, tab) in tabs.Index())
+        foreach (var tab in tabs)
         {
-            var page = _panelsContainer.AddChild(Ui.Layer(tab.Panel));
-            (page.AnchorMin, page.AnchorMax) = (new Vector2(order, 0), new Vector2(order + 1, 1));
+            _pages.Add(_panelsContainer.AddChild(Ui.Layer(tab.Panel)));
             tab.Button.Button.Clicked += () => SwitchToTab(tab.Type, animate: true);
         }
 
@@ -40,7 +45,10 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         Bar = Ui.Box(
                 Node.Auto,
                 BarHeight,
-                new Image(UiArt.TabBar.Recolored(Ramps.Wood)).Stretched(),
+                // The pages' places stop at the bar, which runs on under them across a wide window's sides.
+                new Image(UiArt.TabBar.Recolored(Ramps.Wood))
+                    .Stretched()
+                    .With(new WindowStrip()),
                 _highlight,
                 buttons
             )
@@ -75,7 +83,12 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
     public void LateUpdate()
     {
         var restingButtonWidth = Node.Width / (_tabs.Length - 1 + LobbyTabButton.SelectedFlex);
-        _panelsContainer.Position = new Vector2(-Node.Width * _shownOrder, 0);
+        var window = Screen.WorldWindow.Width / Node.WorldScale.X;
+        var copiesASide = Node.Width > 0 ? MathF.Ceiling(Math.Max(0, window / Node.Width - 1) / 2) : 0;
+        var spacing = Node.Width * (1 + 2 * copiesASide);
+        for (var order = 0; order < _pages.Count; order++)
+            _pages[order].Position = new Vector2(spacing * order, 0);
+        _panelsContainer.Position = new Vector2(-spacing * _shownOrder, 0);
         _highlight.Position = new Vector2(restingButtonWidth * _shownOrder, 0);
         _highlight.Width = restingButtonWidth * LobbyTabButton.SelectedFlex;
     }

@@ -1,0 +1,72 @@
+namespace Quorvel.Shell.Fitting;
+
+/// <summary>
+/// Carries a strip that crosses the screen, such as a ribbon or bunting, on to the window's edges, tile by tile, so
+/// that it crosses the sides of a window wider than the game's column too. Its node is one tile; the tiles beside it
+/// take its size, and show its picture unless they are given one that carries it on.
+/// </summary>
+/// <param name="tile">What lies beyond the node, for a strip whose own tile has an end that must not repeat.</param>
+/// <param name="overlap">How far each tile lies over the one before, so that no seam shows between them.</param>
+public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Component, ILateUpdate
+{
+    /// <summary>More than the widest display needs of the smallest tile that goes across it.</summary>
+    private const int MostTiles = 40;
+
+    private readonly List<Image> _tiles = [];
+    private Image _strip = null!;
+    private Canvas? _canvas;
+
+    /// <summary>Whether it goes on to the left of its node, to the right, or both ways.</summary>
+    public bool ToLeft { get; init; } = true;
+
+    public bool ToRight { get; init; } = true;
+
+    public void LateUpdate()
+    {
+        if (Node.Parent is not { } parent || _canvas is null || Node.Width <= overlap)
+            return;
+        // The window is taken to lie around the middle of the parent as it does around the canvas's, so that a strip
+        // on a page that slides out of view keeps its length; and the node is measured as if it were not turned, so
+        // that a strip that falls away keeps it too.
+        var (area, units) = (_canvas.WindowArea, _canvas.Node.WorldScale.X / parent.WorldScale.X);
+        var middle = parent.Rect.Center.X;
+        var (windowLeft, windowRight) = (middle + area.Min.X * units, middle + area.Max.X * units);
+        var scale = Node.Scale.X;
+        var (left, right) = (Node.Position.X + Node.Rect.Min.X * scale, Node.Position.X + Node.Rect.Max.X * scale);
+        var step = Node.Width - overlap;
+        var leftward = ToLeft ? Needed(left - windowLeft) : 0;
+        var rightward = ToRight ? Needed(windowRight - right) : 0;
+        while (_tiles.Count < leftward + rightward)
+        {
+            var added = Node.AddChild(new Image { Fit = _strip.Fit }.Stretched());
+            // A strip that stops the pointer in the column does so all along.
+            added.Node.BlocksPointer = Node.BlocksPointer;
+            _tiles.Add(added);
+        }
+        for (var index = 0; index < _tiles.Count; index++)
+        {
+            var copy = _tiles[index];
+            copy.Node.Active = index < leftward + rightward;
+            if (!copy.Node.Active)
+                continue;
+            copy.Picture = tile ?? _strip.Picture;
+            (copy.Color, copy.FlipX) = (_strip.Color, _strip.FlipX);
+            var distance = index < leftward ? -(index + 1) : index - leftward + 1;
+            copy.Node.Position = new Vector2(distance * step, 0);
+        }
+
+        int Needed(float gap) => gap > 0.5f ? Math.Min(MostTiles, (int)MathF.Ceiling(gap / (step * scale))) : 0;
+    }
+
+    protected override void OnCreated()
+    {
+        _strip = Node.Get<Image>() ?? throw new InvalidOperationException("A strip is a picture laid side by side.");
+        Node.Add(new WindowReach());
+    }
+
+    protected override void OnStart()
+    {
+        _canvas = Node.GetInParents<Canvas>();
+        LateUpdate();
+    }
+}
