@@ -11,8 +11,7 @@ public sealed class RehearsalTests
     /// <summary>
     /// In the game its faults are only warned of, since it only saves time: here one fails. Each step of the lessons
     /// must end on the input given, the last level must be won, and each way back to the lobby must complete, with
-    /// nothing logged as an error, even where the remote values make the celebration long. On its way it clears away
-    /// what a killed game's rehearsal left, whatever its age, but not a folder that a running game still holds.
+    /// nothing logged as an error, even where the remote values make the celebration long.
     /// </summary>
     [Theory]
     [InlineData("swipe", "{}")]
@@ -23,24 +22,45 @@ public sealed class RehearsalTests
         string remoteJson
     )
     {
-        var killed = Directory.CreateTempSubdirectory("quorvel-rehearsal-").FullName;
-        File.WriteAllText(Path.Combine(killed, DataFolderLock.FileName), "");
-        var running = Directory.CreateTempSubdirectory("quorvel-rehearsal-").FullName;
+        string[] remote = mechanic == "switch" ? [ContentFolder.PathOf("remote/switch.json")] : [];
+        var overrides = Path.GetTempFileName();
         try
         {
-            var remoteFile = Path.Combine(running, "remote.json");
-            File.WriteAllText(remoteFile, remoteJson);
-            string[] remote =
-                mechanic == "switch" ? [ContentFolder.PathOf("remote/switch.json"), remoteFile] : [remoteFile];
-            using (new DataFolderLock(running))
-                Assert.Empty(Rehearsal.Play(new SteppedClock(), RemoteFiles.Read(remote)));
-
-            Assert.False(Directory.Exists(killed));
-            Assert.True(Directory.Exists(running));
+            File.WriteAllText(overrides, remoteJson);
+            Assert.Empty(Rehearsal.Play(new SteppedClock(), RemoteFiles.Read([.. remote, overrides])));
         }
         finally
         {
-            Directory.Delete(running, recursive: true);
+            File.Delete(overrides);
+        }
+    }
+
+    /// <summary>
+    /// A killed game leaves its rehearsal's folder behind: the next launch clears it away, whatever its age, but not a
+    /// folder that a running game still holds, nor one so new that its rehearsal may not have claimed it yet.
+    /// </summary>
+    [Fact]
+    public void A_killed_rehearsal_s_folder_is_cleared_at_the_next_launch_and_a_running_one_is_kept()
+    {
+        var parent = Directory.CreateTempSubdirectory("quorvel-test-").FullName;
+        try
+        {
+            var killed = Directory.CreateDirectory(Path.Combine(parent, "quorvel-rehearsal-killed")).FullName;
+            File.WriteAllText(Path.Combine(killed, DataFolderLock.FileName), "");
+            var running = Path.Combine(parent, "quorvel-rehearsal-running");
+            var starting = Directory.CreateDirectory(Path.Combine(parent, "quorvel-rehearsal-starting")).FullName;
+
+            using (new DataFolderLock(running))
+                Rehearsal.DeleteAbandoned(parent, Directory.GetLastWriteTimeUtc(starting));
+
+            Assert.Equal(
+                (false, true, true),
+                (Directory.Exists(killed), Directory.Exists(running), Directory.Exists(starting))
+            );
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
         }
     }
 

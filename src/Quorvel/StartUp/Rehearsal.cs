@@ -89,7 +89,7 @@ internal static class Rehearsal
             };
             using var scope = app.Enter();
             InstallPlatform(folder, remote);
-            DeleteAbandoned(folder, clock.GetUtcNow().UtcDateTime);
+            DeleteAbandoned(Path.GetDirectoryName(folder)!, clock.GetUtcNow().UtcDateTime);
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
             StepUntil(app, SystemsManager.Instance.InitAsync());
@@ -122,14 +122,13 @@ internal static class Rehearsal
     /// folder whose lock can be had belongs to no running game. One without a lock may be a rehearsal that is only
     /// now starting.
     /// </summary>
-    private static void DeleteAbandoned(string folder, DateTime now)
+    internal static void DeleteAbandoned(string parent, DateTime now)
     {
-        foreach (var other in Directory.EnumerateDirectories(Path.GetDirectoryName(folder)!, FolderPrefix + "*"))
+        foreach (var other in Directory.EnumerateDirectories(parent, FolderPrefix + "*"))
             try
             {
-                if (other == folder || !IsAbandoned(other, now))
-                    continue;
-                Directory.Delete(other, recursive: true);
+                if (IsAbandoned(other, now))
+                    Directory.Delete(other, recursive: true);
             }
             catch (IOException) { }
             catch (UnauthorizedAccessException) { }
