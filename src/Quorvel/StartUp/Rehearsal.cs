@@ -89,7 +89,8 @@ internal static class Rehearsal
             };
             using var scope = app.Enter();
             InstallPlatform(folder, remote);
-            DeleteAbandoned(Path.GetDirectoryName(folder)!, clock.GetUtcNow().UtcDateTime);
+            // The file system's own time, which the game's clock need not keep.
+            DeleteAbandoned(Path.GetDirectoryName(folder)!, now: Directory.GetLastWriteTimeUtc(folder));
             GameSetup.OpenWith(splash: _ => { });
             SceneLoader.Load(Constants.SystemsBuildName);
             StepUntil(app, SystemsManager.Instance.InitAsync());
