@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quorvel.Engine.Sdl;
 
 /// <summary>Shows an app in a window, on the GPU when there is one.</summary>
-internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
+internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
 {
     /// <summary>Red first in memory, on a little-endian machine.</summary>
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
@@ -184,34 +184,37 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     }
 
     /// <summary>Draws the frame afresh inside these rectangles of the target, and leaves the rest of it alone.</summary>
-    private void DrawAreas(IReadOnlyList<Rect> areas)
+    private void DrawAreas(IReadOnlyList<Rect> areas) => _renderer.Redraw(this, areas);
+
+    public void ClipTo(Rect? area)
     {
+        if (area is not { } pixels)
+        {
+            SDL_SetRenderClipRect(_sdl, null);
+            return;
+        }
+        var clip = new SDL_Rect
+        {
+            x = (int)pixels.Min.X,
+            y = (int)pixels.Min.Y,
+            w = (int)pixels.Width,
+            h = (int)pixels.Height,
+        };
+        SDL_SetRenderClipRect(_sdl, &clip);
+    }
+
+    public void Clear(Rect area)
+    {
+        var pixels = new SDL_FRect
+        {
+            x = area.Min.X,
+            y = area.Min.Y,
+            w = area.Width,
+            h = area.Height,
+        };
         SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SetBackdropColor();
-        // By index, as a list behind an interface would box its enumerator every frame.
-        for (var i = 0; i < areas.Count; i++)
-        {
-            var rect = areas[i];
-            var clip = new SDL_Rect
-            {
-                x = (int)rect.Min.X,
-                y = (int)rect.Min.Y,
-                w = (int)rect.Width,
-                h = (int)rect.Height,
-            };
-            var area = new SDL_FRect
-            {
-                x = clip.x,
-                y = clip.y,
-                w = clip.w,
-                h = clip.h,
-            };
-            SDL_SetRenderClipRect(_sdl, &clip);
-            if (!_renderer.IsCovered(rect))
-                SDL_RenderFillRect(_sdl, &area);
-            _renderer.Submit(rect);
-        }
-        SDL_SetRenderClipRect(_sdl, null);
+        SDL_RenderFillRect(_sdl, &pixels);
     }
 
     private void DrawOnWindow(SDL_Rect viewport)
