@@ -13,6 +13,12 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
     /// <summary>How long, in frames, a window must keep its size before parts of its back buffer are copied out.</summary>
     private const int SettleFrames = 30;
 
+    /// <summary>
+    /// Set to 1, every frame is drawn whole and shown whole, whether or not it changes anything: for a driver that
+    /// shows stale pixels where only the changed parts of a frame are drawn.
+    /// </summary>
+    public const string WholeFramesVariable = "QUORVEL_WHOLE_FRAMES";
+
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _sdl;
     private readonly Renderer _renderer;
@@ -38,8 +44,9 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
             throw new WindowException($"The window cannot be drawn in ({SDL_GetError()}).");
         SetVSync(true);
         _software = SDL_GetRendererName(_sdl) == "software" ? new SoftwareDevice() : null;
-        _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: true);
-        _subBuffer = _software is null ? SubBufferPresenter.TryCreate(window, _sdl) : null;
+        var isWhole = Environment.GetEnvironmentVariable(WholeFramesVariable) == "1";
+        _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: !isWhole);
+        _subBuffer = _software is null && !isWhole ? SubBufferPresenter.TryCreate(window, _sdl) : null;
     }
 
     public bool IsOnGpu => _software is null;
