@@ -27,9 +27,6 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
     private readonly SoftwareDevice? _software;
     private readonly SubBufferPresenter? _subBuffer;
     private Texture? _frame;
-    private Texture? _canvas;
-    private readonly Rect[] _wholeSurface = new Rect[1];
-    private bool _isCanvasStale = true;
     private (Vector2 Surface, Vector2 Window) _shownOn;
     private (Vector2 Surface, Vector2 Window) _builtAt;
     private int _framesAtSize;
@@ -112,27 +109,20 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
         var changed = _renderer.ChangedAreas(whole);
         if (changed.Count == 0)
             return;
+        SDL_SetRenderViewport(_sdl, &viewport);
         if (_software is not null)
             DrawInSoftware(_software, viewport);
         else if (subBuffer is not null)
         {
             // The back buffer holds the frame last shown, so what changed is drawn on it and copied out alone.
-            SDL_SetRenderViewport(_sdl, &viewport);
-            DrawAreas(changed);
+            _renderer.Redraw(this, changed);
             subBuffer.Show(changed, viewport.h);
         }
-        // A frame that changes everything costs no copy; the canvas then has to be drawn whole when it is next used.
-        else if (changed[0] == whole)
-        {
-            DrawOnWindow(viewport);
-            _isCanvasStale = true;
-        }
+        // A GPU fills a whole frame for next to nothing, and the window keeps no pixels: parts of a frame would have to
+        // be found and cut on the processor and drawn on a canvas that is then copied whole, which was measured to
+        // cost the processor more than drawing the frame whole.
         else
-        {
-            _wholeSurface[0] = whole;
-            DrawOnCanvas(_isCanvasStale ? _wholeSurface : changed, viewport);
-            _isCanvasStale = false;
-        }
+            DrawWhole();
         if (subBuffer is null)
             SDL_RenderPresent(_sdl);
         HasWaitedForRefresh = subBuffer is null && _hasVSync;
@@ -166,32 +156,8 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
     {
         _renderer.Dispose();
         _frame?.Dispose();
-        _canvas?.Dispose();
         SDL_DestroyRenderer(_sdl);
     }
-
-    /// <summary>
-    /// Redraws the changed pixels on a canvas that keeps the others, and copies it to the window: the window's own
-    /// pixels are not kept from one frame to the next.
-    /// </summary>
-    private void DrawOnCanvas(IReadOnlyList<Rect> changed, SDL_Rect viewport)
-    {
-        if (_canvas is null || (_canvas.Width, _canvas.Height) != (viewport.w, viewport.h))
-        {
-            _canvas?.Dispose();
-            _canvas = new Texture(_sdl, viewport.w, viewport.h, SDL_BlendMode.SDL_BLENDMODE_NONE, isTarget: true);
-        }
-        SDL_SetRenderTarget(_sdl, _canvas.Handle);
-        DrawAreas(changed);
-        SDL_SetRenderTarget(_sdl, null);
-
-        // The canvas covers the window and replaces its pixels, so the window needs no clearing first.
-        SDL_SetRenderViewport(_sdl, &viewport);
-        SDL_RenderTexture(_sdl, _canvas.Handle, null, null);
-    }
-
-    /// <summary>Draws the frame afresh inside these rectangles of the target, and leaves the rest of it alone.</summary>
-    private void DrawAreas(IReadOnlyList<Rect> areas) => _renderer.Redraw(this, areas);
 
     public void ClipTo(Rect? area)
     {
@@ -224,9 +190,8 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
         SDL_RenderFillRect(_sdl, &pixels);
     }
 
-    private void DrawOnWindow(SDL_Rect viewport)
+    private void DrawWhole()
     {
-        SDL_SetRenderViewport(_sdl, &viewport);
         SetBackdropColor();
         SDL_RenderClear(_sdl);
         _renderer.Submit();
@@ -234,7 +199,6 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
 
     private void DrawInSoftware(SoftwareDevice software, SDL_Rect viewport)
     {
-        SDL_SetRenderViewport(_sdl, &viewport);
         SetBackdropColor();
         SDL_RenderClear(_sdl);
         software.Clear(viewport.w, viewport.h);
@@ -257,19 +221,13 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
 
     private sealed class Texture : ITexture
     {
-        public Texture(SDL_Renderer* renderer, int width, int height, SDL_BlendMode blend, bool isTarget = false)
+        public Texture(SDL_Renderer* renderer, int width, int height, SDL_BlendMode blend)
         {
             (Width, Height) = (width, height);
-            var access = isTarget
-                ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
-                : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
-            Handle = SDL_CreateTexture(renderer, Rgba, access, width, height);
+            Handle = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
             if (Handle is null)
                 throw new WindowException($"A texture of {width} x {height} was refused ({SDL_GetError()}).");
             SDL_SetTextureBlendMode(Handle, blend);
-            // The canvas is copied pixel for pixel.
-            if (isTarget)
-                SDL_SetTextureScaleMode(Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
 
         public SDL_Texture* Handle { get; }
