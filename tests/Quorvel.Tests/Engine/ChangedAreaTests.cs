@@ -234,13 +234,14 @@ public sealed class ChangedAreaTests
         game.Board.StateData.GameGrid.ReplaceCellPieceWithType(cell, GridObjectType.Bomb);
         game.Tap(cell.GridPosition);
         game.UntilAtRest();
-        while (new Bot(game).PlayMove()) { }
+        var bot = new Bot(game);
+        while (bot.PlayMove()) { }
         game.UntilWellDone();
         game.StepSeconds(1);
 
         Assert.True(GameManager.Instance.IsLevelWon());
         Assert.NotEmpty(blasts);
-        Assert.True(matches.Count > MovesManager.Instance.TotalMovesPlayed, "No move set off a cascade.");
+        Assert.True(matches.Count > MovesManager.Instance.TotalMovesPlayed, "No move made more than one match.");
         Assert.True(window.FirstMismatch == "", window.FirstMismatch);
         Assert.True(window.PartFrames > 100, $"Only {window.PartFrames} frames were drawn in part.");
     }
