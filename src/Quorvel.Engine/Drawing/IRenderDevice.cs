@@ -23,3 +23,17 @@ internal interface IRenderDevice
 
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
 }
+
+/// <summary>
+/// A device whose pixels last from one frame to the next, as a window's back buffer that is never swapped, so that a
+/// frame can be drawn again only where it changed.
+/// </summary>
+internal interface IKeptSurface : IRenderDevice
+{
+    /// <summary>Draws nothing outside this area, in whole pixels from the upper left, until it is told otherwise.</summary>
+    /// <param name="area">Null for anywhere.</param>
+    void ClipTo(Rect? area);
+
+    /// <summary>Sets an area, in whole pixels from the upper left, to the backdrop under everything.</summary>
+    void Clear(Rect area);
+}

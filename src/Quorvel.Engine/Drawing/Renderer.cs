@@ -2,14 +2,15 @@ namespace Quorvel.Engine.Drawing;
 
 /// <summary>Turns an app's scenes into draw calls on a device.</summary>
 /// <param name="keepsShown">Whether frames are compared with the one shown before, for a window that redraws only what changed.</param>
-internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : IDisposable
+/// <param name="isExact">See <see cref="ShownFrame"/>.</param>
+internal sealed class Renderer(IRenderDevice device, bool keepsShown = false, bool isExact = false) : IDisposable
 {
     /// <summary>How long a new window size must hold before everything is baked afresh at it.</summary>
     private const int SettleFrames = 20;
 
     private readonly List<(Graphic Graphic, Inherited Inherited)> _graphics = [];
     private readonly List<long> _keys = [];
-    private readonly ShownFrame? _shown = keepsShown ? new() : null;
+    private readonly ShownFrame? _shown = keepsShown ? new(isExact) : null;
     private Atlas? _atlas;
     private Batcher? _batcher;
     private Vector2 _bakedFor;
@@ -61,8 +62,25 @@ internal sealed class Renderer(IRenderDevice device, bool keepsShown = false) : 
     /// <summary>Draws what reaches into an area of the surface, to a device that draws nothing outside it.</summary>
     public void Submit(Rect area) => _batcher?.Submit(device, area);
 
-    /// <summary>Whether an opaque picture hides the whole of an area of the surface, so that it needs no clearing.</summary>
-    public bool IsCovered(Rect area) => _batcher?.IsCovered(area) ?? false;
+    /// <summary>
+    /// Draws the frame afresh inside these areas of a surface that keeps its pixels, and leaves the rest of it alone.
+    /// An area that an opaque picture hides whole needs no clearing first.
+    /// </summary>
+    public void Redraw(IKeptSurface surface, IReadOnlyList<Rect> areas)
+    {
+        if (_batcher is null)
+            return;
+        // By index, as a list behind an interface would box its enumerator every frame.
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            surface.ClipTo(area);
+            if (!_batcher.IsCovered(area))
+                surface.Clear(area);
+            _batcher.Submit(surface, area);
+        }
+        surface.ClipTo(null);
+    }
 
     /// <summary>Where the frame just built differs from the one last marked as shown; see <see cref="ShownFrame"/>.</summary>
     public IReadOnlyList<Rect> ChangedAreas(Rect whole) =>

@@ -9,7 +9,11 @@ namespace Quorvel.Engine.Drawing;
 /// A pixel outside the changed areas is covered only by triangles that are in both frames, alike, in the same order,
 /// over the same pictures: so it is the same pixel, to a screen value and a quarter of a pixel's shift.
 /// </remarks>
-internal sealed class ShownFrame
+/// <param name="isExact">
+/// Whether any shift or shade counts as a change, however small, so that what is kept can be compared pixel for pixel
+/// with a whole redraw.
+/// </param>
+internal sealed class ShownFrame(bool isExact = false)
 {
     /// <summary>The steps of a pixel in which a corner's place counts.</summary>
     private const float PlaceSteps = 4;
@@ -132,15 +136,16 @@ internal sealed class ShownFrame
         {
             ref readonly var a = ref _shown.Corners[3 * kept + corner];
             ref readonly var b = ref _building.Corners[3 * built + corner];
-            if (
-                ScreenPlace(a.Position) != ScreenPlace(b.Position)
-                || a.Uv != b.Uv
-                || ScreenValue(a.Color, peak) != ScreenValue(b.Color, peak)
-            )
+            if (isExact ? a != b : !IsSameOnScreen(a, b, peak))
                 return false;
         }
         return true;
     }
+
+    private static bool IsSameOnScreen(in Vertex a, in Vertex b, float peak) =>
+        ScreenPlace(a.Position) == ScreenPlace(b.Position)
+        && a.Uv == b.Uv
+        && ScreenValue(a.Color, peak) == ScreenValue(b.Color, peak);
 
     /// <summary>
     /// A corner's place in steps of a quarter of a pixel: a picture that has moved by less shows the same but for a

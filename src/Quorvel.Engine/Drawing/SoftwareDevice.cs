@@ -5,7 +5,7 @@ using System.Runtime.Intrinsics;
 namespace Quorvel.Engine.Drawing;
 
 /// <summary>Draws into memory what a GPU would, filtering included: for screenshots, and for machines without GL.</summary>
-internal sealed class SoftwareDevice : IRenderDevice
+internal sealed class SoftwareDevice : IKeptSurface
 {
     /// <summary>Corners snap to this fraction of a pixel, so that triangles that share an edge share it exactly.</summary>
     private const int SubPixels = 256;
@@ -17,12 +17,39 @@ internal sealed class SoftwareDevice : IRenderDevice
     /// <summary>RGBA, the top row first.</summary>
     public uint[] Pixels { get; private set; } = [];
 
+    /// <summary>The pixels drawn in, from the upper left, the last column and row included.</summary>
+    private (int Left, int Top, int Right, int Bottom) _clip;
+
     public void Clear(int width, int height)
     {
         if (width * height != Pixels.Length)
             Pixels = new uint[width * height];
         (Width, Height) = (width, height);
         Array.Fill(Pixels, OpaqueBlack);
+        ClipTo(null);
+    }
+
+    public void ClipTo(Rect? area)
+    {
+        var pixels = area ?? new Rect(Vector2.Zero, new Vector2(Width, Height));
+        _clip = (
+            Math.Max((int)pixels.Min.X, 0),
+            Math.Max((int)pixels.Min.Y, 0),
+            Math.Min((int)pixels.Max.X, Width) - 1,
+            Math.Min((int)pixels.Max.Y, Height) - 1
+        );
+    }
+
+    public void Clear(Rect area)
+    {
+        var (left, top, right, bottom) = (
+            Math.Max((int)area.Min.X, 0),
+            Math.Max((int)area.Min.Y, 0),
+            Math.Min((int)area.Max.X, Width),
+            Math.Min((int)area.Max.Y, Height)
+        );
+        for (var y = top; y < bottom && left < right; y++)
+            Pixels.AsSpan(y * Width + left, right - left).Fill(OpaqueBlack);
     }
 
     public ITexture CreateTexture(int width, int height) => new Texture(width, height);
@@ -51,12 +78,12 @@ internal sealed class SoftwareDevice : IRenderDevice
         var (stepB, stepC) = ((float)facingB.StepX / area, (float)facingC.StepX / area);
         var uvStep = ((b.Uv - a.Uv) * stepB + (c.Uv - a.Uv) * stepC) * texels;
         var colorStep = (b.Color - a.Color) * stepB + (c.Color - a.Color) * stepC;
-        var top = (int)Math.Max(0, Math.Min(a.Position.Y, Math.Min(b.Position.Y, c.Position.Y)));
-        var bottom = (int)Math.Min(Height - 1, Math.Max(a.Position.Y, Math.Max(b.Position.Y, c.Position.Y)));
+        var top = (int)Math.Max(_clip.Top, Math.Min(a.Position.Y, Math.Min(b.Position.Y, c.Position.Y)));
+        var bottom = (int)Math.Min(_clip.Bottom, Math.Max(a.Position.Y, Math.Max(b.Position.Y, c.Position.Y)));
         for (var y = top; y <= bottom; y++)
         {
             long centerY = y * SubPixels + SubPixels / 2;
-            (long First, long Last) span = (0, Width - 1);
+            (long First, long Last) span = (_clip.Left, _clip.Right);
             facingA.Narrow(ref span, centerY);
             facingB.Narrow(ref span, centerY);
             facingC.Narrow(ref span, centerY);

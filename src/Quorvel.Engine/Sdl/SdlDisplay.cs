@@ -5,13 +5,19 @@ using static SDL.SDL3;
 namespace Quorvel.Engine.Sdl;
 
 /// <summary>Shows an app in a window, on the GPU when there is one.</summary>
-internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
+internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
 {
     /// <summary>Red first in memory, on a little-endian machine.</summary>
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     /// <summary>How long, in frames, a window must keep its size before parts of its back buffer are copied out.</summary>
     private const int SettleFrames = 30;
+
+    /// <summary>
+    /// Set to 1, every frame is drawn whole and shown whole, whether or not it changes anything: for a driver that
+    /// shows stale pixels where only the changed parts of a frame are drawn.
+    /// </summary>
+    public const string WholeFramesVariable = "QUORVEL_WHOLE_FRAMES";
 
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _sdl;
@@ -21,9 +27,6 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     private readonly SoftwareDevice? _software;
     private readonly SubBufferPresenter? _subBuffer;
     private Texture? _frame;
-    private Texture? _canvas;
-    private readonly Rect[] _wholeSurface = new Rect[1];
-    private bool _isCanvasStale = true;
     private (Vector2 Surface, Vector2 Window) _shownOn;
     private (Vector2 Surface, Vector2 Window) _builtAt;
     private int _framesAtSize;
@@ -38,8 +41,9 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
             throw new WindowException($"The window cannot be drawn in ({SDL_GetError()}).");
         SetVSync(true);
         _software = SDL_GetRendererName(_sdl) == "software" ? new SoftwareDevice() : null;
-        _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: true);
-        _subBuffer = _software is null ? SubBufferPresenter.TryCreate(window, _sdl) : null;
+        var isWhole = Environment.GetEnvironmentVariable(WholeFramesVariable) == "1";
+        _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: !isWhole);
+        _subBuffer = _software is null && !isWhole ? SubBufferPresenter.TryCreate(window, _sdl) : null;
     }
 
     public bool IsOnGpu => _software is null;
@@ -105,27 +109,20 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
         var changed = _renderer.ChangedAreas(whole);
         if (changed.Count == 0)
             return;
+        SDL_SetRenderViewport(_sdl, &viewport);
         if (_software is not null)
             DrawInSoftware(_software, viewport);
         else if (subBuffer is not null)
         {
             // The back buffer holds the frame last shown, so what changed is drawn on it and copied out alone.
-            SDL_SetRenderViewport(_sdl, &viewport);
-            DrawAreas(changed);
+            _renderer.Redraw(this, changed);
             subBuffer.Show(changed, viewport.h);
         }
-        // A frame that changes everything costs no copy; the canvas then has to be drawn whole when it is next used.
-        else if (changed[0] == whole)
-        {
-            DrawOnWindow(viewport);
-            _isCanvasStale = true;
-        }
+        // A GPU fills a whole frame for next to nothing, and the window keeps no pixels: parts of a frame would have to
+        // be found and cut on the processor and drawn on a canvas that is then copied whole, which was measured to
+        // cost the processor more than drawing the frame whole.
         else
-        {
-            _wholeSurface[0] = whole;
-            DrawOnCanvas(_isCanvasStale ? _wholeSurface : changed, viewport);
-            _isCanvasStale = false;
-        }
+            DrawWhole();
         if (subBuffer is null)
             SDL_RenderPresent(_sdl);
         HasWaitedForRefresh = subBuffer is null && _hasVSync;
@@ -159,64 +156,42 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
     {
         _renderer.Dispose();
         _frame?.Dispose();
-        _canvas?.Dispose();
         SDL_DestroyRenderer(_sdl);
     }
 
-    /// <summary>
-    /// Redraws the changed pixels on a canvas that keeps the others, and copies it to the window: the window's own
-    /// pixels are not kept from one frame to the next.
-    /// </summary>
-    private void DrawOnCanvas(IReadOnlyList<Rect> changed, SDL_Rect viewport)
+    public void ClipTo(Rect? area)
     {
-        if (_canvas is null || (_canvas.Width, _canvas.Height) != (viewport.w, viewport.h))
+        if (area is not { } pixels)
         {
-            _canvas?.Dispose();
-            _canvas = new Texture(_sdl, viewport.w, viewport.h, SDL_BlendMode.SDL_BLENDMODE_NONE, isTarget: true);
+            SDL_SetRenderClipRect(_sdl, null);
+            return;
         }
-        SDL_SetRenderTarget(_sdl, _canvas.Handle);
-        DrawAreas(changed);
-        SDL_SetRenderTarget(_sdl, null);
-
-        // The canvas covers the window and replaces its pixels, so the window needs no clearing first.
-        SDL_SetRenderViewport(_sdl, &viewport);
-        SDL_RenderTexture(_sdl, _canvas.Handle, null, null);
+        var clip = new SDL_Rect
+        {
+            x = (int)pixels.Min.X,
+            y = (int)pixels.Min.Y,
+            w = (int)pixels.Width,
+            h = (int)pixels.Height,
+        };
+        SDL_SetRenderClipRect(_sdl, &clip);
     }
 
-    /// <summary>Draws the frame afresh inside these rectangles of the target, and leaves the rest of it alone.</summary>
-    private void DrawAreas(IReadOnlyList<Rect> areas)
+    public void Clear(Rect area)
     {
+        var pixels = new SDL_FRect
+        {
+            x = area.Min.X,
+            y = area.Min.Y,
+            w = area.Width,
+            h = area.Height,
+        };
         SDL_SetRenderDrawBlendMode(_sdl, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SetBackdropColor();
-        // By index, as a list behind an interface would box its enumerator every frame.
-        for (var i = 0; i < areas.Count; i++)
-        {
-            var rect = areas[i];
-            var clip = new SDL_Rect
-            {
-                x = (int)rect.Min.X,
-                y = (int)rect.Min.Y,
-                w = (int)rect.Width,
-                h = (int)rect.Height,
-            };
-            var area = new SDL_FRect
-            {
-                x = clip.x,
-                y = clip.y,
-                w = clip.w,
-                h = clip.h,
-            };
-            SDL_SetRenderClipRect(_sdl, &clip);
-            if (!_renderer.IsCovered(rect))
-                SDL_RenderFillRect(_sdl, &area);
-            _renderer.Submit(rect);
-        }
-        SDL_SetRenderClipRect(_sdl, null);
+        SDL_RenderFillRect(_sdl, &pixels);
     }
 
-    private void DrawOnWindow(SDL_Rect viewport)
+    private void DrawWhole()
     {
-        SDL_SetRenderViewport(_sdl, &viewport);
         SetBackdropColor();
         SDL_RenderClear(_sdl);
         _renderer.Submit();
@@ -224,7 +199,6 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 
     private void DrawInSoftware(SoftwareDevice software, SDL_Rect viewport)
     {
-        SDL_SetRenderViewport(_sdl, &viewport);
         SetBackdropColor();
         SDL_RenderClear(_sdl);
         software.Clear(viewport.w, viewport.h);
@@ -247,19 +221,13 @@ internal sealed unsafe class SdlDisplay : IRenderDevice, IDisposable
 
     private sealed class Texture : ITexture
     {
-        public Texture(SDL_Renderer* renderer, int width, int height, SDL_BlendMode blend, bool isTarget = false)
+        public Texture(SDL_Renderer* renderer, int width, int height, SDL_BlendMode blend)
         {
             (Width, Height) = (width, height);
-            var access = isTarget
-                ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
-                : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
-            Handle = SDL_CreateTexture(renderer, Rgba, access, width, height);
+            Handle = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
             if (Handle is null)
                 throw new WindowException($"A texture of {width} x {height} was refused ({SDL_GetError()}).");
             SDL_SetTextureBlendMode(Handle, blend);
-            // The canvas is copied pixel for pixel.
-            if (isTarget)
-                SDL_SetTextureScaleMode(Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
 
         public SDL_Texture* Handle { get; }

@@ -10,8 +10,8 @@ namespace Quorvel.Engine.Sdl;
 /// changes, with no canvas to copy: without a GPU, a whole window's pixels sixty times a second are what costs most.
 /// </summary>
 /// <remarks>
-/// Only a software GL is trusted with it: a GPU's copies wait for no refresh and would tear, and the copy of a whole
-/// canvas costs a GPU next to nothing.
+/// Only a software GL is trusted with it: a GPU's copies wait for no refresh and would tear, and a GPU draws a whole
+/// frame for next to nothing.
 /// </remarks>
 internal sealed unsafe class SubBufferPresenter
 {

@@ -1,3 +1,7 @@
+using Quorvel.Level.Managers;
+using Quorvel.Testing.Bots;
+using Quorvel.Tests.Level;
+
 namespace Quorvel.Tests.Engine;
 
 /// <summary>A window redraws only where a frame differs from the one it shows, so those areas must hold every change.</summary>
@@ -203,6 +207,45 @@ public sealed class ChangedAreaTests
         Assert.Equal((40, true), (middle, edge is > 0 and <= 10));
     }
 
+    /// <summary>
+    /// Level 1 from its lesson to its win, with a popup opened and closed and a power-up set off on the way, drawn as
+    /// the window draws it: each frame only where it changed, on a picture that keeps the rest. At every frame that
+    /// picture must be the frame drawn whole. Here every shift and shade counts as a change, however small, so that
+    /// the two can be compared pixel for pixel; the steps in which the window counts creeping changes are tested above.
+    /// </summary>
+    [Fact]
+    public void A_level_played_to_its_win_keeps_the_picture_that_a_whole_redraw_shows_at_every_frame()
+    {
+        using var game = Game.Start(level: 1, options: new DriverOptions { ScreenSize = KeptWindow.Size });
+        using var window = new KeptWindow(game);
+        var (matches, blasts) = (
+            game.Record<bool>(BusEventType.PiecesMatchedAudioEvent),
+            game.Record<Powerup>(BusEventType.PowerUpActivated)
+        );
+
+        game.FollowTutorial();
+        game.UntilAtRest();
+        game.Click("gear");
+        game.Click("exit");
+        game.Until(() => game.Sees("Quit level?"));
+        game.Click("Stay");
+        game.Until(() => !game.Sees("Quit level?"));
+        var cell = game.Board.StateData.GameGrid.CellMatrix.ActiveCells.First(cell => cell.Piece is not null);
+        game.Board.StateData.GameGrid.ReplaceCellPieceWithType(cell, GridObjectType.Bomb);
+        game.Tap(cell.GridPosition);
+        game.UntilAtRest();
+        var bot = new Bot(game);
+        while (bot.PlayMove()) { }
+        game.UntilWellDone();
+        game.StepSeconds(1);
+
+        Assert.True(GameManager.Instance.IsLevelWon());
+        Assert.NotEmpty(blasts);
+        Assert.True(matches.Count > MovesManager.Instance.TotalMovesPlayed, "No move made more than one match.");
+        Assert.True(window.FirstMismatch == "", window.FirstMismatch);
+        Assert.True(window.PartFrames > 100, $"Only {window.PartFrames} frames were drawn in part.");
+    }
+
     /// <summary>The middles of the pixels that differ between two frames.</summary>
     private static List<Vector2> Turned(uint[] before, uint[] after) =>
         [.. Enumerable.Range(0, before.Length).Where(pixel => before[pixel] != after[pixel]).Select(Middle)];
@@ -210,10 +253,16 @@ public sealed class ChangedAreaTests
     private static Vector2 Middle(int pixel) => new(pixel % 160 + 0.5f, pixel / 160 + 0.5f);
 
     /// <summary>The most that one channel of two pixels differs by, in screen values.</summary>
-    internal static int LargestStep(uint a, uint b) =>
-        Enumerable
-            .Range(0, 4)
-            .Max(channel => Math.Abs((int)((a >> (8 * channel)) & 0xff) - (int)((b >> (8 * channel)) & 0xff)));
+    internal static int LargestStep(uint a, uint b)
+    {
+        var largest = 0;
+        for (var channel = 0; channel < 4; channel++)
+            largest = Math.Max(
+                largest,
+                Math.Abs((int)((a >> (8 * channel)) & 0xff) - (int)((b >> (8 * channel)) & 0xff))
+            );
+        return largest;
+    }
 
     /// <summary>A piece under a shade, with a caption: things that overlap, so that order and blending matter.</summary>
     private sealed record Board(Image Piece, Image Shade, Label Caption)
@@ -226,6 +275,72 @@ public sealed class ChangedAreaTests
                 new Image(Red.WithAlpha(0.5f)).Sized(4, 4).At(1, 0).Sorted(null, order: 1).Spawn(),
                 new Label("Sweet", new TextStyle(1.5f) { Color = Blue }).At(0, -4).Sorted(null, order: 2).Spawn()
             );
+        }
+    }
+
+    /// <summary>
+    /// After each frame of a game, draws it as a window does, on a picture that keeps its pixels and is drawn again only
+    /// where the frame changed, and draws it whole beside that, to compare the two.
+    /// </summary>
+    private sealed class KeptWindow : IDisposable
+    {
+        public static readonly Vector2 Size = new(135, 240);
+
+        /// <summary>
+        /// The software device steps a triangle's shades along a row from the first pixel that it draws there, and a
+        /// triangle cut around an opaque picture is shaded afresh in each piece, so that a pixel drawn in an area may
+        /// round to a screen value beside the one that it has in the whole frame.
+        /// </summary>
+        private const int RoundingSlack = 1;
+        private static readonly Rect Whole = new(Vector2.Zero, Size);
+
+        private readonly Driver _driver;
+        private readonly SoftwareDevice _whole = new();
+        private readonly SoftwareDevice _kept = new();
+        private readonly Renderer _renderer;
+
+        public KeptWindow(Driver driver)
+        {
+            _driver = driver;
+            // Textures from one software device serve any other.
+            _renderer = new Renderer(_whole, keepsShown: true, isExact: true);
+            _kept.Clear((int)Size.X, (int)Size.Y);
+            driver.Stepped += Show;
+        }
+
+        public int PartFrames { get; private set; }
+
+        /// <summary>Empty while the two pictures have matched at every frame.</summary>
+        public string FirstMismatch { get; private set; } = "";
+
+        public void Dispose()
+        {
+            _driver.Stepped -= Show;
+            _renderer.Dispose();
+        }
+
+        private void Show()
+        {
+            _renderer.Build(_driver.App);
+            var areas = _renderer.ChangedAreas(Whole);
+            if (areas.Count > 0)
+            {
+                PartFrames += areas[0] == Whole ? 0 : 1;
+                _renderer.Redraw(_kept, areas);
+                _renderer.MarkShown();
+            }
+            _whole.Clear((int)Size.X, (int)Size.Y);
+            _renderer.Submit();
+            if (FirstMismatch != "" || _whole.Pixels.AsSpan().SequenceEqual(_kept.Pixels))
+                return;
+            var (stale, largest, first) = (0, 0, -1);
+            for (var i = 0; i < _whole.Pixels.Length; i++)
+                if (LargestStep(_whole.Pixels[i], _kept.Pixels[i]) is var step and > RoundingSlack)
+                    (stale, largest, first) = (stale + 1, Math.Max(largest, step), first < 0 ? i : first);
+            if (stale > 0)
+                FirstMismatch =
+                    $"Frame {_driver.Frames}: {stale} pixels are stale, by up to {largest}, the first at "
+                    + $"{first % (int)Size.X}, {first / (int)Size.X}; on screen: {_driver.DescribeScreen()}";
         }
     }
 
