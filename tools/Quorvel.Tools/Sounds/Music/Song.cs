@@ -23,6 +23,12 @@ internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Secti
     /// <summary>The average loudness in decibels, which for a loop lies under every effect.</summary>
     public double Level { get; init; } = -32;
 
+    /// <summary>
+    /// A level's music, 3 dB over the lobby's: a lesson leaves it alone for long stretches, and a new player's first
+    /// levels should sound as full as the rest.
+    /// </summary>
+    public const double InLevel = -29;
+
     /// <summary>The left side, then the right.</summary>
     public IReadOnlyList<Signal> Render()
     {

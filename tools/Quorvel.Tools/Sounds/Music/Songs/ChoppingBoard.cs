@@ -52,5 +52,6 @@ internal static class ChoppingBoard
             new Melody(Marimba, 0.9, Verse), new Melody(Bell, 0.16, Verse, Octaves: 1),
             new Backing(Strings, 0.16, "v v"), .. Band,
         ]),
-    ]);
+    ])
+    { Level = Song.InLevel };
 }

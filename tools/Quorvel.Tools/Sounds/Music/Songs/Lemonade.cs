@@ -43,5 +43,6 @@ internal static class Lemonade
         new(VerseChords, [new Melody(Vibes, 0.8, Verse), .. Band]),
         new(BridgeChords, [new Melody(Marimba, 0.9, Bridge), new Backing(Strings, 0.18, "v"), .. Band]),
         new(VerseChords, [new Melody(Flute, 0.55, Verse), new Melody(Vibes, 0.35, Answers), .. Band]),
-    ]);
+    ])
+    { Level = Song.InLevel };
 }

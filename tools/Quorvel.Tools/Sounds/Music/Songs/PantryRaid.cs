@@ -47,5 +47,5 @@ internal static class PantryRaid
             new Melody(Bell, 0.25, Peeks), .. Band,
         ]),
     ])
-    { Swing = 0.65 };
+    { Swing = 0.65, Level = Song.InLevel };
 }

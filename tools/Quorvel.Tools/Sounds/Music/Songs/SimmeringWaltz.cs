@@ -47,5 +47,5 @@ internal static class SimmeringWaltz
         new(BridgeChords, [new Melody(Marimba, 0.8, Bridge), new Backing(Strings, 0.16, "v"), .. Band]),
         new(VerseChords, [new Melody(Bell, 0.7, Verse), new Melody(Accordion, 0.25, Counter), .. Band]),
     ])
-    { BeatsPerBar = 3, Swing = 0.54 };
+    { BeatsPerBar = 3, Swing = 0.54, Level = Song.InLevel };
 }

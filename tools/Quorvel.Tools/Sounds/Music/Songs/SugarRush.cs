@@ -47,5 +47,5 @@ internal static class SugarRush
         new(BridgeChords, [new Melody(Bell, 0.5, Bridge), new Melody(SteelPan, 0.55, Bridge, Octaves: -1), .. Band]),
         new(VerseChords, [new Melody(SteelPan, 0.85, Verse), new Melody(Marimba, 0.5, Harmony), .. Band]),
     ])
-    { Level = -31 };
+    { Level = Song.InLevel + 1 };
 }
