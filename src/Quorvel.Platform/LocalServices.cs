@@ -3,7 +3,6 @@ using Quorvel.Platform.Analytics;
 using Quorvel.Platform.Clocks;
 using Quorvel.Platform.Cloud;
 using Quorvel.Platform.Device;
-using Quorvel.Platform.Diagnostics;
 using Quorvel.Platform.Remote;
 using Quorvel.Platform.Store;
 
@@ -12,40 +11,27 @@ namespace Quorvel.Platform;
 /// <summary>The desktop's form of each service that a phone would reach over the network or through its system.</summary>
 public static class LocalServices
 {
+    /// <summary>
+    /// The game's services: the local form of each, with those that reach outside the process in their places. A real
+    /// service takes a local form's place here, never in <see cref="InstallInProcess"/>.
+    /// </summary>
     public static void Install(string dataDirectory, RemoteFiles remote)
     {
-        var settings = App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
-        App.Provide<IOnlineClock>(
-            settings.OnlineTimeUrl == "" ? new DeviceClock() : new WebClock(settings.OnlineTimeUrl)
-        );
-        App.Provide<IAnalyticsService>(new LocalAnalytics(dataDirectory));
-        App.Provide<IProductAnalytics>(new LocalProductAnalytics(dataDirectory));
-        App.Provide<IAttributionService>(new LocalAttribution(dataDirectory));
-        App.Provide<IRemoteConfig>(
-            new LocalRemoteConfig(RemoteFiles.Read([ContentFolder.PathOf("remote/default.json")]).Then(remote))
-        );
-        App.Provide<IAdMediation>(new LocalAdMediation());
-        App.Provide<IMobileAds>(new LocalMobileAds());
-        App.Provide<ICloudPlatform>(new LocalCloudPlatform());
-        App.Provide<IAuthentication>(new LocalAuthentication(dataDirectory));
-        App.Provide<ICloudDatabase>(new LocalCloudDatabase(dataDirectory));
-        App.Provide<IDevice>(new LocalDevice());
-        App.Provide<IHaptics>(new LocalHaptics());
+        InstallInProcess(dataDirectory, remote);
+        var settings = App.Require<AppSettings>();
+        if (settings.OnlineTimeUrl != "")
+            App.Provide<IOnlineClock>(new WebClock(settings.OnlineTimeUrl));
         App.Provide<ILinkOpener>(new LocalLinkOpener());
-        App.Provide<IPerformanceTuner>(new LocalPerformanceTuner());
-        App.Provide<IReviewService>(new LocalReviewService());
-        App.Provide<IStoreService>(LocalStore.Read(ContentFolder.PathOf("store.json")));
     }
 
     /// <summary>
     /// The local form of every service, and never another: for an app that nobody sees, such as the rehearsal behind
-    /// the splash, whose requests must reach nobody. Its clock is the device's, its links open nothing, and its crash
-    /// reporter keeps nothing. What it keeps, it keeps in <paramref name="folder"/>.
+    /// the splash, whose requests must reach nobody. Its clock is the device's and its links open nothing. What it
+    /// keeps, it keeps in <paramref name="folder"/>.
     /// </summary>
     public static void InstallInProcess(string folder, RemoteFiles remote)
     {
         App.Provide(AppSettings.Read(ContentFolder.PathOf("settings.json")));
-        App.Provide<ICrashReporter>(new NoCrashReporter());
         App.Provide<IOnlineClock>(new DeviceClock());
         App.Provide<IAnalyticsService>(new LocalAnalytics(folder));
         App.Provide<IProductAnalytics>(new LocalProductAnalytics(folder));

@@ -33,6 +33,7 @@ public static class GameSetup
     internal static void InstallInProcessPlatform(string folder, RemoteFiles remote)
     {
         App.Provide(new DataFolderLock(folder));
+        App.Provide<ICrashReporter>(new NoCrashReporter());
         App.Provide<IPreferences>(new LocalPreferences(folder, App.Current.Log));
         LocalServices.InstallInProcess(folder, remote);
         App.Provide<IPlayerFacts>(new PlayerFacts());

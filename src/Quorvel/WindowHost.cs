@@ -46,7 +46,7 @@ internal static class WindowHost
 
     public static App CreateApp(Vector2 screenSize, int seed)
     {
-#pragma warning disable RS0030 // The one place where the real clock comes in.
+#pragma warning disable RS0030 // Where the real clock comes in, as it does for the rehearsal in Rehearsal.Start.
         var app = new App(new AppOptions(screenSize, seed, TimeProvider.System));
 #pragma warning restore RS0030
         app.Log.Written += entry =>

@@ -45,7 +45,7 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
-            fault = $"cannot be read as Ogg Vorbis: {failure.Message.TrimEnd('.')}";
+            fault = $"cannot be read as Ogg Vorbis: {failure.Message.TrimEnd('.', '!')}";
             return null;
         }
         var first = Tag(headers, LoopStartTag) ?? 0;

@@ -30,7 +30,7 @@ internal sealed class SoundReader : IDisposable
         // As below: its headers are read here, and a damaged setup header throws whatever its parsing trips over.
         catch (Exception exception)
         {
-            Fault = $"cannot be decoded: {exception.Message.TrimEnd('.')}";
+            Fault = $"cannot be decoded: {exception.Message.TrimEnd('.', '!')}";
             return;
         }
         // Read past the lead rather than seek, which the decoder does not do reliably in a short file.
@@ -59,7 +59,7 @@ internal sealed class SoundReader : IDisposable
         {
             Fault = string.Create(
                 CultureInfo.InvariantCulture,
-                $"cannot be decoded after {Seconds(Played):0.00} s: {exception.Message.TrimEnd('.')}"
+                $"cannot be decoded after {Seconds(Played):0.00} s: {exception.Message.TrimEnd('.', '!')}"
             );
             return 0;
         }
