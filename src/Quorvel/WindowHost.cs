@@ -10,10 +10,13 @@ internal static class WindowHost
 {
     public const string FirstFrameLine = "The first frame is on the screen.";
 
+    /// <summary>The name that a Mac and a Linux desktop know the game by, and its Linux desktop entry's name.</summary>
+    public const string AppId = "org.quorvel.Quorvel";
+
     public static int Run(Launch launch)
     {
         PrepareAhead(launch.Remote);
-        using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait);
+        using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait, AppId);
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
         {

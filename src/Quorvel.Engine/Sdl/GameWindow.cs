@@ -29,8 +29,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="title">What the title bar says.</param>
     /// <param name="size">The window's size; null for the largest of <paramref name="shape"/> that fits the desktop.</param>
     /// <param name="shape">The ratio of width to height in whole numbers, such as 9 by 16.</param>
-    public GameWindow(string title, Vector2? size, Vector2 shape)
+    /// <param name="appId">
+    /// The reverse domain name that the desktop knows the program by: on Linux it matches the window to its desktop
+    /// entry, for the icon in the task bar and the grouping with its launcher.
+    /// </param>
+    public GameWindow(string title, Vector2? size, Vector2 shape, string? appId = null)
     {
+        if (appId is not null)
+            SDL_SetHint(SDL_HINT_APP_ID, appId);
         // SDL would otherwise fall back on drawing for nobody.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);

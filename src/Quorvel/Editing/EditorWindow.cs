@@ -26,7 +26,7 @@ internal static class EditorWindow
 
         Picture.ReadAhead(Art.AppIcon);
         var title = $"Quorvel level editor: {file.Group.Name}, version {file.Version}";
-        using var window = new GameWindow(title, launch.WindowSize, Landscape);
+        using var window = new GameWindow(title, launch.WindowSize, Landscape, WindowHost.AppId);
         window.SetIcon(Art.AppIcon);
         using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
         var host = new EditorHost(file, launch.DataDirectory);

@@ -29,6 +29,7 @@ internal static class LinuxFolder
             Exec={product.Name}
             TryExec={product.Name}
             Icon={product.Identifier}
+            StartupWMClass={product.Identifier}
             Terminal=false
             Categories=Game;LogicGame;
             Keywords=match;puzzle;kitchen;

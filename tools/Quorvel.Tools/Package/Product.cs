@@ -6,7 +6,7 @@ namespace Quorvel.Tools.Package;
 internal sealed record Product(string Name, string Summary, string Maker, string Copyright, System.Version Version)
 {
     /// <summary>The reverse domain name that a Mac and a Linux desktop know the game by.</summary>
-    public string Identifier => "org.quorvel.Quorvel";
+    public string Identifier => WindowHost.AppId;
 
     public static Product OfGame()
     {
