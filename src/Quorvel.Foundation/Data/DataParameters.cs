@@ -36,7 +36,7 @@ public static class DataParameters
 
     public static void Init() => DataParameter.Store.Open();
 
-    public static void Save() => DataParameter.Store.Save();
+    public static void Save(bool flushToDisk = true) => DataParameter.Store.Save(flushToDisk);
 
     public static DataInt GetInventoryItemAmountKey(InventoryItemType inventoryItemType, int defaultAmount = 0) =>
         new(InventoryKey(inventoryItemType, "AMOUNT"), defaultAmount);

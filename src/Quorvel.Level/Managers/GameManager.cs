@@ -125,11 +125,14 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop, ILateUpdate
 
     public void Lose() => Forfeit(GameResult.Lose);
 
-    /// <summary>Saves again in any frame in which the celebration has counted coins, so that a crash loses none.</summary>
+    /// <summary>
+    /// Saves again in any frame in which the celebration has counted coins, so that a crash loses none. Those saves
+    /// outlast the process without waiting for the disk, which may take longer than a frame while power-ups go off.
+    /// </summary>
     public void LateUpdate()
     {
         if (State == GameLoopState.WinningCelebration && !HasEnded && _keptReward != KeptReward)
-            KeepWin();
+            KeepWin(flushToDisk: false);
     }
 
     public Task Quit()
@@ -205,7 +208,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop, ILateUpdate
     /// is saved as though it had ended: the next level, the coins counted so far, the tally, and no heart owed for
     /// leaving a level unfinished. <see cref="Win"/> saves it again as it ends.
     /// </summary>
-    private void KeepWin()
+    private void KeepWin(bool flushToDisk = true)
     {
         var firstTry = _firstTryLevel ?? UpdateFirstTryLevel();
         _keptReward = KeptReward;
@@ -213,7 +216,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameLoop, ILateUpdate
         LevelsManager.Instance.KeepNextLevel();
         PlayerResources.Instance.AddToCoinsBuffer(KeptReward);
         DataParameters.IsQuitBeforeWin.Set(false);
-        DataParameters.Save();
+        DataParameters.Save(flushToDisk);
     }
 
     /// <summary>An ordinary level's reward is certain from the winning move on, though it is counted only under the logo.</summary>

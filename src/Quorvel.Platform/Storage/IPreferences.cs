@@ -33,7 +33,11 @@ public interface IPreferences
     event Action<string>? SaveFailed;
 
     /// <summary>Writes everything or nothing, and never throws. A failure is logged, and the next save tries again.</summary>
-    void Save();
+    /// <param name="flushToDisk">
+    /// False for a save that must outlast the process but not the machine: the system keeps what was written however
+    /// the process ends, and the wait for the disk, which can take longer than a frame, is saved.
+    /// </param>
+    void Save(bool flushToDisk = true);
 }
 
 /// <summary>How a save that could not be read was replaced.</summary>

@@ -51,11 +51,11 @@ public sealed class LocalPreferences(string directory, AppLog log) : IPreference
 
     public void Delete(string key) => _isChanged |= Values.Remove(key);
 
-    public void Save()
+    public void Save(bool flushToDisk = true)
     {
         if (!_isChanged && _file.HasData)
             return;
-        _isChanged = !_file.TrySave(Values);
+        _isChanged = !_file.TrySave(Values, flushToDisk);
         if (_isChanged)
             SaveFailed?.Invoke(_file.FullPath);
     }

@@ -47,14 +47,14 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         return values ?? [];
     }
 
-    public bool TrySave(Dictionary<string, object> values)
+    public bool TrySave(Dictionary<string, object> values, bool flushToDisk = true)
     {
         try
         {
             using (var draft = File.Create(_draftPath))
             {
                 JsonSerializer.Serialize(draft, values, Format);
-                draft.Flush(flushToDisk: true);
+                draft.Flush(flushToDisk);
             }
             if (_isUnreadable)
             {
