@@ -10,6 +10,9 @@ namespace Quorvel.Platform.Remote;
 public sealed partial class LocalRemoteConfig(RemoteFiles files) : LocalService, IRemoteConfig, IStaysInProcess
 {
     private readonly RemoteFile[] _files = [.. files.Files];
+
+    /// <summary>The files whose fault has been told: a file is parsed at every fetch, but told of once as it stands.</summary>
+    private readonly HashSet<RemoteFile> _reported = [];
     private Values _defaults = [];
     private Values _fetched = [];
     private Values _active = [];
@@ -42,7 +45,7 @@ public sealed partial class LocalRemoteConfig(RemoteFiles files) : LocalService,
     public JsonElement? GetValue(string key) =>
         _active.TryGetValue(key, out var value) || _defaults.TryGetValue(key, out value) ? value : null;
 
-    private static Values Parse(RemoteFile file)
+    private Values Parse(RemoteFile file)
     {
         try
         {
@@ -53,10 +56,11 @@ public sealed partial class LocalRemoteConfig(RemoteFiles files) : LocalService,
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            App.Current.Log.Write(
-                LogType.Error,
-                $"The remote values in [{file.Path}] are left out: {exception.Message}"
-            );
+            if (_reported.Add(file))
+                App.Current.Log.Write(
+                    LogType.Error,
+                    $"The remote values in [{file.Path}] are left out: {exception.Message}"
+                );
             return [];
         }
     }

@@ -44,7 +44,11 @@ internal sealed class MissilePart : Component
                 _flame,
                 new SpriteRenderer(Hull).Pivoted(Nozzle)
             );
-        this.Containing(_exhaust, _rocket).Turned(Angles.Of(direction.Vector2)).Sorted(SortingLayers.WorldSpaceTop, 2);
+        // A missile flies on past the board, and in a wide window past the column's edge, as the blasts' sparks do.
+        this.Containing(_exhaust, _rocket)
+            .With(new WindowReach())
+            .Turned(Angles.Of(direction.Vector2))
+            .Sorted(SortingLayers.WorldSpaceTop, 2);
     }
 
     /// <summary>Hits each cell beyond the start as it is passed. Ends with those hits, while the flight may go on.</summary>

@@ -123,15 +123,22 @@ public sealed class RemoteTests
         Assert.Equal([1], key.Get());
     }
 
+    /// <summary>It is parsed again at every fetch, but told of once as it stands.</summary>
     [Fact]
     public void A_file_that_does_not_parse_is_left_out_and_the_others_hold()
     {
         using var bench = new ServicesBench("""{ "max_lives": 9""");
         bench.ExpectError("remote-overrides.json");
         bench.StartRemote();
+        var (game, lobby) = (Load("Game"), Load("Lobby"));
+        bench.Remote.OnActiveSceneLoaded(game, isReloaded: false);
+        bench.Step(5);
+        bench.Remote.OnActiveSceneLoaded(lobby, isReloaded: false);
+        bench.Step(5);
 
         Assert.Equal(5, RemoteParameters.MaxLives.Get());
         Assert.NotEmpty(RemoteParameters.AdDispatchersData.Get());
+        Assert.Equal(1, bench.CountLogged("remote-overrides.json"));
     }
 
     [Fact]

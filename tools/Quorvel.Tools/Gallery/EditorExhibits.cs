@@ -56,10 +56,19 @@ internal static class EditorExhibits
     /// <summary>Escape in a test play, in the editor's window, whose Exit brings the editor back.</summary>
     private static void LeavingTestPlay(Studio studio)
     {
-        using var editor = new EditorBench(new LevelPicture("?????\n?????\n?????\n?????\n?????"));
+        using var editor = new EditorBench(
+            new LevelPicture("?????\n?????\n?????\n?????\n?????"),
+            screenSize: studio.EditorWindow
+        );
         editor.Click("Play");
         var play = editor.Host.PendingPlay!;
-        using var game = new Driver(studio.Options with { RemoteJson = play.RemoteJson, ScreenSize = new(1600, 900) });
+        using var game = new Driver(
+            studio.Options with
+            {
+                RemoteJson = play.RemoteJson,
+                ScreenSize = studio.EditorWindow,
+            }
+        );
         play.Start();
         game.Until(() => GameManager.HasInstance && GameManager.Instance.State == GameLoopState.Playing);
         game.PressKey(KeyCode.Escape);
