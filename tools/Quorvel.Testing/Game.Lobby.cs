@@ -37,6 +37,32 @@ public sealed partial class Game
             }
         );
 
+    /// <summary>
+    /// A player at <paramref name="level"/> whose save is cut in half while the game is down, with or without the good
+    /// copy before it, and the game started again on it: the next start, which finds the save unreadable, is to come.
+    /// </summary>
+    public static Game StartWithUnreadableSave(bool hasBackup, int level = 16, DriverOptions? options = null)
+    {
+        string? damaged = null;
+        var game = StartInLobby(level, options: (options ?? new()) with { Configure = Damage }).UntilHome();
+        DataParameters.SoundOn.Set(false);
+        DataParameters.Save();
+        game.ExpectError("is unreadable and is set aside");
+        damaged = game.DataDirectory;
+        game.Restart(kill: true);
+        damaged = null;
+        return game;
+
+        void Damage()
+        {
+            if (damaged is null)
+                return;
+            File.WriteAllText(Path.Combine(damaged, "preferences.json"), "{ \"LevelNumber\": 1");
+            if (!hasBackup)
+                File.Delete(Path.Combine(damaged, "preferences.backup.json"));
+        }
+    }
+
     /// <summary>Steps until the lobby's entry has ended and nothing covers it.</summary>
     public Game UntilHome()
     {

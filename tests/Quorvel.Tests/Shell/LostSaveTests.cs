@@ -15,16 +15,7 @@ public sealed class LostSaveTests
         string scene
     )
     {
-        string? damagedFolder = null;
-        using var game = Game.StartInLobby(level: 16, options: new() { Configure = () => Damage(damagedFolder) })
-            .UntilHome();
-        DataParameters.SoundOn.Set(false);
-        DataParameters.Save();
-        game.ExpectError("is unreadable and is set aside");
-
-        damagedFolder = game.DataDirectory;
-        game.Restart(kill: true);
-        damagedFolder = null;
+        using var game = Game.StartWithUnreadableSave(hasBackup);
         var popup = game.WaitFor<LostSavePopup>();
 
         Assert.Equal(scene, popup.Node.Scene?.Name);
@@ -39,14 +30,5 @@ public sealed class LostSaveTests
         game.Until(() => game.IsPlayerLoaded);
         game.StepSeconds(5);
         Assert.Empty(game.All<LostSavePopup>());
-
-        void Damage(string? folder)
-        {
-            if (folder is null)
-                return;
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ \"LevelNumber\": 1");
-            if (!hasBackup)
-                File.Delete(Path.Combine(folder, "preferences.backup.json"));
-        }
     }
 }

@@ -110,31 +110,9 @@ internal static class ShellExhibits
     /// <summary>A player at level 16 whose save has been cut in half, with or without a good copy before it.</summary>
     private static void SaveLost(Studio studio, bool hasBackup)
     {
-        string? damaged = null;
-        using var game = Game.StartInLobby(
-                level: 16,
-                options: studio.Options with
-                {
-                    Configure = () => Damage(damaged, hasBackup),
-                }
-            )
-            .UntilHome();
-        DataParameters.SoundOn.Set(false);
-        DataParameters.Save();
-        game.ExpectError("is unreadable and is set aside");
-        damaged = game.DataDirectory;
-        game.Restart(kill: true);
+        using var game = Game.StartWithUnreadableSave(hasBackup, options: studio.Options);
         game.WaitFor<LostSavePopup>();
         studio.ShootAfter(1, game);
-
-        static void Damage(string? folder, bool hasBackup)
-        {
-            if (folder is null)
-                return;
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ \"LevelNumber\": 1");
-            if (!hasBackup)
-                File.Delete(Path.Combine(folder, "preferences.backup.json"));
-        }
     }
 
     /// <summary>A service that fails on the first open, as a full disk would.</summary>
