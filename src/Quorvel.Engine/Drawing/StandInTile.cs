@@ -13,6 +13,9 @@ internal static class StandInTile
     /// <summary>Warm greys, which belong to nothing in the game.</summary>
     public static readonly Ramp Plain = new(0xf4efe7, 0xd9d0c3, 0xb3a796, 0x857866);
 
+    /// <summary>The largest that the mark grows, in pixels.</summary>
+    private const float MarkMost = 120;
+
     /// <summary>Draws the tile into a box of the given size, from its upper left; at pixel scale, its corners are round.</summary>
     /// <param name="shades">The drawing's own shades, when it is recoloured; the plain greys otherwise.</param>
     public static void Draw(SKCanvas canvas, float width, float height, Ramp? shades)
@@ -51,8 +54,9 @@ internal static class StandInTile
         gloss.Offset(face.Left + radius * 0.7f, face.Top + least * 0.07f);
         canvas.DrawOval(gloss, paint);
 
-        // The mark: a framed sun over two hills, in the tile's dark shade.
-        var size = least * 0.44f;
+        // The mark: a framed sun over two hills, in the tile's dark shade, and no larger than an icon, since a
+        // panel's content lies over it.
+        var size = Math.Min(least * 0.44f, MarkMost);
         var middle = new SKPoint(face.MidX, face.MidY);
         var frame = new SKRect(
             middle.X - size / 2,

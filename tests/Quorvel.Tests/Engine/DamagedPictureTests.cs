@@ -73,4 +73,46 @@ public sealed class DamagedPictureTests : IDisposable
         Assert.True(Math.Abs(grey.Red - grey.Blue) < 50 && grey.Alpha == 255, $"The plain stand-in shows {grey}.");
         Assert.True(blue is { Blue: > 200, Red: < 160 }, $"The recoloured stand-in shows {blue}, not its own blue.");
     }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_stand_in_of_a_nine_slice_is_the_tile_that_fills_its_box_whole(
+        string damage,
+        string? text,
+        string fault
+    )
+    {
+        var path = Path.Combine(_folder, $"{damage}.svg");
+        if (text is not null)
+            File.WriteAllText(path, text);
+        var plain = new Picture(Path.ChangeExtension(path, null));
+        using var driver = new Driver(new DriverOptions { ScreenSize = new Vector2(160, 160) });
+        driver.TolerateError($"[{path}] {fault}");
+        plain.Source.Parse();
+        // Borders wider than the square that a missing file is taken to be, as a popup's window has.
+        new SpriteRenderer(plain) { Size = new(7, 5) }
+            .At(-4, 0)
+            .Spawn();
+        new SpriteRenderer(plain with { Slices = new(90, 130, 90, 120) }) { Size = new(7, 5) }
+            .At(4, 0)
+            .Spawn();
+
+        using var screen = driver.Screenshot();
+
+        var unlike = (
+            from x in Enumerable.Range(5, 70)
+            from y in Enumerable.Range(55, 50)
+            where screen.GetPixel(x, y) != screen.GetPixel(x + 80, y)
+            select x
+        ).Count();
+        var empty = screen.GetPixel(80, 80);
+        var covered = (
+            from x in Enumerable.Range(5, 70)
+            from y in Enumerable.Range(55, 50)
+            where screen.GetPixel(x, y) != empty
+            select x
+        ).Count();
+        Assert.True(covered > 0.75f * 70 * 50, $"{covered} pixels of the whole stand-in are covered.");
+        Assert.True(unlike < 50, $"{unlike} pixels of the sliced stand-in differ from the whole one.");
+    }
 }
