@@ -10,6 +10,13 @@ internal static class NineSlice
         ref readonly var toWorld = ref graphic.Node.LocalToWorld;
         if (rect.IsEmpty || !batcher.IsVisible(rect, toWorld))
             return;
+        var color = graphic.Color.ToVertex(batcher.Opacity, graphic.IsAdditive);
+        // A drawing whose file fails has no borders to keep: its stand-in is baked whole, at the size that it fills.
+        if (picture.Source.Fault is not null)
+        {
+            batcher.Quad(batcher.RegionFor(picture.Source, rect.Size, toWorld), Rect.Unit, rect, toWorld, color, color);
+            return;
+        }
         var slices = picture.Slices;
         var fit = Math.Min(scale, Math.Min(rect.Width / slices.Total.X, rect.Height / slices.Total.Y));
         // An axis without borders is stretched whole, so the other's corners follow it to stay round.
@@ -21,7 +28,6 @@ internal static class NineSlice
             fit = Math.Min(scale, Math.Min(rect.Width / slices.Total.X, rect.Height / slices.Total.Y));
 
         var region = batcher.RegionFor(picture.Source, picture.Size * scale, toWorld);
-        var color = graphic.Color.ToVertex(batcher.Opacity, graphic.IsAdditive);
         ReadOnlySpan<float> xs =
         [
             rect.Min.X,

@@ -87,7 +87,7 @@ public sealed record Picture(string Key)
 
     /// <summary>
     /// The same drawing, with a plain round piece in the given shades painted in its place should its file be missing
-    /// or unreadable: what must be told apart in play, such as a piece by its colour, must never vanish.
+    /// or unreadable, where any other drawing shows a soft tile: a piece must still be told apart by its colour.
     /// </summary>
     public Picture OrStandIn(Ramp shades) => this with { StandIn = shades };
 

@@ -14,7 +14,9 @@ internal enum SvgFinish
     Halo,
 }
 
-/// <param name="StandIn">The shades of the plain round piece painted in place of a drawing whose file fails.</param>
+/// <param name="StandIn">
+/// The shades of the plain round piece painted in place of a drawing whose file fails; with none, a tile stands in.
+/// </param>
 internal sealed record SvgVariant(
     string Key,
     Ramp? Ramp,
@@ -29,8 +31,8 @@ internal sealed record Stamp(SvgSource Mark, Vector2 Center, float Scale);
 
 /// <summary>
 /// One variant of an SVG file. The file is parsed only when it is first painted. A file that is missing or cannot be
-/// parsed paints nothing, or its stand-in, and says what is wrong with it in <see cref="Fault"/>: art is data, and a
-/// damaged file must cost only its own picture.
+/// parsed paints a stand-in in its place, and says what is wrong with it in <see cref="Fault"/>: art is data, and a
+/// damaged file must cost only its own picture, which must still be seen where it stood.
 /// </summary>
 internal sealed partial class SvgSource : AtlasSource
 {
@@ -84,14 +86,18 @@ internal sealed partial class SvgSource : AtlasSource
 
     public static SvgSource Of(SvgVariant variant) => Variants.GetOrAdd(variant, static key => new(key));
 
-    /// <summary>Parses ahead of need, or gives the stand-in of a file that fails. Safe on any thread, and never throws.</summary>
+    /// <summary>
+    /// Parses ahead of need, or gives the round piece that stands in for a file that fails; null when a tile is to
+    /// stand in, since that is drawn at the size it is painted. Safe on any thread, and never throws.
+    /// </summary>
     public SKPicture? Parse() =>
         (Exists ? Parsed.GetOrAdd((_path, _variant.Ramp), _ => new(Read)).Value : null) ?? StandIn();
 
     public override void Paint(SKCanvas canvas)
     {
-        if (Parse() is not { } picture)
-            return;
+        var parsed = Parse();
+        using var tile = parsed is null ? Tile(canvas) : null;
+        var picture = parsed ?? tile!;
         using var colors = _variant.Finish switch
         {
             SvgFinish.Plain => null,
@@ -149,6 +155,23 @@ internal sealed partial class SvgSource : AtlasSource
             _hasParseFaults = true;
             return null;
         }
+    }
+
+    /// <summary>
+    /// The stand-in of a drawing whose file fails and that is given no piece to stand in for it: a soft tile that fills
+    /// the drawing's box, in the drawing's own shades when it is recoloured and in plain greys when not, with the mark
+    /// of a picture on it. It is drawn at the very pixels it is baked at, so that its corners stay round however the
+    /// box is stretched.
+    /// </summary>
+    private SKPicture Tile(SKCanvas canvas)
+    {
+        var scale = canvas.TotalMatrix;
+        var (width, height) = (_size.X * Math.Abs(scale.ScaleX), _size.Y * Math.Abs(scale.ScaleY));
+        if (!(width >= 1 && height >= 1))
+            (width, height) = (_size.X, _size.Y);
+        using var recorder = new SKPictureRecorder();
+        StandInTile.Draw(recorder.BeginRecording(new SKRect(0, 0, width, height)), width, height, _variant.Ramp);
+        return recorder.EndRecording();
     }
 
     private SKPicture? StandIn() =>

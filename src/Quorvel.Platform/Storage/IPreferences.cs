@@ -6,8 +6,14 @@ public interface IPreferences
     /// <summary>Whether saved data was found by <see cref="Open"/>.</summary>
     bool Exists { get; }
 
-    /// <summary>Set by <see cref="Open"/> when the saved file could not be read, and so was set aside.</summary>
+    /// <summary>
+    /// Set by <see cref="Open"/> when the saved file could not be read, and so was set aside, or when an earlier run
+    /// did so and the player has not been told yet.
+    /// </summary>
     SaveRecovery? Recovery { get; }
+
+    /// <summary>Saves that the player has been told of <see cref="Recovery"/>, so that no later start tells again.</summary>
+    void ForgetRecovery();
 
     /// <summary>Loads what an earlier run saved, unless an earlier read or write has done so already.</summary>
     void Open();

@@ -16,6 +16,12 @@ public sealed class LocalPreferences(string directory, AppLog log) : IPreference
 
     public SaveRecovery? Recovery => _file.Recovery;
 
+    public void ForgetRecovery()
+    {
+        Delete(PreferencesFile.UntoldRecoveryKey);
+        Save();
+    }
+
     private Dictionary<string, object> Values => _values ??= _file.Load();
 
     public void Open()

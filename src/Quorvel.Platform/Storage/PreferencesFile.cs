@@ -38,19 +38,34 @@ internal sealed class PreferencesFile(string directory, AppLog log)
     /// <summary>Set when the file could not be read. It lies where it was until a save has set it aside.</summary>
     public SaveRecovery? Recovery { get; private set; }
 
+    /// <summary>
+    /// Kept in every save from a recovery until the player has been told of it, so that a game that ends before
+    /// they saw the notice still shows it at the next start: how the save was replaced, then where the file lies.
+    /// </summary>
+    internal const string UntoldRecoveryKey = "UntoldSaveRecovery";
+
     public Dictionary<string, object> Load()
     {
         if (!File.Exists(_path))
             return [];
-        var values = TryRead(_path) ?? Recover();
-        HasData = values is not null;
-        return values ?? [];
+        if (TryRead(_path) is not { } values)
+            return Recover();
+        Recovery = Untold(values);
+        // A fresh start's save that holds nothing but the notice holds nothing of the player.
+        HasData = values.Keys.Any(key => key != UntoldRecoveryKey);
+        return values;
     }
 
     public bool TrySave(Dictionary<string, object> values, bool flushToDisk = true)
     {
         try
         {
+            // Copied aside rather than moved, so that there is no moment without a file, and first, so that the
+            // save can say where it went.
+            if (_isUnreadable)
+                SetAside();
+            if (Recovery is { } recovery && values.ContainsKey(UntoldRecoveryKey))
+                values[UntoldRecoveryKey] = $"{(recovery.IsFromBackup ? FromBackup : Afresh)} {recovery.KeptPath}";
             using (var draft = File.Create(_draftPath))
             {
                 JsonSerializer.Serialize(draft, values, Format);
@@ -58,9 +73,7 @@ internal sealed class PreferencesFile(string directory, AppLog log)
             }
             if (_isUnreadable)
             {
-                // Copied aside rather than moved, so that there is no moment without a file, and renamed over
-                // rather than replaced, so that the unreadable file never becomes the backup.
-                SetAside();
+                // Renamed over rather than replaced, so that the unreadable file never becomes the backup.
                 File.Move(_draftPath, _path, overwrite: true);
                 (_isUnreadable, _isSetAside) = (false, false);
             }
@@ -84,7 +97,7 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         }
     }
 
-    private Dictionary<string, object>? Recover()
+    private Dictionary<string, object> Recover()
     {
         _isUnreadable = true;
         var backup = TryRead(_backupPath);
@@ -92,9 +105,21 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         var remedy = backup is null ? "There is no usable backup, starting afresh." : "Using the backup.";
         log.Write(LogType.Error, $"[{_path}] {fault} and is set aside. {remedy}");
         Recovery = new(_path, IsFromBackup: backup is not null);
-        TrySave(backup ?? []);
-        return backup;
+        var values = backup ?? [];
+        values[UntoldRecoveryKey] = "";
+        TrySave(values);
+        HasData = backup is not null;
+        return values;
     }
+
+    private const string FromBackup = "backup";
+    private const string Afresh = "afresh";
+
+    private static SaveRecovery? Untold(Dictionary<string, object> values) =>
+        values.GetValueOrDefault(UntoldRecoveryKey) is string text
+        && text.Split(' ', 2) is [FromBackup or Afresh, { Length: > 0 } path]
+            ? new(path, IsFromBackup: text.StartsWith(FromBackup, StringComparison.Ordinal))
+            : null;
 
     private void SetAside()
     {

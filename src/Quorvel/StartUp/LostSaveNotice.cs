@@ -5,7 +5,7 @@ namespace Quorvel.StartUp;
 
 /// <summary>
 /// Tells the player, once, when the saved progress could not be read at start-up and play goes on from a backup or
-/// afresh, so that a player sent back does not think the game forgot them for nothing.
+/// afresh, so that a player sent back does not think the game forgot them for nothing. The save remembers until then.
 /// </summary>
 internal sealed class LostSaveNotice : Component
 {
@@ -16,9 +16,15 @@ internal sealed class LostSaveNotice : Component
     {
         PopupsController? popups = null;
         await Wait.Until(() => (popups = SaveFailureNotice.ShownPopups()) is not null, Lifetime);
-        if (App.Require<IPreferences>().Recovery is not { } recovery)
+        var preferences = App.Require<IPreferences>();
+        if (preferences.Recovery is not { } recovery)
             return;
         var level = Math.Max(1, LevelsManager.LevelNumber);
-        await popups!.CreatePopupAsync(new LostSavePopup(), popup => popup.Init(recovery, level));
+        // Only a player who has closed it has surely read it: a game that ends before then tells it again.
+        await popups!.CreatePopupAsync(new LostSavePopup(), popup =>
+        {
+            popup.Init(recovery, level);
+            popup.Closed += preferences.ForgetRecovery;
+        });
     }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Platform.Diagnostics;
+using Quorvel.Platform.Storage;
 using Quorvel.Services.Ads;
 using Quorvel.Services.Analytics;
 using Quorvel.Shell.Scenes;
@@ -79,10 +81,7 @@ internal sealed class SplashScreen : Component, IUpdate
         {
             var file = DamagedFile.Of(exception);
             ShowFailure(file);
-            // A damaged file is no fault of the code: the message names it, and a stack would only bury that.
-            if (file is null)
-                throw;
-            Log.Error(exception.Message);
+            TellFailure(exception, file);
             return;
         }
         await timers;
@@ -133,6 +132,22 @@ internal sealed class SplashScreen : Component, IUpdate
         var finished = new Trigger();
         dispatcher.Show(finished.Activate);
         return SceneSafeTask.UntilTriggered(finished);
+    }
+
+    /// <summary>
+    /// Logs why the start failed as one error. A damaged file, or a disk that refuses the player's data, is no fault
+    /// of the code: the message names it, and a stack would only bury that. Anything else is, and its stack goes to
+    /// the crash report, which is the player's game.log, rather than to the console.
+    /// </summary>
+    private static void TellFailure(Exception exception, string? file)
+    {
+        if (file is not null || exception.IsFileFailure)
+        {
+            Log.Error(file is null ? $"The game could not start: {exception.Message}" : exception.Message);
+            return;
+        }
+        Log.Error($"The game could not start: {exception.GetType().Name}: {exception.Message}", isCrashReported: false);
+        App.Find<ICrashReporter>()?.RecordNonFatal(exception);
     }
 
     /// <param name="file">The file at fault, when it is one of the game's own.</param>

@@ -21,7 +21,7 @@ public sealed class DamagedPictureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_file_is_one_error_naming_it_and_its_stand_in_is_seen_in_its_colour(
+    public void A_damaged_file_is_one_error_naming_it_and_a_stand_in_fills_its_box_in_its_shades(
         string damage,
         string? text,
         string fault
@@ -30,19 +30,24 @@ public sealed class DamagedPictureTests : IDisposable
         var path = Path.Combine(_folder, $"{damage}.svg");
         if (text is not null)
             File.WriteAllText(path, text);
-        var picture = new Picture(Path.ChangeExtension(path, null)).OrStandIn(Blue);
+        var plain = new Picture(Path.ChangeExtension(path, null));
         using var driver = new Driver(new DriverOptions { ScreenSize = new Vector2(160, 160) });
         driver.TolerateError($"[{path}]");
         // The reading ahead, as behind the splash, comes first: it is where a cut file took the process down.
-        picture.Source.Parse();
-        new SpriteRenderer(picture) { Size = new(6, 6) }
-            .At(-4, 0)
+        plain.OrStandIn(Blue).Source.Parse();
+        // Ten pixels a unit, from the middle of the screen: a piece above on the left, its silhouette on the right; a
+        // plain picture below on the left, and a recoloured one stretched wide and cropped to its upper half.
+        new SpriteRenderer(plain.OrStandIn(Blue)) { Size = new(6, 6) }
+            .At(-4, 4)
             .Spawn();
-        new SpriteRenderer(picture.Silhouette()) { Size = new(6, 6) }
-            .At(4, 0)
+        new SpriteRenderer(plain.OrStandIn(Blue).Silhouette()) { Size = new(6, 6) }
+            .At(4, 4)
             .Spawn();
-        new SpriteRenderer(new Picture(Path.ChangeExtension(path, null))) { Size = new(6, 6) }
-            .At(0, 6)
+        new SpriteRenderer(plain) { Size = new(6, 6) }
+            .At(-4, -4)
+            .Spawn();
+        new SpriteRenderer(plain.Recolored(Blue).Cropped(new Rect(new(0, 0.5f), Vector2.One))) { Size = new(7, 3) }
+            .At(4, -4)
             .Spawn();
 
         using var screen = driver.Screenshot();
@@ -51,7 +56,63 @@ public sealed class DamagedPictureTests : IDisposable
         var error = Assert.Single(driver.Logged, entry => entry.Type >= LogType.Error);
         Assert.Contains($" in [{path}] {fault}", error.Message);
         Assert.DoesNotContain("   at ", error.Message);
-        var middle = screen.GetPixel(40, 80);
-        Assert.True(middle is { Blue: > 200, Red: < 120, Alpha: 255 }, $"The stand-in shows {middle}, not blue.");
+        var piece = screen.GetPixel(40, 40);
+        Assert.True(piece is { Blue: > 200, Red: < 120, Alpha: 255 }, $"The piece's stand-in shows {piece}, not blue.");
+        var empty = screen.GetPixel(80, 80);
+        Assert.All(new (int Left, int Top, int Width, int Height)[] { (10, 90, 60, 60), (85, 105, 70, 30) }, box =>
+        {
+            var covered = (
+                from x in Enumerable.Range(box.Left, box.Width)
+                from y in Enumerable.Range(box.Top, box.Height)
+                where screen.GetPixel(x, y) != empty
+                select x
+            ).Count();
+            Assert.True(covered > 0.75f * box.Width * box.Height, $"{covered} pixels of the box {box} are covered.");
+        });
+        var (grey, blue) = (screen.GetPixel(40, 110), screen.GetPixel(100, 112));
+        Assert.True(Math.Abs(grey.Red - grey.Blue) < 50 && grey.Alpha == 255, $"The plain stand-in shows {grey}.");
+        Assert.True(blue is { Blue: > 200, Red: < 160 }, $"The recoloured stand-in shows {blue}, not its own blue.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_stand_in_of_a_nine_slice_is_the_tile_that_fills_its_box_whole(
+        string damage,
+        string? text,
+        string fault
+    )
+    {
+        var path = Path.Combine(_folder, $"{damage}.svg");
+        if (text is not null)
+            File.WriteAllText(path, text);
+        var plain = new Picture(Path.ChangeExtension(path, null));
+        using var driver = new Driver(new DriverOptions { ScreenSize = new Vector2(160, 160) });
+        driver.TolerateError($"[{path}] {fault}");
+        plain.Source.Parse();
+        // Borders wider than the square that a missing file is taken to be, as a popup's window has.
+        new SpriteRenderer(plain) { Size = new(7, 5) }
+            .At(-4, 0)
+            .Spawn();
+        new SpriteRenderer(plain with { Slices = new(90, 130, 90, 120) }) { Size = new(7, 5) }
+            .At(4, 0)
+            .Spawn();
+
+        using var screen = driver.Screenshot();
+
+        var unlike = (
+            from x in Enumerable.Range(5, 70)
+            from y in Enumerable.Range(55, 50)
+            where screen.GetPixel(x, y) != screen.GetPixel(x + 80, y)
+            select x
+        ).Count();
+        var empty = screen.GetPixel(80, 80);
+        var covered = (
+            from x in Enumerable.Range(5, 70)
+            from y in Enumerable.Range(55, 50)
+            where screen.GetPixel(x, y) != empty
+            select x
+        ).Count();
+        Assert.True(covered > 0.75f * 70 * 50, $"{covered} pixels of the whole stand-in are covered.");
+        Assert.True(unlike < 50, $"{unlike} pixels of the sliced stand-in differ from the whole one.");
     }
 }

@@ -6,16 +6,25 @@ namespace Quorvel.Tests.Shell;
 public sealed class LostSaveTests
 {
     [Theory]
-    [InlineData(true, "Progress Restored", "before it, at level 16", Constants.LobbySceneBuildName)]
-    [InlineData(false, "Progress Lost", "starts afresh", Constants.GameSceneBuildName)]
-    public void A_save_that_cannot_be_read_is_told_once_with_what_was_kept_and_where(
+    [InlineData(true, false, "Progress Restored", "before it, at level 16", Constants.LobbySceneBuildName)]
+    [InlineData(false, false, "Progress Lost", "starts afresh", Constants.GameSceneBuildName)]
+    [InlineData(true, true, "Progress Restored", "before it, at level 16", Constants.LobbySceneBuildName)]
+    [InlineData(false, true, "Progress Lost", "starts afresh", Constants.GameSceneBuildName)]
+    public void A_save_that_cannot_be_read_is_told_once_with_what_was_kept_and_where_even_after_a_kill(
         bool hasBackup,
+        bool isKilledBeforeTold,
         string header,
         string outcome,
         string scene
     )
     {
         using var game = Game.StartWithUnreadableSave(hasBackup);
+        if (isKilledBeforeTold)
+        {
+            game.Until(() => game.IsPlayerLoaded);
+            Assert.Empty(game.All<LostSavePopup>());
+            game.Restart(kill: true);
+        }
         var popup = game.WaitFor<LostSavePopup>();
 
         Assert.Equal(scene, popup.Node.Scene?.Name);
@@ -23,6 +32,7 @@ public sealed class LostSaveTests
         var kept = Path.Combine(game.DataDirectory, "preferences.unreadable-1.json");
         Assert.True(game.Sees(kept));
         Assert.Equal("{ \"LevelNumber\": 1", File.ReadAllText(kept));
+        Assert.False(File.Exists(Path.Combine(game.DataDirectory, "preferences.unreadable-2.json")));
         game.Click("Play on");
         game.Until(() => !game.All<LostSavePopup>().Any());
 

@@ -45,16 +45,31 @@ public sealed class StartUpTests
         Assert.Equal(123, game.UntilPlayerLoaded().Coins.Quantity);
     }
 
-    [Fact]
-    public void A_failed_start_says_so_and_stays_on_the_splash()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_start_says_so_and_stays_on_the_splash_with_a_stack_only_in_the_log_of_a_fault_of_the_code(
+        bool isDiskFault
+    )
     {
-        using var game = Game.Launch(new() { Configure = () => App.Provide<IAnalyticsService>(new BrokenAnalytics()) });
-        game.ExpectError("out of order");
+        Exception fault = isDiskFault
+            ? new IOException("No space left on device")
+            : new InvalidOperationException("out of order");
+        using var game = Game.Launch(
+            new() { Configure = () => App.Provide<IAnalyticsService>(new BrokenAnalytics(fault)) }
+        );
+        game.ExpectError(fault.Message);
 
         game.StepSeconds(3);
+        Assert.Contains(game.Texts, shown => shown.Contains("could not start"));
         game.Click("Exit");
 
         Assert.Equal(("SplashScreen", true), (SceneLoader.Active.Name, game.App.IsQuitRequested));
+        var error = Assert.Single(game.Logged, entry => entry.Type >= LogType.Error);
+        Assert.Equal((LogType.Error, true), (error.Type, error.Message.Contains(fault.Message)));
+        Assert.DoesNotContain("   at ", error.Message);
+        var kept = File.ReadAllText(Path.Combine(game.DataDirectory, "game.log"));
+        Assert.Equal(!isDiskFault, kept.Contains("   at Quorvel."));
     }
 
     [Theory]
@@ -138,7 +153,7 @@ public sealed class StartUpTests
         );
     }
 
-    private sealed class BrokenAnalytics : IAnalyticsService
+    private sealed class BrokenAnalytics(Exception fault) : IAnalyticsService
     {
         public bool IsCollectionEnabled { get; set; }
 
@@ -146,6 +161,6 @@ public sealed class StartUpTests
 
         public void SetUserId(string userId) { }
 
-        public void SetUserProperty(string name, string value) => throw new InvalidOperationException("out of order");
+        public void SetUserProperty(string name, string value) => throw fault;
     }
 }
