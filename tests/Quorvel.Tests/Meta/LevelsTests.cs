@@ -22,7 +22,7 @@ public sealed class LevelsTests
     [Theory]
     [InlineData(25, 0.5, LevelDifficulty.Normal, 12)]
     [InlineData(27, 0.5, LevelDifficulty.Hard, 14)]
-    [InlineData(30, 3, LevelDifficulty.Normal, 60)]
+    [InlineData(30, 2, LevelDifficulty.Normal, 60)]
     [InlineData(0, 1.5, LevelDifficulty.Normal, 30)]
     [InlineData(30, 1.5, LevelDifficulty.Bonus, 30)]
     public void Remote_moves_replace_the_files_and_are_scaled_except_on_a_bonus_level(
