@@ -51,6 +51,34 @@ public sealed class LevelsTests
         Assert.Single(LevelsManager.Instance.Level.Targets);
     }
 
+    /// <summary>
+    /// The key takes only what the manager can: a factor beyond it is an error and plays the levels as they are, where
+    /// the manager's own guard would have made a factor of -1 give a level of 20 moves only 2.
+    /// </summary>
+    [Theory]
+    [InlineData("-1", true, 20)]
+    [InlineData("0.05", true, 20)]
+    [InlineData("3", true, 20)]
+    [InlineData("0.1", false, 2)]
+    [InlineData("2", false, 40)]
+    public void A_remote_factor_outside_what_the_manager_takes_is_an_error_and_scales_nothing(
+        string factor,
+        bool isRefused,
+        int moves
+    )
+    {
+        var error = $"Remote parameter [moves_amount_factor] is [{factor}], outside its range [0.1, 2]";
+        using var game = Game.Launch(
+                new() { RemoteJson = $$"""{"moves_amount_factor": {{factor}}}""", ExpectedErrors = isRefused ? [error] : [] }
+            )
+            .UntilPlayerLoaded();
+        Assert.Equal(isRefused, game.Logged.Any(entry => entry.Message.StartsWith(error, StringComparison.Ordinal)));
+
+        Play(new LevelData { MoveAmount = 20, Targets = [new() { GridObjectType = GridObjectType.Red }] });
+
+        Assert.Equal(moves, LevelsManager.Instance.Level.MoveAmount);
+    }
+
     [Fact]
     public void The_remote_version_is_played_and_the_track_stops_at_its_end()
     {
