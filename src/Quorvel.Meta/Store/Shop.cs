@@ -21,10 +21,9 @@ public sealed class Shop : Component
                 Ui.Column(spacing: 28, Ui.Showcase(ChefArt.Sad), _emptyHeading, _emptyText)
                     .Sized(width: Ui.ContentWidth)
             )
-            .Docked(Anchor.Center, y: -50)
-            .Inactive();
+            .Docked(Anchor.Center, y: -50);
         Node.Stretched().Containing(_scrollView, _emptyMessage);
-        ShowWhetherStocked(isStoreOpen: false);
+        ShowWhetherStocked(isSoldOut: false);
     }
 
     /// <summary>Whether any entry is on the shelves. An entry hides itself once it has sold out.</summary>
@@ -45,14 +44,16 @@ public sealed class Shop : Component
     public void ToggleInertia(bool isOn) => _scrollView.HasInertia = isOn;
 
     /// <summary>
-    /// Bare shelves are said to be bare, with the reason: a store that did not open, whose goods the shop could not
-    /// load, or goods that have all been bought.
+    /// Bare shelves are said to be bare, with the reason: goods that could not be loaded (the store did not open, or
+    /// knew none of them), or goods that have all been bought.
     /// </summary>
-    internal void ShowWhetherStocked(bool isStoreOpen)
+    internal void ShowWhetherStocked(bool isSoldOut)
     {
-        (_emptyHeading.Text, _emptyText.Text) = isStoreOpen
+        (_emptyHeading.Text, _emptyText.Text) = isSoldOut
             ? ("Sold Out", "Everything in the shop has been bought.\nLook in again later!")
             : ("Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!");
+        if (_emptyMessage.Active != IsStocked)
+            return;
         _emptyMessage.Active = !IsStocked;
         StockChanged?.Invoke();
     }

@@ -111,11 +111,11 @@ public sealed class ShopController : Singleton<ShopController>
                 onPurchaseCompleted: () =>
                 {
                     entry.Node.Active = record.IsAvailable;
-                    _shop.ShowWhetherStocked(isStoreOpen: true);
+                    _shop.ShowWhetherStocked(isSoldOut: true);
                 }
             );
         }
-        _shop.ShowWhetherStocked(isStoreOpen: true);
+        _shop.ShowWhetherStocked(isSoldOut: false);
 
         Node RowWithRoom() =>
             row is { Children.Count: < CoinOffer.PerRow } ? row : row = _shop.Content.AddChild(Ui.Row(CoinOffer.Gap));
