@@ -39,14 +39,11 @@ public static class MetaKeys
         "new_daily_mission_activity",
         () => MissionsDefaults.Daily1,
         (week, key) =>
-            RemoteRange.Each(
-                key,
-                week,
-                (day, missions, path) =>
-                    RemoteRange.First(
-                        RemoteRange.Known(path, day),
-                        RemoteRange.Each(path, missions, (mission, place) => mission.Fault(place))
-                    )
+            RemoteRange.Each(key, week, (day, missions, path) =>
+                RemoteRange.First(
+                    RemoteRange.Known(path, day),
+                    RemoteRange.Each(path, missions, (mission, place) => mission.Fault(place))
+                )
             )
     );
     private static readonly RemoteObject<DailyBonusPrizesConfig> DailyBonusPool = new(

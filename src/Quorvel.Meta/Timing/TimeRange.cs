@@ -17,9 +17,7 @@ public sealed record TimeRange(
 
     /// <summary>An end at its start or later: a window that closes before it opens would never run.</summary>
     internal string? Fault(string path) =>
-        IsValid
-            ? null
-            : RemoteRange.Outside($"{path}.end_time", Written(End), $"[{Written(Start)}, ...]");
+        IsValid ? null : RemoteRange.Outside($"{path}.end_time", Written(End), $"[{Written(Start)}, ...]");
 
     /// <summary>As the remote value writes it.</summary>
     private static string Written(DateTime date) =>

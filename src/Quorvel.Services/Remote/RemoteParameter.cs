@@ -118,11 +118,14 @@ public sealed class RemoteBool(string key, bool defaultValue) : RemoteScalar<boo
 /// <summary>A remote number, which must be finite in 32 bits.</summary>
 /// <param name="least">The smallest number that its use can take, as for <see cref="RemoteInt"/>.</param>
 /// <param name="most">Likewise the largest.</param>
-public sealed class RemoteFloat(string key, float defaultValue, float least = float.MinValue, float most = float.MaxValue)
-    : RemoteScalar<float>(key, defaultValue)
+public sealed class RemoteFloat(
+    string key,
+    float defaultValue,
+    float least = float.MinValue,
+    float most = float.MaxValue
+) : RemoteScalar<float>(key, defaultValue)
 {
-    private protected override string Range =>
-        string.Create(CultureInfo.InvariantCulture, $"[{least}, {most}]");
+    private protected override string Range => string.Create(CultureInfo.InvariantCulture, $"[{least}, {most}]");
 
     private protected override bool TryRead(JsonElement value, out float result)
     {

@@ -84,10 +84,8 @@ public static class RemoteParameters
         "levels_config",
         () => [],
         (levels, key) =>
-            RemoteRange.Each(
-                key,
-                levels,
-                (number, level, path) => RemoteRange.First(RemoteRange.Check(path, number, 0), level.Fault(path))
+            RemoteRange.Each(key, levels, (number, level, path) =>
+                RemoteRange.First(RemoteRange.Check(path, number, 0), level.Fault(path))
             )
     );
 
@@ -100,7 +98,9 @@ public static class RemoteParameters
         "out_of_moves_offers",
         () => [.. RemoteDefaults.OutOfMovesOffers],
         (offers, key) =>
-            offers.Count == 0 ? $"{key} offers nothing" : RemoteRange.Each(key, offers, (offer, path) => offer.Fault(path))
+            offers.Count == 0
+                ? $"{key} offers nothing"
+                : RemoteRange.Each(key, offers, (offer, path) => offer.Fault(path))
     );
 
     /// <summary>By dispatcher id.</summary>

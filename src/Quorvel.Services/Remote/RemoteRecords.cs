@@ -12,13 +12,10 @@ public sealed record LevelOverrideConfig(int Moves, TargetData[]? Targets)
     internal string? Fault(string path) =>
         RemoteRange.First(
             RemoteRange.Check($"{path}.moves", Moves, 0, RemoteParameters.MostMoves),
-            RemoteRange.Each(
-                $"{path}.targets",
-                Targets ?? [],
-                (target, place) =>
-                    target.GridObjectType is null
-                        ? $"{place}.gridObjectType is missing"
-                        : RemoteRange.Check($"{place}.amount", target.Amount, 1)
+            RemoteRange.Each($"{path}.targets", Targets ?? [], (target, place) =>
+                target.GridObjectType is null
+                    ? $"{place}.gridObjectType is missing"
+                    : RemoteRange.Check($"{place}.amount", target.Amount, 1)
             )
         );
 }

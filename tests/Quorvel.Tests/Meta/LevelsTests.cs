@@ -69,7 +69,11 @@ public sealed class LevelsTests
     {
         var error = $"Remote parameter [moves_amount_factor] is [{factor}], outside its range [0.1, 2]";
         using var game = Game.Launch(
-                new() { RemoteJson = $$"""{"moves_amount_factor": {{factor}}}""", ExpectedErrors = isRefused ? [error] : [] }
+                new()
+                {
+                    RemoteJson = $$"""{"moves_amount_factor": {{factor}}}""",
+                    ExpectedErrors = isRefused ? [error] : [],
+                }
             )
             .UntilPlayerLoaded();
         Assert.Equal(isRefused, game.Logged.Any(entry => entry.Message.StartsWith(error, StringComparison.Ordinal)));

@@ -160,7 +160,11 @@ public sealed class ShopTests
     /// <summary>The ribbon promises what a purchase brings, so it stands only over something to buy.</summary>
     [Theory]
     [InlineData("stocked", "Any purchase removes ads!")]
-    [InlineData("catalogue deleted", "Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!")]
+    [InlineData(
+        "catalogue deleted",
+        "Shop Closed",
+        "The goods could not be loaded.\nPlay on, and look in again later!"
+    )]
     [InlineData("sold out", "Sold Out", "Everything in the shop has been bought.\nLook in again later!")]
     [InlineData("nothing known", "Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!")]
     public void Bare_shelves_say_why_in_place_of_the_ribbon(string state, params string[] texts)
@@ -178,12 +182,13 @@ public sealed class ShopTests
                 "sold out" => new DriverOptions
                 {
                     RemoteJson = $$"""
-                        {"shop_products": [{"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": 1}]}
-                        """,
+                    {"shop_products": [{"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": 1}]}
+                    """,
                 },
                 "nothing known" => new DriverOptions
                 {
-                    RemoteJson = $$"""{"shop_products": [{"product_id": "unknown", "prizes": {{OneCoinPrize}}, "available_amount": -1}]}""",
+                    RemoteJson =
+                        $$"""{"shop_products": [{"product_id": "unknown", "prizes": {{OneCoinPrize}}, "available_amount": -1}]}""",
                     ExpectedErrors = ["Product [unknown] requested"],
                 },
                 _ => new DriverOptions(),

@@ -9,7 +9,8 @@ namespace Quorvel.Tests.Services;
 public sealed class RemoteRecordTests
 {
     /// <summary>A levels table of one level, for the rows that spoil it.</summary>
-    private const string OneLevel = """{ "7": { "moves": 9, "targets": [{ "amount": 3, "gridObjectType": "Red" }] } }""";
+    private const string OneLevel =
+        """{ "7": { "moves": 9, "targets": [{ "amount": 3, "gridObjectType": "Red" }] } }""";
 
     /// <summary>A day's window, since the showcase's has placeholders that only its file fills in.</summary>
     private const string OneDay = """{ "start_time": "01/01/2027 00:00:00", "end_time": "02/01/2027 00:00:00" }""";
@@ -31,7 +32,12 @@ public sealed class RemoteRecordTests
     [InlineData("shop_products", "1.available_amount", "-2", "shop_products[1].available_amount is [-2]")]
     [InlineData("shop_products", "0.background_color", "77", "shop_products[0].background_color is [77]")]
     [InlineData("shop_products", "0.ribbon.color", "9", "shop_products[0].ribbon.color is [9]")]
-    [InlineData("shop_products", "3.prizes.0.inventoryItemType", "99", "shop_products[3].prizes[0].inventoryItemType is [99]")]
+    [InlineData(
+        "shop_products",
+        "3.prizes.0.inventoryItemType",
+        "99",
+        "shop_products[3].prizes[0].inventoryItemType is [99]"
+    )]
     [InlineData(
         "limited_time_offer_product",
         "prizes.0.amount",
@@ -146,9 +152,8 @@ public sealed class RemoteRecordTests
     {
         var keys = SystemsManager.RemoteKeys;
         // The built-in defaults are given as remote values, so that each goes through the checks that a fetched value does.
-        var json = source == "built-in"
-            ? Json.Serialize(keys.ToDictionary(key => key.Key, key => key.DefaultValue))
-            : "{}";
+        var json =
+            source == "built-in" ? Json.Serialize(keys.ToDictionary(key => key.Key, key => key.DefaultValue)) : "{}";
         using var bench = new ServicesBench(json, source is "built-in" or "default" ? [] : [source]);
         bench.StartRemote();
 

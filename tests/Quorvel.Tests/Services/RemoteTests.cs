@@ -118,7 +118,11 @@ public sealed class RemoteTests
         bench.StartRemote();
         bench.ExpectError("Remote parameter [list]");
         List<int> shared = [1];
-        var key = new RemoteObject<List<int>>("list", () => shared, (list, _) => list[0] > 0 ? null : "list[0] is not above 0");
+        var key = new RemoteObject<List<int>>(
+            "list",
+            () => shared,
+            (list, _) => list[0] > 0 ? null : "list[0] is not above 0"
+        );
 
         key.Get().Add(2);
 

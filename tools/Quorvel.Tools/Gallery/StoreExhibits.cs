@@ -7,12 +7,7 @@ namespace Quorvel.Tools.Gallery;
 internal static class StoreExhibits
 {
     public static IEnumerable<Exhibit> All =>
-        [
-            new("store-tab", Tab),
-            new("store-closed", Closed),
-            new("store-buying", Buying),
-            new("store-offer", Offer),
-        ];
+        [new("store-tab", Tab), new("store-closed", Closed), new("store-buying", Buying), new("store-offer", Offer)];
 
     private static void Tab(Studio studio)
     {

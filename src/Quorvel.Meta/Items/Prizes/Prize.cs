@@ -36,7 +36,11 @@ public sealed record Prize(InventoryItemType InventoryItemType, int Amount, Time
             select kind.Key
                 ? new Prize(
                     item.Key,
-                    TimeSpan.FromTicks(long.CreateSaturating(kind.Aggregate(Int128.Zero, (sum, prize) => sum + prize.UnlimitedTime.Ticks)))
+                    TimeSpan.FromTicks(
+                        long.CreateSaturating(
+                            kind.Aggregate(Int128.Zero, (sum, prize) => sum + prize.UnlimitedTime.Ticks)
+                        )
+                    )
                 )
                 : new Prize(item.Key, int.CreateSaturating(kind.Sum(prize => (long)prize.Amount))),
         ];

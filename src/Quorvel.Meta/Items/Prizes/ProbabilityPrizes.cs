@@ -43,15 +43,12 @@ public sealed class ProbabilityPrizes(
         RemoteRange.First(
             RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place)),
             WeightsFault($"{path}.default_probabilities", DefaultProbabilities),
-            RemoteRange.Each(
-                $"{path}.probabilities_by_level",
-                ProbabilitiesByLevel,
-                (range, place) =>
-                    RemoteRange.First(
-                        RemoteRange.Check($"{place}.from_level", range.FromLevel, 0),
-                        RemoteRange.Check($"{place}.to_level", range.ToLevel, range.FromLevel),
-                        WeightsFault($"{place}.probabilities", range.Probabilities)
-                    )
+            RemoteRange.Each($"{path}.probabilities_by_level", ProbabilitiesByLevel, (range, place) =>
+                RemoteRange.First(
+                    RemoteRange.Check($"{place}.from_level", range.FromLevel, 0),
+                    RemoteRange.Check($"{place}.to_level", range.ToLevel, range.FromLevel),
+                    WeightsFault($"{place}.probabilities", range.Probabilities)
+                )
             )
         );
 
@@ -59,7 +56,10 @@ public sealed class ProbabilityPrizes(
     {
         if (weights?.Count != Prizes.Count)
             return $"Probabilities list does not match prizes amount: {path} has {weights?.Count ?? 0} for {Prizes.Count} prizes";
-        if (RemoteRange.Each(path, weights, (weight, place) => RemoteRange.Check(place, weight, 0, float.MaxValue)) is { } fault)
+        if (
+            RemoteRange.Each(path, weights, (weight, place) => RemoteRange.Check(place, weight, 0, float.MaxValue)) is
+            { } fault
+        )
             return fault;
 
         var sum = weights.Sum();
