@@ -91,7 +91,7 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
 public sealed class RemoteInt(string key, int defaultValue, int least = int.MinValue, int most = int.MaxValue)
     : RemoteScalar<int>(key, defaultValue)
 {
-    private protected override string Range => $"[{least}, {most}]";
+    private protected override string Range => RemoteRange.Between(least, most);
 
     private protected override bool TryRead(JsonElement value, out int result)
     {
@@ -125,7 +125,7 @@ public sealed class RemoteFloat(
     float most = float.MaxValue
 ) : RemoteScalar<float>(key, defaultValue)
 {
-    private protected override string Range => string.Create(CultureInfo.InvariantCulture, $"[{least}, {most}]");
+    private protected override string Range => RemoteRange.Between(least, most);
 
     private protected override bool TryRead(JsonElement value, out float result)
     {

@@ -11,11 +11,11 @@ public static class RemoteRange
 {
     /// <summary>A whole number within [least, most].</summary>
     public static string? Check(string member, long value, long least, long most = int.MaxValue) =>
-        value >= least && value <= most ? null : Outside(member, Text(value), $"[{Text(least)}, {Text(most)}]");
+        value >= least && value <= most ? null : Outside(member, Text(value), Between(least, most));
 
     /// <summary>A finite number within [least, most].</summary>
-    public static string? Check(string member, double value, double least, double most) =>
-        value >= least && value <= most ? null : Outside(member, Text(value), $"[{Text(least)}, {Text(most)}]");
+    public static string? Check(string member, float value, float least, float most) =>
+        value >= least && value <= most ? null : Outside(member, Text(value), Between(least, most));
 
     /// <summary>A time of least or more.</summary>
     public static string? Check(string member, TimeSpan value, TimeSpan least) =>
@@ -66,7 +66,13 @@ public static class RemoteRange
     public static string Outside(string member, string value, string range) =>
         $"{member} is [{value}], outside its range {range}";
 
+    /// <summary>A range of numbers, both ends included, as the errors write it.</summary>
+    internal static string Between(long least, long most) => $"[{Text(least)}, {Text(most)}]";
+
+    /// <inheritdoc cref="Between(long, long)"/>
+    internal static string Between(float least, float most) => $"[{Text(least)}, {Text(most)}]";
+
     private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Text(double value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
 }
