@@ -64,22 +64,14 @@ public sealed record ShopProductData(
     public bool IsValid => ProductID != "" && Prizes.Count > 0 && AvailableAmount is > 0 or NoLimit;
 
     /// <summary>
-    /// Each prize within its own range; a colour of card and of ribbon that have pictures; and an available amount of
-    /// at least 1, or <see cref="NoLimit"/>. A record that passes may still be no product (<see cref="IsValid"/>): the
-    /// built-in offer names none, so that it is not shown.
+    /// Each prize within its own range, and a colour of card and of ribbon that have pictures. The available amount is
+    /// the product's own to refuse (<see cref="IsValid"/>): such a record only builds no entry, and the rest still sell.
     /// </summary>
     internal string? Fault(string path) =>
         RemoteRange.First(
             RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place)),
             RemoteRange.Known($"{path}.background_color", ShopBundleColor),
-            Ribbon?.Fault($"{path}.ribbon"),
-            AvailableAmount is NoLimit or > 0
-                ? null
-                : RemoteRange.Outside(
-                    $"{path}.available_amount",
-                    $"{AvailableAmount}",
-                    $"[1, {int.MaxValue}] or {NoLimit} for no limit"
-                )
+            Ribbon?.Fault($"{path}.ribbon")
         );
 
     [JsonIgnore]

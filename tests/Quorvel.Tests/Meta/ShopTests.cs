@@ -107,6 +107,7 @@ public sealed class ShopTests
                 {"product_id": "picnic_bundle", "prizes": {{MixedPrizes}}, "available_amount": 2},
                 {"product_id": "coins_2", "prizes": {{OneCoinPrize}}, "available_amount": -1},
                 {"product_id": "unknown", "prizes": {{OneCoinPrize}}, "available_amount": -1},
+                {"product_id": "coins_3", "prizes": {{OneCoinPrize}}},
                 {"product_id": "coins_4", "prizes": {{OneCoinPrize}}, "available_amount": -1}
             ]}
             """;
@@ -114,6 +115,7 @@ public sealed class ShopTests
         shop.OpenShop();
         Assert.Empty(shop.All<ShopProduct>());
         shop.ExpectError("Product [unknown] requested");
+        shop.ExpectError("Product [coins_3] requested");
 
         shop.Store.IsInitialized = true;
         shop.Step();

@@ -28,8 +28,6 @@ public sealed class RemoteRecordTests
         "\"-01:00:00\"",
         "shop_products[0].prizes[8]._unlimitedTime is [-01:00:00]"
     )]
-    [InlineData("shop_products", "0.available_amount", "0", "shop_products[0].available_amount is [0]")]
-    [InlineData("shop_products", "1.available_amount", "-2", "shop_products[1].available_amount is [-2]")]
     [InlineData("shop_products", "0.background_color", "77", "shop_products[0].background_color is [77]")]
     [InlineData("shop_products", "0.ribbon.color", "9", "shop_products[0].ribbon.color is [9]")]
     [InlineData(
