@@ -9,49 +9,67 @@ public static class MetaKeys
     private static readonly DataObject<FirstTryLevel> FirstTry = new("FirstTryLevel");
     private static readonly DataObject<PreselectedPrize> DrawnEpisodePrize = new("EpisodePrize");
 
-    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new("rolling_offer_time_range", () =>
-        TimeRange.Never
+    // Each record's numbers are checked against the ranges beside its members.
+    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new(
+        "rolling_offer_time_range",
+        () => TimeRange.Never,
+        (range, key) => range.Fault(key)
     );
-    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new("limited_time_offer_time_range", () =>
-        TimeRange.Never
+    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new(
+        "limited_time_offer_time_range",
+        () => TimeRange.Never,
+        (range, key) => range.Fault(key)
     );
-    private static readonly RemoteObject<List<Mission>> Cookbook = new("cookbook_treasures_activity", () =>
-        MissionsDefaults.Cookbook
+    private static readonly RemoteObject<List<Mission>> Cookbook = new(
+        "cookbook_treasures_activity",
+        () => MissionsDefaults.Cookbook,
+        EachMission
     );
-    private static readonly RemoteObject<List<Mission>> Express = new("quorvel_express_activity", () =>
-        MissionsDefaults.QuorvelExpress
+    private static readonly RemoteObject<List<Mission>> Express = new(
+        "quorvel_express_activity",
+        () => MissionsDefaults.QuorvelExpress,
+        EachMission
     );
     private static readonly RemoteObject<List<RollingOfferData>> Gifts = new(
         "rolling_offer_activity",
         () => MissionsDefaults.GiftsData,
-        gifts => gifts.All(gift => gift is not null)
+        (gifts, key) => RemoteRange.Each(key, gifts, (gift, path) => gift.Fault(path))
     );
     private static readonly RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> Week = new(
         "new_daily_mission_activity",
-        () => MissionsDefaults.Daily1
+        () => MissionsDefaults.Daily1,
+        (week, key) =>
+            RemoteRange.Each(key, week, (day, missions, path) =>
+                RemoteRange.First(
+                    RemoteRange.Known(path, day),
+                    RemoteRange.Each(path, missions, (mission, place) => mission.Fault(place))
+                )
+            )
     );
     private static readonly RemoteObject<DailyBonusPrizesConfig> DailyBonusPool = new(
         "daily_bonus_prizes_config",
         () => MissionsDefaults.DailyBonusPrizesConfig,
-        config => config.ProbabilityPrizes.Validate()
+        (config, key) => config.Fault(key)
     );
     private static readonly RemoteObject<ProbabilityPrizes> EpisodePool = new(
         "episode_unlock_probability_prizes",
         () => MissionsDefaults.EpisodeUnlockProbabilityPrizes,
-        prizes => prizes.Validate()
+        (prizes, key) => prizes.Fault(key)
     );
     private static readonly RemoteObject<List<ShopProductData>> Products = new(
         "shop_products",
         () => [],
-        products => products.All(product => product is not null)
+        (products, key) => RemoteRange.Each(key, products, (product, path) => product.Fault(path))
     );
     private static readonly RemoteObject<List<TriggerOfferData>> Offers = new(
         "trigger_offers",
         () => [],
-        offers => offers.All(offer => offer is not null)
+        (offers, key) => RemoteRange.Each(key, offers, (offer, path) => offer.Fault(path))
     );
-    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = new("limited_time_offer_product", () =>
-        new("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit)
+    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = new(
+        "limited_time_offer_product",
+        () => new("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit),
+        (product, key) => product.Fault(key)
     );
 
     /// <summary>For start-up, which gives the service every default.</summary>
@@ -69,6 +87,9 @@ public static class MetaKeys
         Offers,
         LimitedOfferProduct,
     ];
+
+    private static string? EachMission(List<Mission> missions, string key) =>
+        RemoteRange.Each(key, missions, (mission, path) => mission.Fault(path));
 
     extension(DataParameters)
     {

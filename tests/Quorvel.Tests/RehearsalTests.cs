@@ -16,7 +16,7 @@ public sealed class RehearsalTests
     [Theory]
     [InlineData("swipe", "{}")]
     [InlineData("switch", "{}")]
-    [InlineData("swipe", """{ "moves_amount_factor": 3 }""")]
+    [InlineData("swipe", """{ "moves_amount_factor": 2 }""")]
     public void The_rehearsal_follows_the_first_lessons_wins_the_last_and_reaches_the_lobby(
         string mechanic,
         string remoteJson

@@ -71,6 +71,16 @@ public sealed class ShopController : Singleton<ShopController>
 
     public void ToggleInertia(bool isOn) => _shop.ToggleInertia(isOn);
 
+    /// <summary>Whether anything can be bought in the shop now.</summary>
+    internal bool IsStocked => _shop.IsStocked;
+
+    /// <inheritdoc cref="Shop.StockChanged"/>
+    internal event Action? StockChanged
+    {
+        add => _shop.StockChanged += value;
+        remove => _shop.StockChanged -= value;
+    }
+
     public void TogglePurchaseProcessingScreen(bool isActive) => _processingScreen.Toggle(isActive);
 
     protected override void OnCreated()
@@ -98,9 +108,14 @@ public sealed class ShopController : Singleton<ShopController>
                 () => _currentShopContainer.PopupsController,
                 CreationType.AddToActive,
                 isClaimedImmediatelyOnSuccess: true,
-                onPurchaseCompleted: () => entry.Node.Active = record.IsAvailable
+                onPurchaseCompleted: () =>
+                {
+                    entry.Node.Active = record.IsAvailable;
+                    _shop.ShowWhetherStocked(isSoldOut: true);
+                }
             );
         }
+        _shop.ShowWhetherStocked(isSoldOut: false);
 
         Node RowWithRoom() =>
             row is { Children.Count: < CoinOffer.PerRow } ? row : row = _shop.Content.AddChild(Ui.Row(CoinOffer.Gap));

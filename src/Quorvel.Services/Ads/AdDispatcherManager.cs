@@ -7,17 +7,8 @@ public static class AdDispatcherManager
 {
     private static Table Current => App.Slot<Table>();
 
-    public static void Init()
-    {
-        Current.Entries = RemoteParameters.AdDispatchersData.Get();
-        foreach (var (id, entry) in Current.Entries.ToList())
-        {
-            if (entry?.LevelFinishPropertyAmount?.LevelFinishProperty is not { } property || Enum.IsDefined(property))
-                continue;
-            Log.Error($"Ad with id {id} is off: its level_finish_property [{property}] does not exist.");
-            Current.Entries[id] = new AdDispatcherData(IsOn: false);
-        }
-    }
+    /// <summary>A table whose counters or levels lie outside their ranges is refused whole by its key.</summary>
+    public static void Init() => Current.Entries = RemoteParameters.AdDispatchersData.Get();
 
     internal static AdDispatcherData? Get(string id)
     {

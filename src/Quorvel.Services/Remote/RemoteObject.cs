@@ -3,7 +3,12 @@ using System.Text.Json;
 namespace Quorvel.Services.Remote;
 
 /// <summary>A remote key that holds a record, given either as JSON or as a string of JSON.</summary>
-public sealed class RemoteObject<T>(string key, Func<T> getDefaultValue, Func<T, bool>? validate = null)
+/// <param name="check">
+/// What is wrong with a value that parsed, or null when it can be used: given the value and the key, from which it names
+/// the member at fault (<see cref="RemoteRange"/>). A value at fault is reported and gives the default, as one that does
+/// not parse.
+/// </param>
+public sealed class RemoteObject<T>(string key, Func<T> getDefaultValue, Func<T, string, string?>? check = null)
     : RemoteParameter(key)
     where T : class
 {
@@ -22,9 +27,9 @@ public sealed class RemoteObject<T>(string key, Func<T> getDefaultValue, Func<T,
         try
         {
             var value = Parse(json.ValueKind is JsonValueKind.String ? json.ToString() : json.GetRawText());
-            if (validate?.Invoke(value) != false)
+            if (check?.Invoke(value, Key) is not { } fault)
                 return value;
-            Log.Error($"Remote parameter [{Key}] failed on validation.");
+            Log.Error($"Remote parameter [{Key}] failed on validation: {fault}, using default value.");
         }
         catch (Exception exception)
         {

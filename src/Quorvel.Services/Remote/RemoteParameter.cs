@@ -59,7 +59,7 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
                 Log.Error(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"Remote parameter [{Key}] is [{value.GetRawText()}], outside its range {Range}, using the default [{defaultValue}]."
+                        $"Remote parameter {RemoteRange.Outside($"[{Key}]", value.GetRawText(), Range)}, using the default [{defaultValue}]."
                     )
                 )
             );
@@ -91,7 +91,7 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
 public sealed class RemoteInt(string key, int defaultValue, int least = int.MinValue, int most = int.MaxValue)
     : RemoteScalar<int>(key, defaultValue)
 {
-    private protected override string Range => $"[{least}, {most}]";
+    private protected override string Range => RemoteRange.Between(least, most);
 
     private protected override bool TryRead(JsonElement value, out int result)
     {
@@ -116,11 +116,16 @@ public sealed class RemoteBool(string key, bool defaultValue) : RemoteScalar<boo
 }
 
 /// <summary>A remote number, which must be finite in 32 bits.</summary>
-/// <param name="above">The number must be larger than this: a factor of 0 or less has no meaning.</param>
-public sealed class RemoteFloat(string key, float defaultValue, float above = float.MinValue)
-    : RemoteScalar<float>(key, defaultValue)
+/// <param name="least">The smallest number that its use can take, as for <see cref="RemoteInt"/>.</param>
+/// <param name="most">Likewise the largest.</param>
+public sealed class RemoteFloat(
+    string key,
+    float defaultValue,
+    float least = float.MinValue,
+    float most = float.MaxValue
+) : RemoteScalar<float>(key, defaultValue)
 {
-    private protected override string Range => $"above {above.ToString(CultureInfo.InvariantCulture)}";
+    private protected override string Range => RemoteRange.Between(least, most);
 
     private protected override bool TryRead(JsonElement value, out float result)
     {
@@ -128,7 +133,7 @@ public sealed class RemoteFloat(string key, float defaultValue, float above = fl
         return float.IsFinite(result);
     }
 
-    private protected override bool IsInRange(JsonElement value, float result) => result > above;
+    private protected override bool IsInRange(JsonElement value, float result) => result >= least && result <= most;
 }
 
 /// <summary>A remote text.</summary>

@@ -4,7 +4,8 @@ namespace Quorvel.Services.Remote;
 
 /// <summary>
 /// The remote keys and their built-in defaults. A key whose record belongs to a higher layer is declared there. Beside
-/// each number stands the least value that its readers can use; none may exceed 32 bits, and the factor must be above 0.
+/// each number stands the range that its readers can use; none may exceed 32 bits. A record's key checks the numbers
+/// inside it, each member's range beside the member (<see cref="RemoteRange"/>).
 /// </summary>
 public static class RemoteParameters
 {
@@ -22,7 +23,7 @@ public static class RemoteParameters
     public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4, least: 0);
     public static readonly RemoteInt MaxLives = Int("max_lives", 5, least: 1);
     public static readonly RemoteInt LivesRefillCost = Int("lives_refill_cost", 900, least: 0);
-    public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5, least: 1);
+    public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5, least: 1, most: MostMoves);
     public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2, least: 0);
     public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4, least: 0);
     public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12, least: 1); // Registered, but nothing reads it.
@@ -73,12 +74,20 @@ public static class RemoteParameters
         "0.0.0"
     );
 
-    public static readonly RemoteFloat MovesAmountFactor = Float("moves_amount_factor", 1, above: 0);
+    /// <summary>The levels manager keeps its factor within the same range, for callers that do not read this key.</summary>
+    public static readonly RemoteFloat MovesAmountFactor = Float("moves_amount_factor", 1, least: 0.1f, most: 2);
 
     /// <summary>By level number.</summary>
     public static readonly RemoteObject<Dictionary<int, LevelOverrideConfig>> LevelsConfig = Object<
         Dictionary<int, LevelOverrideConfig>
-    >("levels_config", () => []);
+    >(
+        "levels_config",
+        () => [],
+        (levels, key) =>
+            RemoteRange.Each(key, levels, (number, level, path) =>
+                RemoteRange.First(RemoteRange.Check(path, number, 0), level.Fault(path))
+            )
+    );
 
     /// <summary>The version to play, by track name and level number.</summary>
     public static readonly RemoteObject<Dictionary<string, Dictionary<int, int>>> LevelVersions = Object<
@@ -88,29 +97,42 @@ public static class RemoteParameters
     public static readonly RemoteObject<List<OutOfMovesOffer>> OutOfMovesOffers = Object<List<OutOfMovesOffer>>(
         "out_of_moves_offers",
         () => [.. RemoteDefaults.OutOfMovesOffers],
-        offers => offers.Count > 0 && offers.All(offer => offer is { Cost: >= 0 })
+        (offers, key) =>
+            offers.Count == 0
+                ? $"{key} offers nothing"
+                : RemoteRange.Each(key, offers, (offer, path) => offer.Fault(path))
     );
 
     /// <summary>By dispatcher id.</summary>
     public static readonly RemoteObject<Dictionary<string, AdDispatcherData>> AdDispatchersData = Object<
         Dictionary<string, AdDispatcherData>
-    >("ad_dispatchers", () => []);
+    >("ad_dispatchers", () => [], (table, key) => RemoteRange.Each(key, table, (_, entry, path) => entry.Fault(path)));
 
     /// <summary>Every key declared here.</summary>
     public static IReadOnlyList<RemoteParameter> All => Table;
 
-    private static RemoteInt Int(string key, int defaultValue, int least = int.MinValue) =>
-        Listed(new RemoteInt(key, defaultValue, least));
+    /// <summary>
+    /// The most moves that a level may be given, or an offer may add: moves times the factor stay exact in 32-bit
+    /// floating point, and a level's moves with those of many offers stay within 32 bits.
+    /// </summary>
+    public const int MostMoves = 1 << 23;
+
+    private static RemoteInt Int(string key, int defaultValue, int least = int.MinValue, int most = int.MaxValue) =>
+        Listed(new RemoteInt(key, defaultValue, least, most));
 
     private static RemoteBool Bool(string key, bool defaultValue) => Listed(new RemoteBool(key, defaultValue));
 
     private static RemoteString String(string key, string defaultValue) => Listed(new RemoteString(key, defaultValue));
 
-    private static RemoteFloat Float(string key, float defaultValue, float above = float.MinValue) =>
-        Listed(new RemoteFloat(key, defaultValue, above));
+    private static RemoteFloat Float(string key, float defaultValue, float least, float most) =>
+        Listed(new RemoteFloat(key, defaultValue, least, most));
 
-    private static RemoteObject<T> Object<T>(string key, Func<T> getDefaultValue, Func<T, bool>? validate = null)
-        where T : class => Listed(new RemoteObject<T>(key, getDefaultValue, validate));
+    private static RemoteObject<T> Object<T>(
+        string key,
+        Func<T> getDefaultValue,
+        Func<T, string, string?>? check = null
+    )
+        where T : class => Listed(new RemoteObject<T>(key, getDefaultValue, check));
 
     private static T Listed<T>(T parameter)
         where T : RemoteParameter

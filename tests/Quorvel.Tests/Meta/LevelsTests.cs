@@ -22,7 +22,7 @@ public sealed class LevelsTests
     [Theory]
     [InlineData(25, 0.5, LevelDifficulty.Normal, 12)]
     [InlineData(27, 0.5, LevelDifficulty.Hard, 14)]
-    [InlineData(30, 3, LevelDifficulty.Normal, 60)]
+    [InlineData(30, 2, LevelDifficulty.Normal, 60)]
     [InlineData(0, 1.5, LevelDifficulty.Normal, 30)]
     [InlineData(30, 1.5, LevelDifficulty.Bonus, 30)]
     public void Remote_moves_replace_the_files_and_are_scaled_except_on_a_bonus_level(
@@ -49,6 +49,38 @@ public sealed class LevelsTests
 
         Assert.Equal(moves, LevelsManager.Instance.Level.MoveAmount);
         Assert.Single(LevelsManager.Instance.Level.Targets);
+    }
+
+    /// <summary>
+    /// The key takes only what the manager can: a factor beyond it is an error and plays the levels as they are, where
+    /// the manager's own guard would have made a factor of -1 give a level of 20 moves only 2.
+    /// </summary>
+    [Theory]
+    [InlineData("-1", true, 20)]
+    [InlineData("0.05", true, 20)]
+    [InlineData("3", true, 20)]
+    [InlineData("0.1", false, 2)]
+    [InlineData("2", false, 40)]
+    public void A_remote_factor_outside_what_the_manager_takes_is_an_error_and_scales_nothing(
+        string factor,
+        bool isRefused,
+        int moves
+    )
+    {
+        var error = $"Remote parameter [moves_amount_factor] is [{factor}], outside its range [0.1, 2]";
+        using var game = Game.Launch(
+                new()
+                {
+                    RemoteJson = $$"""{"moves_amount_factor": {{factor}}}""",
+                    ExpectedErrors = isRefused ? [error] : [],
+                }
+            )
+            .UntilPlayerLoaded();
+        Assert.Equal(isRefused, game.Logged.Any(entry => entry.Message.StartsWith(error, StringComparison.Ordinal)));
+
+        Play(new LevelData { MoveAmount = 20, Targets = [new() { GridObjectType = GridObjectType.Red }] });
+
+        Assert.Equal(moves, LevelsManager.Instance.Level.MoveAmount);
     }
 
     [Fact]

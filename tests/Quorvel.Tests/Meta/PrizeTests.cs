@@ -76,10 +76,9 @@ public sealed class PrizeTests
             $$$"""{"episode_unlock_probability_prizes": {"prizes": [{"inventoryItemType": "Spins", "amount": 1}], "default_probabilities": {{{weights}}}}}"""
         );
         if (!isValid)
-        {
-            game.ExpectError("Probabilities list");
-            game.ExpectError("failed on validation");
-        }
+            game.ExpectError(
+                "Remote parameter [episode_unlock_probability_prizes] failed on validation: Probabilities list"
+            );
 
         Assert.Equal(isValid ? 1 : 6, RemoteParameters.EpisodeUnlockProbabilityPrizes.Get().Prizes.Count);
     }

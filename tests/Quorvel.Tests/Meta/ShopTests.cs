@@ -104,7 +104,7 @@ public sealed class ShopTests
         var json = $$"""
             {"shop_products": [
                 {"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": -1},
-                {"product_id": "picnic_bundle", "prizes": {{MixedPrizes}}, "background_color": 77, "available_amount": 2},
+                {"product_id": "picnic_bundle", "prizes": {{MixedPrizes}}, "available_amount": 2},
                 {"product_id": "coins_2", "prizes": {{OneCoinPrize}}, "available_amount": -1},
                 {"product_id": "unknown", "prizes": {{OneCoinPrize}}, "available_amount": -1},
                 {"product_id": "coins_3", "prizes": {{OneCoinPrize}}},
@@ -157,6 +157,61 @@ public sealed class ShopTests
         Assert.StartsWith(message, error.Message);
         Assert.Contains(fault, error.Message);
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
+    /// <summary>The ribbon promises what a purchase brings, so it stands only over something to buy.</summary>
+    [Theory]
+    [InlineData("stocked", "Any purchase removes ads!")]
+    [InlineData(
+        "catalogue deleted",
+        "Shop Closed",
+        "The goods could not be loaded.\nPlay on, and look in again later!"
+    )]
+    [InlineData("sold out", "Sold Out", "Everything in the shop has been bought.\nLook in again later!")]
+    [InlineData("nothing known", "Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!")]
+    public void Bare_shelves_say_why_in_place_of_the_ribbon(string state, params string[] texts)
+    {
+        var catalogue = Path.Combine(Directory.CreateTempSubdirectory("quorvel-store-").FullName, "store.json");
+        var error = $"The store's products [{catalogue}] could not be read";
+        using var shop = new ShopBench(
+            state switch
+            {
+                "catalogue deleted" => new DriverOptions
+                {
+                    ExpectedErrors = [error],
+                    Configure = () => App.Provide<IStoreService>(LocalStore.Read(catalogue)),
+                },
+                "sold out" => new DriverOptions
+                {
+                    RemoteJson = $$"""
+                    {"shop_products": [{"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": 1}]}
+                    """,
+                },
+                "nothing known" => new DriverOptions
+                {
+                    RemoteJson =
+                        $$"""{"shop_products": [{"product_id": "unknown", "prizes": {{OneCoinPrize}}, "available_amount": -1}]}""",
+                    ExpectedErrors = ["Product [unknown] requested"],
+                },
+                _ => new DriverOptions(),
+            }
+        );
+        var tab = Ui.Canvas(SortingLayers.UI).Spawn().Node.AddChild(new ShopTabController());
+        tab.Init();
+        tab.ShopContainer.Init(shop.Popups);
+        ShopController.Instance.MoveShop(tab.ShopContainer, isActive: true);
+        if (state == "sold out")
+        {
+            shop.Purchase("coins_1");
+            shop.Acknowledge();
+        }
+        shop.StepSeconds(1);
+
+        string[] all = ["Any purchase removes ads!", "Shop Closed", "Sold Out"];
+        Assert.Equal(texts, texts.Where(shop.Sees));
+        Assert.Equal(texts[..1], all.Where(shop.Sees));
+        Assert.Equal(state == "stocked", shop.All<ShopProduct>().Any(entry => entry.Node.Active));
+        Directory.Delete(Path.GetDirectoryName(catalogue)!);
     }
 
     [Fact]

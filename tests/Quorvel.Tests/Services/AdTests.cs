@@ -81,7 +81,9 @@ public sealed class AdTests
     public void A_cap_on_an_unknown_counter_switches_its_entry_off()
     {
         using var bench = Start(Capped(property: 9, amount: 0));
-        bench.ExpectError("level_finish_property [9]");
+        bench.ExpectError(
+            "Remote parameter [ad_dispatchers] failed on validation: ad_dispatchers[place].level_finish_property_amount.level_finish_property is [9]"
+        );
 
         Assert.False(Ready(new AppOpenAdDispatcher(Place)).IsAvailable);
     }

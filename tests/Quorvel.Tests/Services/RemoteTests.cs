@@ -77,6 +77,8 @@ public sealed class RemoteTests
     [InlineData("moves_amount_factor", "-1", 1)]
     [InlineData("moves_amount_factor", "0", 1)]
     [InlineData("moves_amount_factor", "1e308", 1)]
+    [InlineData("moves_amount_factor", "0.05", 1)] // The levels manager would take it as 0.1.
+    [InlineData("moves_amount_factor", "3", 1)] // Likewise as 2.
     public void A_number_outside_its_range_is_reported_with_its_key_and_gives_the_default(
         string key,
         string value,
@@ -116,7 +118,11 @@ public sealed class RemoteTests
         bench.StartRemote();
         bench.ExpectError("Remote parameter [list]");
         List<int> shared = [1];
-        var key = new RemoteObject<List<int>>("list", () => shared, list => list[0] > 0);
+        var key = new RemoteObject<List<int>>(
+            "list",
+            () => shared,
+            (list, _) => list[0] > 0 ? null : "list[0] is not above 0"
+        );
 
         key.Get().Add(2);
 

@@ -9,8 +9,9 @@ namespace Quorvel.Tests.Services;
 /// <summary>The services on their local platform, with a player and overlays that the test plays itself.</summary>
 internal sealed class ServicesBench : Driver
 {
-    public ServicesBench(string remoteJson = "{}")
-        : base(new DriverOptions { RemoteJson = remoteJson })
+    /// <param name="remoteFiles">Files of content/remote to lay over the default, as <see cref="DriverOptions.RemoteFiles"/>.</param>
+    public ServicesBench(string remoteJson = "{}", params IReadOnlyList<string> remoteFiles)
+        : base(new DriverOptions { RemoteJson = remoteJson, RemoteFiles = remoteFiles })
     {
         App.Provide<IPlayerFacts>(Player);
         App.Provide<IOverlays>(Overlays);

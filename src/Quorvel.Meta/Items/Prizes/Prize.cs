@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 using Quorvel.Services.Analytics;
+using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Items.Prizes;
 
@@ -13,6 +14,17 @@ public sealed record Prize(InventoryItemType InventoryItemType, int Amount, Time
 
     public bool IsUnlimited => UnlimitedTime > TimeSpan.Zero;
 
+    /// <summary>
+    /// An item that the game knows; a time of 0 or more; and an amount of at least 1, since a prize of nothing is no
+    /// prize, or of 0 or more beside a time, which is then given instead. Sums of them stop at the largest they can hold.
+    /// </summary>
+    internal string? Fault(string path) =>
+        RemoteRange.First(
+            RemoteRange.Known($"{path}.inventoryItemType", InventoryItemType),
+            RemoteRange.Check($"{path}._unlimitedTime", UnlimitedTime, TimeSpan.Zero),
+            RemoteRange.Check($"{path}.amount", Amount, IsUnlimited ? 0 : 1)
+        );
+
     private string AmountText => Amount.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>One prize an item, in order of first appearance; two for an item that comes both counted and timed.</summary>
@@ -22,8 +34,15 @@ public sealed record Prize(InventoryItemType InventoryItemType, int Amount, Time
             group prize by prize.InventoryItemType into item
             from kind in item.GroupBy(prize => prize.IsUnlimited)
             select kind.Key
-                ? new Prize(item.Key, TimeSpan.FromTicks(kind.Sum(prize => prize.UnlimitedTime.Ticks)))
-                : new Prize(item.Key, kind.Sum(prize => prize.Amount)),
+                ? new Prize(
+                    item.Key,
+                    TimeSpan.FromTicks(
+                        long.CreateSaturating(
+                            kind.Aggregate(Int128.Zero, (sum, prize) => sum + prize.UnlimitedTime.Ticks)
+                        )
+                    )
+                )
+                : new Prize(item.Key, int.CreateSaturating(kind.Sum(prize => (long)prize.Amount))),
         ];
 
     public void Claim()

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Items.Prizes;
 
@@ -33,27 +34,39 @@ public sealed class ProbabilityPrizes(
         ProbabilitiesByLevel.FirstOrDefault(range => range.IsInRange(levelNumber))?.Probabilities
         ?? DefaultProbabilities;
 
-    /// <summary>Whether a prize can be drawn at every level. Weights that do not sum to 1 only earn a warning.</summary>
-    public bool Validate() =>
-        CanDrawWith(DefaultProbabilities) && ProbabilitiesByLevel.All(range => CanDrawWith(range.Probabilities));
+    /// <summary>
+    /// Whether a prize can be drawn at every level, and what is wrong when none can: each prize within its own range,
+    /// each list of weights one weight a prize, each weight 0 or more, some weight above 0, and each range of levels
+    /// from level 0 or later to its first level or later. Weights that do not sum to 1 only earn a warning.
+    /// </summary>
+    internal string? Fault(string path) =>
+        RemoteRange.First(
+            RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place)),
+            WeightsFault($"{path}.default_probabilities", DefaultProbabilities),
+            RemoteRange.Each($"{path}.probabilities_by_level", ProbabilitiesByLevel, (range, place) =>
+                RemoteRange.First(
+                    RemoteRange.Check($"{place}.from_level", range.FromLevel, 0),
+                    RemoteRange.Check($"{place}.to_level", range.ToLevel, range.FromLevel),
+                    WeightsFault($"{place}.probabilities", range.Probabilities)
+                )
+            )
+        );
 
-    private bool CanDrawWith(IReadOnlyList<float>? weights)
+    private string? WeightsFault(string path, IReadOnlyList<float>? weights)
     {
         if (weights?.Count != Prizes.Count)
-        {
-            Log.Error("Probabilities list does not match prizes amount.");
-            return false;
-        }
+            return $"Probabilities list does not match prizes amount: {path} has {weights?.Count ?? 0} for {Prizes.Count} prizes";
+        if (
+            RemoteRange.Each(path, weights, (weight, place) => RemoteRange.Check(place, weight, 0, float.MaxValue)) is
+            { } fault
+        )
+            return fault;
 
         var sum = weights.Sum();
         if (sum <= 0)
-        {
-            Log.Error("Probabilities list gives no prize a chance.");
-            return false;
-        }
-
+            return $"Probabilities list gives no prize a chance: {path} sums to 0";
         if (Math.Abs(1 - sum) >= SumTolerance * Math.Max(sum, 1))
             Log.Warning("Probabilities list does not sum to 1");
-        return true;
+        return null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Store.Offers;
 
@@ -24,4 +25,15 @@ public sealed record TriggerOfferData(
 ) : IMultiEnumInput
 {
     public string GetEnumString() => TriggerEnum ?? "";
+
+    /// <summary>
+    /// A moment that the game knows; a threshold of at least 1, since no quantity is below 0 and a counter always
+    /// has grown by 0; and a product within its own ranges.
+    /// </summary>
+    internal string? Fault(string path) =>
+        RemoteRange.First(
+            RemoteRange.Known($"{path}.game_state", GameState),
+            RemoteRange.Check($"{path}.property_amount", PropertyAmount, 1),
+            ShopProductData is null ? $"{path}.shop_product is missing" : ShopProductData.Fault($"{path}.shop_product")
+        );
 }
