@@ -21,7 +21,10 @@ internal sealed record SoundEffectSO(SoundType Type, IReadOnlyList<AudioClip> Au
     public bool PreventsAllOtherSounds { get; init; }
 }
 
-/// <summary>The game's sound effects. Each has one file, named after its type, and its loudness is in that file.</summary>
+/// <summary>
+/// The game's sound effects. Each has one file, named after its type, and its loudness is in that file, save for the
+/// few that are played under it.
+/// </summary>
 internal static class SoundLibrary
 {
     private static readonly SoundType[] NeverPlayed =
@@ -36,12 +39,36 @@ internal static class SoundLibrary
         PiecesMerged,
     ];
 
-    /// <summary>These come in long runs, which at the shortest gap would blur into a buzz.</summary>
+    /// <summary>
+    /// These come in long runs, which at the shortest gap would blur into a buzz, or, as the power-ups that go off
+    /// together do at a win, a frame apart, where a second of the same is only louder.
+    /// </summary>
     private static readonly Dictionary<SoundType, float> Gaps = new()
     {
         [PieceRowDrop] = 0.09f,
         [GhostReachedTarget] = 0.07f,
         [LineBlocked] = 0.25f,
+        [BombBlast] = 0.4f,
+        [MissileLaunch] = 0.4f,
+        [LaserShot] = 0.3f,
+        [PropellerFly] = 0.3f,
+    };
+
+    /// <summary>
+    /// Played under their files' level, since at a win they come together over the celebration's music: every power-up
+    /// left goes off at once, and the logo and the panel follow. At their files' level the win stood 14 LU over the
+    /// music, where a level's loudest moments stand 7 to 9.
+    /// </summary>
+    private static readonly Dictionary<SoundType, float> Volumes = new()
+    {
+        [BombBlast] = 0.7f,
+        [MissileLaunch] = 0.7f,
+        [PropellerFly] = 0.7f,
+        [DiscoCreate] = 0.7f,
+        [LaserShot] = 0.7f,
+        [DiscoFinish] = 0.7f,
+        [LogoCelebrationFX] = 0.85f,
+        [WellDoneFX] = 0.85f,
     };
 
     public static readonly IReadOnlyList<SoundEffectSO> Effects =
@@ -53,5 +80,6 @@ internal static class SoundLibrary
         new(type, [new AudioClip($"effects/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}")])
         {
             SecondsBetweenPlays = Gaps.GetValueOrDefault(type),
+            Volume = Volumes.GetValueOrDefault(type, 1),
         };
 }
