@@ -21,10 +21,7 @@ internal sealed record SoundEffectSO(SoundType Type, IReadOnlyList<AudioClip> Au
     public bool PreventsAllOtherSounds { get; init; }
 }
 
-/// <summary>
-/// The game's sound effects. Each has one file, named after its type, and its loudness is in that file, save for the
-/// few that are played under it.
-/// </summary>
+/// <summary>The game's sound effects. Each has one file, named after its type, and its loudness is in that file.</summary>
 internal static class SoundLibrary
 {
     private static readonly SoundType[] NeverPlayed =
@@ -54,23 +51,6 @@ internal static class SoundLibrary
         [PropellerFly] = 0.3f,
     };
 
-    /// <summary>
-    /// Played under their files' level, since at a win they come together over the celebration's music: every power-up
-    /// left goes off at once, and the logo and the panel follow. At their files' level the win stood 14 LU over the
-    /// music, where a level's loudest moments stand 7 to 9.
-    /// </summary>
-    private static readonly Dictionary<SoundType, float> Volumes = new()
-    {
-        [BombBlast] = 0.7f,
-        [MissileLaunch] = 0.7f,
-        [PropellerFly] = 0.7f,
-        [DiscoCreate] = 0.7f,
-        [LaserShot] = 0.7f,
-        [DiscoFinish] = 0.7f,
-        [LogoCelebrationFX] = 0.85f,
-        [WellDoneFX] = 0.85f,
-    };
-
     public static readonly IReadOnlyList<SoundEffectSO> Effects =
     [
         .. Enum.GetValues<SoundType>().Except(NeverPlayed).Select(Describe),
@@ -80,6 +60,5 @@ internal static class SoundLibrary
         new(type, [new AudioClip($"effects/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}")])
         {
             SecondsBetweenPlays = Gaps.GetValueOrDefault(type),
-            Volume = Volumes.GetValueOrDefault(type, 1),
         };
 }
