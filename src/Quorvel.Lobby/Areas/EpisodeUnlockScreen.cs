@@ -9,7 +9,10 @@ internal sealed class EpisodeUnlockScreen : Component
 {
     private const float FadeInSeconds = 0.25f;
     private const float AdmireSeconds = 0.7f;
-    private const float CutSeconds = 0.25f;
+
+    /// <summary>How long the ribbon takes to part; the jingle and the confetti start as it ends.</summary>
+    internal const float CutSeconds = 0.25f;
+
     private const float CheerSeconds = 0.75f;
     private const float FadeOutSeconds = 1.25f;
 

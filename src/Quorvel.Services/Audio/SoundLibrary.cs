@@ -36,12 +36,19 @@ internal static class SoundLibrary
         PiecesMerged,
     ];
 
-    /// <summary>These come in long runs, which at the shortest gap would blur into a buzz.</summary>
+    /// <summary>
+    /// These come in long runs, which at the shortest gap would blur into a buzz, or, as the power-ups that go off
+    /// together do at a win, a frame apart, where a second of the same is only louder.
+    /// </summary>
     private static readonly Dictionary<SoundType, float> Gaps = new()
     {
         [PieceRowDrop] = 0.09f,
         [GhostReachedTarget] = 0.07f,
         [LineBlocked] = 0.25f,
+        [BombBlast] = 0.4f,
+        [MissileLaunch] = 0.4f,
+        [LaserShot] = 0.3f,
+        [PropellerFly] = 0.3f,
     };
 
     public static readonly IReadOnlyList<SoundEffectSO> Effects =

@@ -32,6 +32,20 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Power_ups_that_go_off_a_frame_apart_are_heard_once_a_type()
+    {
+        // As at a win, where every power-up left on the board goes off, one a frame.
+        for (var frame = 0; frame < 15; frame++)
+        {
+            foreach (var type in (SoundType[])[BombBlast, MissileLaunch, LaserShot, PropellerFly])
+                _audio.SoundEffects.AddSoundEffect(type);
+            _bench.StepSeconds(1.0 / 60);
+        }
+
+        Assert.Equal(4, _bench.Sounds.Count);
+    }
+
+    [Fact]
     public void An_exclusive_sound_drops_later_ones_until_all_are_stopped()
     {
         var player = Add(

@@ -18,8 +18,14 @@ internal static class RecordCommand
     /// <summary>Play runs at the game's usual rate, so that its sounds fall as they would for a player.</summary>
     private const int FramesPerSecond = 60;
 
-    /// <summary>The win's fanfare and coins, which follow the last move.</summary>
+    /// <summary>What follows a lost level's last move: the music stops, and the popup comes up.</summary>
     private const double AfterwardsSeconds = 6;
+
+    /// <summary>
+    /// A win is heard to its end: the logo, the moves left turned into power-ups that go off together, and the
+    /// well-done panel, whose coins land while the player looks at it.
+    /// </summary>
+    private const double AfterWellDoneSeconds = 4;
 
     public static Command Create()
     {
@@ -68,7 +74,9 @@ internal static class RecordCommand
 
         Pupil.FollowLesson(game);
         var attempt = new Bot(game).PlayLevel();
-        game.StepBy(AfterwardsSeconds);
+        if (attempt.IsWon)
+            game.UntilWellDone();
+        game.StepSeconds(attempt.IsWon ? AfterWellDoneSeconds : AfterwardsSeconds);
         Write(output.FullName, heard);
 
         float[] samples = [.. heard];

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Quorvel.Lobby.Areas;
 using Quorvel.Tools.Sounds.Effects;
 using Quorvel.Tools.Sounds.Music.Songs;
 using Quorvel.Tools.Sounds.Synthesis;
@@ -17,14 +18,14 @@ internal static class SoundsCommand
     private const double MostAboveLobbyMusic = 9;
 
     /// <summary>
-    /// A new episode: the ribbon is cut, and a quarter of a second later the jingle starts with the confetti. Effects
-    /// are named without their folder.
+    /// A new episode: the ribbon is cut, and when it has parted the jingle starts with the confetti, as the screen
+    /// times them. Effects are named without their folder.
     /// </summary>
     private static readonly (string Name, double Start)[] EpisodeUnlocked =
     [
         ("ribbon-cut", 0),
-        ("music/episode-jingle", 0.25),
-        ("confetti-blast", 0.25),
+        ("music/episode-jingle", EpisodeUnlockScreen.CutSeconds),
+        ("confetti-blast", EpisodeUnlockScreen.CutSeconds),
     ];
 
     /// <summary>What else the lobby plays over its music, each by itself.</summary>

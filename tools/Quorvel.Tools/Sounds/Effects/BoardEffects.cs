@@ -34,10 +34,10 @@ internal static class BoardEffects
             + Guitar.Run("A2 E3 C4", 0.03, 0.9).At(0.72) * 0.5),
         new("well-done-fx", Proud,
             Marimba.Run("G4 C5 E5 G5", 0.08, 0.25) + Horn.Run("C4 G4 E5 C6", 0, 0.8).At(0.34) * 0.4
-            + Bell.Note("C6", 1).At(0.34) * 0.6 + Sparkle(0.6).At(0.4) * 0.3),
+            + Bell.Note("C6", 1).At(0.34) * 0.6 + Sparkle(0.6).At(0.4) * 0.3) { Under = 1.5 },
         new("logo-celebration-fx", Proud,
             Whoosh(400, 3500, 0.45, crest: 0.8) + Guitar.Run("C4 E4 G4 C5 E5 G5 C6", 0.05, 0.5) * 0.5
             + Thump(130, 0.3).At(0.38) + Bell.Run("C6 E6 G6", 0.01, 1).At(0.38) * 0.5
-            + Sparkle(0.8).At(0.45) * 0.35),
+            + Sparkle(0.8).At(0.45) * 0.35) { Under = 1.5 },
     ];
 }

@@ -32,13 +32,20 @@ internal sealed record Effect(string Name, Presence Presence, Signal Recipe) : I
 
     public string Path => $"effects/{Name}.ogg";
 
+    /// <summary>
+    /// Decibels under its presence, for an effect that a win brings together with others: every power-up left goes off
+    /// at once, and the logo and the panel follow, over the celebration's music, which is a little louder than a
+    /// level's. At their presence the win stood 14 LU over the music, where a level's loudest moments stand 7 to 9.
+    /// </summary>
+    public double Under { get; init; }
+
     public bool Loops => false;
 
     public IReadOnlyList<Signal> Render()
     {
         var room = Presence is Presence.Fanfare or >= Presence.Proud ? Room.Hall : Room.Kitchen;
         var sound = room.Around(Recipe).HighPassed(40).Trimmed();
-        var gain = Loudness.Gain((int)Presence - Loudness.LoudestMoment(sound));
+        var gain = Loudness.Gain((int)Presence - Under - Loudness.LoudestMoment(sound));
         return [(sound * Math.Min(gain, HighestPeak / sound.Peak)).At(LeadInSeconds)];
     }
 }
