@@ -52,9 +52,7 @@ internal static class PackageCommand
                 Directory.Delete(folder, recursive: true);
             var published = Path.Combine(folder, product.Name);
             var (os, architecture) = (system[..system.IndexOf('-')], system[(system.IndexOf('-') + 1)..]);
-            var icon = os == "win" ? Path.Combine(output.FullName, $"{product.Name}.ico") : null;
-            if (icon is not null)
-                WindowsIcon.Write(icon);
+            var icon = os == "win" ? WindowsIcon.WriteKept() : null;
             if (!Publish(system, published, icon))
                 return 1;
             var seconds = timer.Elapsed.TotalSeconds;
@@ -62,23 +60,25 @@ internal static class PackageCommand
             foreach (var symbols in Directory.EnumerateFiles(published, "*.pdb", SearchOption.AllDirectories).ToList())
                 File.Delete(symbols);
 
+            var notices = Notices.Of(published, product.Name);
             var root = published;
+            var beside = published;
             switch (os)
             {
-                case "win":
-                    File.Delete(icon!);
-                    break;
                 case "osx":
                     root = Path.Combine(folder, $"{product.Name}.app");
+                    beside = Path.Combine(root, "Contents", "Resources");
                     var minimum = AppleBundle.Make(published, root, architecture, product);
                     AnsiConsole.WriteLine(
                         $"{system}: its native libraries need macOS {AppleBundle.Named(minimum)} or newer"
                     );
                     break;
-                default:
+                case "linux":
                     LinuxFolder.Make(published, product);
                     break;
             }
+
+            File.WriteAllText(Path.Combine(beside, Notices.FileName), notices);
 
             var download = Pack(
                 root,

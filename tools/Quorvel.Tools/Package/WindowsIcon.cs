@@ -17,10 +17,28 @@ internal static class WindowsIcon
     private const int HeaderSize = 6;
     private const int EntrySize = 16;
 
-    public static void Write(string path)
+    /// <summary>
+    /// Writes the icon file in the build's own folder, where it stays from one run to the next, and leaves it as it was
+    /// when it holds the same bytes: a new file would have the SDK compile, trim and precompile the whole program again.
+    /// </summary>
+    /// <returns>The file's path.</returns>
+    public static string WriteKept()
+    {
+        var path = Path.Combine(Repository.Root, "artifacts", "obj", "Quorvel.Tools", "Quorvel.ico");
+        var icon = Bytes();
+        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(icon))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, icon);
+        }
+        return path;
+    }
+
+    private static byte[] Bytes()
     {
         List<byte[]> images = [.. Sizes.Select(size => size >= PngFrom ? IconArt.Png(size) : Bitmap(size))];
-        using var writer = new BinaryWriter(File.Create(path));
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
         writer.Write((short)0);
         writer.Write((short)1);
         writer.Write((short)images.Count);
@@ -38,6 +56,8 @@ internal static class WindowsIcon
             offset += image.Length;
         }
         images.ForEach(writer.Write);
+        writer.Flush();
+        return stream.ToArray();
     }
 
     /// <summary>A 32-bit bitmap as an icon holds it: twice its height (the colours, then a mask), bottom row first.</summary>
