@@ -42,7 +42,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
         set => Change(ref field, value);
     } = style;
 
-    /// <summary>Whether lines break at spaces before the text shrinks.</summary>
+    /// <summary>Whether lines break at spaces, or after a path's separators, before the text shrinks.</summary>
     public bool Wraps
     {
         get;

@@ -91,7 +91,11 @@ internal sealed class TextBlock
             width += AdvanceOf(i);
             lastSpace = character is ' ' or '\n' ? i : lastSpace;
             if (character != '\n' && (width <= widest + 1e-3f || character == ' ' || lastSpace < start))
+            {
+                // A path has no spaces: its line may end after a separator, which stays at the end of the line.
+                lastSpace = character is '/' or '\\' ? i : lastSpace;
                 continue;
+            }
             AddLine(start, lastSpace + 1);
             (start, i, width) = (lastSpace + 1, lastSpace, 0);
         }

@@ -5,7 +5,7 @@ namespace Quorvel.StartUp;
 /// <summary>Tells the player that their save could not be read, what the game went on with, and where the file lies.</summary>
 internal sealed class LostSavePopup : ConfirmButtonPopup
 {
-    // A path has no spaces to break at, so it shrinks on a line of its own rather than squeeze the words around it.
+    // A path breaks after its separators, on lines of its own, so that it stays legible however deep it lies.
     private readonly Label _path = Ui.Text("", TextStyle.Note, maxWidth: Ui.ContentWidth - 80);
     private readonly Label _outcome = Ui.Text("", TextStyle.Body);
 

@@ -63,11 +63,15 @@ internal static class Rehearsal
                 Play(TimeProvider.System, remote);
 #pragma warning restore RS0030
             }
-            catch (Exception exception)
+            catch (Exception exception) when (DamagedFile.Of(exception) is null)
             {
                 throw new WorkAheadWarning(
                     $"The first lessons could not be rehearsed behind the splash: {exception.Message}"
                 );
+            }
+            catch (Exception)
+            {
+                // A damaged file is the game's to tell, once, where it meets the file itself.
             }
         });
     }

@@ -119,11 +119,14 @@ public sealed class InterfaceTests : IDisposable
         var line = new Label(text, new TextStyle(50));
         var wrapped = new Label(text, new TextStyle(50)) { Wraps = true }.Sized(200);
         var shrunk = new Label(text, new TextStyle(50)) { MaxWidth = 200 };
+        var path = new Label("/home/cook/.local/share/kitchen/preferences.json", new TextStyle(50)) { Wraps = true }
+            .Sized(600);
         _canvas.Containing(line);
 
         Assert.Equal(new Label("Read the terms ∞ soon", new TextStyle(50)).Node.Size, line.Node.Size);
         Assert.True(wrapped.Node.Height >= 3 * line.Node.Height);
         Assert.InRange(shrunk.Node.Width, 185, 200);
+        Assert.True(path.Node.Height >= 2 * line.Node.Height, "A path breaks after its separators rather than shrink.");
         Assert.Equal(("terms", null), (line.LinkAt(Middle), line.LinkAt(Middle - new Vector2(150, 0))));
     }
 
