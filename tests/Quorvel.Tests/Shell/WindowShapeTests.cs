@@ -1,4 +1,5 @@
 using Quorvel.Level.Popups;
+using Quorvel.Lobby.Areas;
 using Quorvel.Lobby.Rewards;
 using Quorvel.Shell.Fitting;
 using Quorvel.Tests.Level;
@@ -165,6 +166,33 @@ public sealed class WindowShapeTests
         Assert.True(brightening > 1.5, $"The sides beside the column brighten by {brightening:0.0}.");
     }
 
+    [Theory]
+    // The ribbon's row, 365 pixels from the top: beside the column on the left, on the right, and in it.
+    [InlineData("ribbon", -300, 355, "CutRibbon", "home")]
+    [InlineData("ribbon", 705, 355, "CutRibbon", "home")]
+    [InlineData("ribbon", 200, 355, "CutRibbon", "home")]
+    // A popup's dimming covers the sides, and a tap on it there closes the popup as one in the column does.
+    [InlineData("entry", -300, 600, "BackPanel", "home")]
+    [InlineData("entry", 20, 600, "BackPanel", "home")]
+    // The lobby's sides show its kitchen alone, which takes no tap.
+    [InlineData("lobby", -300, 355, null, "home")]
+    [InlineData("lobby", 705, 40, null, "home")]
+    public void A_tap_in_the_sides_goes_to_what_is_drawn_there(string screen, int x, int y, string? hit, string after)
+    {
+        using var game = Open(screen, new(1280, 720));
+        var point = new Vector2(x, y);
+
+        var found = Raycast.At(point)?.Name;
+        game.ClickAt(point);
+        game.StepSeconds(3);
+
+        var shown =
+            game.All<EpisodeUnlockScreen>().Any() ? "ribbon"
+            : game.All<LevelEntryPopup>().Any() ? "popup"
+            : "home";
+        Assert.Equal((hit, after), (found, shown));
+    }
+
     [Fact]
     public void A_click_after_a_resize_lands_on_the_button_aimed_at()
     {
@@ -219,6 +247,10 @@ public sealed class WindowShapeTests
         {
             case "areas" or "shop":
                 game.Click(screen == "areas" ? "AreasTab" : "ShopTab");
+                break;
+            case "entry":
+                game.Click("PlayButton");
+                game.WaitFor<LevelEntryPopup>();
                 break;
             case "chest":
                 game.WaitFor<PrizeController>().ShowChestScreen(MissionsDefaults.QuorvelExpress[0].PrizeSet).Forget();
