@@ -52,6 +52,22 @@ public static class Raycast
         }
 
         private readonly bool Covers(Node node) =>
-            node.LocalToWorld.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(point));
+            node.LocalToWorld.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(point)) && IsUnmasked(node);
+
+        /// <summary>Whether no mask of the node's graphics keeps it from showing at the point.</summary>
+        private readonly bool IsUnmasked(Node node)
+        {
+            foreach (var component in node.ComponentList)
+            {
+                if (component is not Graphic { Mask: { } mask })
+                    continue;
+                var shows = false;
+                foreach (var rect in mask.Rects)
+                    shows |= rect.Contains(point);
+                if (!shows)
+                    return false;
+            }
+            return true;
+        }
     }
 }

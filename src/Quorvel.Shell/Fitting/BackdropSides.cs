@@ -10,18 +10,30 @@ public sealed class BackdropSides : Component, ILateUpdate
     /// <summary>Three a side reach past the edges of a window of 32 by 9, wider than any display.</summary>
     private const int MostASide = 3;
 
+    /// <summary>Less of the window than this beside a place, in units, is rounding, and needs no copy.</summary>
+    private const float Rounding = 0.5f;
+
     private static readonly Color Dimming = Color.Hex(0x8a8078);
 
     private readonly Image[] _copies = new Image[2 * MostASide];
     private Image _backdrop = null!;
     private Canvas? _canvas;
 
+    /// <summary>How many whole copies on either side carry a place <paramref name="width"/> wide, in the middle of the window, to its edges.</summary>
+    /// <param name="window">The whole window, in the same units around the place's middle.</param>
+    public static int CopiesASide(float width, Rect window)
+    {
+        var beyond = Math.Max(-window.Min.X, window.Max.X) - width / 2;
+        return width > 0 && beyond > Rounding ? (int)MathF.Ceiling(beyond / width) : 0;
+    }
+
+    /// <summary>How far from its middle a place reaches either way with its copies: half the room that a page of it takes.</summary>
+    public static float Reach(float width, Rect window) => width * (0.5f + CopiesASide(width, window));
+
     public void LateUpdate()
     {
         var width = _backdrop.Node.Width;
-        var area = _canvas?.WindowArea ?? default;
-        var reach = Math.Max(-area.Min.X, area.Max.X) - width / 2;
-        var needed = width > 0 && reach > 0.5f ? (int)MathF.Ceiling(reach / width) : 0;
+        var needed = CopiesASide(width, _canvas?.WindowArea ?? default);
         for (var index = 0; index < _copies.Length; index++)
         {
             var copy = _copies[index];
