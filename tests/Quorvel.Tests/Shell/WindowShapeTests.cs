@@ -125,6 +125,36 @@ public sealed class WindowShapeTests
         Assert.True(difference > 40, $"The sides differ from the kitchen's by {difference:0.0}.");
     }
 
+    [Theory]
+    // Places whose middle the column shows as far in as the side is looked at, unlike a level's, where the board is.
+    [InlineData("lobby")]
+    [InlineData("areas")]
+    [InlineData("ribbon")]
+    public void A_place_s_sides_darken_away_from_the_column_and_not_at_its_edge(string screen)
+    {
+        using var game = Open(screen, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // The side mirrors the column, so just beyond the edge it is as bright as just inside: whatever the place draws
+        // across the edge is not cut there into a bright half and a dim one. Far out, the side is dimmed.
+        double Brightness(int left, int right) =>
+            (
+                from y in Enumerable.Range(100, 500)
+                from x in Enumerable.Range(left, right - left)
+                let color = picture.GetPixel(x, y)
+                select (double)color.Red + color.Green + color.Blue
+            ).Average();
+        var (inside, beside) = (Brightness(438, 446), Brightness(429, 437));
+        // 110 to 190 pixels out, past the stretch over which the dimming comes on, and as far in.
+        var (farInside, farBeside) = (Brightness(547, 627), Brightness(247, 327));
+        Assert.True(
+            beside / inside > 0.9,
+            $"Beside the edge the side has {beside / inside:0.00} of the column's light."
+        );
+        Assert.True(farBeside / farInside < 0.7, $"Farther out it has {farBeside / farInside:0.00} of it.");
+    }
+
     [Fact]
     public void A_new_chapter_s_ribbon_runs_from_edge_to_edge_of_a_landscape_window()
     {
