@@ -1,6 +1,7 @@
 using Quorvel.Level.Popups;
 using Quorvel.Lobby.Areas;
 using Quorvel.Lobby.Rewards;
+using Quorvel.Meta.Store;
 using Quorvel.Shell.Fitting;
 using Quorvel.Tests.Level;
 
@@ -221,6 +222,35 @@ public sealed class WindowShapeTests
             : game.All<LevelEntryPopup>().Any() ? "popup"
             : "home";
         Assert.Equal((hit, after), (found, shown));
+    }
+
+    [Fact]
+    public void A_page_s_awning_runs_as_far_as_its_place_while_it_slides_in()
+    {
+        using var game = Open("lobby", new(1280, 720));
+
+        game.Click("ShopTab");
+        game.StepSeconds(0.1);
+        using var picture = game.Screenshot();
+
+        // The pantry and its copies end on the left where the kitchen of the page sliding out begins.
+        var pantry = game.All<BackdropSides>().Single(sides => sides.Node.GetInParents<ShopContainer>() is not null);
+        var start = pantry.Node.ChildList.Where(copy => copy.Active).Min(copy => copy.WorldRect.Min.X);
+        var left = (int)(Screen.FromWorld(new Vector2(start, 0)).X + (1280 - Screen.Width) / 2);
+        Assert.InRange(left, 1, 1280 - 200);
+        // From there to the window's right edge, the awning's red stripes show all along its row.
+        var bare =
+            from band in Enumerable.Range(0, (1280 - left - 4) / 48)
+            let x = left + 4 + 48 * band
+            where
+                !(
+                    from y in Enumerable.Range(70, 40)
+                    from dx in Enumerable.Range(0, 48)
+                    let color = picture.GetPixel(x + dx, y)
+                    select color
+                ).Any(color => color is { Red: > 170, Green: < 100, Blue: < 100 })
+            select x;
+        Assert.Empty(bare);
     }
 
     [Fact]
