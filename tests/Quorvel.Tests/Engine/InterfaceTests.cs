@@ -116,6 +116,22 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_passes_where_a_mask_keeps_a_thing_from_showing()
+    {
+        var button = CountingButton();
+        _canvas.Containing(button);
+        var shown = button.Node.WorldRect;
+        button.Node.Add(
+            new Image(Color.White) { Mask = new Mask([shown with { Max = new(shown.Center.X, shown.Max.Y) }]) }
+        );
+
+        _driver.ClickAt(Middle - new Vector2(30, 0));
+        _driver.ClickAt(Middle + new Vector2(30, 0));
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void Layouts_follow_their_children_and_share_what_is_left()
     {
         var (first, flexible) = (new Node().Sized(100, 40), new Node().Sized(height: 20).Flexible());
