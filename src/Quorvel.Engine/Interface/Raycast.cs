@@ -36,22 +36,38 @@ public static class Raycast
         {
             if (!node.IsActiveInScene || !node.TakesInput)
                 return;
+            // What lies outside a node's clip may still be seen below it, where a node reaches the window's sides, so
+            // each node is hit only where it is drawn, as the renderer clips it, and the search goes on below it.
             var inherited = above.Through(node);
-            if (!inherited.Clip.Contains(point))
-                return;
             var stops = node.BlocksPointer;
             foreach (var component in node.ComponentList)
             {
                 isCast = component is Raycaster ? component.Enabled : isCast;
                 stops |= component is IPointerHandler && component.Enabled;
             }
-            if (isCast && stops && inherited.SortKey(0) >= _bestKey && Covers(node))
+            if (isCast && stops && inherited.SortKey(0) >= _bestKey && inherited.Clip.Contains(point) && Covers(node))
                 (Found, _bestKey) = (node, inherited.SortKey(0));
             foreach (var child in node.ChildList)
                 Visit(child, inherited, isCast);
         }
 
         private readonly bool Covers(Node node) =>
-            node.LocalToWorld.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(point));
+            node.LocalToWorld.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(point)) && IsUnmasked(node);
+
+        /// <summary>Whether no mask of the node's graphics keeps it from showing at the point.</summary>
+        private readonly bool IsUnmasked(Node node)
+        {
+            foreach (var component in node.ComponentList)
+            {
+                if (component is not Graphic { Mask: { } mask })
+                    continue;
+                var shows = false;
+                foreach (var rect in mask.Rects)
+                    shows |= rect.Contains(point);
+                if (!shows)
+                    return false;
+            }
+            return true;
+        }
     }
 }

@@ -91,6 +91,46 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(view.Offset, 1, 299);
     }
 
+    [Theory]
+    // The 405 pixels of a 9:16 column lie in the middle of 1280; a canvas unit is 0.375 of a pixel.
+    [InlineData(202.5f, "column")]
+    [InlineData(-172.5f, "reaching")]
+    [InlineData(577.5f, null)]
+    [InlineData(-500f, null)]
+    public void The_pointer_reaches_into_a_wide_window_s_sides_as_far_as_drawing_does(float x, string? clicked)
+    {
+        Screen.ColumnShape = new Vector2(9, 16);
+        _driver.App.Resize(new Vector2(1280, 720));
+        List<string> clicks = [];
+        Button Named(string name) => new Button(() => clicks.Add(name)).Sized(300, 300);
+        // Beside the column on the left, drawn there; beside it on the right, laid out there but cut at its edge.
+        _canvas.Containing(
+            Named("column"),
+            new Node().Stretched().With(new WindowReach()).Containing(Named("reaching").At(-1000, 0)),
+            Named("cut").At(1000, 0)
+        );
+
+        _driver.ClickAt(new Vector2(x, 360));
+
+        Assert.Equal(clicked is null ? [] : [clicked], clicks);
+    }
+
+    [Fact]
+    public void The_pointer_passes_where_a_mask_keeps_a_thing_from_showing()
+    {
+        var button = CountingButton();
+        _canvas.Containing(button);
+        var shown = button.Node.WorldRect;
+        button.Node.Add(
+            new Image(Color.White) { Mask = new Mask([shown with { Max = new(shown.Center.X, shown.Max.Y) }]) }
+        );
+
+        _driver.ClickAt(Middle - new Vector2(30, 0));
+        _driver.ClickAt(Middle + new Vector2(30, 0));
+
+        Assert.Equal(1, _clicks);
+    }
+
     [Fact]
     public void Layouts_follow_their_children_and_share_what_is_left()
     {

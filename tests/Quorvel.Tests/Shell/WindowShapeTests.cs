@@ -1,5 +1,7 @@
 using Quorvel.Level.Popups;
+using Quorvel.Lobby.Areas;
 using Quorvel.Lobby.Rewards;
+using Quorvel.Meta.Store;
 using Quorvel.Shell.Fitting;
 using Quorvel.Tests.Level;
 
@@ -124,6 +126,36 @@ public sealed class WindowShapeTests
         Assert.True(difference > 40, $"The sides differ from the kitchen's by {difference:0.0}.");
     }
 
+    [Theory]
+    // Places whose middle the column shows as far in as the side is looked at, unlike a level's, where the board is.
+    [InlineData("lobby")]
+    [InlineData("areas")]
+    [InlineData("ribbon")]
+    public void A_place_s_sides_darken_away_from_the_column_and_not_at_its_edge(string screen)
+    {
+        using var game = Open(screen, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // The side mirrors the column, so just beyond the edge it is as bright as just inside: whatever the place draws
+        // across the edge is not cut there into a bright half and a dim one. Far out, the side is dimmed.
+        double Brightness(int left, int right) =>
+            (
+                from y in Enumerable.Range(100, 500)
+                from x in Enumerable.Range(left, right - left)
+                let color = picture.GetPixel(x, y)
+                select (double)color.Red + color.Green + color.Blue
+            ).Average();
+        var (inside, beside) = (Brightness(438, 446), Brightness(429, 437));
+        // 110 to 190 pixels out, past the stretch over which the dimming comes on, and as far in.
+        var (farInside, farBeside) = (Brightness(547, 627), Brightness(247, 327));
+        Assert.True(
+            beside / inside > 0.9,
+            $"Beside the edge the side has {beside / inside:0.00} of the column's light."
+        );
+        Assert.True(farBeside / farInside < 0.7, $"Farther out it has {farBeside / farInside:0.00} of it.");
+    }
+
     [Fact]
     public void A_new_chapter_s_ribbon_runs_from_edge_to_edge_of_a_landscape_window()
     {
@@ -163,6 +195,62 @@ public sealed class WindowShapeTests
         // Cut at the column's edge, they stay as they were to the last tenth of a step of brightness.
         var brightening = bands.Average();
         Assert.True(brightening > 1.5, $"The sides beside the column brighten by {brightening:0.0}.");
+    }
+
+    [Theory]
+    // The ribbon's row, 365 pixels from the top: beside the column on the left, on the right, and in it.
+    [InlineData("ribbon", -300, 355, "CutRibbon", "home")]
+    [InlineData("ribbon", 705, 355, "CutRibbon", "home")]
+    [InlineData("ribbon", 200, 355, "CutRibbon", "home")]
+    // A popup's dimming covers the sides, and a tap on it there closes the popup as one in the column does.
+    [InlineData("entry", -300, 600, "BackPanel", "home")]
+    [InlineData("entry", 20, 600, "BackPanel", "home")]
+    // The lobby's sides show its kitchen alone, which takes no tap.
+    [InlineData("lobby", -300, 355, null, "home")]
+    [InlineData("lobby", 705, 40, null, "home")]
+    public void A_tap_in_the_sides_goes_to_what_is_drawn_there(string screen, int x, int y, string? hit, string after)
+    {
+        using var game = Open(screen, new(1280, 720));
+        var point = new Vector2(x, y);
+
+        var found = Raycast.At(point)?.Name;
+        game.ClickAt(point);
+        game.StepSeconds(3);
+
+        var shown =
+            game.All<EpisodeUnlockScreen>().Any() ? "ribbon"
+            : game.All<LevelEntryPopup>().Any() ? "popup"
+            : "home";
+        Assert.Equal((hit, after), (found, shown));
+    }
+
+    [Fact]
+    public void A_page_s_awning_runs_as_far_as_its_place_while_it_slides_in()
+    {
+        using var game = Open("lobby", new(1280, 720));
+
+        game.Click("ShopTab");
+        game.StepSeconds(0.1);
+        using var picture = game.Screenshot();
+
+        // The pantry and its copies end on the left where the kitchen of the page sliding out begins.
+        var pantry = game.All<BackdropSides>().Single(sides => sides.Node.GetInParents<ShopContainer>() is not null);
+        var start = pantry.Node.ChildList.Where(copy => copy.Active).Min(copy => copy.WorldRect.Min.X);
+        var left = (int)(Screen.FromWorld(new Vector2(start, 0)).X + (1280 - Screen.Width) / 2);
+        Assert.InRange(left, 1, 1280 - 200);
+        // From there to the window's right edge, the awning's red stripes show all along its row.
+        var bare =
+            from band in Enumerable.Range(0, (1280 - left - 4) / 48)
+            let x = left + 4 + 48 * band
+            where
+                !(
+                    from y in Enumerable.Range(70, 40)
+                    from dx in Enumerable.Range(0, 48)
+                    let color = picture.GetPixel(x + dx, y)
+                    select color
+                ).Any(color => color is { Red: > 170, Green: < 100, Blue: < 100 })
+            select x;
+        Assert.Empty(bare);
     }
 
     [Fact]
@@ -219,6 +307,10 @@ public sealed class WindowShapeTests
         {
             case "areas" or "shop":
                 game.Click(screen == "areas" ? "AreasTab" : "ShopTab");
+                break;
+            case "entry":
+                game.Click("PlayButton");
+                game.WaitFor<LevelEntryPopup>();
                 break;
             case "chest":
                 game.WaitFor<PrizeController>().ShowChestScreen(MissionsDefaults.QuorvelExpress[0].PrizeSet).Forget();

@@ -26,6 +26,7 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         .Docked(Anchor.BottomLeft);
     private int _activePanelOrder;
     private Sequence? _switchSequence;
+    private Canvas? _canvas;
 
     /// <summary>The order of the tab in view, which is fractional during a slide.</summary>
     private float _shownOrder;
@@ -37,7 +38,7 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         _activePanelOrder = OrderOf(initialTab);
         foreach (var tab in tabs)
         {
-            _pages.Add(_panelsContainer.AddChild(Ui.Layer(tab.Panel)));
+            _pages.Add(_panelsContainer.AddChild(Ui.Layer(tab.Panel).With(new SlidingPage())));
             tab.Button.Button.Clicked += () => SwitchToTab(tab.Type, animate: true);
         }
 
@@ -83,9 +84,7 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
     public void LateUpdate()
     {
         var restingButtonWidth = Node.Width / (_tabs.Length - 1 + LobbyTabButton.SelectedFlex);
-        var window = Screen.WorldWindow.Width / Node.WorldScale.X;
-        var copiesASide = Node.Width > 0 ? MathF.Ceiling(Math.Max(0, window / Node.Width - 1) / 2) : 0;
-        var spacing = Node.Width * (1 + 2 * copiesASide);
+        var spacing = 2 * BackdropSides.Reach(Node.Width, _canvas?.WindowArea ?? default);
         for (var order = 0; order < _pages.Count; order++)
             _pages[order].Position = new Vector2(spacing * order, 0);
         _panelsContainer.Position = new Vector2(-spacing * _shownOrder, 0);
@@ -93,7 +92,11 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         _highlight.Width = restingButtonWidth * LobbyTabButton.SelectedFlex;
     }
 
-    protected override void OnStart() => SwitchToTab(CurrentLobbyTab.Type, animate: false);
+    protected override void OnStart()
+    {
+        _canvas = Node.GetInParents<Canvas>();
+        SwitchToTab(CurrentLobbyTab.Type, animate: false);
+    }
 
     private int OrderOf(LobbyTabType type) => Array.FindIndex(_tabs, tab => tab.Type == type);
 
