@@ -55,6 +55,26 @@ public sealed class TriggerOfferTests
         );
     }
 
+    /// <summary>An offer without a product never shows, and leaves the rest of the list to show as usual.</summary>
+    [Fact]
+    public void An_offer_without_a_product_shows_nothing_and_the_others_stand()
+    {
+        using var shop = With(
+            """{ "game_state": "EnteredLobby", "trigger_enum": "LevelFinishProperty.Loses", "property_amount": 1 }""",
+            Offer("LevelFinishProperty.Wins", 2)
+        );
+        var controller = new TriggerOfferController(GameState.EnteredLobby, shop.Popups);
+        Finish(GameResult.Lose);
+
+        Assert.Equal(2, TriggerOfferManager.Instance.TriggerOffers.Count);
+        Assert.True(controller.TryShowPopup().IsCompletedSuccessfully);
+        Assert.Null(shop.Popups.ActivePopup);
+        Finish(GameResult.Win);
+        Finish(GameResult.Win);
+        Assert.False(controller.TryShowPopup().IsCompleted);
+        Assert.IsType<OfferPopup>(shop.Popups.ActivePopup);
+    }
+
     [Fact]
     public void One_of_the_due_offers_shows_until_it_is_sold_out()
     {
