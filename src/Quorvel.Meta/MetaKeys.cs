@@ -10,15 +10,12 @@ public static class MetaKeys
     private static readonly DataObject<PreselectedPrize> DrawnEpisodePrize = new("EpisodePrize");
 
     // Each record's numbers are checked against the ranges beside its members.
-    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new(
-        "rolling_offer_time_range",
-        () => TimeRange.Never,
-        (range, key) => range.Fault(key)
+    // A window that ends before it starts is the activity's to refuse, which says so in its own words.
+    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new("rolling_offer_time_range", () =>
+        TimeRange.Never
     );
-    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new(
-        "limited_time_offer_time_range",
-        () => TimeRange.Never,
-        (range, key) => range.Fault(key)
+    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new("limited_time_offer_time_range", () =>
+        TimeRange.Never
     );
     private static readonly RemoteObject<List<Mission>> Cookbook = new(
         "cookbook_treasures_activity",

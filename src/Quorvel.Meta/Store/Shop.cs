@@ -9,8 +9,6 @@ public sealed class Shop : Component
     private const float AtTheTop = 0.99f;
 
     private readonly ScrollView _scrollView;
-    private readonly Label _emptyHeading = Ui.Text("", TextStyle.Heading);
-    private readonly Label _emptyText = Ui.Text("", TextStyle.Body);
     private readonly Node _emptyMessage;
 
     public Shop()
@@ -18,18 +16,26 @@ public sealed class Shop : Component
         _scrollView = Ui.Scroll(Content).Stretched();
         // In the room between the awning and the foot, where the shelves would stand.
         _emptyMessage = Ui.Panel(
-                Ui.Column(spacing: 28, Ui.Showcase(ChefArt.Sad), _emptyHeading, _emptyText)
+                Ui.Column(
+                        spacing: 28,
+                        Ui.Showcase(ChefArt.Sad),
+                        Ui.Text("Shop Closed", TextStyle.Heading),
+                        Ui.Text("The goods could not be loaded.\nPlay on, and look in again later!", TextStyle.Body)
+                    )
                     .Sized(width: Ui.ContentWidth)
             )
             .Docked(Anchor.Center, y: -50);
         Node.Stretched().Containing(_scrollView, _emptyMessage);
-        ShowWhetherStocked(isSoldOut: false);
+        ShowWhetherStocked();
     }
 
-    /// <summary>Whether any entry is on the shelves. An entry hides itself once it has sold out.</summary>
-    internal bool IsStocked => Content.GetInChildren<ShopProduct>().Any(entry => entry.Node.Active);
+    /// <summary>
+    /// Whether the shelves were stocked: none were when the goods could not be loaded (the store did not open, or knew
+    /// none of them). Entries that have sold out still count: bare shelves are then the player's own doing.
+    /// </summary>
+    internal bool IsStocked => Content.GetInChildren<ShopProduct>().Any();
 
-    /// <summary>Raised when the shelves are stocked, or when the last entry on them has sold out.</summary>
+    /// <summary>Raised when the shelves are stocked.</summary>
     internal event Action? StockChanged;
 
     /// <summary>It begins low enough to clear the awning, under which it scrolls.</summary>
@@ -43,15 +49,9 @@ public sealed class Shop : Component
 
     public void ToggleInertia(bool isOn) => _scrollView.HasInertia = isOn;
 
-    /// <summary>
-    /// Bare shelves are said to be bare, with the reason: goods that could not be loaded (the store did not open, or
-    /// knew none of them), or goods that have all been bought.
-    /// </summary>
-    internal void ShowWhetherStocked(bool isSoldOut)
+    /// <summary>Shelves that were never stocked say why, rather than stand bare without a word.</summary>
+    internal void ShowWhetherStocked()
     {
-        (_emptyHeading.Text, _emptyText.Text) = isSoldOut
-            ? ("Sold Out", "Everything in the shop has been bought.\nLook in again later!")
-            : ("Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!");
         if (_emptyMessage.Active != IsStocked)
             return;
         _emptyMessage.Active = !IsStocked;

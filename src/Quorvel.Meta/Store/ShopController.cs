@@ -71,7 +71,7 @@ public sealed class ShopController : Singleton<ShopController>
 
     public void ToggleInertia(bool isOn) => _shop.ToggleInertia(isOn);
 
-    /// <summary>Whether anything can be bought in the shop now.</summary>
+    /// <inheritdoc cref="Shop.IsStocked"/>
     internal bool IsStocked => _shop.IsStocked;
 
     /// <inheritdoc cref="Shop.StockChanged"/>
@@ -108,14 +108,10 @@ public sealed class ShopController : Singleton<ShopController>
                 () => _currentShopContainer.PopupsController,
                 CreationType.AddToActive,
                 isClaimedImmediatelyOnSuccess: true,
-                onPurchaseCompleted: () =>
-                {
-                    entry.Node.Active = record.IsAvailable;
-                    _shop.ShowWhetherStocked(isSoldOut: true);
-                }
+                onPurchaseCompleted: () => entry.Node.Active = record.IsAvailable
             );
         }
-        _shop.ShowWhetherStocked(isSoldOut: false);
+        _shop.ShowWhetherStocked();
 
         Node RowWithRoom() =>
             row is { Children.Count: < CoinOffer.PerRow } ? row : row = _shop.Content.AddChild(Ui.Row(CoinOffer.Gap));

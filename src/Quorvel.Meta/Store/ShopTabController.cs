@@ -1,8 +1,8 @@
 namespace Quorvel.Meta.Store;
 
 /// <summary>
-/// The lobby's shop tab, which covers its parent. It tells a player who has not paid what paying brings, while there is
-/// something to buy.
+/// The lobby's shop tab, which covers its parent. It tells a player who has not paid what paying brings, over shelves
+/// that were stocked.
 /// </summary>
 public sealed class ShopTabController : Component
 {

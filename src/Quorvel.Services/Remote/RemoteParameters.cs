@@ -80,14 +80,7 @@ public static class RemoteParameters
     /// <summary>By level number.</summary>
     public static readonly RemoteObject<Dictionary<int, LevelOverrideConfig>> LevelsConfig = Object<
         Dictionary<int, LevelOverrideConfig>
-    >(
-        "levels_config",
-        () => [],
-        (levels, key) =>
-            RemoteRange.Each(key, levels, (number, level, path) =>
-                RemoteRange.First(RemoteRange.Check(path, number, 0), level.Fault(path))
-            )
-    );
+    >("levels_config", () => [], (levels, key) => RemoteRange.Each(key, levels, (_, level, path) => level.Fault(path)));
 
     /// <summary>The version to play, by track name and level number.</summary>
     public static readonly RemoteObject<Dictionary<string, Dictionary<int, int>>> LevelVersions = Object<

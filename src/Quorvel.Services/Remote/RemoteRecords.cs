@@ -6,12 +6,12 @@ namespace Quorvel.Services.Remote;
 public sealed record LevelOverrideConfig(int Moves, TargetData[]? Targets)
 {
     /// <summary>
-    /// Moves: 0 keeps the level's own, and no more than <see cref="RemoteParameters.MostMoves"/>. Each target: an amount
-    /// of at least 1, since a target of nothing would be met before the first move.
+    /// Moves: 0 or less keeps the level's own, and no more than <see cref="RemoteParameters.MostMoves"/>. Each target:
+    /// an amount of at least 1, since a target of nothing would be met before the first move.
     /// </summary>
     internal string? Fault(string path) =>
         RemoteRange.First(
-            RemoteRange.Check($"{path}.moves", Moves, 0, RemoteParameters.MostMoves),
+            RemoteRange.Check($"{path}.moves", Moves, int.MinValue, RemoteParameters.MostMoves),
             RemoteRange.Each($"{path}.targets", Targets ?? [], (target, place) =>
                 target.GridObjectType is null
                     ? $"{place}.gridObjectType is missing"

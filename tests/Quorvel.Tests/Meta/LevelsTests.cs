@@ -24,6 +24,7 @@ public sealed class LevelsTests
     [InlineData(27, 0.5, LevelDifficulty.Hard, 14)]
     [InlineData(30, 2, LevelDifficulty.Normal, 60)]
     [InlineData(0, 1.5, LevelDifficulty.Normal, 30)]
+    [InlineData(-5, 1, LevelDifficulty.Normal, 20)]
     [InlineData(30, 1.5, LevelDifficulty.Bonus, 30)]
     public void Remote_moves_replace_the_files_and_are_scaled_except_on_a_bonus_level(
         int remoteMoves,

@@ -167,7 +167,7 @@ public sealed class ShopTests
         "Shop Closed",
         "The goods could not be loaded.\nPlay on, and look in again later!"
     )]
-    [InlineData("sold out", "Sold Out", "Everything in the shop has been bought.\nLook in again later!")]
+    [InlineData("sold out", "Any purchase removes ads!")]
     [InlineData("nothing known", "Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!")]
     public void Bare_shelves_say_why_in_place_of_the_ribbon(string state, params string[] texts)
     {
@@ -207,9 +207,9 @@ public sealed class ShopTests
         }
         shop.StepSeconds(1);
 
-        string[] all = ["Any purchase removes ads!", "Shop Closed", "Sold Out"];
+        string[] all = ["Any purchase removes ads!", "Shop Closed"];
         Assert.Equal(texts, texts.Where(shop.Sees));
-        Assert.Equal(texts[..1], all.Where(shop.Sees));
+        Assert.Equal(texts.Take(1), all.Where(shop.Sees));
         Assert.Equal(state == "stocked", shop.All<ShopProduct>().Any(entry => entry.Node.Active));
         Directory.Delete(Path.GetDirectoryName(catalogue)!);
     }

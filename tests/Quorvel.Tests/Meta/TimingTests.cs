@@ -138,6 +138,18 @@ public sealed class TimingTests
         Assert.Equal((isRevealed, new DateTime(2027, 3, 1, endHour, 0, 0)), (revealer.IsRevealed, revealer.EndTime));
     }
 
+    [Fact]
+    public void A_window_that_ends_before_it_starts_never_opens_and_is_told()
+    {
+        using var driver = new Driver();
+        var window = Json.Deserialize<TimeRange>(
+            """{"start_time": "08/03/2027 10:00:00", "end_time": "01/03/2027 10:00:00"}"""
+        )!;
+
+        Assert.False(DateRevealer.Generate(window, DateTime.MinValue).IsRevealed);
+        driver.ExpectError("Activity constructed with start time");
+    }
+
     private static void Answer(string? headers) =>
         App.Provide<IOnlineClock>(new WebClock("http://time.example/", new StandInServer(headers)));
 

@@ -42,7 +42,6 @@ public sealed class RemoteRecordTests
         "-8000",
         "limited_time_offer_product.prizes[0].amount is [-8000]"
     )]
-    [InlineData("trigger_offers", "0.property_amount", "0", "trigger_offers[0].property_amount is [0]")]
     [InlineData("trigger_offers", "0.game_state", "7", "trigger_offers[0].game_state is [7]")]
     [InlineData(
         "trigger_offers",
@@ -67,12 +66,6 @@ public sealed class RemoteRecordTests
         "later_prize_time_span",
         "\"-00:10:00\"",
         "daily_bonus_prizes_config.later_prize_time_span is [-00:10:00]"
-    )]
-    [InlineData(
-        "daily_bonus_prizes_config",
-        "probability_prizes.probabilities_by_level.1.to_level",
-        "3",
-        "daily_bonus_prizes_config.probability_prizes.probabilities_by_level[1].to_level is [3]"
     )]
     [InlineData(
         "cookbook_treasures_activity",
@@ -100,15 +93,8 @@ public sealed class RemoteRecordTests
     )]
     [InlineData("out_of_moves_offers", "2.cost", "-2900", "out_of_moves_offers[2].cost is [-2900]")]
     [InlineData("out_of_moves_offers", "1.boosters.0", "42", "out_of_moves_offers[1].boosters[0] is [42]")]
-    [InlineData("levels_config", "7.moves", "-5", "levels_config[7].moves is [-5]")]
     [InlineData("levels_config", "7.moves", "2147483647", "levels_config[7].moves is [2147483647]")]
     [InlineData("levels_config", "7.targets.0.amount", "0", "levels_config[7].targets[0].amount is [0]")]
-    [InlineData(
-        "rolling_offer_time_range",
-        "end_time",
-        "\"31/12/2026 00:00:00\"",
-        "rolling_offer_time_range.end_time is [31/12/2026 00:00:00"
-    )]
     [InlineData("ad_dispatchers", "double_coins.from_level", "-1", "ad_dispatchers[double_coins].from_level is [-1]")]
     [InlineData(
         "ad_dispatchers",

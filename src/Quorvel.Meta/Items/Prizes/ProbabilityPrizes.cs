@@ -36,19 +36,15 @@ public sealed class ProbabilityPrizes(
 
     /// <summary>
     /// Whether a prize can be drawn at every level, and what is wrong when none can: each prize within its own range,
-    /// each list of weights one weight a prize, each weight 0 or more, some weight above 0, and each range of levels
-    /// from level 0 or later to its first level or later. Weights that do not sum to 1 only earn a warning.
+    /// each list of weights one weight a prize, each weight 0 or more, and some weight above 0. A range of levels may
+    /// hold any levels: one that holds none is only never used. Weights that do not sum to 1 only earn a warning.
     /// </summary>
     internal string? Fault(string path) =>
         RemoteRange.First(
             RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place)),
             WeightsFault($"{path}.default_probabilities", DefaultProbabilities),
             RemoteRange.Each($"{path}.probabilities_by_level", ProbabilitiesByLevel, (range, place) =>
-                RemoteRange.First(
-                    RemoteRange.Check($"{place}.from_level", range.FromLevel, 0),
-                    RemoteRange.Check($"{place}.to_level", range.ToLevel, range.FromLevel),
-                    WeightsFault($"{place}.probabilities", range.Probabilities)
-                )
+                WeightsFault($"{place}.probabilities", range.Probabilities)
             )
         );
 

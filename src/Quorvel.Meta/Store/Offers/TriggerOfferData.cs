@@ -27,14 +27,13 @@ public sealed record TriggerOfferData(
     public string GetEnumString() => TriggerEnum ?? "";
 
     /// <summary>
-    /// A moment that the game knows; a threshold of at least 1, since no quantity is below 0 and a counter always
-    /// has grown by 0; and a product within its own ranges. An offer without a product is no fault of the list: it
-    /// only never shows, and the others still do.
+    /// A moment that the game knows, and a product within its own ranges. Any threshold has its meaning (one of 0 or
+    /// less: an inventory offer never holds, a level-finish offer always). An offer without a product is no fault of
+    /// the list: it only never shows, and the others still do.
     /// </summary>
     internal string? Fault(string path) =>
         RemoteRange.First(
             RemoteRange.Known($"{path}.game_state", GameState),
-            RemoteRange.Check($"{path}.property_amount", PropertyAmount, 1),
             ShopProductData?.Fault($"{path}.shop_product")
         );
 }
