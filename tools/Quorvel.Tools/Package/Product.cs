@@ -2,8 +2,8 @@ using System.Reflection;
 
 namespace Quorvel.Tools.Package;
 
-/// <summary>What each system shows of the game: the names, version and maker that its project gives its assembly.</summary>
-internal sealed record Product(string Name, string Summary, string Maker, string Copyright, System.Version Version)
+/// <summary>What each system shows of the game: the names, version and copyright that its project gives it.</summary>
+internal sealed record Product(string Name, string Summary, string Copyright, System.Version Version)
 {
     /// <summary>The reverse domain name that a Mac and a Linux desktop know the game by.</summary>
     public string Identifier => WindowHost.AppId;
@@ -14,7 +14,6 @@ internal sealed record Product(string Name, string Summary, string Maker, string
         return new(
             Name: game.GetCustomAttribute<AssemblyProductAttribute>()!.Product,
             Summary: game.GetCustomAttribute<AssemblyDescriptionAttribute>()!.Description,
-            Maker: game.GetCustomAttribute<AssemblyCompanyAttribute>()!.Company,
             Copyright: game.GetCustomAttribute<AssemblyCopyrightAttribute>()!.Copyright,
             Version: game.GetName().Version!
         );
