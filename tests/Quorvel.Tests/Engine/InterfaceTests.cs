@@ -159,8 +159,10 @@ public sealed class InterfaceTests : IDisposable
         var line = new Label(text, new TextStyle(50));
         var wrapped = new Label(text, new TextStyle(50)) { Wraps = true }.Sized(200);
         var shrunk = new Label(text, new TextStyle(50)) { MaxWidth = 200 };
-        var path = new Label("/home/cook/.local/share/kitchen/preferences.json", new TextStyle(50)) { Wraps = true }
-            .Sized(600);
+        var path = new Label("/home/cook/.local/share/kitchen/preferences.json", new TextStyle(50))
+        {
+            Wraps = true,
+        }.Sized(600);
         _canvas.Containing(line);
 
         Assert.Equal(new Label("Read the terms ∞ soon", new TextStyle(50)).Node.Size, line.Node.Size);
