@@ -251,6 +251,13 @@ public sealed class WindowShapeTests
                 ).Any(color => color is { Red: > 170, Green: < 100, Blue: < 100 })
             select x;
         Assert.Empty(bare);
+        // And no farther: short of there, over the kitchen, no tile of it shows.
+        var spilled =
+            from y in Enumerable.Range(70, 40)
+            from x in Enumerable.Range(Math.Max(0, left - 60), Math.Min(left, 60) - 4)
+            where picture.GetPixel(x, y) is { Red: > 170, Green: < 100, Blue: < 100 }
+            select x;
+        Assert.Empty(spilled);
     }
 
     [Fact]
