@@ -159,7 +159,7 @@ internal sealed class SplashScreen : Component, IUpdate
                     Ui.Text(
                         file is null
                             ? "Check that your disk is not full, then open the game again. If that does not help, reinstall it."
-                            : $"Its file {Path.GetRelativePath(AppContext.BaseDirectory, file)} is damaged or missing. Reinstall the game to mend it.",
+                            : $"Its file {Path.GetRelativePath(Path.GetDirectoryName(ContentFolder.Root)!, file)} is damaged or missing. Reinstall the game to mend it.",
                         TextStyle.Body
                     ),
                     Ui.Button("Exit", ButtonStyle.Danger, App.Current.Quit)

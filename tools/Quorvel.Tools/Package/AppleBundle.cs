@@ -4,8 +4,8 @@ using System.Security;
 namespace Quorvel.Tools.Package;
 
 /// <summary>
-/// Lays a published folder out as an application bundle: the program, its libraries and its content in
-/// <c>Contents/MacOS</c>, where the program finds them beside itself, and the icon and the bundle's description beside.
+/// Lays a published folder out as an application bundle: the program and its libraries in <c>Contents/MacOS</c>, and
+/// the game's content and the icon in <c>Contents/Resources</c>, where the program looks for its content in a bundle.
 /// </summary>
 internal static class AppleBundle
 {
@@ -32,8 +32,10 @@ internal static class AppleBundle
         var minimum = MinimumSystem(published, product.Name, architecture);
         var contents = Path.Combine(bundle, "Contents");
         Directory.CreateDirectory(contents);
-        Directory.Move(published, Path.Combine(contents, "MacOS"));
+        var program = Path.Combine(contents, "MacOS");
+        Directory.Move(published, program);
         var resources = Directory.CreateDirectory(Path.Combine(contents, "Resources")).FullName;
+        Directory.Move(Path.Combine(program, "content"), Path.Combine(resources, "content"));
         File.WriteAllBytes(Path.Combine(resources, IconFile), Icns());
         File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoList(product, minimum));
         return minimum;
