@@ -12,13 +12,13 @@ public sealed class BackdropSides : Component, ILateUpdate
     /// <summary>Three a side reach past the edges of a window of 32 by 9, wider than any display.</summary>
     private const int MostASide = 3;
 
-    /// <summary>Less of the window than this beside a place, in units, is rounding, and needs no copy.</summary>
-    private const float Rounding = 0.5f;
+    /// <summary>Less of the window than this beside a place or a strip, in units, is rounding, and needs no copy.</summary>
+    internal const float Rounding = 0.5f;
 
     /// <summary>How far beyond the column's edge, in units, the sides darken to the full.</summary>
     private const float DimmingStretch = 300;
 
-    /// <summary>Keeps half the light, as a warm tint of the same strength once kept.</summary>
+    /// <summary>Keeps half the light.</summary>
     private static readonly Color Dimming = Color.Black.WithAlpha(0.49f);
 
     private readonly Image[] _copies = new Image[2 * MostASide];

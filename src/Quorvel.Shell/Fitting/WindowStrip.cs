@@ -70,7 +70,8 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
         if (_page is not null)
             EndWithPage(pageReach * _canvas.Node.WorldScale.X);
 
-        int Needed(float gap) => gap > 0.5f ? Math.Min(MostTiles, (int)MathF.Ceiling(gap / (step * scale))) : 0;
+        int Needed(float gap) =>
+            gap > BackdropSides.Rounding ? Math.Min(MostTiles, (int)MathF.Ceiling(gap / (step * scale))) : 0;
     }
 
     /// <summary>
