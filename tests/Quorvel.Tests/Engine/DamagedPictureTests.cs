@@ -19,6 +19,15 @@ public sealed class DamagedPictureTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    /// <summary>A picture of a file that is damaged so, or missing where there is no text.</summary>
+    private (string Path, Picture Picture) Damaged(string damage, string? text)
+    {
+        var path = Path.Combine(_folder, $"{damage}.svg");
+        if (text is not null)
+            File.WriteAllText(path, text);
+        return (path, new Picture(Path.ChangeExtension(path, null)));
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_file_is_one_error_naming_it_and_a_stand_in_fills_its_box_in_its_shades(
@@ -27,10 +36,7 @@ public sealed class DamagedPictureTests : IDisposable
         string fault
     )
     {
-        var path = Path.Combine(_folder, $"{damage}.svg");
-        if (text is not null)
-            File.WriteAllText(path, text);
-        var plain = new Picture(Path.ChangeExtension(path, null));
+        var (path, plain) = Damaged(damage, text);
         using var driver = new Driver(new DriverOptions { ScreenSize = new Vector2(160, 160) });
         driver.TolerateError($"[{path}]");
         // The reading ahead, as behind the splash, comes first: it is where a cut file took the process down.
@@ -82,10 +88,7 @@ public sealed class DamagedPictureTests : IDisposable
         string fault
     )
     {
-        var path = Path.Combine(_folder, $"{damage}.svg");
-        if (text is not null)
-            File.WriteAllText(path, text);
-        var plain = new Picture(Path.ChangeExtension(path, null));
+        var (path, plain) = Damaged(damage, text);
         using var driver = new Driver(new DriverOptions { ScreenSize = new Vector2(160, 160) });
         driver.TolerateError($"[{path}] {fault}");
         plain.Source.Parse();
