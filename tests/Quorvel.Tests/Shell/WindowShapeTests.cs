@@ -1,5 +1,6 @@
 using Quorvel.Level.Popups;
 using Quorvel.Lobby.Areas;
+using Quorvel.Lobby.Home;
 using Quorvel.Lobby.Rewards;
 using Quorvel.Meta.Store;
 using Quorvel.Shell.Fitting;
@@ -258,6 +259,27 @@ public sealed class WindowShapeTests
             where picture.GetPixel(x, y) is { Red: > 170, Green: < 100, Blue: < 100 }
             select x;
         Assert.Empty(spilled);
+    }
+
+    /// <summary>While the pages slide, a page's buttons go on into the sides with its place, not cut at the column.</summary>
+    [Fact]
+    public void A_sliding_page_s_button_is_seen_in_the_side_that_it_slides_through()
+    {
+        const int width = 1920;
+        using var game = Open("areas", new(width, 1080));
+        game.Click("HomeTab");
+        game.StepSeconds(0.15);
+        using var picture = game.Screenshot();
+
+        var button = game.All<PlayButton>().Single().Node;
+        var middle = Screen.FromWorld(button.WorldRect.Center) + new Vector2((width - Screen.Width) / 2, 0);
+        Assert.True(middle.X > (width + Screen.Width) / 2, $"The button is still in the column, at {middle}.");
+        // The screen counts up from its foot, the picture down from its head.
+        var color = picture.GetPixel((int)middle.X, picture.Height - 1 - (int)middle.Y);
+        Assert.True(
+            color.Green > color.Red + 40 && color.Green > color.Blue + 40,
+            $"The button's middle in the side shows {color}, not its green."
+        );
     }
 
     [Fact]

@@ -20,6 +20,12 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
 
     private readonly LobbyTab[] _tabs;
     private readonly List<Node> _pages = [];
+
+    /// <summary>
+    /// While the pages slide, all of each is seen as far as the window reaches, its buttons and texts as much as its
+    /// place, so that none is cut at the column's edge; at rest, a page's own keep to the column.
+    /// </summary>
+    private readonly List<WindowReach> _slidingReaches = [];
     private readonly Node _panelsContainer = new Node("Panels").Stretched(new Insets(0, 0, 0, BarHeight - BarOverlap));
     private readonly Node _highlight = new Image(UiArt.TabSelected)
         .Sized(height: BarHeight + HighlightRise)
@@ -38,7 +44,9 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         _activePanelOrder = OrderOf(initialTab);
         foreach (var tab in tabs)
         {
-            _pages.Add(_panelsContainer.AddChild(Ui.Layer(tab.Panel).With(new SlidingPage())));
+            var reach = new WindowReach { Enabled = false };
+            _slidingReaches.Add(reach);
+            _pages.Add(_panelsContainer.AddChild(Ui.Layer(tab.Panel).With(new SlidingPage(), reach)));
             tab.Button.Button.Clicked += () => SwitchToTab(tab.Type, animate: true);
         }
 
@@ -88,6 +96,10 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         for (var order = 0; order < _pages.Count; order++)
             _pages[order].Position = new Vector2(spacing * order, 0);
         _panelsContainer.Position = new Vector2(-spacing * _shownOrder, 0);
+        var isSliding = _shownOrder != _activePanelOrder;
+        foreach (var reach in _slidingReaches)
+            if (reach.Enabled != isSliding)
+                reach.Enabled = isSliding;
         _highlight.Position = new Vector2(restingButtonWidth * _shownOrder, 0);
         _highlight.Width = restingButtonWidth * LobbyTabButton.SelectedFlex;
     }
