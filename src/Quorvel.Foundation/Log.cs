@@ -40,6 +40,14 @@ public static class Log
             Reporter?.RecordNonFatal(new Exception(message));
     }
 
+    /// <summary>An error met again and again, at every frame or fetch, that is worth one line a run.</summary>
+    /// <param name="fault">What makes two meetings the same fault; see <see cref="AppLog.WriteOnce"/>.</param>
+    public static void ErrorOnce(object fault, string message)
+    {
+        if (App.Current.Log.WriteOnce(fault, LogType.Error, message))
+            Reporter?.RecordNonFatal(new Exception(message));
+    }
+
     private static void Write(LogType type, string message, IHasNode? context) =>
         App.Current.Log.Write(type, message, context?.Node);
 

@@ -23,11 +23,6 @@ public sealed class AudioMixer
 {
     private readonly List<Voice> _voices = [];
 
-    /// <summary>The clips whose fault has been told: once a run is enough to find the file, and a play goes on silent.</summary>
-    private readonly HashSet<AudioClip> _faulted = [];
-
-    private bool _isSilenceTold;
-
     /// <summary>Raised for every clip that starts, heard or not.</summary>
     public event Action<AudioClip>? Started;
 
@@ -40,9 +35,12 @@ public sealed class AudioMixer
     internal void Use(IAudioDevice? device, string whyNone, AppLog log)
     {
         Device = device;
-        if (device is null && !_isSilenceTold)
-            log.Write(LogType.Warning, $"The game plays without sound: no sound device could be opened ({whyNone}).");
-        _isSilenceTold |= device is null;
+        if (device is null)
+            log.WriteOnce(
+                nameof(IAudioDevice),
+                LogType.Warning,
+                $"The game plays without sound: no sound device could be opened ({whyNone})."
+            );
     }
 
     internal Voice? Start(AudioSource source, AudioClip clip, float volume, bool loops, float? pitch)
@@ -80,10 +78,11 @@ public sealed class AudioMixer
         _voices.RemoveAll(static voice => voice.IsOver && voice.Stream is null);
     }
 
-    private void Tell(AudioClip clip, string? fault)
+    /// <summary>Once a run is enough to find the file, and a play goes on silent.</summary>
+    private static void Tell(AudioClip clip, string? fault)
     {
-        if (fault is not null && _faulted.Add(clip))
-            App.Current.Log.Write(LogType.Error, $"The sound file {clip.Path} {fault}.");
+        if (fault is not null)
+            App.Current.Log.WriteOnce((nameof(AudioClip), clip), LogType.Error, $"The sound file {clip.Path} {fault}.");
     }
 }
 

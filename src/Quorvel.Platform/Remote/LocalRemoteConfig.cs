@@ -11,8 +11,6 @@ public sealed partial class LocalRemoteConfig(RemoteFiles files) : LocalService,
 {
     private readonly RemoteFile[] _files = [.. files.Files];
 
-    /// <summary>The files whose fault has been told: a file is parsed at every fetch, but told of once as it stands.</summary>
-    private readonly HashSet<RemoteFile> _reported = [];
     private Values _defaults = [];
     private Values _fetched = [];
     private Values _active = [];
@@ -56,11 +54,12 @@ public sealed partial class LocalRemoteConfig(RemoteFiles files) : LocalService,
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            if (_reported.Add(file))
-                App.Current.Log.Write(
-                    LogType.Error,
-                    $"The remote values in [{file.Path}] are left out: {exception.Message}"
-                );
+            // A file is parsed at every fetch, but told of once as it stands.
+            App.Current.Log.WriteOnce(
+                (nameof(RemoteFile), file),
+                LogType.Error,
+                $"The remote values in [{file.Path}] are left out: {exception.Message}"
+            );
             return [];
         }
     }

@@ -23,9 +23,6 @@ internal sealed class PreferencesFile(string directory, AppLog log)
     private readonly string _backupPath = Path.Combine(directory, "preferences.backup.json");
     private readonly string _draftPath = Path.Combine(directory, "preferences.tmp");
 
-    /// <summary>A failure that has been logged once need not be again at every save that it spoils.</summary>
-    private readonly HashSet<(Type, int)> _loggedFailures = [];
-
     private bool _isUnreadable;
     private bool _isSetAside;
 
@@ -90,8 +87,12 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         catch (Exception exception)
         {
             // Whatever went wrong, the last good file has not been touched, and the game plays on without it.
-            if (_loggedFailures.Add((exception.GetType(), exception.HResult)))
-                log.Write(LogType.Error, $"Could not save [{_path}]: {exception.Message}");
+            // A failure that has been logged once need not be again at every save that it spoils.
+            log.WriteOnce(
+                (_path, exception.GetType(), exception.HResult),
+                LogType.Error,
+                $"Could not save [{_path}]: {exception.Message}"
+            );
             DeleteDraft();
             return false;
         }

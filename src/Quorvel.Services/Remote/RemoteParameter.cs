@@ -36,7 +36,10 @@ public abstract class RemoteParameter(string key)
     }
 
     private protected void LogFormatError(string error) =>
-        Log.Error($"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]");
+        Log.Error(FormatErrorText(error));
+
+    private protected string FormatErrorText(string error) =>
+        $"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]";
 }
 
 /// <summary>
@@ -53,14 +56,13 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
         if (ServiceValue is not { } value)
             return defaultValue;
         if (!TryRead(value, out var result))
-            Report(value, () => LogFormatError($"{value.GetRawText()} is no usable {typeof(T).Name}."));
+            Report(value, FormatErrorText($"{value.GetRawText()} is no usable {typeof(T).Name}."));
         else if (!IsInRange(value, result))
-            Report(value, () =>
-                Log.Error(
-                    string.Create(
-                        CultureInfo.InvariantCulture,
-                        $"Remote parameter {RemoteRange.Outside($"[{Key}]", value.GetRawText(), Range)}, using the default [{defaultValue}]."
-                    )
+            Report(
+                value,
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Remote parameter {RemoteRange.Outside($"[{Key}]", value.GetRawText(), Range)}, using the default [{defaultValue}]."
                 )
             );
         else
@@ -76,13 +78,8 @@ public abstract class RemoteScalar<T>(string key, T defaultValue) : RemoteParame
     private protected virtual bool IsInRange(JsonElement value, T result) => true;
 
     /// <summary>Some keys are read in every frame, and one report of a value is enough.</summary>
-    private void Report(JsonElement value, Action log)
-    {
-        if (App.Slot<ReportedValues>().Add((Key, value.GetRawText())))
-            log();
-    }
-
-    private sealed class ReportedValues : HashSet<(string Key, string Value)>;
+    private void Report(JsonElement value, string error) =>
+        Log.ErrorOnce((nameof(RemoteParameter), Key, value.GetRawText()), error);
 }
 
 /// <summary>A remote whole number, which must fit in 32 bits.</summary>
