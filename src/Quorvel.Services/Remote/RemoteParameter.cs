@@ -35,8 +35,7 @@ public abstract class RemoteParameter(string key)
         }
     }
 
-    private protected void LogFormatError(string error) =>
-        Log.Error(FormatErrorText(error));
+    private protected void LogFormatError(string error) => Log.Error(FormatErrorText(error));
 
     private protected string FormatErrorText(string error) =>
         $"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]";
