@@ -6,8 +6,8 @@ namespace Quorvel.Services.Remote;
 /// <summary>
 /// What is wrong with a record read from a remote value, found by walking it as the game's JSON sees it, so that each
 /// member is named by its JSON name. A member must lie within its <see cref="WithinAttribute"/>; a value of an
-/// enumeration, an item of a list or the key of a map must name something that the game knows; and a member that its
-/// type says is never null, or an item of a list, must be there.
+/// enumeration, be it a member, an item of a list or the key of a map, must name something that the game knows; and a
+/// member that its type says is never null, like an item of a list, must be there.
 /// </summary>
 internal static class RemoteChecks
 {
