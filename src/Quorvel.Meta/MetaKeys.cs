@@ -2,91 +2,65 @@ using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta;
 
-/// <summary>The saved and remote keys whose records belong to this layer, as members of the two key tables.</summary>
+/// <summary>
+/// The saved and remote keys whose records belong to this layer, as members of the two key tables. The remote keys list
+/// themselves as this holder is built (<see cref="RemoteParameters.ListedWith"/>).
+/// </summary>
 public static class MetaKeys
 {
     private static readonly DataDictionary<MissionObjective, int> Tally = new("ClearedGridObjects");
     private static readonly DataObject<FirstTryLevel> FirstTry = new("FirstTryLevel");
     private static readonly DataObject<PreselectedPrize> DrawnEpisodePrize = new("EpisodePrize");
 
-    // Each record's numbers are checked against the ranges beside its members.
     // A window that ends before it starts is the activity's to refuse, which says so in its own words.
-    private static readonly RemoteObject<TimeRange> RollingOfferWindow = new("rolling_offer_time_range", () =>
-        TimeRange.Never
+    private static readonly RemoteObject<TimeRange> RollingOfferWindow = RemoteParameters.Object(
+        "rolling_offer_time_range",
+        () => TimeRange.Never
     );
-    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = new("limited_time_offer_time_range", () =>
-        TimeRange.Never
+    private static readonly RemoteObject<TimeRange> LimitedOfferWindow = RemoteParameters.Object(
+        "limited_time_offer_time_range",
+        () => TimeRange.Never
     );
-    private static readonly RemoteObject<List<Mission>> Cookbook = new(
+
+    // A mission track or a table of prizes that cannot be used whole gives way to the built-in one.
+    private static readonly RemoteObject<List<Mission>> Cookbook = RemoteParameters.Object(
         "cookbook_treasures_activity",
-        () => MissionsDefaults.Cookbook,
-        EachMission
+        () => MissionsDefaults.Cookbook
     );
-    private static readonly RemoteObject<List<Mission>> Express = new(
+    private static readonly RemoteObject<List<Mission>> Express = RemoteParameters.Object(
         "quorvel_express_activity",
-        () => MissionsDefaults.QuorvelExpress,
-        EachMission
+        () => MissionsDefaults.QuorvelExpress
     );
-    private static readonly RemoteObject<List<RollingOfferData>> Gifts = new(
+    private static readonly RemoteObject<List<RollingOfferData>> Gifts = RemoteParameters.Object(
         "rolling_offer_activity",
-        () => MissionsDefaults.GiftsData,
-        (gifts, key) => RemoteRange.Each(key, gifts, (gift, path) => gift.Fault(path))
+        () => MissionsDefaults.GiftsData
     );
-    private static readonly RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> Week = new(
+    private static readonly RemoteObject<Dictionary<DayOfWeek, List<DailyMissionData>>> Week = RemoteParameters.Object(
         "new_daily_mission_activity",
-        () => MissionsDefaults.Daily1,
-        (week, key) =>
-            RemoteRange.Each(key, week, (day, missions, path) =>
-                RemoteRange.First(
-                    RemoteRange.Known(path, day),
-                    RemoteRange.Each(path, missions, (mission, place) => mission.Fault(place))
-                )
-            )
+        () => MissionsDefaults.Daily1
     );
-    private static readonly RemoteObject<DailyBonusPrizesConfig> DailyBonusPool = new(
+    private static readonly RemoteObject<DailyBonusPrizesConfig> DailyBonusPool = RemoteParameters.Object(
         "daily_bonus_prizes_config",
         () => MissionsDefaults.DailyBonusPrizesConfig,
-        (config, key) => config.Fault(key)
+        validate: config => config.ProbabilityPrizes.Validate()
     );
-    private static readonly RemoteObject<ProbabilityPrizes> EpisodePool = new(
+    private static readonly RemoteObject<ProbabilityPrizes> EpisodePool = RemoteParameters.Object(
         "episode_unlock_probability_prizes",
         () => MissionsDefaults.EpisodeUnlockProbabilityPrizes,
-        (prizes, key) => prizes.Fault(key)
+        validate: prizes => prizes.Validate()
     );
-    private static readonly RemoteObject<List<ShopProductData>> Products = new(
-        "shop_products",
-        () => [],
-        (products, key) => RemoteRange.Each(key, products, (product, path) => product.Fault(path))
-    );
-    private static readonly RemoteObject<List<TriggerOfferData>> Offers = new(
-        "trigger_offers",
-        () => [],
-        (offers, key) => RemoteRange.Each(key, offers, (offer, path) => offer.Fault(path))
-    );
-    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = new(
+
+    // A bad product or offer costs only itself: the others still sell.
+    private static readonly RemoteObject<List<ShopProductData>> Products = RemoteParameters.Object<
+        List<ShopProductData>
+    >("shop_products", () => [], RemoteRefusal.EachRecord);
+    private static readonly RemoteObject<List<TriggerOfferData>> Offers = RemoteParameters.Object<
+        List<TriggerOfferData>
+    >("trigger_offers", () => [], RemoteRefusal.EachRecord);
+    private static readonly RemoteObject<ShopProductData> LimitedOfferProduct = RemoteParameters.Object(
         "limited_time_offer_product",
-        () => new("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit),
-        (product, key) => product.Fault(key)
+        () => new ShopProductData("", "", [], ShopBundleColor.Blue, null, ShopProductData.NoLimit)
     );
-
-    /// <summary>For start-up, which gives the service every default.</summary>
-    public static IReadOnlyList<RemoteParameter> Remote { get; } =
-    [
-        RollingOfferWindow,
-        LimitedOfferWindow,
-        Cookbook,
-        Express,
-        Gifts,
-        Week,
-        DailyBonusPool,
-        EpisodePool,
-        Products,
-        Offers,
-        LimitedOfferProduct,
-    ];
-
-    private static string? EachMission(List<Mission> missions, string key) =>
-        RemoteRange.Each(key, missions, (mission, path) => mission.Fault(path));
 
     extension(DataParameters)
     {

@@ -4,6 +4,7 @@ using Quorvel.Platform.Store;
 using Quorvel.Services.Analytics;
 using Quorvel.Services.Remote;
 using Quorvel.Shell.Widgets;
+using Quorvel.StartUp;
 
 namespace Quorvel.Testing;
 
@@ -61,7 +62,7 @@ public sealed class ShopBench : Driver
         {
             DataParameters.Init();
             AnalyticsManager.Init();
-            await remote.InitAsync(false, [.. RemoteParameters.All, .. MetaKeys.Remote]);
+            await remote.InitAsync(false, SystemsManager.RemoteKeys);
             ShopController.Instance.InitAsync().Forget();
             TriggerOfferManager.Instance.Init();
             Inventory.Instance.Init();

@@ -67,7 +67,6 @@ public sealed class LevelsManager : Singleton<LevelsManager>
             return;
         Track = LoadTrack();
         _levelVersions = levelVersions;
-        // The remote key refuses a factor outside this range already; the manager keeps to it whoever calls.
         _movesAmountFactor = Math.Clamp(movesAmountFactor, MinMovesFactor, MaxMovesFactor);
         var highest = Math.Min(LastLevelNumber, Track.Levels.Count - 1);
         CurrentLevelNumber = Math.Max(0, Math.Min(DataParameters.LevelNumber.Get(), highest));

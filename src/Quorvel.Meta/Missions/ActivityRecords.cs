@@ -1,13 +1,10 @@
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Missions;
 
 /// <summary>One step of a day's missions. "{0}" in its description stands for the target amount.</summary>
 public sealed record DailyMissionData(Mission Mission, string Description) : IJsonOnDeserialized
 {
-    internal string? Fault(string path) => Mission.Fault($"{path}.mission");
-
     void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(Mission, Description);
 }
 
@@ -20,8 +17,6 @@ public sealed record RollingOfferData(
     [JsonIgnore]
     public bool IsFree => ProductID is null;
 
-    internal string? Fault(string path) => PrizeSet.Fault($"{path}.prize_set");
-
     void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(PrizeSet);
 }
 
@@ -29,12 +24,4 @@ public sealed record RollingOfferData(
 public sealed record DailyBonusPrizesConfig(
     [property: JsonPropertyName("probability_prizes"), JsonRequired] ProbabilityPrizes ProbabilityPrizes,
     [property: JsonPropertyName("later_prize_time_span")] TimeSpan LaterPrizeTimeSpan
-)
-{
-    /// <summary>The table within its own ranges, and a wait of 0 or more.</summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            ProbabilityPrizes.Fault($"{path}.probability_prizes"),
-            RemoteRange.Check($"{path}.later_prize_time_span", LaterPrizeTimeSpan, TimeSpan.Zero)
-        );
-}
+);

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Missions;
 
@@ -38,14 +37,6 @@ public sealed class Mission(
     }
 
     public void Finish() => CurrentAmount = TargetAmount;
-
-    /// <summary>A target of at least 1, since one of nothing is reached before it is shown; progress of 0 or more.</summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Check($"{path}.targetAmount", TargetAmount, 1),
-            RemoteRange.Check($"{path}.currentAmount", CurrentAmount, 0),
-            PrizeSet.Fault($"{path}.prizeSet")
-        );
 
     void IJsonOnDeserialized.OnDeserialized() => Json.RequireWhole(MissionObjective, PrizeSet);
 }

@@ -71,16 +71,6 @@ public sealed class ShopController : Singleton<ShopController>
 
     public void ToggleInertia(bool isOn) => _shop.ToggleInertia(isOn);
 
-    /// <inheritdoc cref="Shop.IsStocked"/>
-    internal bool IsStocked => _shop.IsStocked;
-
-    /// <inheritdoc cref="Shop.StockChanged"/>
-    internal event Action? StockChanged
-    {
-        add => _shop.StockChanged += value;
-        remove => _shop.StockChanged -= value;
-    }
-
     public void TogglePurchaseProcessingScreen(bool isActive) => _processingScreen.Toggle(isActive);
 
     protected override void OnCreated()
@@ -111,7 +101,6 @@ public sealed class ShopController : Singleton<ShopController>
                 onPurchaseCompleted: () => entry.Node.Active = record.IsAvailable
             );
         }
-        _shop.ShowWhetherStocked();
 
         Node RowWithRoom() =>
             row is { Children.Count: < CoinOffer.PerRow } ? row : row = _shop.Content.AddChild(Ui.Row(CoinOffer.Gap));

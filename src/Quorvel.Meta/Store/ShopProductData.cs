@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Store;
 
@@ -32,11 +31,7 @@ public enum ShopRibbonColor
 public sealed record Ribbon(
     [property: JsonPropertyName("text")] string? Text,
     [property: JsonPropertyName("color")] ShopRibbonColor ShopRibbonColor
-)
-{
-    /// <summary>A colour that has a picture.</summary>
-    internal string? Fault(string path) => RemoteRange.Known($"{path}.color", ShopRibbonColor);
-}
+);
 
 /// <summary>What a store product pays, how it looks, and how often it can be bought.</summary>
 public sealed record ShopProductData(
@@ -62,17 +57,6 @@ public sealed record ShopProductData(
 
     [JsonIgnore]
     public bool IsValid => ProductID != "" && Prizes.Count > 0 && AvailableAmount is > 0 or NoLimit;
-
-    /// <summary>
-    /// Each prize within its own range, and a colour of card and of ribbon that have pictures. The available amount is
-    /// the product's own to refuse (<see cref="IsValid"/>): such a record only builds no entry, and the rest still sell.
-    /// </summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place)),
-            RemoteRange.Known($"{path}.background_color", ShopBundleColor),
-            Ribbon?.Fault($"{path}.ribbon")
-        );
 
     [JsonIgnore]
     public bool IsAvailable => AvailableAmount <= 0 || GetPurchases() < AvailableAmount;

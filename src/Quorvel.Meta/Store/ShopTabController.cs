@@ -1,9 +1,6 @@
 namespace Quorvel.Meta.Store;
 
-/// <summary>
-/// The lobby's shop tab, which covers its parent. It tells a player who has not paid what paying brings, over shelves
-/// that were stocked.
-/// </summary>
+/// <summary>The lobby's shop tab, which covers its parent. It tells a player who has not paid what paying brings.</summary>
 public sealed class ShopTabController : Component
 {
     private readonly Plaque _adsFreeTitle = Ui.Ribbon("Any purchase removes ads!", Ramps.Blue, height: 150);
@@ -13,14 +10,5 @@ public sealed class ShopTabController : Component
 
     public ShopContainer ShopContainer { get; } = new(CoinsBar.WithoutButton());
 
-    public void Init()
-    {
-        ShowTitle();
-        var controller = ShopController.Instance;
-        controller.StockChanged += ShowTitle;
-        WhenDestroyed(() => controller.StockChanged -= ShowTitle);
-    }
-
-    private void ShowTitle() =>
-        _adsFreeTitle.Node.Active = !ShopController.IsPayingUser && ShopController.Instance.IsStocked;
+    public void Init() => _adsFreeTitle.Node.Active = !ShopController.IsPayingUser;
 }

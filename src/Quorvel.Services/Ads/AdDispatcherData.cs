@@ -1,9 +1,8 @@
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Services.Ads;
 
-/// <summary>When one place may show its advertisement.</summary>
+/// <summary>When one place may show its advertisement. A first level below 0 is any level.</summary>
 public sealed record AdDispatcherData(
     [property: JsonPropertyName("is_on")] bool IsOn = false,
     [property: JsonPropertyName("from_level")] int FromLevel = 0,
@@ -13,16 +12,9 @@ public sealed record AdDispatcherData(
 {
     internal bool IsAvailable =>
         IsOn && App.Require<IPlayerFacts>().LevelNumber >= FromLevel && LevelFinishPropertyAmount?.IsReached != false;
-
-    /// <summary>The first level: 0 or more, as level numbers are. The cap: see its own.</summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Check($"{path}.from_level", FromLevel, 0),
-            LevelFinishPropertyAmount?.Fault($"{path}.level_finish_property_amount")
-        );
 }
 
-/// <summary>A cap: how far a counter of level results must grow between two shows.</summary>
+/// <summary>A cap: how far a counter of level results must grow between two shows; 0 or less leaves it uncapped.</summary>
 public sealed class LevelFinishPropertyAmount
 {
     private int _baseAmount;
@@ -38,11 +30,4 @@ public sealed class LevelFinishPropertyAmount
     private int Counter => App.Require<IPlayerFacts>().FinishCount(LevelFinishProperty);
 
     internal void UpdateBaseAmount() => _baseAmount = Counter;
-
-    /// <summary>A counter that the game keeps, and a growth of 0 or more: 0 leaves the place uncapped.</summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Known($"{path}.level_finish_property", LevelFinishProperty),
-            RemoteRange.Check($"{path}.amount", Amount, 0)
-        );
 }

@@ -35,8 +35,6 @@ public abstract class RemoteParameter(string key)
         }
     }
 
-    private protected void LogFormatError(string error) => Log.Error(FormatErrorText(error));
-
     private protected string FormatErrorText(string error) =>
         $"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]";
 }
@@ -114,14 +112,17 @@ public sealed class RemoteBool(string key, bool defaultValue) : RemoteScalar<boo
 /// <summary>A remote number, which must be finite in 32 bits.</summary>
 /// <param name="least">The smallest number that its use can take, as for <see cref="RemoteInt"/>.</param>
 /// <param name="most">Likewise the largest.</param>
+/// <param name="isLeastLeftOut">Whether <paramref name="least"/> itself is outside, as 0 is for a factor.</param>
 public sealed class RemoteFloat(
     string key,
     float defaultValue,
     float least = float.MinValue,
-    float most = float.MaxValue
+    float most = float.MaxValue,
+    bool isLeastLeftOut = false
 ) : RemoteScalar<float>(key, defaultValue)
 {
-    private protected override string Range => RemoteRange.Between(least, most);
+    private protected override string Range =>
+        isLeastLeftOut ? RemoteRange.Above(least, most) : RemoteRange.Between(least, most);
 
     private protected override bool TryRead(JsonElement value, out float result)
     {
@@ -129,7 +130,8 @@ public sealed class RemoteFloat(
         return float.IsFinite(result);
     }
 
-    private protected override bool IsInRange(JsonElement value, float result) => result >= least && result <= most;
+    private protected override bool IsInRange(JsonElement value, float result) =>
+        (isLeastLeftOut ? result > least : result >= least) && result <= most;
 }
 
 /// <summary>A remote text.</summary>

@@ -1,11 +1,12 @@
+using System.Runtime.CompilerServices;
 using Quorvel.Services.Ads;
 
 namespace Quorvel.Services.Remote;
 
 /// <summary>
 /// The remote keys and their built-in defaults. A key whose record belongs to a higher layer is declared there. Beside
-/// each number stands the range that its readers can use; none may exceed 32 bits. A record's key checks the numbers
-/// inside it, each member's range beside the member (<see cref="RemoteRange"/>).
+/// each number stands the range that its readers can use; none may exceed 32 bits. A record's key checks the members
+/// inside it by the ranges that they declare (<see cref="RemoteChecks"/>).
 /// </summary>
 public static class RemoteParameters
 {
@@ -74,35 +75,57 @@ public static class RemoteParameters
         "0.0.0"
     );
 
-    /// <summary>The levels manager keeps its factor within the same range, for callers that do not read this key.</summary>
-    public static readonly RemoteFloat MovesAmountFactor = Float("moves_amount_factor", 1, least: 0.1f, most: 2);
+    /// <summary>The levels manager clamps it to its own range; only a factor that is no number above 0 is refused.</summary>
+    public static readonly RemoteFloat MovesAmountFactor = Float(
+        "moves_amount_factor",
+        1,
+        least: 0,
+        most: float.MaxValue,
+        isLeastLeftOut: true
+    );
 
-    /// <summary>By level number.</summary>
+    /// <summary>By level number. Each level's override stands on its own.</summary>
     public static readonly RemoteObject<Dictionary<int, LevelOverrideConfig>> LevelsConfig = Object<
         Dictionary<int, LevelOverrideConfig>
-    >("levels_config", () => [], (levels, key) => RemoteRange.Each(key, levels, (_, level, path) => level.Fault(path)));
+    >("levels_config", () => [], RemoteRefusal.EachRecord);
 
     /// <summary>The version to play, by track name and level number.</summary>
     public static readonly RemoteObject<Dictionary<string, Dictionary<int, int>>> LevelVersions = Object<
         Dictionary<string, Dictionary<int, int>>
     >("level_versions", () => []);
 
+    /// <summary>A ladder of no offers would leave nothing to offer when the moves run out.</summary>
     public static readonly RemoteObject<List<OutOfMovesOffer>> OutOfMovesOffers = Object<List<OutOfMovesOffer>>(
         "out_of_moves_offers",
         () => [.. RemoteDefaults.OutOfMovesOffers],
-        (offers, key) =>
-            offers.Count == 0
-                ? $"{key} offers nothing"
-                : RemoteRange.Each(key, offers, (offer, path) => offer.Fault(path))
+        validate: offers => offers.Count > 0
     );
 
-    /// <summary>By dispatcher id.</summary>
+    /// <summary>By dispatcher id. Each place stands on its own.</summary>
     public static readonly RemoteObject<Dictionary<string, AdDispatcherData>> AdDispatchersData = Object<
         Dictionary<string, AdDispatcherData>
-    >("ad_dispatchers", () => [], (table, key) => RemoteRange.Each(key, table, (_, entry, path) => entry.Fault(path)));
+    >("ad_dispatchers", () => [], RemoteRefusal.EachRecord);
 
-    /// <summary>Every key declared here.</summary>
-    public static IReadOnlyList<RemoteParameter> All => Table;
+    /// <summary>
+    /// Every key built so far, in the order in which they were built. A key is listed as it is built, so a layer's
+    /// keys are all here once its holder of them has been built (<see cref="ListedWith"/>).
+    /// </summary>
+    public static IReadOnlyList<RemoteParameter> All
+    {
+        get
+        {
+            lock (Table)
+                return [.. Table];
+        }
+    }
+
+    /// <summary>Every key, once the holders of the keys of the layers above are built.</summary>
+    public static IReadOnlyList<RemoteParameter> ListedWith(params ReadOnlySpan<Type> holders)
+    {
+        foreach (var holder in holders)
+            RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
+        return All;
+    }
 
     /// <summary>
     /// The most moves that a level may be given, or an offer may add: moves times the factor stay exact in 32-bit
@@ -117,20 +140,30 @@ public static class RemoteParameters
 
     private static RemoteString String(string key, string defaultValue) => Listed(new RemoteString(key, defaultValue));
 
-    private static RemoteFloat Float(string key, float defaultValue, float least, float most) =>
-        Listed(new RemoteFloat(key, defaultValue, least, most));
+    private static RemoteFloat Float(string key, float defaultValue, float least, float most, bool isLeastLeftOut) =>
+        Listed(new RemoteFloat(key, defaultValue, least, most, isLeastLeftOut));
 
-    private static RemoteObject<T> Object<T>(
+    /// <summary>A key that holds a record; the only way to build one, so that no such key goes unlisted.</summary>
+    /// <param name="refusal">What a bad record costs.</param>
+    /// <param name="validate">Whether a value whose members are all within their ranges can be used.</param>
+    public static RemoteObject<T> Object<T>(
         string key,
         Func<T> getDefaultValue,
-        Func<T, string, string?>? check = null
+        RemoteRefusal refusal = RemoteRefusal.WholeValue,
+        Func<T, bool>? validate = null
     )
-        where T : class => Listed(new RemoteObject<T>(key, getDefaultValue, check));
+        where T : class => Listed(new RemoteObject<T>(key, getDefaultValue, refusal, validate));
 
+    /// <exception cref="InvalidOperationException">The key is listed already: the table names it twice.</exception>
     private static T Listed<T>(T parameter)
         where T : RemoteParameter
     {
-        Table.Add(parameter);
+        lock (Table)
+        {
+            if (Table.Any(listed => listed.Key == parameter.Key))
+                throw new InvalidOperationException($"The remote key [{parameter.Key}] is declared twice.");
+            Table.Add(parameter);
+        }
         return parameter;
     }
 }

@@ -3,34 +3,21 @@ using static Quorvel.Foundation.InventoryItemType;
 namespace Quorvel.Services.Remote;
 
 /// <summary>What replaces a level's own moves and targets.</summary>
-public sealed record LevelOverrideConfig(int Moves, TargetData[]? Targets)
-{
-    /// <summary>
-    /// Moves: 0 or less keeps the level's own, and no more than <see cref="RemoteParameters.MostMoves"/>. Each target:
-    /// an amount of at least 1, since a target of nothing would be met before the first move.
-    /// </summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Check($"{path}.moves", Moves, int.MinValue, RemoteParameters.MostMoves),
-            RemoteRange.Each($"{path}.targets", Targets ?? [], (target, place) =>
-                target.GridObjectType is null
-                    ? $"{place}.gridObjectType is missing"
-                    : RemoteRange.Check($"{place}.amount", target.Amount, 1)
-            )
-        );
-}
+/// <param name="Moves">
+/// 0 or less keeps the level's own. No more than <see cref="RemoteParameters.MostMoves"/>, so that the moves times the
+/// factor, and with the moves of offers, stay exact and within 32 bits.
+/// </param>
+/// <param name="Targets">Each target's type must be there; an amount of 0 or less is a target to collect.</param>
+public sealed record LevelOverrideConfig(
+    [property: Within(Most = RemoteParameters.MostMoves)] int Moves,
+    TargetData[]? Targets
+);
 
 /// <summary>The price of playing on, and the boosters that come with the extra moves.</summary>
-public sealed record OutOfMovesOffer(int Cost, IReadOnlyList<InventoryItemType>? Boosters)
+/// <param name="Cost">Coins that are paid, and so 0 or more.</param>
+public sealed record OutOfMovesOffer([property: Within(Least = 0)] int Cost, IReadOnlyList<InventoryItemType>? Boosters)
 {
     public IReadOnlyList<InventoryItemType> Boosters { get; } = Boosters ?? [];
-
-    /// <summary>The cost: 0 or more coins. Each booster: one that the game knows.</summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Check($"{path}.cost", Cost, 0),
-            RemoteRange.Each($"{path}.boosters", Boosters, (booster, place) => RemoteRange.Known(place, booster))
-        );
 }
 
 /// <summary>The built-in defaults that are too long for the table of keys.</summary>

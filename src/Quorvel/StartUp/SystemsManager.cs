@@ -24,8 +24,8 @@ internal sealed class SystemsManager(
     private bool _isInitialized;
     private bool _isFirstOpen;
 
-    /// <summary>The remote keys of every layer.</summary>
-    internal static IEnumerable<RemoteParameter> RemoteKeys => [.. RemoteParameters.All, .. MetaKeys.Remote];
+    /// <summary>The remote keys of every layer: those of the layers above Services list themselves with their holder.</summary>
+    internal static IReadOnlyList<RemoteParameter> RemoteKeys => RemoteParameters.ListedWith(typeof(MetaKeys));
 
     /// <summary>The whole start-up. A second call does nothing.</summary>
     public async Task InitAsync()

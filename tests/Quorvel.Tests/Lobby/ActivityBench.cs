@@ -3,6 +3,7 @@ using Quorvel.Lobby.Rewards;
 using Quorvel.Services.Analytics;
 using Quorvel.Services.Remote;
 using Quorvel.Shell.Canvases;
+using Quorvel.StartUp;
 
 namespace Quorvel.Tests.Lobby;
 
@@ -74,7 +75,7 @@ internal sealed class ActivityBench : Driver
         SceneLoader.Persistent.Root.Containing(new EventBusHost(), remote, new Inventory(), new LevelsManager());
         DataParameters.Init();
         AnalyticsManager.Init();
-        Await(remote.InitAsync(false, [.. RemoteParameters.All, .. MetaKeys.Remote]));
+        Await(remote.InitAsync(false, SystemsManager.RemoteKeys));
         Inventory.Instance.Init();
     }
 }

@@ -23,6 +23,7 @@ public sealed class LevelsTests
     [InlineData(25, 0.5, LevelDifficulty.Normal, 12)]
     [InlineData(27, 0.5, LevelDifficulty.Hard, 14)]
     [InlineData(30, 2, LevelDifficulty.Normal, 60)]
+    [InlineData(25, 3, LevelDifficulty.Normal, 50)]
     [InlineData(0, 1.5, LevelDifficulty.Normal, 30)]
     [InlineData(-5, 1, LevelDifficulty.Normal, 20)]
     [InlineData(30, 1.5, LevelDifficulty.Bonus, 30)]
@@ -53,22 +54,23 @@ public sealed class LevelsTests
     }
 
     /// <summary>
-    /// The key takes only what the manager can: a factor beyond it is an error and plays the levels as they are, where
-    /// the manager's own guard would have made a factor of -1 give a level of 20 moves only 2.
+    /// The manager clamps the factor to [0.1, 2]. Only one that is no number above 0 is an error and plays the levels as
+    /// they are, where the clamp would have made a factor of -1 give a level of 20 moves only 2.
     /// </summary>
     [Theory]
     [InlineData("-1", true, 20)]
-    [InlineData("0.05", true, 20)]
-    [InlineData("3", true, 20)]
+    [InlineData("0", true, 20)]
+    [InlineData("0.05", false, 2)]
     [InlineData("0.1", false, 2)]
     [InlineData("2", false, 40)]
-    public void A_remote_factor_outside_what_the_manager_takes_is_an_error_and_scales_nothing(
+    [InlineData("3", false, 40)]
+    public void A_remote_factor_is_clamped_and_only_one_of_no_moves_at_all_is_an_error(
         string factor,
         bool isRefused,
         int moves
     )
     {
-        var error = $"Remote parameter [moves_amount_factor] is [{factor}], outside its range [0.1, 2]";
+        var error = $"Remote parameter [moves_amount_factor] is [{factor}], outside its range (0, ";
         using var game = Game.Launch(
                 new()
                 {
@@ -82,6 +84,29 @@ public sealed class LevelsTests
         Play(new LevelData { MoveAmount = 20, Targets = [new() { GridObjectType = GridObjectType.Red }] });
 
         Assert.Equal(moves, LevelsManager.Instance.Level.MoveAmount);
+    }
+
+    /// <summary>Each level's override stands on its own: one at fault is told once however often levels are set.</summary>
+    [Fact]
+    public void A_level_override_at_fault_costs_only_that_level_and_is_told_once()
+    {
+        const string fault = "levels_config[0].moves is [8388609]";
+        using var game = Game.Launch(
+                new()
+                {
+                    RemoteJson = """{"levels_config": {"0": {"moves": 8388609}, "1": {"moves": 30}}}""",
+                    ExpectedErrors = [fault],
+                }
+            )
+            .UntilPlayerLoaded();
+
+        Play(new LevelData { MoveAmount = 20, Targets = [new() { GridObjectType = GridObjectType.Red }] });
+        var first = LevelsManager.Instance.Level.MoveAmount;
+        LevelsManager.Instance.LoadLevel();
+        LevelsManager.Instance.LoadNextLevel();
+
+        Assert.Equal((20, 30), (first, LevelsManager.Instance.Level.MoveAmount));
+        Assert.Single(game.Logged, entry => entry.Message.Contains(fault, StringComparison.Ordinal));
     }
 
     [Fact]

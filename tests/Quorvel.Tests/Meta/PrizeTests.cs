@@ -65,20 +65,25 @@ public sealed class PrizeTests
             ])
         );
 
+    /// <summary>Weights that give no prize a chance still draw, evenly; only a list of the wrong length cannot.</summary>
     [Theory]
     [InlineData("[0.9]", true)]
-    [InlineData("[0]", false)]
+    [InlineData("[0]", true)]
     [InlineData("[0.5, 0.5]", false)]
     [InlineData("null", false)]
-    public void A_remote_table_that_cannot_be_drawn_from_gives_way_to_the_default(string weights, bool isValid)
+    public void A_remote_table_whose_weights_do_not_fit_its_prizes_gives_way_to_the_default(
+        string weights,
+        bool isValid
+    )
     {
         using var game = NewPlayer.Start(
             $$$"""{"episode_unlock_probability_prizes": {"prizes": [{"inventoryItemType": "Spins", "amount": 1}], "default_probabilities": {{{weights}}}}}"""
         );
         if (!isValid)
-            game.ExpectError(
-                "Remote parameter [episode_unlock_probability_prizes] failed on validation: Probabilities list"
-            );
+        {
+            game.ExpectError("Probabilities list does not match prizes amount.");
+            game.ExpectError("Remote parameter [episode_unlock_probability_prizes] failed on validation.");
+        }
 
         Assert.Equal(isValid ? 1 : 6, RemoteParameters.EpisodeUnlockProbabilityPrizes.Get().Prizes.Count);
     }

@@ -159,33 +159,22 @@ public sealed class ShopTests
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
-    /// <summary>The ribbon promises what a purchase brings, so it stands only over something to buy.</summary>
+    /// <summary>The ribbon tells a player who has not paid what paying brings, whatever stands on the shelves.</summary>
     [Theory]
-    [InlineData("stocked", "Any purchase removes ads!")]
-    [InlineData(
-        "catalogue deleted",
-        "Shop Closed",
-        "The goods could not be loaded.\nPlay on, and look in again later!"
-    )]
-    [InlineData("sold out", "Any purchase removes ads!")]
-    [InlineData("nothing known", "Shop Closed", "The goods could not be loaded.\nPlay on, and look in again later!")]
-    public void Bare_shelves_say_why_in_place_of_the_ribbon(string state, params string[] texts)
+    [InlineData("stocked", true)]
+    [InlineData("catalogue deleted", true)]
+    [InlineData("nothing known", true)]
+    [InlineData("paid", false)]
+    public void The_ads_free_ribbon_stands_until_the_player_has_paid(string state, bool isShown)
     {
         var catalogue = Path.Combine(Directory.CreateTempSubdirectory("quorvel-store-").FullName, "store.json");
-        var error = $"The store's products [{catalogue}] could not be read";
         using var shop = new ShopBench(
             state switch
             {
                 "catalogue deleted" => new DriverOptions
                 {
-                    ExpectedErrors = [error],
+                    ExpectedErrors = [$"The store's products [{catalogue}] could not be read"],
                     Configure = () => App.Provide<IStoreService>(LocalStore.Read(catalogue)),
-                },
-                "sold out" => new DriverOptions
-                {
-                    RemoteJson = $$"""
-                    {"shop_products": [{"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": 1}]}
-                    """,
                 },
                 "nothing known" => new DriverOptions
                 {
@@ -196,22 +185,43 @@ public sealed class ShopTests
                 _ => new DriverOptions(),
             }
         );
+        if (state == "paid")
+            DataParameters.HasPaid.Set(true);
         var tab = Ui.Canvas(SortingLayers.UI).Spawn().Node.AddChild(new ShopTabController());
         tab.Init();
         tab.ShopContainer.Init(shop.Popups);
         ShopController.Instance.MoveShop(tab.ShopContainer, isActive: true);
-        if (state == "sold out")
-        {
-            shop.Purchase("coins_1");
-            shop.Acknowledge();
-        }
         shop.StepSeconds(1);
 
-        string[] all = ["Any purchase removes ads!", "Shop Closed"];
-        Assert.Equal(texts, texts.Where(shop.Sees));
-        Assert.Equal(texts.Take(1), all.Where(shop.Sees));
-        Assert.Equal(state == "stocked", shop.All<ShopProduct>().Any(entry => entry.Node.Active));
+        Assert.Equal(isShown, shop.Sees("Any purchase removes ads!"));
+        Assert.Equal(state is "stocked" or "paid", shop.All<ShopProduct>().Any());
         Directory.Delete(Path.GetDirectoryName(catalogue)!);
+    }
+
+    /// <summary>A product at fault is told once and builds no entry; the products around it sell as usual.</summary>
+    [Fact]
+    public void A_product_of_a_colour_that_has_no_picture_is_left_out_and_the_others_sell()
+    {
+        const string fault = "shop_products[1].background_color is [77]";
+        using var shop = new ShopBench(
+            new DriverOptions
+            {
+                RemoteJson = $$"""
+                {"shop_products": [
+                  {"product_id": "lunch_bundle", "title": "Lunch Box", "prizes": {{MixedPrizes}}, "available_amount": -1},
+                  {"product_id": "picnic_bundle", "title": "Odd Colour", "prizes": {{MixedPrizes}}, "background_color": 77, "available_amount": -1},
+                  {"product_id": "coins_1", "prizes": {{OneCoinPrize}}, "available_amount": -1}
+                ]}
+                """,
+                ExpectedErrors = [fault],
+            }
+        );
+        shop.OpenShop();
+        shop.StepSeconds(1);
+
+        Assert.Equal([true, false, true], new[] { "Lunch Box", "Odd Colour", "1,500" }.Select(shop.Sees));
+        Assert.Equal(2, shop.All<ShopProduct>().Count());
+        Assert.Single(shop.Logged, entry => entry.Message.Contains(fault, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -55,6 +55,32 @@ public sealed class TriggerOfferTests
         );
     }
 
+    /// <summary>An offer at a moment that the game does not know, or of a product at fault, is left out alone.</summary>
+    [Theory]
+    [InlineData("7", 0, "trigger_offers[0].game_state is [7]")]
+    [InlineData("\"EnteredLobby\"", 77, "trigger_offers[0].shop_product.background_color is [77]")]
+    public void An_offer_at_fault_is_left_out_and_the_others_stand(string gameState, int color, string fault)
+    {
+        var spoilt = $$"""
+            {
+                "game_state": {{gameState}}, "trigger_enum": "LevelFinishProperty.Loses", "property_amount": 1,
+                "shop_product": { "product_id": "winner_offer", "background_color": {{color}}, "available_amount": 1 }
+            }
+            """;
+        using var shop = new ShopBench(
+            new DriverOptions
+            {
+                RemoteJson = $$"""{"trigger_offers": [{{spoilt}}, {{Offer("LevelFinishProperty.Wins", 2)}}]}""",
+                ExpectedErrors = [fault],
+            }
+        );
+
+        Assert.Equal(
+            "LevelFinishProperty.Wins",
+            Assert.Single(TriggerOfferManager.Instance.TriggerOffers).TriggerOfferData.TriggerEnum
+        );
+    }
+
     /// <summary>An offer without a product never shows, and leaves the rest of the list to show as usual.</summary>
     [Fact]
     public void An_offer_without_a_product_shows_nothing_and_the_others_stand()

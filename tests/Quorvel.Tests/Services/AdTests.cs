@@ -78,14 +78,15 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void A_cap_on_an_unknown_counter_switches_its_entry_off()
+    public void A_cap_on_an_unknown_counter_switches_off_its_place_alone()
     {
         using var bench = Start(Capped(property: 9, amount: 0));
         bench.ExpectError(
-            "Remote parameter [ad_dispatchers] failed on validation: ad_dispatchers[place].level_finish_property_amount.level_finish_property is [9]"
+            "Remote parameter [ad_dispatchers] failed on validation.\nad_dispatchers[place].level_finish_property_amount.level_finish_property is [9]"
         );
 
         Assert.False(Ready(new AppOpenAdDispatcher(Place)).IsAvailable);
+        Assert.True(Ready(new BannerAdDispatcher(new Node())).IsAvailable);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Quorvel.Platform.Device;
 using Quorvel.Platform.Remote;
 using Quorvel.Services.Remote;
@@ -36,6 +37,24 @@ public sealed class RemoteTests
         var service = App.Require<IRemoteConfig>();
 
         Assert.Equal(61, SystemsManager.RemoteKeys.Count(key => service.GetValue(key.Key) is not null));
+    }
+
+    /// <summary>A key lists itself as its holder is built, so no key of any layer can miss its default.</summary>
+    [Fact]
+    public void Every_key_that_the_game_declares_is_listed_once()
+    {
+        var declared = typeof(SystemsManager)
+            .Assembly.GetReferencedAssemblies()
+            .Select(Assembly.Load)
+            .Append(typeof(SystemsManager).Assembly)
+            .Where(assembly => assembly.GetName().Name!.StartsWith("Quorvel", StringComparison.Ordinal))
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType.IsAssignableTo(typeof(RemoteParameter)))
+            .Select(field => ((RemoteParameter)field.GetValue(null)!).Key);
+
+        Assert.Equal(declared.Order(), SystemsManager.RemoteKeys.Select(key => key.Key).Order());
     }
 
     [Fact]
@@ -77,8 +96,6 @@ public sealed class RemoteTests
     [InlineData("moves_amount_factor", "-1", 1)]
     [InlineData("moves_amount_factor", "0", 1)]
     [InlineData("moves_amount_factor", "1e308", 1)]
-    [InlineData("moves_amount_factor", "0.05", 1)] // The levels manager would take it as 0.1.
-    [InlineData("moves_amount_factor", "3", 1)] // Likewise as 2.
     public void A_number_outside_its_range_is_reported_with_its_key_and_gives_the_default(
         string key,
         string value,
@@ -111,22 +128,26 @@ public sealed class RemoteTests
         Assert.Equal(900, RemoteParameters.OutOfMovesOffers.Get()[0].Cost);
     }
 
+    /// <summary>A check that throws is the game's fault, not the value's, and is told as such, with where it threw.</summary>
     [Fact]
-    public void A_validation_that_throws_gives_a_copy_of_the_default()
+    public void A_validation_that_throws_is_told_once_with_its_stack_and_gives_a_copy_of_the_default()
     {
         using var bench = new ServicesBench("""{ "list": [] }""");
         bench.StartRemote();
         bench.ExpectError("Remote parameter [list]");
         List<int> shared = [1];
-        var key = new RemoteObject<List<int>>(
-            "list",
-            () => shared,
-            (list, _) => list[0] > 0 ? null : "list[0] is not above 0"
-        );
+        var key = new RemoteObject<List<int>>("list", () => shared, RemoteRefusal.WholeValue, list => list[0] > 0);
 
         key.Get().Add(2);
 
         Assert.Equal([1], key.Get());
+        var error = Assert.Single(bench.Logged, entry => entry.Type == LogType.Error).Message;
+        Assert.DoesNotContain("json format", error);
+        Assert.Contains(nameof(ArgumentOutOfRangeException), error);
+        Assert.Contains(
+            nameof(A_validation_that_throws_is_told_once_with_its_stack_and_gives_a_copy_of_the_default),
+            error
+        );
     }
 
     /// <summary>It is parsed again at every fetch, but told of once as it stands.</summary>

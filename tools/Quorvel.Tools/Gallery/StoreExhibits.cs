@@ -1,4 +1,3 @@
-using Quorvel.Platform.Store;
 using Quorvel.Services.Remote;
 
 namespace Quorvel.Tools.Gallery;
@@ -7,7 +6,7 @@ namespace Quorvel.Tools.Gallery;
 internal static class StoreExhibits
 {
     public static IEnumerable<Exhibit> All =>
-        [new("store-tab", Tab), new("store-closed", Closed), new("store-buying", Buying), new("store-offer", Offer)];
+        [new("store-tab", Tab), new("store-buying", Buying), new("store-offer", Offer)];
 
     private static void Tab(Studio studio)
     {
@@ -18,30 +17,6 @@ internal static class StoreExhibits
             shop.WaitFor<ScrollView>().NormalizedPosition = position;
             studio.ShootAfter(1, shop, name);
         }
-    }
-
-    /// <summary>The tab of a game whose store catalogue has been deleted, so that its store never opens.</summary>
-    private static void Closed(Studio studio)
-    {
-        var catalogue = Path.Combine(Directory.CreateTempSubdirectory("quorvel-gallery-").FullName, "store.json");
-        using (
-            var shop = new ShopBench(
-                studio.Options with
-                {
-                    ExpectedErrors = [$"The store's products [{catalogue}] could not be read"],
-                    Configure = () =>
-                    {
-                        studio.Options.Configure?.Invoke();
-                        App.Provide<IStoreService>(LocalStore.Read(catalogue));
-                    },
-                }
-            )
-        )
-        {
-            OpenTab(shop);
-            studio.ShootAfter(1, shop);
-        }
-        Directory.Delete(Path.GetDirectoryName(catalogue)!);
     }
 
     private static void OpenTab(ShopBench shop)

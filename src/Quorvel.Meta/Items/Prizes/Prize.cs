@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 using Quorvel.Services.Analytics;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Items.Prizes;
 
@@ -13,17 +12,6 @@ public sealed record Prize(InventoryItemType InventoryItemType, int Amount, Time
         : this(inventoryItemType, 0, unlimitedTime) { }
 
     public bool IsUnlimited => UnlimitedTime > TimeSpan.Zero;
-
-    /// <summary>
-    /// An item that the game knows; a time of 0 or more; and an amount of at least 1, since a prize of nothing is no
-    /// prize, or of 0 or more beside a time, which is then given instead. Sums of them stop at the largest they can hold.
-    /// </summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Known($"{path}.inventoryItemType", InventoryItemType),
-            RemoteRange.Check($"{path}._unlimitedTime", UnlimitedTime, TimeSpan.Zero),
-            RemoteRange.Check($"{path}.amount", Amount, IsUnlimited ? 0 : 1)
-        );
 
     private string AmountText => Amount.ToString(CultureInfo.InvariantCulture);
 

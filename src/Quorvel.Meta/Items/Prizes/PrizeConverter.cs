@@ -3,12 +3,17 @@ using System.Text.Json.Serialization;
 
 namespace Quorvel.Meta.Items.Prizes;
 
-/// <summary>Writes a prize's time as "_unlimitedTime", and also reads it without the underscore.</summary>
+/// <summary>
+/// Writes a prize's time as "_unlimitedTime", and also reads it without the underscore. A prize of an item that the
+/// game does not know cannot be read: there is nothing to give, show or count.
+/// </summary>
 internal sealed class PrizeConverter : JsonConverter<Prize>
 {
     public override Prize Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var form = JsonSerializer.Deserialize<Form>(ref reader, options)!;
+        if (!Enum.IsDefined(form.Type))
+            throw new JsonException($"The prize's inventoryItemType [{form.Type:D}] names no item.");
         return new Prize(form.Type, form.Amount, form.Time ?? form.PlainTime ?? TimeSpan.Zero);
     }
 

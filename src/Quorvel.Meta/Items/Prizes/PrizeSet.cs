@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Items.Prizes;
 
@@ -30,10 +29,6 @@ public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeS
 
     [JsonIgnore]
     public Prize First => Prizes[0];
-
-    /// <summary>Each prize within its own range.</summary>
-    internal string? Fault(string path) =>
-        RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place));
 
     public void Claim()
     {

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Items.Prizes;
 
@@ -35,34 +34,22 @@ public sealed class ProbabilityPrizes(
         ?? DefaultProbabilities;
 
     /// <summary>
-    /// Whether a prize can be drawn at every level, and what is wrong when none can: each prize within its own range,
-    /// each list of weights one weight a prize, each weight 0 or more, and some weight above 0. A range of levels may
-    /// hold any levels: one that holds none is only never used. Weights that do not sum to 1 only earn a warning.
+    /// Whether every list of weights has one weight a prize, so that any level can draw. Weights that do not sum to 1
+    /// only earn a warning: the draw does not need them to.
     /// </summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Each($"{path}.prizes", Prizes, (prize, place) => prize.Fault(place)),
-            WeightsFault($"{path}.default_probabilities", DefaultProbabilities),
-            RemoteRange.Each($"{path}.probabilities_by_level", ProbabilitiesByLevel, (range, place) =>
-                WeightsFault($"{place}.probabilities", range.Probabilities)
-            )
-        );
-
-    private string? WeightsFault(string path, IReadOnlyList<float>? weights)
+    public bool Validate()
     {
-        if (weights?.Count != Prizes.Count)
-            return $"Probabilities list does not match prizes amount: {path} has {weights?.Count ?? 0} for {Prizes.Count} prizes";
-        if (
-            RemoteRange.Each(path, weights, (weight, place) => RemoteRange.Check(place, weight, 0, float.MaxValue)) is
-            { } fault
-        )
-            return fault;
-
-        var sum = weights.Sum();
-        if (sum <= 0)
-            return $"Probabilities list gives no prize a chance: {path} sums to 0";
-        if (Math.Abs(1 - sum) >= SumTolerance * Math.Max(sum, 1))
-            Log.Warning("Probabilities list does not sum to 1");
-        return null;
+        foreach (var weights in ProbabilitiesByLevel.Select(range => range.Probabilities).Prepend(DefaultProbabilities))
+        {
+            if (weights?.Count != Prizes.Count)
+            {
+                Log.Error("Probabilities list does not match prizes amount.");
+                return false;
+            }
+            var sum = weights.Sum();
+            if (Math.Abs(1 - sum) >= Math.Max(SumTolerance * Math.Max(Math.Abs(sum), 1), 8 * float.Epsilon))
+                Log.Warning("Probabilities list does not sum to 1");
+        }
+        return true;
     }
 }

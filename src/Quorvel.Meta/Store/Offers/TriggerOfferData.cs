@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvel.Services.Remote;
 
 namespace Quorvel.Meta.Store.Offers;
 
@@ -25,15 +24,4 @@ public sealed record TriggerOfferData(
 ) : IMultiEnumInput
 {
     public string GetEnumString() => TriggerEnum ?? "";
-
-    /// <summary>
-    /// A moment that the game knows, and a product within its own ranges. Any threshold has its meaning (one of 0 or
-    /// less: an inventory offer never holds, a level-finish offer always). An offer without a product is no fault of
-    /// the list: it only never shows, and the others still do.
-    /// </summary>
-    internal string? Fault(string path) =>
-        RemoteRange.First(
-            RemoteRange.Known($"{path}.game_state", GameState),
-            ShopProductData?.Fault($"{path}.shop_product")
-        );
 }
