@@ -33,7 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// The reverse domain name that the desktop knows the program by: on Linux it matches the window to its desktop
     /// entry, for the icon in the task bar and the grouping with its launcher.
     /// </param>
-    public GameWindow(string title, Vector2? size, Vector2 shape, string? appId = null)
+    /// <param name="drawsWhole">Every frame drawn and shown whole, for a driver that shows stale pixels elsewhere.</param>
+    public GameWindow(string title, Vector2? size, Vector2 shape, string? appId = null, bool drawsWhole = false)
     {
         if (appId is not null)
             SDL_SetHint(SDL_HINT_APP_ID, appId);
@@ -51,7 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window is null)
             throw new WindowException($"The window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(_window, 180, 180);
-        _display = new SdlDisplay(_window);
+        _display = new SdlDisplay(_window, drawsWhole);
         _audio = SdlAudioDevice.TryOpen(out _whyNoAudio);
         _signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT)];
     }

@@ -26,7 +26,13 @@ internal static class EditorWindow
 
         Picture.ReadAhead(Art.AppIcon);
         var title = $"Quorvel level editor: {file.Group.Name}, version {file.Version}";
-        using var window = new GameWindow(title, launch.WindowSize, Landscape, WindowHost.AppId);
+        using var window = new GameWindow(
+            title,
+            launch.WindowSize,
+            Landscape,
+            WindowHost.AppId,
+            launch.Switches.WholeFrames
+        );
         window.SetIcon(Art.AppIcon);
         using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
         var host = new EditorHost(file, launch.DataDirectory);
