@@ -47,10 +47,14 @@ internal static class WindowHost
             Rehearsal.Start(remote);
     }
 
-    /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>
-    public static int Fail(string reason)
+    /// <summary>
+    /// Says why the game cannot run and what to do, in one line on standard error and in the system's message box, for
+    /// a player who started it from a desktop; gives the exit code for that.
+    /// </summary>
+    public static int Fail(string reason, string? advice = null)
     {
-        Console.Error.WriteLine($"Quorvel: {reason}");
+        Console.Error.WriteLine(advice is null ? $"Quorvel: {reason}" : $"Quorvel: {reason} {advice}");
+        SystemMessage.ShowError("Quorvel could not start", advice is null ? reason : $"{reason}\n\n{advice}");
         return 1;
     }
 

@@ -21,7 +21,10 @@ internal static class EditorWindow
         }
         catch (Exception exception) when (exception is LevelNotFoundException or InvalidDataException or IOException)
         {
-            return WindowHost.Fail(exception.Message);
+            return WindowHost.Fail(
+                exception.Message,
+                "Start the game with --help to see the options that name a level."
+            );
         }
 
         Picture.ReadAhead(Art.AppIcon);
