@@ -27,6 +27,11 @@ command.SetAction(parsed =>
             "Start the game from the desktop; if it still has no window, update the system's graphics driver."
         );
     }
+    catch (LoopFaultException)
+    {
+        // The app's log has told it, in game.log and on standard error, with its stack.
+        return 1;
+    }
     catch (DataFolderException exception)
     {
         return WindowHost.Fail(

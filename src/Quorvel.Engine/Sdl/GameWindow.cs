@@ -8,6 +8,9 @@ namespace Quorvel.Engine.Sdl;
 /// <summary>The machine cannot give the game a window.</summary>
 public sealed class WindowException(string message) : Exception(message);
 
+/// <summary>A fault ended the window's loop; the app's log has told it already, with its stack.</summary>
+public sealed class LoopFaultException(Exception cause) : Exception(cause.Message, cause);
+
 /// <summary>A native window that runs an app: its clock, its input, its picture and its sound.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -78,6 +81,22 @@ public sealed unsafe class GameWindow : IDisposable
     {
         app.Mixer.Use(_audio, _whyNoAudio, app.Log);
         app.CollectsBetweenScenes = true;
+        XConnection.TellLossTo(app);
+        try
+        {
+            Loop(app, until);
+        }
+        catch (Exception exception)
+        {
+            // Whatever ends the game is in its log, where it is read for the player, and with the stack of a fault.
+            using (app.Enter())
+                app.Log.Write(LogType.Exception, $"The game ended on a fault: {exception}");
+            throw new LoopFaultException(exception);
+        }
+    }
+
+    private void Loop(App app, Func<bool>? until)
+    {
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
         var due = 0.0;
