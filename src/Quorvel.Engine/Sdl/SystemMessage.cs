@@ -30,7 +30,7 @@ public static unsafe class SystemMessage
     }
 
     /// <summary>Breaks each paragraph's lines between words, and keeps any word longer than a line whole.</summary>
-    internal static string Wrap(string text) =>
+    private static string Wrap(string text) =>
         string.Join(
             '\n',
             text.Split('\n')
