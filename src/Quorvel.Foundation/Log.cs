@@ -28,7 +28,7 @@ public static class Log
     public static void Info(string message, IHasNode? context = null)
     {
         Write(LogType.Log, message, context);
-        Reporter?.Log(message);
+        Reporter?.Log(LogType.Log, message);
     }
 
     public static void Warning(string message, IHasNode? context = null) => Write(LogType.Warning, message, context);
@@ -54,6 +54,6 @@ public static class Log
     private static void LeaveBreadcrumb(LogEntry entry)
     {
         if (entry.Type >= LogType.Warning)
-            Reporter?.Log(entry.Message);
+            Reporter?.Log(entry.Type, entry.Message);
     }
 }

@@ -22,7 +22,7 @@ public abstract class LocalService
     protected static void Note(string message)
     {
         App.Current.Log.Write(LogType.Log, message);
-        App.Find<ICrashReporter>()?.Log(message);
+        App.Find<ICrashReporter>()?.Log(LogType.Log, message);
     }
 
     protected static bool IsFileFault(Exception exception) =>

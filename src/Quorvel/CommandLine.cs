@@ -7,12 +7,14 @@ namespace Quorvel;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="Remote">Read here, once: a file that can be read only once serves the game and what runs beside it.</param>
+/// <param name="Switches">What the environment asks, read with the command line.</param>
 internal sealed record Launch(
     string DataDirectory,
     RemoteFiles Remote,
     int Seed,
     Vector2? WindowSize,
-    EditRequest? Edit
+    EditRequest? Edit,
+    Switches Switches
 );
 
 /// <summary>The game's options.</summary>
@@ -76,7 +78,8 @@ internal sealed class CommandLine
             RemoteFiles.Read((parsed.GetValue(_remoteConfig) ?? []).Select(file => file.FullName)),
             parsed.GetValue(_seed) ?? Environment.TickCount,
             parsed.GetValue(_window),
-            _edit.Read(parsed)
+            _edit.Read(parsed),
+            Switches.FromEnvironment()
         );
 
     private static int? ParseSeed(ArgumentResult argument)

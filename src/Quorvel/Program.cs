@@ -8,16 +8,40 @@ var command = new RootCommand("Quorvel, a kitchen match-3 game.");
 var options = new CommandLine(command);
 command.SetAction(parsed =>
 {
+    if (SdlLibrary.WhyUnavailable() is { } missing)
+        return WindowHost.Fail(missing);
+    if (!Directory.Exists(ContentFolder.Root))
+        return WindowHost.Fail(
+            "The game's folder is incomplete: its content folder is missing beside the program.",
+            "Unpack the whole download, then start the game from the unpacked folder."
+        );
     try
     {
         var launch = options.Read(parsed);
         return launch.Edit is { } request ? EditorWindow.Run(launch, request) : WindowHost.Run(launch);
     }
-    catch (Exception exception) when (exception is WindowException or DataFolderException)
+    catch (WindowException exception)
     {
-        return WindowHost.Fail(exception.Message);
+        return WindowHost.Fail(
+            exception.Message,
+            "Start the game from the desktop; if it still has no window, update the system's graphics driver."
+        );
+    }
+    catch (LoopFaultException)
+    {
+        // The app's log has told it, in game.log and on standard error, with its stack.
+        return 1;
+    }
+    catch (DataFolderException exception)
+    {
+        return WindowHost.Fail(
+            exception.Message,
+            "If the game is open already, switch to its window. Otherwise start it with --data-dir and a folder that can be written to."
+        );
     }
 });
 
 var result = command.Parse(args);
-return result.Errors is [var error, ..] ? WindowHost.Fail(error.Message) : result.Invoke();
+return result.Errors is [var error, ..]
+    ? WindowHost.Fail(error.Message, "Start the game with --help to see what it takes.")
+    : result.Invoke();

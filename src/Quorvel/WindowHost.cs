@@ -15,8 +15,14 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
-        PrepareAhead(launch.Remote);
-        using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait, AppId);
+        PrepareAhead(launch.Remote, launch.Switches);
+        using var window = new GameWindow(
+            "Quorvel",
+            launch.WindowSize,
+            GameSetup.Portrait,
+            AppId,
+            launch.Switches.WholeFrames
+        );
         using var app = CreateApp(window.PixelSize, launch.Seed);
         using (app.Enter())
         {
@@ -31,19 +37,24 @@ internal static class WindowHost
     }
 
     /// <summary>Sets the process up, and starts what another core can do while the window opens and the splash shows.</summary>
-    public static void PrepareAhead(RemoteFiles remote)
+    public static void PrepareAhead(RemoteFiles remote, Switches switches)
     {
         NativeHeap.KeepSmall();
         Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
         AudioClip.ReadAhead();
         TutorialLevelSO.ReadAhead();
-        Rehearsal.Start(remote);
+        if (!switches.NoRehearsal)
+            Rehearsal.Start(remote);
     }
 
-    /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>
-    public static int Fail(string reason)
+    /// <summary>
+    /// Says why the game cannot run and what to do, in one line on standard error and in the system's message box, for
+    /// a player who started it from a desktop; gives the exit code for that.
+    /// </summary>
+    public static int Fail(string reason, string? advice = null)
     {
-        Console.Error.WriteLine($"Quorvel: {reason}");
+        Console.Error.WriteLine(advice is null ? $"Quorvel: {reason}" : $"Quorvel: {reason} {advice}");
+        SystemMessage.ShowError("Quorvel could not start", advice is null ? reason : $"{reason}\n\n{advice}");
         return 1;
     }
 

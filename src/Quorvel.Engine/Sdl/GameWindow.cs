@@ -8,6 +8,9 @@ namespace Quorvel.Engine.Sdl;
 /// <summary>The machine cannot give the game a window.</summary>
 public sealed class WindowException(string message) : Exception(message);
 
+/// <summary>A fault ended the window's loop; the app's log has told it already, with its stack.</summary>
+public sealed class LoopFaultException(Exception cause) : Exception(cause.Message, cause);
+
 /// <summary>A native window that runs an app: its clock, its input, its picture and its sound.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -33,7 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// The reverse domain name that the desktop knows the program by: on Linux it matches the window to its desktop
     /// entry, for the icon in the task bar and the grouping with its launcher.
     /// </param>
-    public GameWindow(string title, Vector2? size, Vector2 shape, string? appId = null)
+    /// <param name="drawsWhole">Every frame drawn and shown whole, for a driver that shows stale pixels elsewhere.</param>
+    public GameWindow(string title, Vector2? size, Vector2 shape, string? appId = null, bool drawsWhole = false)
     {
         if (appId is not null)
             SDL_SetHint(SDL_HINT_APP_ID, appId);
@@ -51,7 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window is null)
             throw new WindowException($"The window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(_window, 180, 180);
-        _display = new SdlDisplay(_window);
+        _display = new SdlDisplay(_window, drawsWhole);
         _audio = SdlAudioDevice.TryOpen(out _whyNoAudio);
         _signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT)];
     }
@@ -77,6 +81,22 @@ public sealed unsafe class GameWindow : IDisposable
     {
         app.Mixer.Use(_audio, _whyNoAudio, app.Log);
         app.CollectsBetweenScenes = true;
+        XConnection.TellLossTo(app);
+        try
+        {
+            Loop(app, until);
+        }
+        catch (Exception exception)
+        {
+            // Whatever ends the game is in its log, where it is read for the player, and with the stack of a fault.
+            using (app.Enter())
+                app.Log.Write(LogType.Exception, $"The game ended on a fault: {exception}");
+            throw new LoopFaultException(exception);
+        }
+    }
+
+    private void Loop(App app, Func<bool>? until)
+    {
         var clock = Stopwatch.StartNew();
         var lastFrame = 0.0;
         var due = 0.0;

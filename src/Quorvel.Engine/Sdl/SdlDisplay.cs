@@ -13,12 +13,6 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
     /// <summary>How long, in frames, a window must keep its size before parts of its back buffer are copied out.</summary>
     private const int SettleFrames = 30;
 
-    /// <summary>
-    /// Set to 1, every frame is drawn whole and shown whole, whether or not it changes anything: for a driver that
-    /// shows stale pixels where only the changed parts of a frame are drawn.
-    /// </summary>
-    public const string WholeFramesVariable = "QUORVEL_WHOLE_FRAMES";
-
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _sdl;
     private readonly Renderer _renderer;
@@ -33,7 +27,12 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
     private bool _isOnSubBuffer;
     private bool _hasVSync;
 
-    public SdlDisplay(SDL_Window* window)
+    /// <param name="window">The window to draw in.</param>
+    /// <param name="isWhole">
+    /// Every frame drawn whole and shown whole, whether or not it changes anything: for a driver that shows stale
+    /// pixels where only the changed parts of a frame are drawn.
+    /// </param>
+    public SdlDisplay(SDL_Window* window, bool isWhole)
     {
         _window = window;
         _sdl = SDL_CreateRenderer(window, (byte*)null);
@@ -41,7 +40,6 @@ internal sealed unsafe class SdlDisplay : IKeptSurface, IDisposable
             throw new WindowException($"The window cannot be drawn in ({SDL_GetError()}).");
         SetVSync(true);
         _software = SDL_GetRendererName(_sdl) == "software" ? new SoftwareDevice() : null;
-        var isWhole = Environment.GetEnvironmentVariable(WholeFramesVariable) == "1";
         _renderer = new Renderer(_software ?? (IRenderDevice)this, keepsShown: !isWhole);
         _subBuffer = _software is null && !isWhole ? SubBufferPresenter.TryCreate(window, _sdl) : null;
     }

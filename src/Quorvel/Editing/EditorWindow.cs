@@ -21,12 +21,21 @@ internal static class EditorWindow
         }
         catch (Exception exception) when (exception is LevelNotFoundException or InvalidDataException or IOException)
         {
-            return WindowHost.Fail(exception.Message);
+            return WindowHost.Fail(
+                exception.Message,
+                "Start the game with --help to see the options that name a level."
+            );
         }
 
         Picture.ReadAhead(Art.AppIcon);
         var title = $"Quorvel level editor: {file.Group.Name}, version {file.Version}";
-        using var window = new GameWindow(title, launch.WindowSize, Landscape, WindowHost.AppId);
+        using var window = new GameWindow(
+            title,
+            launch.WindowSize,
+            Landscape,
+            WindowHost.AppId,
+            launch.Switches.WholeFrames
+        );
         window.SetIcon(Art.AppIcon);
         using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
         var host = new EditorHost(file, launch.DataDirectory);

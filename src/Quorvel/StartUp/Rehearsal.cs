@@ -46,14 +46,9 @@ internal static class Rehearsal
     /// <summary>Whether the rehearsal is still playing.</summary>
     public static bool IsRunning => Playing.IsRunning;
 
-    /// <summary>Set to 1, the game plays without a rehearsal: for a machine where it fails, or for a measurement.</summary>
-    public const string Switch = "QUORVEL_NO_REHEARSAL";
-
     /// <param name="remote">The player's, so that the lesson is that of their mechanic.</param>
     public static void Start(RemoteFiles remote)
     {
-        if (Environment.GetEnvironmentVariable(Switch) == "1")
-            return;
         Playing.Start("Rehearsal", () =>
         {
             try

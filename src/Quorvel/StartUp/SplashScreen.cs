@@ -137,7 +137,7 @@ internal sealed class SplashScreen : Component, IUpdate
     /// <summary>
     /// Logs why the start failed as one error. A damaged file, or a disk that refuses the player's data, is no fault
     /// of the code: the message names it, and a stack would only bury that. Anything else is, and its stack goes to
-    /// the crash report, which is the player's game.log, rather than to the console.
+    /// the crash reporter's report rather than to the console and the player's game.log.
     /// </summary>
     private static void TellFailure(Exception exception, string? file)
     {

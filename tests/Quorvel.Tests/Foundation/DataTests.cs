@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Quorvel.Platform.Diagnostics;
 using Quorvel.Platform.Storage;
 
 namespace Quorvel.Tests.Foundation;
@@ -117,28 +118,35 @@ public sealed class DataTests
     }
 
     [Fact]
-    public void The_log_file_keeps_info_and_graver_lines_and_reports_errors()
+    public void The_log_file_keeps_info_and_graver_lines_under_their_level_and_each_error_once()
     {
         using var driver = new Driver();
         driver.ExpectError("burnt");
+        driver.ExpectError("scorched");
         Log.Trace("sniff");
         Log.Info("stir {0}");
         Log.Warning("hot");
         Log.Error("burnt");
+        Log.ErrorOnce("pan", "scorched");
+        Log.ErrorOnce("pan", "scorched");
         App.Current.Log.Write(LogType.Error, "burnt engine");
 
-        using var file = new StreamReader(
-            File.Open(
-                Path.Combine(driver.DataDirectory, "game.log"),
-                FileMode.Open,
-                FileAccess.Read,
-                FileShare.ReadWrite
-            )
+        Assert.Equal(
+            ["Info    stir {0}", "Warning hot", "Error   burnt", "Error   scorched", "Error   burnt engine"],
+            Lines(LocalCrashReporter.LogName).Select(line => line.Split(' ', 3)[2])
         );
         Assert.Equal(
-            ["stir {0}", "hot", "burnt", "[NON-FATAL] System.Exception: burnt", "burnt engine"],
-            file.ReadToEnd().TrimEnd().Split('\n').Select(line => line.Split(' ', 3)[2])
+            ["System.Exception: burnt", "System.Exception: scorched"],
+            Lines(LocalCrashReporter.ReportsName).Select(line => line.Split(' ', 3)[2])
         );
+
+        IEnumerable<string> Lines(string file)
+        {
+            using var reader = new StreamReader(
+                File.Open(Path.Combine(driver.DataDirectory, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            return reader.ReadToEnd().TrimEnd().Split('\n');
+        }
     }
 
     private sealed record Window([property: JsonConverter(typeof(CustomDateTimeConverter))] DateTime Start);

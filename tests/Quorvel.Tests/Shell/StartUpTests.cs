@@ -1,5 +1,6 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Analytics;
+using Quorvel.Platform.Diagnostics;
 using Quorvel.Tests.Meta;
 
 namespace Quorvel.Tests.Shell;
@@ -48,7 +49,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_failed_start_says_so_and_stays_on_the_splash_with_a_stack_only_in_the_log_of_a_fault_of_the_code(
+    public void A_failed_start_says_so_once_and_stays_on_the_splash_with_a_stack_only_in_the_report_of_a_fault_of_the_code(
         bool isDiskFault
     )
     {
@@ -68,8 +69,11 @@ public sealed class StartUpTests
         var error = Assert.Single(game.Logged, entry => entry.Type >= LogType.Error);
         Assert.Equal((LogType.Error, true), (error.Type, error.Message.Contains(fault.Message)));
         Assert.DoesNotContain("   at ", error.Message);
-        var kept = File.ReadAllText(Path.Combine(game.DataDirectory, "game.log"));
-        Assert.Equal(!isDiskFault, kept.Contains("   at Quorvel."));
+        var log = File.ReadAllText(Path.Combine(game.DataDirectory, LocalCrashReporter.LogName));
+        Assert.Single(log.Split('\n'), line => line.Contains(fault.Message));
+        Assert.DoesNotContain("   at ", log);
+        var reports = Path.Combine(game.DataDirectory, LocalCrashReporter.ReportsName);
+        Assert.Equal(!isDiskFault, File.Exists(reports) && File.ReadAllText(reports).Contains("   at Quorvel."));
     }
 
     [Theory]

@@ -50,7 +50,10 @@ internal static class BlastBench
     public static IEnumerable<Measurement> MeasureWholeFrame()
     {
         // As the program does for a player of this board's mechanic, so that a first blast finds its drawings read.
-        WindowHost.PrepareAhead(RemoteFiles.Read([ContentFolder.PathOf("remote/switch.json")]));
+        WindowHost.PrepareAhead(
+            RemoteFiles.Read([ContentFolder.PathOf("remote/switch.json")]),
+            Switches.FromEnvironment()
+        );
         using var window = BenchWindow.Open();
         using var game = FullBoard.Start(isSwitch: true);
         // Gives the game the window's sound device, and stops before a frame: a player's blasts are heard, and the

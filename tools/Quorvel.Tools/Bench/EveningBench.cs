@@ -31,7 +31,7 @@ internal sealed class EveningBench(Game game, GameWindow window, PeakMemory peak
     public static IEnumerable<Measurement> Measure()
     {
         using var memory = new PeakMemory(Process.GetCurrentProcess());
-        WindowHost.PrepareAhead(RemoteFiles.None);
+        WindowHost.PrepareAhead(RemoteFiles.None, Switches.FromEnvironment());
         using var window = BenchWindow.Open();
         using var game = Game.Launch();
         return new EveningBench(game, window, memory).Play();
