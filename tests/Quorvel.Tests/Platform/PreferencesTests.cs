@@ -187,6 +187,14 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_lock_refuses_every_copy_with_the_reason()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, DataFolderLock.FileName));
+
+        Assert.Contains("is not a file", Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message);
+    }
+
+    [Fact]
     public void A_log_keeps_its_latest_lines_within_its_bound()
     {
         var path = Path.Combine(_folder, "game.log");
