@@ -191,7 +191,10 @@ public sealed class PreferencesTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(_folder, DataFolderLock.FileName));
 
-        Assert.Contains("is not a file", Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message);
+        Assert.Contains(
+            "game.lock is a folder",
+            Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message
+        );
     }
 
     [Fact]
