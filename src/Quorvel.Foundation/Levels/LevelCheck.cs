@@ -64,8 +64,6 @@ public static class LevelCheck
             { MoveAmount: < 1 } => $"has {Plural.Of(level.MoveAmount, "move", "moves")}",
             { LevelDifficulty: LevelDifficulty.Bonus } => null,
             { Targets: [] } => "has no targets",
-            _ when level.Targets.FirstOrDefault(target => target.Amount < 1) is { } target =>
-                $"has a target of {target.Amount} {target.GridObjectType}",
             _ => null,
         };
 

@@ -165,10 +165,6 @@ public sealed class LevelRecordTests
         """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "moveAmount": 0, "targets": [{"amount": 3, "gridObjectType": "Red"}]}""",
         "has 0 moves"
     )]
-    [InlineData(
-        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "moveAmount": 5, "targets": [{"amount": 0, "gridObjectType": "Red"}]}""",
-        "has a target of 0 Red"
-    )]
     [InlineData(null, "is missing, and the track plays it")]
     public void A_level_that_makes_no_board_or_has_no_file_is_named_and_a_backup_stands_in(string? text, string fault)
     {
