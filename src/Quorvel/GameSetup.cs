@@ -21,7 +21,9 @@ public static class GameSetup
         // First, so that a second copy of the game touches none of the first one's files.
         App.Provide(new DataFolderLock(files.DataDirectory));
         Log.ReportTo(new LocalCrashReporter(files.DataDirectory));
-        App.Provide<IPreferences>(new LocalPreferences(files.DataDirectory, App.Current.Log));
+        App.Provide<IPreferences>(
+            new LocalPreferences(files.DataDirectory, App.Current.Log, DataParameters.LevelNumber.Key)
+        );
         LocalServices.Install(files.DataDirectory, files.Remote);
         App.Provide<IPlayerFacts>(new PlayerFacts());
     }
@@ -34,7 +36,7 @@ public static class GameSetup
     {
         App.Provide(new DataFolderLock(folder));
         App.Provide<ICrashReporter>(new NoCrashReporter());
-        App.Provide<IPreferences>(new LocalPreferences(folder, App.Current.Log));
+        App.Provide<IPreferences>(new LocalPreferences(folder, App.Current.Log, DataParameters.LevelNumber.Key));
         LocalServices.InstallInProcess(folder, remote);
         App.Provide<IPlayerFacts>(new PlayerFacts());
     }

@@ -40,6 +40,7 @@ public sealed class DamagedValueTests
         ["EpisodePrize"] = [Coins],
         ["HeartsTimerStarted"] = ["INVENTORY_HEARTS_AMOUNT"],
         ["unlock_boosters_on_level"] = ["AreBoostersUnlocked"],
+        ["UnplacedBoosters"] = ["INVENTORY_BOMBBOOSTERS_AMOUNT"],
     };
 
     private static readonly Lazy<(string Save, string Remote)> Sound = new(WinALevel);
@@ -169,8 +170,10 @@ public sealed class DamagedValueTests
         game.Await(MultiSceneManager.Instance.LoadGameScene());
         game.PlayAnyMove();
         GameManager.Instance.Win();
-        // What a player who has hearts to wait for, and a drawn prize to pick, also has stored.
+        // What a player who has hearts to wait for, a drawn prize to pick, and a booster that a kill kept from the
+        // board, also has stored.
         DataParameters.HeartsTimerStartedTime.Set(Time.Now.AddMinutes(-5));
+        DataParameters.UnplacedBoosters.Set([InventoryItemType.BombBoosters]);
         DataParameters.EpisodePrize.Set(
             new PreselectedPrize(new(InventoryItemType.Coins, 100), [new(InventoryItemType.Hammers, 1)])
         );

@@ -41,13 +41,19 @@ public sealed partial class Game
     /// A player at <paramref name="level"/> whose save is cut in half while the game is down, with or without the good
     /// copy before it, and the game started again on it: the next start, which finds the save unreadable, is to come.
     /// </summary>
-    public static Game StartWithUnreadableSave(bool hasBackup, int level = 16, DriverOptions? options = null)
+    /// <param name="damage">What the save holds in place of its own, by default a cut one.</param>
+    public static Game StartWithUnreadableSave(
+        bool hasBackup,
+        int level = 16,
+        DriverOptions? options = null,
+        string damage = "{ \"LevelNumber\": 1"
+    )
     {
         string? damaged = null;
         var game = StartInLobby(level, options: (options ?? new()) with { Configure = Damage }).UntilHome();
         DataParameters.SoundOn.Set(false);
         DataParameters.Save();
-        game.ExpectError("is unreadable and is set aside");
+        game.ExpectError("and is set aside");
         damaged = game.DataDirectory;
         game.Restart(kill: true);
         damaged = null;
@@ -57,7 +63,7 @@ public sealed partial class Game
         {
             if (damaged is null)
                 return;
-            File.WriteAllText(Path.Combine(damaged, "preferences.json"), "{ \"LevelNumber\": 1");
+            File.WriteAllText(Path.Combine(damaged, "preferences.json"), damage);
             if (!hasBackup)
                 File.Delete(Path.Combine(damaged, "preferences.backup.json"));
         }

@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SdlDisplay _display;
     private readonly SdlCursors _cursors = new();
+    private readonly ClickEchoes _clickEchoes = new();
     private readonly SdlAudioDevice? _audio;
     private readonly string _whyNoAudio;
     private readonly PosixSignalRegistration[] _signals;
@@ -191,7 +192,7 @@ public sealed unsafe class GameWindow : IDisposable
                 ToggleFullscreen();
                 break;
             default:
-                SdlInput.Translate(e, app, _display);
+                SdlInput.Translate(e, app, _display, _clickEchoes);
                 break;
         }
     }

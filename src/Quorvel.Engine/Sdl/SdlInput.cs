@@ -44,7 +44,7 @@ internal static class SdlInput
                 && Holds(key, SDL_Keymod.SDL_KMOD_GUI)
         );
 
-    public static void Translate(SDL_Event e, App app, SdlDisplay display)
+    public static void Translate(SDL_Event e, App app, SdlDisplay display, ClickEchoes echoes)
     {
         switch (e.Type)
         {
@@ -52,7 +52,7 @@ internal static class SdlInput
                 app.Input.Move(display.ToScreen(app, new Vector2(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                if (Buttons.TryGetValue(e.button.Button, out var button))
+                if (Buttons.TryGetValue(e.button.Button, out var button) && !echoes.IsEcho(e.button))
                     app.Input.SetButton(
                         button,
                         e.button.down,

@@ -31,6 +31,9 @@ public static class DataParameters
     public static readonly DataDictionary<string, int> ShopProductPurchases = new("ShopProductPurchases");
     public static readonly DataObject<GridObjectType> CookbookTreasuresObjective = new("CookbookTreasuresObjective");
 
+    /// <summary>Boosters taken out of the inventory for a level that has not placed them yet.</summary>
+    public static readonly DataObject<List<InventoryItemType>> UnplacedBoosters = new("UnplacedBoosters");
+
     /// <summary>Whether <see cref="Init"/> found saved data. False all through the first run.</summary>
     public static bool IsExists => DataParameter.Store.Exists;
 

@@ -52,4 +52,22 @@ public static class LevelCheck
     /// <exception cref="InvalidDataException">The record makes no board; the message names the file and the fault.</exception>
     public static LevelData Require(LevelData level, string fileName) =>
         FindFault(level) is { } fault ? throw new InvalidDataException($"[{fileName}] {fault}.") : level;
+
+    /// <summary>
+    /// What makes a board but no game: a level with no moves is lost before its first, and one with nothing to collect
+    /// is won before it, unless it is a bonus level, won by playing out its moves. The editor keeps such a level while
+    /// it is being made; only a player is refused it.
+    /// </summary>
+    public static string? FindUnplayable(LevelData level) =>
+        level switch
+        {
+            { MoveAmount: < 1 } => $"has {Plural.Of(level.MoveAmount, "move", "moves")}",
+            { LevelDifficulty: LevelDifficulty.Bonus } => null,
+            { Targets: [] } => "has no targets",
+            _ => null,
+        };
+
+    /// <exception cref="InvalidDataException">A player could not play the level; the message names the file and the fault.</exception>
+    public static LevelData RequirePlayable(LevelData level, string fileName) =>
+        FindUnplayable(level) is { } fault ? throw new InvalidDataException($"[{fileName}] {fault}.") : level;
 }

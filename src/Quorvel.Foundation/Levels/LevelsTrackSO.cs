@@ -39,7 +39,7 @@ public sealed class LevelsTrackSO(
         {
             try
             {
-                return group.GetLevelAt(version);
+                return LevelCheck.RequirePlayable(group.GetLevelAt(version), group.FileOf(version));
             }
             catch (InvalidDataException fault)
             {
@@ -65,7 +65,11 @@ public sealed class LevelsTrackSO(
         {
             try
             {
-                var level = BackupLevelGroup.GetLevelAt((drawn + tried - 1) % count);
+                var backup = (drawn + tried - 1) % count;
+                var level = LevelCheck.RequirePlayable(
+                    BackupLevelGroup.GetLevelAt(backup),
+                    BackupLevelGroup.FileOf(backup)
+                );
                 (level.LevelNumber, level.Version) = (levelNumber, version);
                 return level;
             }

@@ -27,6 +27,7 @@ public sealed class PlayerResources : Singleton<PlayerResources>, IPendingBooste
             booster => booster.GridObjectType
         );
 
+        ReturnUnplacedBoosters();
         var hearts = Inventory.Instance[InventoryItemType.Hearts];
         TakeHeartForAbandonedLevel(hearts);
         if (hearts.CanFill && !DataParameters.HeartsTimerStartedTime.Exists())
@@ -65,7 +66,49 @@ public sealed class PlayerResources : Singleton<PlayerResources>, IPendingBooste
         }
     }
 
-    public void ClearBoosters() => _pendingBoosters.Clear();
+    /// <summary>
+    /// Takes one of each booster out of the inventory for the next level. They are the level's only once it has placed
+    /// them, so until then the save holds them with the inventory that lacks them, and a game that ends first gives
+    /// them back at its next start, as a win is kept from the moment it is decided.
+    /// </summary>
+    public void TakeBoosters(IReadOnlyCollection<InventoryItem> boosters)
+    {
+        if (boosters.Count == 0)
+            return;
+        List<InventoryItemType> unplaced = [.. DataParameters.UnplacedBoosters.Get() ?? []];
+        foreach (var booster in boosters)
+        {
+            // An unlimited booster costs nothing, and so has nothing to give back.
+            if (!booster.IsUnlimited)
+                unplaced.Add(booster.Type);
+            booster.Decrement();
+        }
+        DataParameters.UnplacedBoosters.Set(unplaced);
+        DataParameters.Save();
+    }
+
+    /// <summary>The boosters are on the board, or the level was left without them: either way they are spent.</summary>
+    public void ClearBoosters()
+    {
+        _pendingBoosters.Clear();
+        if (!DataParameters.UnplacedBoosters.Exists())
+            return;
+        DataParameters.UnplacedBoosters.Delete();
+        DataParameters.Save(flushToDisk: false);
+    }
+
+    private void ReturnUnplacedBoosters()
+    {
+        if (!DataParameters.UnplacedBoosters.Exists())
+            return;
+        // A level takes one of each at most, and whatever else a damaged save names is no booster of ours.
+        foreach (
+            var booster in (DataParameters.UnplacedBoosters.Get() ?? []).Distinct().Where(_boosterPieces.ContainsKey)
+        )
+            Inventory.Instance[booster].Increment();
+        DataParameters.UnplacedBoosters.Delete();
+        DataParameters.Save();
+    }
 
     private static void TakeHeartForAbandonedLevel(InventoryItem hearts)
     {

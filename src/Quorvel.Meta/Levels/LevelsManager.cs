@@ -69,7 +69,13 @@ public sealed class LevelsManager : Singleton<LevelsManager>
         _levelVersions = levelVersions;
         _movesAmountFactor = Math.Clamp(movesAmountFactor, MinMovesFactor, MaxMovesFactor);
         var highest = Math.Min(LastLevelNumber, Track.Levels.Count - 1);
-        CurrentLevelNumber = Math.Max(0, Math.Min(DataParameters.LevelNumber.Get(), highest));
+        var stored = DataParameters.LevelNumber.Get();
+        // Only a damaged save goes below the first level; past the last is a track that has since grown shorter.
+        if (stored < 0)
+            Log.Warning(
+                $"The stored value of [{DataParameters.LevelNumber.Key}] is out of its range, using its default."
+            );
+        CurrentLevelNumber = Math.Max(0, Math.Min(stored, highest));
         LoadLevel();
         IsInitialized = true;
     }

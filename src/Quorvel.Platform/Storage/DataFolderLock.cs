@@ -27,9 +27,17 @@ public sealed class DataFolderLock : IDisposable, IStaysInProcess
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
-            // A folder that takes no new file takes no save either, so it is safe to play on without the lock.
             if (!Directory.Exists(directory))
                 throw new DataFolderException($"Cannot make the folder {directory}: {exception.Message}", exception);
+            // Whatever stands there in the file's place, a second copy would pass it as easily as this one.
+            if (Path.Exists(path))
+                throw new DataFolderException(
+                    $"Cannot lock the folder {directory}: {path} "
+                        + (Directory.Exists(path) ? "is a folder." : $"cannot be opened: {exception.Message}")
+                        + " Move it away and start again.",
+                    exception
+                );
+            // A folder that takes no new file takes no save either, so it is safe to play on without the lock.
         }
     }
 

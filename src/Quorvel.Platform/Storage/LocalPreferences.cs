@@ -3,9 +3,14 @@ using System.Globalization;
 namespace Quorvel.Platform.Storage;
 
 /// <summary>The preferences kept in the player's folder.</summary>
-public sealed class LocalPreferences(string directory, AppLog log) : IPreferences, IStaysInProcess
+/// <param name="progressKey">
+/// The key of the player's progress, a whole number of zero or more, which a save that lost it takes back from its backup.
+/// </param>
+public sealed class LocalPreferences(string directory, AppLog log, string? progressKey = null)
+    : IPreferences,
+        IStaysInProcess
 {
-    private readonly PreferencesFile _file = new(directory, log);
+    private readonly PreferencesFile _file = new(directory, log, progressKey);
     private readonly HashSet<string> _mistypedKeys = [];
     private Dictionary<string, object>? _values;
     private bool _isChanged;

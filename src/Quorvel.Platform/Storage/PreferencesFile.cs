@@ -4,7 +4,11 @@ using System.Text.Json;
 namespace Quorvel.Platform.Storage;
 
 /// <summary>One flat JSON object on disk, replaced in a single step so that a crash leaves the old data or the new.</summary>
-internal sealed class PreferencesFile(string directory, AppLog log)
+/// <param name="progressKey">
+/// The key under which every save of a player who has played holds a whole number of zero or more. A file without it
+/// beside a backup with it has lost the player's progress, however whole its JSON, and is treated as unreadable.
+/// </param>
+internal sealed class PreferencesFile(string directory, AppLog log, string? progressKey = null)
 {
     /// <summary>
     /// A save of a player who has come through a hundred and thirty levels and many days of activities measures about
@@ -47,6 +51,8 @@ internal sealed class PreferencesFile(string directory, AppLog log)
             return [];
         if (TryRead(_path) is not { } values)
             return Recover();
+        if (!HoldsProgress(values) && TryRead(_backupPath) is { } backup && HoldsProgress(backup))
+            return Recover("holds none of the progress of its backup");
         Recovery = Untold(values);
         // A fresh start's save that holds nothing but the notice holds nothing of the player.
         HasData = values.Keys.Any(key => key != UntoldRecoveryKey);
@@ -98,11 +104,11 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         }
     }
 
-    private Dictionary<string, object> Recover()
+    private Dictionary<string, object> Recover(string? fault = null)
     {
         _isUnreadable = true;
         var backup = TryRead(_backupPath);
-        var fault = IsTooLarge(_path) ? "is too large to be a save" : "is unreadable";
+        fault ??= IsTooLarge(_path) ? "is too large to be a save" : "is unreadable";
         var remedy = backup is null ? "There is no usable backup, starting afresh." : "Using the backup.";
         log.Write(LogType.Error, $"[{_path}] {fault} and is set aside. {remedy}");
         Recovery = new(_path, IsFromBackup: backup is not null);
@@ -112,6 +118,10 @@ internal sealed class PreferencesFile(string directory, AppLog log)
         HasData = backup is not null;
         return values;
     }
+
+    /// <summary>Without a key to look at, every readable file holds whatever progress there is.</summary>
+    private bool HoldsProgress(Dictionary<string, object> values) =>
+        progressKey is null || values.GetValueOrDefault(progressKey) is int and >= 0;
 
     private const string FromBackup = "backup";
     private const string Afresh = "afresh";

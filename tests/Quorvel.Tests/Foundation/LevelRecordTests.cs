@@ -157,6 +157,14 @@ public sealed class LevelRecordTests
         """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true, "borderTypes": null}]}""",
         "has null in place of the borderTypes of the cell at row 0, column 0"
     )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "moveAmount": 5, "targets": []}""",
+        "has no targets"
+    )]
+    [InlineData(
+        """{"rows": 1, "columns": 1, "cells": [{"row": 0, "column": 0, "isActive": true}], "moveAmount": 0, "targets": [{"amount": 3, "gridObjectType": "Red"}]}""",
+        "has 0 moves"
+    )]
     [InlineData(null, "is missing, and the track plays it")]
     public void A_level_that_makes_no_board_or_has_no_file_is_named_and_a_backup_stands_in(string? text, string fault)
     {
@@ -198,6 +206,31 @@ public sealed class LevelRecordTests
         driver.ExpectError("unwritten/0.json] is missing");
 
         Assert.Equal("spare 1", track.GetLevelAt(0).LevelID);
+    }
+
+    [Fact]
+    public void Only_a_player_is_refused_a_level_with_nothing_to_collect_and_a_bonus_level_needs_nothing()
+    {
+        using var driver = new Driver();
+        var library = new LevelLibrary(Path.Combine(driver.DataDirectory, "levels"));
+        library.SaveLevel("spare", Board("spare"));
+        var empty = Board("empty");
+        empty.Targets = [];
+        library.SaveLevel("empty", empty);
+        var bonus = Board("bonus");
+        (bonus.Targets, bonus.LevelDifficulty) = ([], LevelDifficulty.Bonus);
+        library.SaveLevel("bonus", bonus);
+        var track = new LevelsTrackSO(
+            "main",
+            [new(library.Group("empty")), new(library.Group("bonus"))],
+            library.Group("spare")
+        );
+        driver.ExpectError("empty/0.json] has no targets");
+
+        Assert.Equal(
+            ("empty", "spare", "bonus"),
+            (library.Group("empty").GetLevelAt(0).LevelID, track.GetLevelAt(0).LevelID, track.GetLevelAt(1).LevelID)
+        );
     }
 
     /// <summary>A record that makes a board, as every level read from a file must.</summary>

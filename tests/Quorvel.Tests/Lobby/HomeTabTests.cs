@@ -94,6 +94,41 @@ public sealed class HomeTabTests
         Assert.Single(started!.Value.Boosters);
     }
 
+    /// <summary>Three boosters picked and the game killed on the way in, or once the board has them.</summary>
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void Boosters_come_back_after_a_kill_until_the_level_has_placed_them(bool isPlaced, int left)
+    {
+        using var game = Game.StartInLobby(level: 11, arrange: () =>
+            {
+                foreach (var booster in ShopItems.Boosters)
+                    Inventory.Instance[booster.InventoryItemType].SetQuantity(3);
+            })
+            .UntilHome();
+
+        game.Click("PlayButton");
+        foreach (var booster in ShopItems.Boosters)
+            game.Click(booster.ItemName);
+        game.Click("Play");
+        if (isPlaced)
+        {
+            game.UntilPlaying();
+            game.Until(() => PlayerResources.Instance.PendingBoosters.Count == 0, description: "the boosters placed");
+        }
+        else
+        {
+            game.Until(() => game.Sees("Loading..."));
+        }
+        game.Restart(kill: true);
+        game.Until(() => game.IsPlayerLoaded);
+
+        Assert.Equal(
+            [left, left, left],
+            ShopItems.Boosters.Select(booster => Inventory.Instance[booster.InventoryItemType].Quantity)
+        );
+    }
+
     [Fact]
     public void Swipes_stop_at_the_ends_and_every_way_into_the_shop_is_a_visit()
     {

@@ -115,7 +115,22 @@ public sealed class LevelsTests
         using var game = NewPlayer.Start("""{"level_versions": {"test": {"1": 1}}}""");
         List<LevelLoadedArgs> loads = [];
         EventBus.Subscribe<LevelLoadedArgs>(BusEventType.LevelDataLoaded, loads.Add);
-        Play(new LevelData { LevelID = "a", TutorialLevel = "" }, new LevelData { LevelID = "b", Version = 1 });
+        Play(
+            new LevelData
+            {
+                LevelID = "a",
+                TutorialLevel = "",
+                MoveAmount = 20,
+                Targets = [new() { GridObjectType = GridObjectType.Red }],
+            },
+            new LevelData
+            {
+                LevelID = "b",
+                Version = 1,
+                MoveAmount = 20,
+                Targets = [new() { GridObjectType = GridObjectType.Red }],
+            }
+        );
         Assert.False(LevelsManager.IsTutorialLevel);
 
         LevelsManager.Instance.LoadNextLevel();

@@ -39,6 +39,31 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([LogType.Error, LogType.Error], _logged.Select(entry => entry.Type));
     }
 
+    [Theory]
+    [InlineData("""{"Coins": 9}""", """{"Level": 3}""", "Level", 3)]
+    [InlineData("""{"Level": -5, "Coins": 9}""", """{"Level": 3}""", "Level", 3)]
+    [InlineData("""{"Coins": 9}""", null, "Coins", 9)]
+    [InlineData("""{"Coins": 9}""", """{"Coins": 8}""", "Coins", 9)]
+    [InlineData("""{"Level": 0}""", """{"Level": 3}""", "Level", 0)]
+    public void A_file_without_progress_gives_way_only_to_a_backup_with_it(
+        string main,
+        string? backup,
+        string key,
+        int expected
+    )
+    {
+        File.WriteAllText(MainFile, main);
+        if (backup is not null)
+            File.WriteAllText(Path.Combine(_folder, "preferences.backup.json"), backup);
+
+        var store = Open(progressKey: "Level");
+        var isRestored = expected == 3;
+
+        Assert.Equal((expected, isRestored), (store.Get(key, -1), store.Recovery is { IsFromBackup: true }));
+        Assert.Equal(isRestored ? [LogType.Error] : [], _logged.Select(entry => entry.Type));
+        Assert.Equal(backup, Read("preferences.backup.json"));
+    }
+
     [Fact]
     public void An_unreadable_file_without_a_backup_is_a_fresh_start()
     {
@@ -162,6 +187,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_lock_refuses_every_copy_with_the_reason()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, DataFolderLock.FileName));
+
+        Assert.Contains(
+            "game.lock is a folder",
+            Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message
+        );
+    }
+
+    [Fact]
     public void A_log_keeps_its_latest_lines_within_its_bound()
     {
         var path = Path.Combine(_folder, "game.log");
@@ -261,11 +297,14 @@ public sealed class PreferencesTests : IDisposable
         return store;
     }
 
-    private LocalPreferences Open(string? folder = null)
+    private string? Read(string file) =>
+        File.Exists(Path.Combine(_folder, file)) ? File.ReadAllText(Path.Combine(_folder, file)) : null;
+
+    private LocalPreferences Open(string? folder = null, string? progressKey = null)
     {
         var log = new AppLog();
         log.Written += _logged.Add;
-        var store = new LocalPreferences(folder ?? _folder, log);
+        var store = new LocalPreferences(folder ?? _folder, log, progressKey);
         store.Open();
         return store;
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quorvel.StartUp;
 
 namespace Quorvel.Tests.Shell;
@@ -41,4 +42,27 @@ public sealed class LostSaveTests
         game.StepSeconds(5);
         Assert.Empty(game.All<LostSavePopup>());
     }
+
+    /// <summary>Whole JSON that holds none of the player's progress is no save of theirs, whatever the backup holds.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ \"LevelNumber\": -5, \"SoundOn\": false }")]
+    [InlineData("{ \"LevelNumber\": \"abc\", \"SoundOn\": false }")]
+    public void A_save_without_the_progress_of_its_backup_is_restored_from_it_and_never_replaces_it(string damage)
+    {
+        using var game = Game.StartWithUnreadableSave(hasBackup: true, damage: damage);
+
+        game.WaitFor<LostSavePopup>();
+        Assert.True(game.Sees("Progress Restored") && game.Texts.Any(text => text.Contains("at level 16")));
+        game.Click("Play on");
+        game.StepSeconds(5);
+
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(game.DataDirectory, "preferences.unreadable-1.json")));
+        Assert.All(["preferences.json", "preferences.backup.json"], file =>
+            Assert.Equal(LevelsManager.LevelNumber, StoredLevel(Path.Combine(game.DataDirectory, file)))
+        );
+    }
+
+    private static int StoredLevel(string path) =>
+        JsonDocument.Parse(File.ReadAllText(path)).RootElement.GetProperty(DataParameters.LevelNumber.Key).GetInt32();
 }

@@ -49,7 +49,7 @@ internal static class Celebrant
         Say(Won, LevelsManager.LevelNumber, wealth, game.Hearts.Quantity);
         var counter = game.WaitFor<CoinsRewardController>();
         var clock = Stopwatch.StartNew();
-        var (hasContinued, isHome) = (false, false);
+        var (hasContinued, home) = (false, (int?)null);
         while (true)
         {
             // Told a frame late: what a frame counts, that frame or the next one saves.
@@ -63,11 +63,12 @@ internal static class Celebrant
                 hasContinued = true;
                 game.Click("Tap to continue");
             }
-            // The lobby claims the reward as it opens, which leaves the sum unchanged.
-            if (!isHome && MultiSceneManager.IsSceneLoaded(Constants.LobbySceneBuildName))
+            // The lobby claims the reward as it opens, which leaves the sum unchanged; a prize that it pays later in
+            // the visit is told as it comes, since a kill may find it saved or not yet.
+            if (MultiSceneManager.IsSceneLoaded(Constants.LobbySceneBuildName) && home != Wealth)
             {
-                isHome = true;
-                Say(Home, Wealth);
+                home = Wealth;
+                Say(Home, home);
             }
             var spare = Frame - (clock.Elapsed - before);
             if (spare > TimeSpan.Zero)

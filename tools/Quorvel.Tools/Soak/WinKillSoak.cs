@@ -7,7 +7,8 @@ namespace Quorvel.Tools.Soak;
 /// <summary>
 /// Kills the game with SIGKILL at random moments of its win celebrations, each game a process of its own on a player's
 /// files, and starts it again on what it left: a kept win offers the next level, with no heart taken and with at least
-/// the coins that were counted by the kill, and a reward that reached the lobby is not paid again.
+/// the coins that were counted by the kill, and a reward that reached the lobby is not paid again: the coins are those
+/// that the lobby had at one moment of its visit.
 /// </summary>
 internal static class WinKillSoak
 {
@@ -66,12 +67,12 @@ internal static class WinKillSoak
                 var delay = TimeSpan.FromSeconds(rng.Range(0f, (float)LongestCelebration));
                 var watch = game.WatchFor(delay);
                 game.Close(save.FullName, started.Text(4));
-                var isInCelebration = watch.HomeWealth is null;
+                var isInCelebration = watch.HomeWealths.Count == 0;
                 if (isInCelebration)
                     inCelebrations++;
                 else
                     afterIt++;
-                expected = new(won.Int(1) + 1, won.Int(2) + watch.MostCounted, watch.HomeWealth, won.Int(3));
+                expected = new(won.Int(1) + 1, won.Int(2) + watch.MostCounted, watch.HomeWealths, won.Int(3));
                 Console.WriteLine(
                     $"player {player}: level {won.Int(1)} won, killed {delay.TotalSeconds:0.0} s after the winning move"
                         + (isInCelebration ? $", {watch.MostCounted} coins counted" : ", back in the lobby")
@@ -102,14 +103,15 @@ internal static class WinKillSoak
     }
 
     /// <summary>What the next start must find after a win and a kill.</summary>
-    private sealed record Expectation(int Level, int LeastWealth, int? ExactWealth, int Hearts)
+    private sealed record Expectation(int Level, int LeastWealth, IReadOnlyList<int> HomeWealths, int Hearts)
     {
         public string? IsBrokenBy(int level, int wealth, int hearts) =>
             (level, wealth, hearts) switch
             {
                 _ when level != Level => $"the next start offers level {level}, not {Level}",
                 _ when wealth < LeastWealth => $"the next start has {wealth} coins, short of {LeastWealth}",
-                _ when ExactWealth is { } exact && wealth != exact => $"the next start has {wealth} coins, not {exact}",
+                _ when HomeWealths.Count > 0 && !HomeWealths.Contains(wealth) =>
+                    $"the next start has {wealth} coins, not {string.Join(" or ", HomeWealths)}",
                 _ when hearts < Hearts => $"the next start has {hearts} hearts, not {Hearts}",
                 _ => null,
             };
@@ -122,8 +124,8 @@ internal static class WinKillSoak
         public string Text(int index) => Words[index];
     }
 
-    /// <summary>The most counted, and the coins in the lobby once the celebration has led there.</summary>
-    private readonly record struct Watch(int MostCounted, int? HomeWealth);
+    /// <summary>The most counted, and each sum of coins that the lobby had once the celebration led there.</summary>
+    private readonly record struct Watch(int MostCounted, IReadOnlyList<int> HomeWealths);
 
     /// <summary>A game in a process of its own, and what it says.</summary>
     private sealed class Child : IDisposable
@@ -183,7 +185,7 @@ internal static class WinKillSoak
         /// <summary>Lets the celebration run for a while, and kills the game.</summary>
         public Watch WatchFor(TimeSpan time)
         {
-            var (most, home, clock) = (0, (int?)null, Stopwatch.StartNew());
+            var (most, home, clock) = (0, new List<int>(), Stopwatch.StartNew());
             while (clock.Elapsed < time && Take(time - clock.Elapsed) is { } text)
                 Note(text);
             _process.Kill();
@@ -199,7 +201,7 @@ internal static class WinKillSoak
                 if (parts[0] == Celebrant.Counted)
                     most = Math.Max(most, int.Parse(parts[1], CultureInfo.InvariantCulture));
                 else if (parts[0] == Celebrant.Home)
-                    home = int.Parse(parts[1], CultureInfo.InvariantCulture);
+                    home.Add(int.Parse(parts[1], CultureInfo.InvariantCulture));
             }
         }
 

@@ -23,8 +23,7 @@ internal sealed class BoostersPicker : Component
     public List<InventoryItemType> GetBoostersPowerups()
     {
         var picked = Array.FindAll(_boosterButtons, button => button.IsSelected);
-        foreach (var button in picked)
-            button.Item.Decrement();
+        PlayerResources.Instance.TakeBoosters([.. picked.Select(button => button.Item)]);
         if (picked.Length > 0)
             AnalyticsManager.LogEvent(
                 AnalyticsEvents.BoostersUsed,
