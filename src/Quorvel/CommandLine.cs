@@ -50,7 +50,7 @@ internal sealed class CommandLine
         CustomParser = ParseSeed,
     };
     private readonly Option<Vector2?> _window = WindowOption();
-    private readonly EditOptions _edit;
+    private readonly EditOptions? _edit;
 
     public CommandLine(Command command)
     {
@@ -61,7 +61,12 @@ internal sealed class CommandLine
         });
         foreach (var option in (Option[])[_dataDirectory, _remoteConfig, _seed, _window])
             command.Options.Add(option);
+#if LEVEL_EDITOR
         _edit = new EditOptions(command);
+#else
+        // A download holds no editor to open.
+        _edit = null;
+#endif
     }
 
     public static Option<Vector2?> WindowOption() =>
@@ -78,7 +83,7 @@ internal sealed class CommandLine
             RemoteFiles.Read((parsed.GetValue(_remoteConfig) ?? []).Select(file => file.FullName)),
             parsed.GetValue(_seed) ?? Environment.TickCount,
             parsed.GetValue(_window),
-            _edit.Read(parsed),
+            _edit?.Read(parsed),
             Switches.FromEnvironment()
         );
 

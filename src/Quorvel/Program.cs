@@ -18,7 +18,11 @@ command.SetAction(parsed =>
     try
     {
         var launch = options.Read(parsed);
-        return launch.Edit is { } request ? EditorWindow.Run(launch, request) : WindowHost.Run(launch);
+#if LEVEL_EDITOR
+        if (launch.Edit is { } request)
+            return EditorWindow.Run(launch, request);
+#endif
+        return WindowHost.Run(launch);
     }
     catch (WindowException exception)
     {

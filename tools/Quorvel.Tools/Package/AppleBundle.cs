@@ -26,9 +26,24 @@ internal static class AppleBundle
         ("ic10", 1024),
     ];
 
-    /// <summary>Moves the published folder into a new bundle, and says the lowest macOS that its libraries allow.</summary>
-    public static System.Version Make(string published, string bundle, string architecture, Product product)
+    /// <summary>
+    /// Moves the published folder into a new bundle, with only the code of its processor, and says the lowest macOS
+    /// that its libraries allow and which libraries held another processor's code too.
+    /// </summary>
+    public static (System.Version Minimum, List<string> Thinned) Make(
+        string published,
+        string bundle,
+        string architecture,
+        Product product
+    )
     {
+        // A universal library's other half is a download's dead weight: Skia's is 8 MB.
+        List<string> thinned =
+        [
+            .. NativeFiles(published, product.Name)
+                .Where(path => MachO.Thin(path, architecture))
+                .Select(path => Path.GetFileName(path)),
+        ];
         var minimum = MinimumSystem(published, product.Name, architecture);
         var contents = Path.Combine(bundle, "Contents");
         Directory.CreateDirectory(contents);
@@ -38,20 +53,21 @@ internal static class AppleBundle
         Directory.Move(Path.Combine(program, "content"), Path.Combine(resources, "content"));
         File.WriteAllBytes(Path.Combine(resources, IconFile), Icns());
         File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoList(product, minimum));
-        return minimum;
+        return (minimum, thinned);
     }
 
     /// <summary>The highest of the lowest versions that the program and its native libraries were built for.</summary>
     public static System.Version MinimumSystem(string folder, string program, string architecture) =>
-        Directory
-            .EnumerateFiles(folder, "*.dylib", SearchOption.AllDirectories)
-            .Append(Path.Combine(folder, program))
+        NativeFiles(folder, program)
             .Select(path =>
                 MachO.MinimumMacOs(path, architecture)
                 ?? throw new InvalidDataException($"{path} names no lowest macOS for {architecture}.")
             )
             .Max()
         ?? throw new InvalidDataException($"{folder} holds no native library.");
+
+    private static IEnumerable<string> NativeFiles(string folder, string program) =>
+        Directory.EnumerateFiles(folder, "*.dylib", SearchOption.AllDirectories).Append(Path.Combine(folder, program));
 
     /// <summary>A version as Apple writes it: 12.0, or 10.14.6 where the last part counts.</summary>
     public static string Named(System.Version version) => version.ToString(version.Build > 0 ? 3 : 2);

@@ -18,7 +18,10 @@ internal static class LinuxFolder
         File.WriteAllText(Path.Combine(folder, $"{product.Identifier}.desktop"), DesktopEntry(product));
     }
 
-    /// <summary>The entry starts the program by name: the README says how to put it on the path.</summary>
+    /// <summary>
+    /// The entry names the program alone, for the folder may lie anywhere: the note's install lines write the
+    /// folder's path in its place, so that the menu finds the game whether the desktop's path holds it or not.
+    /// </summary>
     private static string DesktopEntry(Product product) =>
         $"""
             [Desktop Entry]

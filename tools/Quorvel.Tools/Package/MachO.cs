@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace Quorvel.Tools.Package;
 
-/// <summary>Reads the lowest macOS that a library was built for, from its load commands.</summary>
+/// <summary>
+/// Reads the lowest macOS that a library was built for, from its load commands, and cuts a universal file down to one
+/// processor's code.
+/// </summary>
 internal static class MachO
 {
     private const uint Magic64 = 0xFEEDFACF;
@@ -11,6 +14,7 @@ internal static class MachO
     private const uint BuildVersion = 0x32;
     private const uint PlatformMacOs = 1;
     private const int Header64Size = 32;
+    private const int FatEntrySize = 20;
 
     /// <summary>The CPU types of a universal file's slices, by the last part of a runtime identifier.</summary>
     private static readonly Dictionary<string, uint> CpuTypes = new()
@@ -26,18 +30,11 @@ internal static class MachO
         if (file.Length < Header64Size)
             return null;
         var start = 0;
-        if (BinaryPrimitives.ReadUInt32BigEndian(file) == FatMagic)
+        if (Slices(file) is { } slices)
         {
-            // Each slice is described by its processor, subtype, offset, size and alignment, big-endian.
-            var match = Enumerable
-                .Range(0, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)))
-                .Select(index => file.AsSpan(8 + (20 * index)).ToArray())
-                .Where(entry => BinaryPrimitives.ReadUInt32BigEndian(entry) == CpuTypes[architecture])
-                .Select(entry => BinaryPrimitives.ReadInt32BigEndian(entry.AsSpan(8)))
-                .ToList();
-            if (match.Count == 0)
+            if (Find(slices, architecture) is not { } slice)
                 return null;
-            start = match[0];
+            start = slice.Offset;
         }
         var header = file.AsSpan(start);
         if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic64)
@@ -59,6 +56,45 @@ internal static class MachO
         }
         return null;
     }
+
+    /// <summary>
+    /// Leaves only the code for one processor in a universal file, as a Mac of that processor would load it: the
+    /// slice is a whole library by itself, its signature included, so it is written out as it stands.
+    /// </summary>
+    /// <returns>Whether the file was universal.</returns>
+    public static bool Thin(string path, string architecture)
+    {
+        var file = File.ReadAllBytes(path);
+        if (Slices(file) is not { } slices)
+            return false;
+        var slice = Find(slices, architecture)
+            ?? throw new InvalidDataException($"{path} holds no code for {architecture}.");
+        File.WriteAllBytes(path, file.AsSpan(slice.Offset, slice.Size).ToArray());
+        return true;
+    }
+
+    /// <summary>Where each processor's code lies in a universal file; none for any other file.</summary>
+    private static List<Slice>? Slices(byte[] file)
+    {
+        if (file.Length < 8 || BinaryPrimitives.ReadUInt32BigEndian(file) != FatMagic)
+            return null;
+        // Each slice is described by its processor, subtype, offset, size and alignment, big-endian.
+        var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+        return Enumerable
+            .Range(0, count)
+            .Select(index => file.AsSpan(8 + (FatEntrySize * index), FatEntrySize).ToArray())
+            .Select(entry => new Slice(
+                BinaryPrimitives.ReadUInt32BigEndian(entry),
+                BinaryPrimitives.ReadInt32BigEndian(entry.AsSpan(8)),
+                BinaryPrimitives.ReadInt32BigEndian(entry.AsSpan(12))
+            ))
+            .ToList();
+    }
+
+    private static Slice? Find(List<Slice> slices, string architecture) =>
+        slices.FirstOrDefault(slice => slice.Cpu == CpuTypes[architecture]);
+
+    private sealed record Slice(uint Cpu, int Offset, int Size);
 
     /// <summary>A version packed as xxxx.yy.zz in the halves and bytes of a word.</summary>
     private static System.Version Decode(uint packed) =>

@@ -13,9 +13,10 @@ namespace Quorvel.Tools.Package;
 /// </summary>
 internal static class PackageCommand
 {
-    private static readonly string[] Systems = ["win-x64", "osx-arm64", "osx-x64", "linux-x64", "linux-arm64"];
+    private static readonly string[] Systems = [.. Download.All.Select(download => download.System)];
 
-    private const double Megabyte = 1024 * 1024;
+    /// <summary>A megabyte as the systems' own file browsers mostly count it, and as the sizes are printed.</summary>
+    private const double Megabyte = 1_000_000;
 
     public static Command Create()
     {
@@ -44,33 +45,34 @@ internal static class PackageCommand
         var product = Product.OfGame();
         output.Create();
         var table = new Table().Border(TableBorder.Simple).AddColumns("system", "download", "MB", "MB unpacked", "s");
-        foreach (var system in systems)
+        foreach (var download in Download.All.Where(download => systems.Contains(download.System)))
         {
+            var (system, os) = (download.System, download.Os);
             var timer = Stopwatch.StartNew();
             var folder = Path.Combine(output.FullName, system);
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
             var published = Path.Combine(folder, product.Name);
-            var (os, architecture) = (system[..system.IndexOf('-')], system[(system.IndexOf('-') + 1)..]);
             var icon = os == "win" ? WindowsIcon.WriteKept() : null;
             if (!Publish(system, published, icon))
                 return 1;
             var seconds = timer.Elapsed.TotalSeconds;
-            // The native libraries' debug symbols are most of a Windows folder, and no player reads the others.
-            foreach (var symbols in Directory.EnumerateFiles(published, "*.pdb", SearchOption.AllDirectories).ToList())
-                File.Delete(symbols);
 
             var notices = Notices.Of(published, product.Name);
-            var root = published;
-            var beside = published;
+            // The note lies where a player first looks: in the folder, or beside the bundle that is dragged away.
+            var (beside, note) = (published, published);
             switch (os)
             {
+                case "win":
+                    WindowsVersion.NameProgram(published, product.Name);
+                    break;
                 case "osx":
-                    root = Path.Combine(folder, $"{product.Name}.app");
-                    beside = Path.Combine(root, "Contents", "Resources");
-                    var minimum = AppleBundle.Make(published, root, architecture, product);
+                    var bundle = Path.Combine(folder, $"{product.Name}.app");
+                    (beside, note) = (Path.Combine(bundle, "Contents", "Resources"), folder);
+                    var (minimum, thinned) = AppleBundle.Make(published, bundle, download.Architecture, product);
                     AnsiConsole.WriteLine(
                         $"{system}: its native libraries need macOS {AppleBundle.Named(minimum)} or newer"
+                            + (thinned.Count > 0 ? $"; {string.Join(", ", thinned)} cut to its processor's code" : "")
                     );
                     break;
                 case "linux":
@@ -79,18 +81,19 @@ internal static class PackageCommand
             }
 
             File.WriteAllText(Path.Combine(beside, Notices.FileName), notices);
+            PlayerNote.Write(note, download, product);
 
-            var download = Pack(
-                root,
-                Path.Combine(output.FullName, $"{product.Name}-{product.Version.ToString(3)}-{system}"),
+            var archive = Pack(
+                folder,
+                Path.Combine(output.FullName, $"{product.Name}-{product.Version.ToString(3)}-{download.Named}"),
                 os
             );
             table.AddRow(
                 system,
-                Path.GetFileName(download),
-                Figure(new FileInfo(download).Length),
+                Path.GetFileName(archive),
+                Figure(new FileInfo(archive).Length),
                 Figure(
-                    Directory.GetFiles(root, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length)
+                    Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length)
                 ),
                 seconds.ToString("0", CultureInfo.InvariantCulture)
             );
@@ -132,10 +135,10 @@ internal static class PackageCommand
     }
 
     /// <summary>
-    /// A zip file for Windows and macOS, whose own tools open it, and a compressed tar file for Linux. Both keep the
-    /// programs' permission to run.
+    /// A zip file for Windows and macOS, whose own tools open it, and a compressed tar file for Linux, of what the
+    /// folder holds. Both keep the programs' permission to run.
     /// </summary>
-    private static string Pack(string root, string name, string os)
+    private static string Pack(string folder, string name, string os)
     {
         var path = name + (os == "linux" ? ".tar.gz" : ".zip");
         File.Delete(path);
@@ -143,11 +146,11 @@ internal static class PackageCommand
         {
             using var file = File.Create(path);
             using var compressed = new GZipStream(file, CompressionLevel.Optimal);
-            TarFile.CreateFromDirectory(root, compressed, includeBaseDirectory: true);
+            TarFile.CreateFromDirectory(folder, compressed, includeBaseDirectory: false);
         }
         else
         {
-            ZipFile.CreateFromDirectory(root, path, CompressionLevel.Optimal, includeBaseDirectory: true);
+            ZipFile.CreateFromDirectory(folder, path, CompressionLevel.Optimal, includeBaseDirectory: false);
         }
         return path;
     }

@@ -12,8 +12,8 @@ namespace Quorvel.Tools.Sounds;
 internal static class SoundsCommand
 {
     /// <summary>
-    /// In a level the loudest moments stand 7 to 9 LU above its music. The lobby's music is as quiet, so its popups,
-    /// prizes and jingles may stand no higher over it, or the lobby shouts where the level spoke.
+    /// In a level the loudest moments stand 7 to 9 LU above its music. The lobby's popups, prizes and jingles may stand
+    /// no higher over the lobby's music, or the lobby shouts where the level spoke.
     /// </summary>
     private const double MostAboveLobbyMusic = 9;
 

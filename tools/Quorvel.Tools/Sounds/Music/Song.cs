@@ -24,10 +24,16 @@ internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Secti
     public double Level { get; init; } = -32;
 
     /// <summary>
-    /// A level's music, 3 dB over the lobby's: a lesson leaves it alone for long stretches, and a new player's first
-    /// levels should sound as full as the rest.
+    /// A level's music: a lesson leaves it alone for long stretches, and a new player's first levels should sound as
+    /// full as the rest.
     /// </summary>
     public const double InLevel = -29;
+
+    /// <summary>
+    /// The lobby's music, 2 dB over a level's: little else plays there, so the music alone carries the lobby about as
+    /// loud as a played level is with its effects, and coming back from a level does not drop.
+    /// </summary>
+    public const double InLobby = -27;
 
     /// <summary>The left side, then the right.</summary>
     public IReadOnlyList<Signal> Render()

@@ -50,5 +50,5 @@ internal static class MorningStroll
             new Melody(Bell, 0.25, Answers), Stroll, .. Band,
         ]),
     ])
-    { Swing = 0.63 };
+    { Swing = 0.63, Level = Song.InLobby };
 }
