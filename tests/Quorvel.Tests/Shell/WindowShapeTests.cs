@@ -214,7 +214,7 @@ public sealed class WindowShapeTests
         using var game = Open(screen, new(1280, 720));
         var point = new Vector2(x, y);
 
-        var found = Raycast.At(point)?.Name;
+        var found = (Raycast.HandlerOf<IPointerHandler>(Raycast.At(point)) as Component)?.Name;
         game.ClickAt(point);
         game.StepSeconds(3);
 
@@ -259,6 +259,26 @@ public sealed class WindowShapeTests
             where picture.GetPixel(x, y) is { Red: > 170, Green: < 100, Blue: < 100 }
             select x;
         Assert.Empty(spilled);
+    }
+
+    [Fact]
+    public void A_sliding_page_s_strips_keep_to_its_band_by_one_mask_through_the_slide()
+    {
+        using var game = Open("lobby", new(1280, 720));
+        var strips = game.All<WindowStrip>()
+            .Where(strip => strip.Node.GetInParents<ShopContainer>()?.Node.GetInParents<SlidingPage>() is not null)
+            .Select(strip => strip.Node.Get<Image>()!)
+            .ToList();
+        Assert.NotEmpty(strips);
+
+        game.Click("ShopTab");
+        HashSet<Mask?> masks = [];
+        for (var frame = 0; frame < 20; frame++, game.Step())
+            masks.UnionWith(strips.Select(strip => strip.Mask));
+
+        // A new mask for each frame of a slide would be garbage in every one of them.
+        Assert.Single(masks);
+        Assert.NotNull(masks.Single());
     }
 
     /// <summary>While the pages slide, a page's buttons go on into the sides with its place, not cut at the column.</summary>
