@@ -13,7 +13,18 @@ public sealed class Mask
         ];
     }
 
+    /// <summary>One rectangle, which <see cref="MoveTo"/> moves in place.</summary>
+    public Mask(Rect worldRect) => Rects = [worldRect];
+
     internal Rect[] Rects { get; }
+
+    /// <summary>Makes a mask of one rectangle another, as often as it moves, with nothing new made.</summary>
+    public void MoveTo(Rect worldRect)
+    {
+        if (Rects.Length != 1)
+            throw new InvalidOperationException("Only a mask of one rectangle moves.");
+        Rects[0] = worldRect;
+    }
 
     private static List<Rect> Join(IEnumerable<Rect> ordered, int axis)
     {

@@ -25,9 +25,6 @@ public sealed class Canvas(Vector2 referenceSize) : Component
     /// <summary>Whether it covers the whole screen even when the camera's viewport is smaller.</summary>
     public bool IsFullScreen { get; init; }
 
-    /// <summary>The whole window, in the canvas's own units around its middle: more than its size beside a column.</summary>
-    public Rect WindowArea { get; private set; }
-
     /// <summary>Switched off, it lets the pointer pass through the whole canvas.</summary>
     public Raycaster Raycaster => Node.Get<Raycaster>() ?? Node.Add(new Raycaster());
 
@@ -52,12 +49,6 @@ public sealed class Canvas(Vector2 referenceSize) : Component
         Node.Size = pixels / pixelsPerUnit;
         Node.Scale = new Vector2(pixelsPerUnit / view.PixelsPerUnit);
         Node.WorldPosition = area.Center;
-        var window = view.WorldWindow;
-        var unitsPerWorldUnit = view.PixelsPerUnit / pixelsPerUnit;
-        WindowArea = new Rect(
-            (window.Min - area.Center) * unitsPerWorldUnit,
-            (window.Max - area.Center) * unitsPerWorldUnit
-        );
     }
 }
 

@@ -37,15 +37,19 @@ public static class Raycast
             if (!node.IsActiveInScene || !node.TakesInput)
                 return;
             // What lies outside a node's clip may still be seen below it, where a node reaches the window's sides, so
-            // each node is hit only where it is drawn, as the renderer clips it, and the search goes on below it.
+            // each node is hit only where it is drawn, as the renderer clips it, and the search goes on below it as far
+            // as anything there may reach the window.
             var inherited = above.Through(node);
+            var isClipped = !inherited.Clip.Contains(point);
+            if (isClipped && !node.MayReachWindow)
+                return;
             var stops = node.BlocksPointer;
             foreach (var component in node.ComponentList)
             {
                 isCast = component is Raycaster ? component.Enabled : isCast;
                 stops |= component is IPointerHandler && component.Enabled;
             }
-            if (isCast && stops && inherited.SortKey(0) >= _bestKey && inherited.Clip.Contains(point) && Covers(node))
+            if (isCast && stops && !isClipped && inherited.SortKey(0) >= _bestKey && Covers(node))
                 (Found, _bestKey) = (node, inherited.SortKey(0));
             foreach (var child in node.ChildList)
                 Visit(child, inherited, isCast);

@@ -88,3 +88,33 @@ public sealed class ScrollView : Component, IUpdate, IDragHandler, IWheelHandler
 
     private float HeightOf(Vector2 screenPoint) => Node.ToLocal(Screen.ToWorld(screenPoint)).Y;
 }
+
+/// <summary>
+/// Passes a drag or the wheel over its node on to a scroll view that lies elsewhere, so that a list scrolls from
+/// anywhere over its place, a wide window's sides included.
+/// </summary>
+/// <param name="list">The list that scrolls, found as the pointer comes: it may move from place to place.</param>
+public sealed class ScrollsList(Func<ScrollView?> list) : Component, IDragHandler, IWheelHandler
+{
+    private ScrollView? _dragged;
+
+    public bool TryBeginDrag(Vector2 from, Vector2 to)
+    {
+        _dragged = list() is { IsActiveAndEnabled: true } view && view.TryBeginDrag(from, to) ? view : null;
+        return _dragged is not null;
+    }
+
+    public void OnDrag(Vector2 position) => _dragged?.OnDrag(position);
+
+    public void OnEndDrag(Vector2 position)
+    {
+        _dragged?.OnEndDrag(position);
+        _dragged = null;
+    }
+
+    public void OnWheel(Vector2 notches)
+    {
+        if (list() is { IsActiveAndEnabled: true } view)
+            view.OnWheel(notches);
+    }
+}

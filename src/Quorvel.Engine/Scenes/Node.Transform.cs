@@ -83,6 +83,10 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
+    /// <summary>The upright bounds of a part of the world in this node's space; nothing while it is scaled to nothing.</summary>
+    public Rect ToLocal(Rect worldRect) =>
+        Matrix3x2.Invert(LocalToWorld, out var inverse) ? worldRect.Transform(inverse) : default;
+
     private void InvalidateTransform()
     {
         if (!_isTransformValid)

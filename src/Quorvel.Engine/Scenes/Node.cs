@@ -9,6 +9,12 @@ public sealed partial class Node(string name = "Node") : IHasNode
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
 
+    /// <summary>
+    /// How many <see cref="Interface.WindowReach"/>es this node and those below it carry, enabled or not: where there
+    /// are none, nothing below is seen beyond this node's clip, and the hit test need not look there.
+    /// </summary>
+    private int _windowReaches;
+
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
     public Scene? Scene { get; private set; }
@@ -67,11 +73,16 @@ public sealed partial class Node(string name = "Node") : IHasNode
     internal List<Node> ChildList => _children;
     internal List<Component> ComponentList => _components;
 
+    /// <summary>Whether anything below this node, or the node itself, may be seen beyond the clip it inherits.</summary>
+    internal bool MayReachWindow => _windowReaches > 0;
+
     public T Add<T>(T component)
         where T : Component
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is Interface.WindowReach)
+            CountReaches(1);
         if (component is IContentSize content)
             SetContent(content);
         if (Scene is { IsBuilding: false } && !IsDestroyed)
@@ -85,8 +96,11 @@ public sealed partial class Node(string name = "Node") : IHasNode
     /// <summary>Destroys one component at once, and leaves the rest of the node as it is.</summary>
     public void Remove(Component component)
     {
-        if (_components.Remove(component))
-            component.Destroy();
+        if (!_components.Remove(component))
+            return;
+        if (component is Interface.WindowReach)
+            CountReaches(-1);
+        component.Destroy();
     }
 
     /// <summary>Adds a child, which keeps its local position.</summary>
@@ -110,6 +124,7 @@ public sealed partial class Node(string name = "Node") : IHasNode
         Detach();
         Parent = parent;
         parent?._children.Add(this);
+        parent?.CountReaches(_windowReaches);
         parent?.InvalidateLayout();
         InvalidateSize();
         InvalidateTransform();
@@ -221,8 +236,17 @@ public sealed partial class Node(string name = "Node") : IHasNode
         }
     }
 
+    private void CountReaches(int change)
+    {
+        if (change == 0)
+            return;
+        for (var node = this; node is not null; node = node.Parent)
+            node._windowReaches += change;
+    }
+
     private void Detach()
     {
+        Parent?.CountReaches(-_windowReaches);
         Parent?._children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;

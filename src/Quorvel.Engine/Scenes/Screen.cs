@@ -26,6 +26,12 @@ public static class Screen
     /// <summary>The part of the world that the whole window shows: the surface, and the sides beside a column.</summary>
     public static Rect WorldWindow => App.Current.Surface.View.WorldWindow;
 
+    /// <summary>
+    /// The whole window in a node's own space, wherever the node lies and however it is scaled: more than its
+    /// rectangle beside a column. Whatever carries a node on to the window's edges measures the window with this.
+    /// </summary>
+    public static Rect WindowIn(Node node) => node.ToLocal(WorldWindow);
+
     public static Vector2 ToWorld(Vector2 screenPoint) => App.Current.Surface.View.ToWorld(screenPoint);
 
     public static Vector2 FromWorld(Vector2 worldPoint) => App.Current.Surface.View.ToScreen(worldPoint);

@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly string _whyNoAudio;
     private readonly PosixSignalRegistration[] _signals;
     private bool _isMinimized;
+    private FullscreenToggle _fullscreen;
 
     /// <param name="title">What the title bar says.</param>
     /// <param name="size">The window's size; null for the largest of <paramref name="shape"/> that fits the desktop.</param>
@@ -199,13 +200,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Borderless, on the display that the window is on and in the desktop's own mode, so that the screen switches no
-    /// mode on the way in or out; SDL gives the window back the size it had. The new size arrives as for any resize.
+    /// mode on the way in or out; the window comes back as it was, maximised or at its size. The new size arrives as
+    /// for any resize.
     /// </summary>
     private void ToggleFullscreen()
     {
-        var isFullscreen = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        var (fullscreen, maximize) = _fullscreen.Press(SDL_GetWindowFlags(_window));
         SDL_SetWindowFullscreenMode(_window, null);
-        SDL_SetWindowFullscreen(_window, !isFullscreen);
+        SDL_SetWindowFullscreen(_window, fullscreen);
+        if (!maximize)
+            return;
+        // The window manager must have let go of fullscreen before it is asked to maximise.
+        SDL_SyncWindow(_window);
+        SDL_MaximizeWindow(_window);
     }
 
     private void FollowSize(App app)

@@ -28,10 +28,13 @@ public sealed class LevelCompletedLogo : Component
         _badge = Ui.Box(940, 840, _emblem, _name, ribbon, Ui.Twinkles(900, 700)).At(0, 30);
         // Its light and fireworks belong to the whole screen, and a wide window shows them in its sides too.
         Node.Stretched()
-            .With(new WindowReach())
-            .Containing(_rays)
-            .Containing(Rockets.Select((rocket, i) => new Firework(rocket.Target, Confetti.Colors[i], rocket.Delay)))
-            .Containing(Confetti.Impact(reach: 620, LandingTime), Confetti.Cannons(LandingTime), _badge);
+            .Containing(
+                Ui.WindowLayer(_rays)
+                    .Containing(
+                        Rockets.Select((rocket, i) => new Firework(rocket.Target, Confetti.Colors[i], rocket.Delay))
+                    )
+                    .Containing(Confetti.Impact(reach: 620, LandingTime), Confetti.Cannons(LandingTime), _badge)
+            );
     }
 
     protected override void OnStart()

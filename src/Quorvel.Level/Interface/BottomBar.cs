@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Level.Interface;
 
 /// <summary>The kitchen counter under the board, on which the global power-ups and the settings' button lie.</summary>
@@ -7,9 +9,15 @@ public sealed class BottomBar : Component
 
     /// <param name="buttons">The global power-ups with the settings' gear at their end.</param>
     public BottomBar(IHasNode buttons) =>
-        Node.With(new Image(UiArt.Counter))
-            .Docked(Anchor.Bottom)
+        Node.Docked(Anchor.Bottom)
             .Sized(height: Height)
             .FullWidth()
-            .Containing(buttons.Node.Pinned(Anchor.Bottom, y: 108));
+            .Containing(
+                // The counter runs on across a wide window's sides, as it spans the screen in portrait: plank by plank,
+                // for stretched wider its top would thicken with it.
+                new Image(UiArt.Counter)
+                    .Stretched()
+                    .With(new WindowStrip()),
+                buttons.Node.Pinned(Anchor.Bottom, y: 108)
+            );
 }

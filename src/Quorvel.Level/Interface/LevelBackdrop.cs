@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Level.Interface;
 
 /// <summary>The place behind the board: dusk falls on a hard level, and a super-hard one smoulders.</summary>
@@ -41,8 +43,10 @@ public static class LevelBackdrop
         return Ui.BackdropCanvas(SortingLayers.Backdrop).Named("Backdrop").Containing(layers);
     }
 
+    /// <summary>The window's, so that its colour has no edge where the column meets the sides.</summary>
     private static Image Vignette(Ramp ramp) =>
         new Image(UiArt.Vignette) { Fit = ImageFit.Stretch }
             .Tinted(ramp.Outline.WithAlpha(0.8f))
-            .Stretched();
+            .Stretched()
+            .With(new WindowCover());
 }

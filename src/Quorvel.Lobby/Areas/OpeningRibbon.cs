@@ -37,9 +37,8 @@ internal sealed class OpeningRibbon : Component
     public void Cut(float seconds)
     {
         _scissors.KillTweens();
-        var window = Screen.WorldWindow;
-        HangFrom(_left, Math.Min(0, _left.ToLocal(window.Min).X));
-        HangFrom(_right, Math.Max(0, _right.ToLocal(window.Max).X));
+        HangFrom(_left, Math.Min(0, Screen.WindowIn(_left).Min.X));
+        HangFrom(_right, Math.Max(0, Screen.WindowIn(_right).Max.X));
         new Sequence(Node)
             .Append(_scissors.SlideTo(ScissorsRest / 3, seconds))
             .Join(Tween.Progress(Node, seconds, t => OpenBlades(1 - t)).Eased(Ease.InBack))

@@ -1,3 +1,5 @@
+using Quorvel.Shell.Fitting;
+
 namespace Quorvel.Lobby.Home;
 
 /// <summary>The episode's place behind the tabs, with sunlight that comes and goes and dust that drifts through it.</summary>
@@ -64,12 +66,17 @@ public sealed class LobbyBackdrop : Component
     /// </summary>
     private static float ScreenStep(float alpha) => MathF.Round(alpha * 255) / 255;
 
-    /// <summary>Darkens an edge of the place, so that the interface stands out against any of them.</summary>
+    /// <summary>
+    /// Darkens an edge of the place, so that the interface stands out against any of them; across the whole window, so
+    /// that it has no edge where the column meets the sides.
+    /// </summary>
     private static Image Shade(float height, bool isRising = false) =>
         new Image(UiArt.Fade)
         {
             Fit = ImageFit.Stretch,
             FlipY = isRising,
             Color = Palette.Shade.WithAlpha(0.4f),
-        }.Sized(height: height);
+        }
+            .Sized(height: height)
+            .With(new WindowCover());
 }

@@ -19,7 +19,7 @@ internal abstract class PrizeScreen : Component
         // Every prize shown here is already in the inventory, so a tap only moves on.
         TapToClaimText = Hint("Tap to continue");
         // The whole screen is the prize's, and a wide window shows its light and its confetti in the sides too.
-        Node.Stretched().With(new WindowReach()).Containing(_panel, Stage, Header, TapToClaimText);
+        Node.Stretched().Containing(Ui.WindowLayer(_panel, Stage, Header, TapToClaimText));
     }
 
     /// <summary>Where the prizes go, under the texts.</summary>

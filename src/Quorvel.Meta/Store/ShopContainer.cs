@@ -18,7 +18,11 @@ public sealed class ShopContainer : Component
         Node.With(new ClipRect())
             .Stretched()
             .Containing(
-                Ui.SceneBackdrop(ShopArt.Backdrop).Tinted(Gloom),
+                // The list scrolls from anywhere over the pantry, its copies in a wide window's sides included.
+                Ui.SceneBackdrop(ShopArt.Backdrop)
+                    .Tinted(Gloom)
+                    .Blocking()
+                    .With(new ScrollsList(() => Floor.GetInChildren<ScrollView>().FirstOrDefault())),
                 Floor,
                 // The tiles overlap by a hair, so that no seam shows between them.
                 Ui.Image(ShopArt.Awning, AwningHeight)

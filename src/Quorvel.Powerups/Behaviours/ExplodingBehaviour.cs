@@ -50,10 +50,12 @@ internal abstract class ExplodingBehaviour : PowerupBehaviour
             Color = light.WithAlpha(0.6f + windUp.Gloom / 2.5f),
             IsAdditive = true,
         }.Sorted(null, -1);
-        // Scaled rather than sized: a blur needs no large bake.
+        // Scaled rather than sized: a blur needs no large bake. Wider than the column, it darkens a wide window's sides
+        // too, so that no edge of it shows where the column meets them.
         _gloom = new SpriteRenderer(EffectArt.SoftGlow) { Color = Color.Hex(0x140826, windUp.Gloom) }
             .Scaled(GloomWidth)
-            .Sorted(SortingLayers.GridPiece, GloomOrder);
+            .Sorted(SortingLayers.GridPiece, GloomOrder)
+            .With(new WindowReach());
         Animator = new(Swelling(windUp), Throbbing(windUp.Swell), Exploding(windUp.Swell));
         ActivateAt = NearlyWoundUp;
         this.With(Animator).Containing(_gloom, _rays, _body).Sorted(SortingLayers.GridPowerUps);

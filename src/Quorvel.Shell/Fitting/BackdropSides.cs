@@ -4,8 +4,8 @@ namespace Quorvel.Shell.Fitting;
 /// Carries a scene's backdrop on into the sides of a window wider than the game: mirrored, so that it meets itself at
 /// the column's edge, and dimmed, so that the game stands out. The dimming comes on over a stretch beyond the edge, so
 /// that what the place draws across that edge is not cut there into a bright half and a dim one. Its node must reach
-/// the window, as that of <see cref="Theme.Ui.SceneBackdrop"/> does, and lie in the middle of the canvas whenever it is
-/// in view.
+/// the window, as that of <see cref="Theme.Ui.SceneBackdrop"/> does. On a <see cref="SlidingPage"/> it has the page's
+/// copies, as many while the page slides as at rest.
 /// </summary>
 public sealed class BackdropSides : Component, ILateUpdate
 {
@@ -26,7 +26,7 @@ public sealed class BackdropSides : Component, ILateUpdate
     /// <summary>Over the copies on the left and on the right: the dimming as it comes on, and the rest of it.</summary>
     private readonly (Image Rising, Image Full)[] _dims = [Dims(turned: 90), Dims(turned: -90)];
     private Image _backdrop = null!;
-    private Canvas? _canvas;
+    private SlidingPage? _page;
 
     /// <summary>How many whole copies on either side carry a place <paramref name="width"/> wide, in the middle of the window, to its edges.</summary>
     /// <param name="window">The whole window, in the same units around the place's middle.</param>
@@ -42,7 +42,8 @@ public sealed class BackdropSides : Component, ILateUpdate
     public void LateUpdate()
     {
         var width = _backdrop.Node.Width;
-        var needed = CopiesASide(width, _canvas?.WindowArea ?? default);
+        var (window, middle) = (Screen.WindowIn(Node), Node.Rect.Center);
+        var needed = _page?.CopiesASide ?? CopiesASide(width, new Rect(window.Min - middle, window.Max - middle));
         for (var index = 0; index < _copies.Length; index++)
         {
             var copy = _copies[index];
@@ -82,16 +83,19 @@ public sealed class BackdropSides : Component, ILateUpdate
     {
         _backdrop = Node.Get<Image>() ?? throw new InvalidOperationException("The sides continue an image.");
         for (var index = 0; index < _copies.Length; index++)
+        {
             _copies[index] = new Image { Fit = _backdrop.Fit }
                 .Stretched()
                 .Inactive();
+            // A place that stops the pointer in the column does so in the sides too.
+            _copies[index].Node.BlocksPointer = Node.BlocksPointer;
+        }
         Node.Containing(_copies).Containing(_dims.SelectMany(dims => new[] { dims.Rising, dims.Full }));
     }
 
     protected override void OnStart()
     {
-        for (var node = Node; node is not null && _canvas is null; node = node.Parent)
-            _canvas = node.Get<Canvas>();
+        _page = Node.GetInParents<SlidingPage>();
         LateUpdate();
     }
 }

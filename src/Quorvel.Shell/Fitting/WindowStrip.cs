@@ -14,10 +14,7 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
 
     private readonly List<Image> _tiles = [];
     private Image _strip = null!;
-    private Canvas? _canvas;
     private SlidingPage? _page;
-    private Rect _band;
-    private Mask? _pageMask;
 
     /// <summary>Whether it goes on to the left of its node, to the right, or both ways.</summary>
     public bool ToLeft { get; init; } = true;
@@ -26,26 +23,15 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
 
     public void LateUpdate()
     {
-        if (Node.Parent is not { } parent || _canvas is null || Node.Width <= overlap)
+        if (Node.Parent is not { } parent || Node.Width <= overlap)
             return;
-        // The window is taken to lie around the middle of the parent as it does around the canvas's, so that a strip
-        // on a page that slides out of view keeps its length; on a sliding page it runs on as far as the page's place,
-        // so that it ends where the page does and not partway across the window while the page slides. The node is
+        // On a sliding page it runs on as far as the page's band, so that it ends where the page does and not partway
+        // across the window while the page slides, and keeps its length while the page is out of view. The node is
         // measured as if it were not turned, so that a strip that falls away keeps its length too.
-        var (area, units) = (_canvas.WindowArea, _canvas.Node.WorldScale.X / parent.WorldScale.X);
-        var pageReach = 0f;
-        if (_page is not null)
-        {
-            pageReach = BackdropSides.Reach(
-                _page.Node.Width * _page.Node.WorldScale.X / _canvas.Node.WorldScale.X,
-                area
-            );
-            area = new Rect(new Vector2(-pageReach, area.Min.Y), new Vector2(pageReach, area.Max.Y));
-        }
-        var middle = parent.Rect.Center.X;
-        var (windowLeft, windowRight) = (middle + area.Min.X * units, middle + area.Max.X * units);
-        var scale = Node.Scale.X;
-        var (left, right) = (Node.Position.X + Node.Rect.Min.X * scale, Node.Position.X + Node.Rect.Max.X * scale);
+        var area = _page is null ? Screen.WindowIn(parent) : parent.ToLocal(_page.WorldBand);
+        var (windowLeft, windowRight) = (area.Min.X, area.Max.X);
+        var (at, scale) = (parent.ToLocal(Node.WorldPosition).X, Node.Scale.X);
+        var (left, right) = (at + Node.Rect.Min.X * scale, at + Node.Rect.Max.X * scale);
         var step = Node.Width - overlap;
         var leftward = ToLeft ? Needed(left - windowLeft) : 0;
         var rightward = ToRight ? Needed(windowRight - right) : 0;
@@ -67,29 +53,17 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
             var distance = index < leftward ? -(index + 1) : index - leftward + 1;
             copy.Node.Position = new Vector2(distance * step, 0);
         }
+        // Whatever part of a tile that leaves, none shows past the page's band: a page that slides beside another
+        // keeps its strip to itself.
         if (_page is not null)
-            EndWithPage(pageReach * _canvas.Node.WorldScale.X);
+        {
+            _strip.Mask = _page.Band;
+            foreach (var copy in _tiles)
+                copy.Mask = _page.Band;
+        }
 
         int Needed(float gap) =>
             gap > BackdropSides.Rounding ? Math.Min(MostTiles, (int)MathF.Ceiling(gap / (step * scale))) : 0;
-    }
-
-    /// <summary>
-    /// Lets no tile show past the page's place, whatever part of a tile that leaves: a page that slides beside another
-    /// keeps its strip to itself.
-    /// </summary>
-    private void EndWithPage(float worldReach)
-    {
-        var (middle, window) = (_page!.Node.WorldRect.Center.X, Screen.WorldWindow);
-        var band = new Rect(
-            new Vector2(middle - worldReach, window.Min.Y),
-            new Vector2(middle + worldReach, window.Max.Y)
-        );
-        if (band != _band || _pageMask is null)
-            (_band, _pageMask) = (band, new Mask([band]));
-        _strip.Mask = _pageMask;
-        foreach (var copy in _tiles)
-            copy.Mask = _pageMask;
     }
 
     protected override void OnCreated()
@@ -100,7 +74,6 @@ public sealed class WindowStrip(Picture? tile = null, float overlap = 0) : Compo
 
     protected override void OnStart()
     {
-        _canvas = Node.GetInParents<Canvas>();
         _page = Node.GetInParents<SlidingPage>();
         LateUpdate();
     }

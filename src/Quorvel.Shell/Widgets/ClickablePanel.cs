@@ -1,5 +1,3 @@
-using Quorvel.Shell.Fitting;
-
 namespace Quorvel.Shell.Widgets;
 
 /// <summary>A panel over its whole parent that reports clicks. It is clear until its image is given an opacity.</summary>
@@ -11,7 +9,8 @@ public class ClickablePanel : Component, IClickHandler, IUpdate
     public ClickablePanel(bool allowWorldSpaceInput = false)
     {
         _allowWorldSpaceInput = allowWorldSpaceInput;
-        PanelImage = Node.Stretched().With(new WindowCover()).Add(new Image(Palette.Shade.WithAlpha(0)));
+        PanelImage = Ui.Dimmer(alpha: 0);
+        Node.Stretched().Containing(PanelImage);
         if (!allowWorldSpaceInput)
             Node.Add(new BoardShield());
     }

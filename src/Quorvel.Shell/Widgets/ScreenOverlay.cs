@@ -1,5 +1,3 @@
-using Quorvel.Shell.Fitting;
-
 namespace Quorvel.Shell.Widgets;
 
 /// <summary>A dimming over the whole screen that fades in and out, and shields all that lies under it.</summary>
@@ -8,9 +6,9 @@ public sealed class ScreenOverlay : Component
     private const float FadeInAlpha = 0.8f;
     private const float FadeDuration = 0.2f;
 
-    private readonly Image _image = new(Palette.Shade);
+    private readonly Image _image = Ui.Dimmer(alpha: 1);
 
-    public ScreenOverlay() => Node.With(_image, new BoardShield(), new WindowCover()).Stretched().Blocking();
+    public ScreenOverlay() => Node.With(new BoardShield()).Stretched().Blocking().Containing(_image);
 
     public Tween FadeIn() => Fade(0, FadeInAlpha);
 
@@ -18,7 +16,7 @@ public sealed class ScreenOverlay : Component
 
     private Tween Fade(float from, float to)
     {
-        Node.KillTweens();
+        _image.Node.KillTweens();
         _image.Alpha = from;
         return _image.FadeTo(to, FadeDuration);
     }

@@ -30,6 +30,22 @@ public sealed class FullscreenKeyTests
             SdlInput.TogglesFullscreen(Press(SDLK_F, SDL_KMOD_LCTRL | SDL_KMOD_RGUI))
         );
 
+    [Theory]
+    [InlineData(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED, true)]
+    [InlineData(SDL_WindowFlags.SDL_WINDOW_RESIZABLE, false)]
+    public void Leaving_full_screen_gives_back_the_window_as_it_was(SDL_WindowFlags before, bool maximizes)
+    {
+        var toggle = new FullscreenToggle();
+
+        Assert.Equal((true, false), toggle.Press(before));
+        // Once fullscreen, the window manager may report the window as maximised or not: what counts is how it was.
+        Assert.Equal((false, maximizes), toggle.Press(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        Assert.Equal(
+            (false, maximizes),
+            toggle.Press(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | (before ^ SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
+        );
+    }
+
     private static SDL_KeyboardEvent Press(SDL_Keycode key, SDL_Keymod modifiers) =>
         new()
         {

@@ -115,6 +115,48 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(clicked is null ? [] : [clicked], clicks);
     }
 
+    [Theory]
+    [InlineData("built in", "reaching")]
+    [InlineData("added later", "reaching")]
+    [InlineData("brought in", "reaching")]
+    [InlineData("taken off", null)]
+    public void The_pointer_finds_what_reaches_the_sides_however_the_reach_came_there(string how, string? clicked)
+    {
+        Screen.ColumnShape = new Vector2(9, 16);
+        _driver.App.Resize(new Vector2(1280, 720));
+        List<string> clicks = [];
+        var button = new Button(() => clicks.Add("reaching")).Sized(300, 300).At(-1000, 0);
+        var (holder, reach) = (new Node().Stretched(), new WindowReach());
+        // Nothing between the canvas and the holder reaches the window itself.
+        _canvas.Containing(new Node().Stretched().Containing(holder));
+        switch (how)
+        {
+            case "built in":
+                holder.With(reach).Containing(button);
+                break;
+            case "added later":
+                holder.Containing(button);
+                _driver.Step();
+                holder.Add(reach);
+                break;
+            case "brought in":
+                var carried = new Node().Stretched().With(reach).Containing(button);
+                _canvas.Containing(new Node().Stretched().Containing(carried));
+                _driver.Step();
+                carried.SetParent(holder, keepWorldPosition: false);
+                break;
+            case "taken off":
+                holder.With(reach).Containing(button);
+                _driver.Step();
+                holder.Remove(reach);
+                break;
+        }
+
+        _driver.ClickAt(new Vector2(-172.5f, 360));
+
+        Assert.Equal(clicked is null ? [] : [clicked], clicks);
+    }
+
     [Fact]
     public void The_pointer_passes_where_a_mask_keeps_a_thing_from_showing()
     {

@@ -214,7 +214,7 @@ public sealed class WindowShapeTests
         using var game = Open(screen, new(1280, 720));
         var point = new Vector2(x, y);
 
-        var found = Raycast.At(point)?.Name;
+        var found = (Raycast.HandlerOf<IPointerHandler>(Raycast.At(point)) as Component)?.Name;
         game.ClickAt(point);
         game.StepSeconds(3);
 
@@ -261,6 +261,26 @@ public sealed class WindowShapeTests
         Assert.Empty(spilled);
     }
 
+    [Fact]
+    public void A_sliding_page_s_strips_keep_to_its_band_by_one_mask_through_the_slide()
+    {
+        using var game = Open("lobby", new(1280, 720));
+        var strips = game.All<WindowStrip>()
+            .Where(strip => strip.Node.GetInParents<ShopContainer>()?.Node.GetInParents<SlidingPage>() is not null)
+            .Select(strip => strip.Node.Get<Image>()!)
+            .ToList();
+        Assert.NotEmpty(strips);
+
+        game.Click("ShopTab");
+        HashSet<Mask?> masks = [];
+        for (var frame = 0; frame < 20; frame++, game.Step())
+            masks.UnionWith(strips.Select(strip => strip.Mask));
+
+        // A new mask for each frame of a slide would be garbage in every one of them.
+        Assert.Single(masks);
+        Assert.NotNull(masks.Single());
+    }
+
     /// <summary>While the pages slide, a page's buttons go on into the sides with its place, not cut at the column.</summary>
     [Fact]
     public void A_sliding_page_s_button_is_seen_in_the_side_that_it_slides_through()
@@ -282,6 +302,63 @@ public sealed class WindowShapeTests
         );
     }
 
+    [Theory]
+    // The counter at a level's foot, under the power-ups.
+    [InlineData("level", 650, 715)]
+    // A hard level's dusk and a super-hard one's glow darken the place towards the window's edges, not the column's.
+    [InlineData("hard", 0, 720)]
+    [InlineData("super-hard", 0, 720)]
+    // The lobby's shade at its head and over its floor.
+    [InlineData("lobby", 0, 650)]
+    public void What_shades_the_column_shades_the_sides_with_no_step_at_its_edge(string screen, int top, int bottom)
+    {
+        using var game = Open(screen, new(1280, 720));
+
+        using var picture = game.Screenshot();
+
+        // The column's pixels run from 437 to 841. A row steps where three pixels on either side of an edge are each
+        // even, and the two threes differ by more than an eighth of the brighter: a drawing's own edge is seldom even
+        // on both sides, and seldom lies on the column's edge all down the screen.
+        var rows = 0;
+        var stepped = 0;
+        foreach (var (inside, outside) in (ReadOnlySpan<(int, int)>)[(437, 434), (839, 842)])
+        {
+            for (var y = top; y < bottom; y++, rows++)
+            {
+                var (a, b) = (Brightness(picture, inside, y), Brightness(picture, outside, y));
+                if (a.IsEven && b.IsEven && Math.Abs(a.Mean - b.Mean) > Math.Max(a.Mean, b.Mean) / 8)
+                    stepped++;
+            }
+        }
+        Assert.True(stepped <= rows / 10, $"{stepped} of {rows} rows step at the column's edge.");
+    }
+
+    [Theory]
+    [InlineData(-300, false)]
+    [InlineData(705, false)]
+    [InlineData(-300, true)]
+    [InlineData(705, true)]
+    public void The_shop_s_list_scrolls_from_over_the_sides(int x, bool isWheel)
+    {
+        using var game = Open("shop", new(1280, 720));
+        var list = game.All<ScrollView>()
+            .Single(view => view.IsActiveAndEnabled && view.Node.GetInParents<ShopContainer>() is not null);
+
+        if (isWheel)
+        {
+            game.MoveTo(new Vector2(x, 360));
+            game.App.Input.Scroll(new Vector2(0, -2));
+            game.Step();
+        }
+        else
+        {
+            game.Drag(new Vector2(x, 300), new Vector2(x, 500));
+        }
+        game.StepSeconds(0.5);
+
+        Assert.True(list.Offset > 50, $"The list is scrolled by {list.Offset}.");
+    }
+
     [Fact]
     public void A_click_after_a_resize_lands_on_the_button_aimed_at()
     {
@@ -291,6 +368,18 @@ public sealed class WindowShapeTests
         game.Click("PlayButton");
 
         game.WaitFor<LevelEntryPopup>();
+    }
+
+    /// <summary>The mean brightness of three pixels of a row from <paramref name="x"/> on, and whether they are even.</summary>
+    private static (double Mean, bool IsEven) Brightness(SkiaSharp.SKBitmap picture, int x, int y)
+    {
+        double[] three =
+        [
+            .. from dx in Enumerable.Range(0, 3)
+            let color = picture.GetPixel(x + dx, y)
+            select (color.Red + color.Green + color.Blue) / 3.0,
+        ];
+        return (three.Average(), three.Max() - three.Min() <= three.Max() / 20);
     }
 
     /// <summary>The brightness of a strip of rows beside an edge, a pixel apart from it, walking away from it.</summary>
@@ -321,12 +410,23 @@ public sealed class WindowShapeTests
         ];
     }
 
+    private static LevelData Difficult(LevelDifficulty difficulty)
+    {
+        LevelData level = Board;
+        level.LevelDifficulty = difficulty;
+        return level;
+    }
+
     private static Game Open(string screen, Vector2 size)
     {
         var options = new DriverOptions { ScreenSize = size };
         var game = screen switch
         {
             "level" => Game.Start(Board, options: options),
+            "hard" or "super-hard" => Game.Start(
+                Difficult(screen == "hard" ? LevelDifficulty.Hard : LevelDifficulty.SuperHard),
+                options: options
+            ),
             // A new chapter's ribbon covers the lobby with a place of its own until it is cut.
             "ribbon" => Game.StartInLobby(4, options: options, arrange: () => DataParameters.EpisodeNumber.Set(0)),
             "logo" => Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true, options: options),

@@ -3,11 +3,7 @@ using Quorvel.Shell.Fitting;
 
 namespace Quorvel.Lobby.Home.Tabs;
 
-/// <summary>
-/// A strip of pages over a bar of their buttons; a tap or a swipe slides it. Beside a column, a page's place is carried
-/// into the window's sides by whole copies of it, and the pages lie as far apart as those reach, so that each page's
-/// place fills the sides while it is in view and none shows beside another.
-/// </summary>
+/// <summary>A strip of pages (<see cref="SlidingPages"/>) over a bar of their buttons; a tap or a swipe slides it.</summary>
 public sealed class LobbyTabSwitcher : Component, ILateUpdate
 {
     internal const float BarHeight = 180;
@@ -19,34 +15,22 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
     private const float HighlightRise = 26;
 
     private readonly LobbyTab[] _tabs;
-    private readonly List<Node> _pages = [];
-
-    /// <summary>
-    /// While the pages slide, all of each is seen as far as the window reaches, its buttons and texts as much as its
-    /// place, so that none is cut at the column's edge; at rest, a page's own keep to the column.
-    /// </summary>
-    private readonly List<WindowReach> _slidingReaches = [];
-    private readonly Node _panelsContainer = new Node("Panels").Stretched(new Insets(0, 0, 0, BarHeight - BarOverlap));
+    private readonly SlidingPages _pages = new();
     private readonly Node _highlight = new Image(UiArt.TabSelected)
         .Sized(height: BarHeight + HighlightRise)
         .Docked(Anchor.BottomLeft);
     private int _activePanelOrder;
     private Sequence? _switchSequence;
-    private Canvas? _canvas;
-
-    /// <summary>The order of the tab in view, which is fractional during a slide.</summary>
-    private float _shownOrder;
 
     /// <param name="tabs">From left to right.</param>
     public LobbyTabSwitcher(LobbyTabType initialTab, params LobbyTab[] tabs)
     {
         _tabs = tabs;
         _activePanelOrder = OrderOf(initialTab);
+        _pages.Node.Named("Panels").Stretched(new Insets(0, 0, 0, BarHeight - BarOverlap));
         foreach (var tab in tabs)
         {
-            var reach = new WindowReach { Enabled = false };
-            _slidingReaches.Add(reach);
-            _pages.Add(_panelsContainer.AddChild(Ui.Layer(tab.Panel).With(new SlidingPage(), reach)));
+            _pages.Add(tab.Panel);
             tab.Button.Button.Clicked += () => SwitchToTab(tab.Type, animate: true);
         }
 
@@ -64,7 +48,7 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
             .Docked(Anchor.Bottom)
             .FullWidth();
         var swipes = new SwipeListener(SwipeEventHandler);
-        Node.Stretched().With(swipes, new SwipeListenerInputLocker(swipes)).Containing(_panelsContainer, Bar);
+        Node.Stretched().With(swipes, new SwipeListenerInputLocker(swipes)).Containing(_pages, Bar);
     }
 
     public Node Bar { get; }
@@ -78,37 +62,25 @@ public sealed class LobbyTabSwitcher : Component, ILateUpdate
         if (type == LobbyTabType.Shop)
             AnalyticsManager.LogEvent(AnalyticsEvents.ShopVisit);
 
-        _activePanelOrder = OrderOf(type);
+        _activePanelOrder = _pages.Resting = OrderOf(type);
         foreach (var tab in _tabs)
             _switchSequence.Join(tab.Button.ToggleSelection(tab == CurrentLobbyTab, SwitchSeconds));
         _switchSequence.Join(
-            Tween.To(Node, () => _shownOrder, order => _shownOrder = order, _activePanelOrder, SwitchSeconds)
+            Tween.To(Node, () => _pages.Shown, order => _pages.Shown = order, _activePanelOrder, SwitchSeconds)
         );
         if (!animate)
             _switchSequence.Complete();
     }
 
-    // The strip and the highlight both follow one number, so a slide that is cut short leaves them in step.
+    // The pages and the highlight both follow one number, so a slide that is cut short leaves them in step.
     public void LateUpdate()
     {
         var restingButtonWidth = Node.Width / (_tabs.Length - 1 + LobbyTabButton.SelectedFlex);
-        var spacing = 2 * BackdropSides.Reach(Node.Width, _canvas?.WindowArea ?? default);
-        for (var order = 0; order < _pages.Count; order++)
-            _pages[order].Position = new Vector2(spacing * order, 0);
-        _panelsContainer.Position = new Vector2(-spacing * _shownOrder, 0);
-        var isSliding = _shownOrder != _activePanelOrder;
-        foreach (var reach in _slidingReaches)
-            if (reach.Enabled != isSliding)
-                reach.Enabled = isSliding;
-        _highlight.Position = new Vector2(restingButtonWidth * _shownOrder, 0);
+        _highlight.Position = new Vector2(restingButtonWidth * _pages.Shown, 0);
         _highlight.Width = restingButtonWidth * LobbyTabButton.SelectedFlex;
     }
 
-    protected override void OnStart()
-    {
-        _canvas = Node.GetInParents<Canvas>();
-        SwitchToTab(CurrentLobbyTab.Type, animate: false);
-    }
+    protected override void OnStart() => SwitchToTab(CurrentLobbyTab.Type, animate: false);
 
     private int OrderOf(LobbyTabType type) => Array.FindIndex(_tabs, tab => tab.Type == type);
 
