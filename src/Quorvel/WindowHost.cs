@@ -15,9 +15,9 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
-        PrepareAhead(launch.Remote);
+        var ahead = PrepareAhead(launch.Remote);
         using var window = new GameWindow("Quorvel", launch.WindowSize, GameSetup.Portrait, AppId);
-        using var app = CreateApp(window.PixelSize, launch.Seed);
+        using var app = CreateApp(window.PixelSize, launch.Seed, ahead);
         using (app.Enter())
         {
             GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.Remote));
@@ -31,13 +31,16 @@ internal static class WindowHost
     }
 
     /// <summary>Sets the process up, and starts what another core can do while the window opens and the splash shows.</summary>
-    public static void PrepareAhead(RemoteFiles remote)
+    /// <returns>Where the work's failures wait for the app that it is done for.</returns>
+    public static WorkAheadFailures PrepareAhead(RemoteFiles remote)
     {
         NativeHeap.KeepSmall();
-        Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
-        AudioClip.ReadAhead();
-        TutorialLevelSO.ReadAhead();
-        Rehearsal.Start(remote);
+        var failures = new WorkAheadFailures();
+        Picture.ReadAhead(failures, Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
+        AudioClip.ReadAhead(failures);
+        TutorialLevelSO.ReadAhead(failures);
+        Rehearsal.Start(remote, failures);
+        return failures;
     }
 
     /// <summary>Says in one line why the game cannot run, and gives the exit code for that.</summary>
@@ -47,7 +50,8 @@ internal static class WindowHost
         return 1;
     }
 
-    public static App CreateApp(Vector2 screenSize, int seed)
+    /// <param name="ahead">The failures of work done ahead for this app, if any was.</param>
+    public static App CreateApp(Vector2 screenSize, int seed, WorkAheadFailures? ahead = null)
     {
 #pragma warning disable RS0030 // Where the real clock comes in, as it does for the rehearsal in Rehearsal.Start.
         var app = new App(new AppOptions(screenSize, seed, TimeProvider.System));
@@ -58,7 +62,7 @@ internal static class WindowHost
                 Console.Error.WriteLine(entry.Message);
         };
         using (app.Enter())
-            App.Provide(new LostTaskReporter(app.Log, SynchronizationContext.Current!));
+            App.Provide(new LostTaskReporter(app.Log, SynchronizationContext.Current!, ahead));
         return app;
     }
 }

@@ -24,11 +24,12 @@ internal static class EditorWindow
             return WindowHost.Fail(exception.Message);
         }
 
-        Picture.ReadAhead(Art.AppIcon);
+        var ahead = new WorkAheadFailures();
+        Picture.ReadAhead(ahead, Art.AppIcon);
         var title = $"Quorvel level editor: {file.Group.Name}, version {file.Version}";
         using var window = new GameWindow(title, launch.WindowSize, Landscape, WindowHost.AppId);
         window.SetIcon(Art.AppIcon);
-        using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
+        using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed, ahead);
         var host = new EditorHost(file, launch.DataDirectory);
         using (editor.Enter())
             host.Start(level);

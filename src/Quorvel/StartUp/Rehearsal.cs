@@ -50,11 +50,11 @@ internal static class Rehearsal
     public const string Switch = "QUORVEL_NO_REHEARSAL";
 
     /// <param name="remote">The player's, so that the lesson is that of their mechanic.</param>
-    public static void Start(RemoteFiles remote)
+    public static void Start(RemoteFiles remote, WorkAheadFailures failures)
     {
         if (Environment.GetEnvironmentVariable(Switch) == "1")
             return;
-        Playing.Start("Rehearsal", () =>
+        Playing.Start("Rehearsal", failures, () =>
         {
             try
             {
@@ -66,7 +66,8 @@ internal static class Rehearsal
             catch (Exception exception) when (DamagedFile.Of(exception) is null)
             {
                 throw new WorkAheadWarning(
-                    $"The first lessons could not be rehearsed behind the splash: {exception.Message}"
+                    $"The first lessons could not be rehearsed behind the splash: {exception.Message}",
+                    exception
                 );
             }
             catch (Exception)
