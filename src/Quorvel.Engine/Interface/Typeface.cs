@@ -17,6 +17,19 @@ internal static class Typeface
 
     private const string FileName = "Inter-Bold.ttf";
 
+    /// <summary>
+    /// Plain bold faces that a Linux, Windows or Mac desktop has, the likeliest first: the font manager knows families
+    /// by their own names only, and its default is often a serif.
+    /// </summary>
+    private static readonly string[] PlainFamilies =
+    [
+        "DejaVu Sans",
+        "Liberation Sans",
+        "Noto Sans",
+        "Arial",
+        "Helvetica",
+    ];
+
     private static readonly (SKTypeface Face, string? Fault) Loaded = Load();
 
     private static readonly SKFont Font = new(Loaded.Face, DesignSize)
@@ -82,7 +95,10 @@ internal static class Typeface
 
     /// <summary>The system's own bold sans-serif, or whatever it has.</summary>
     private static SKTypeface Plain() =>
-        SKFontManager.Default.MatchFamily("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default;
+        PlainFamilies
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
+        ?? SKTypeface.Default;
 
     /// <summary>One character, white, with its pen position on the baseline at the origin.</summary>
     public sealed class Glyph : AtlasSource
