@@ -46,7 +46,7 @@ internal static class Typeface
             app.Log.WriteOnce(
                 (nameof(Typeface), FileName),
                 LogType.Error,
-                $"The typeface [{FileName}] in [{typeof(Typeface).Assembly.GetName().Name}.dll] {fault}: a plain one stands in."
+                $"The typeface [{FileName}] in [{typeof(Typeface).Assembly.GetName().Name}.dll] {fault}; a plain one stands in."
             );
         return Glyphs.GetOrAdd((character, outline), static key => new Glyph(key.Character, key.Outline));
     }
