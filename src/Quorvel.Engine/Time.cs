@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Engine;
 
 /// <summary>The current app's clocks.</summary>
@@ -28,9 +30,35 @@ public static class Time
     }
 
     /// <summary>The device's local time.</summary>
-    public static DateTime Now => DateTime.SpecifyKind(Clock.Wall.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime Now => ToLocal(UtcNow);
 
-    public static DateTime UtcNow => Clock.Wall.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => Countable(Clock.Wall.GetUtcNow().UtcDateTime);
+
+    /// <summary>
+    /// A universal time held to the dates that the game counts with, said once a run when it is not. A clock set to the
+    /// last day of the calendar, or to its first, leaves no room for a period, a countdown or a zone to be counted from
+    /// it; at the edge of the dates the game plays on, with its clock standing still.
+    /// </summary>
+    public static DateTime Countable(DateTime utc)
+    {
+        if (utc >= Earliest && utc <= Latest)
+            return utc;
+        var held = utc < Earliest ? Earliest : Latest;
+        App.Current.Log.WriteOnce(
+            (nameof(Time), nameof(Countable)),
+            LogType.Warning,
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"The clock reads [{utc:yyyy-MM-dd HH:mm:ss}] UTC, outside the dates that the game counts with: it takes [{held:yyyy-MM-dd HH:mm:ss}] instead."
+            )
+        );
+        return held;
+    }
+
+    /// <summary>A century inside either end of the calendar, which holds any span that the game adds or takes away.</summary>
+    private static readonly DateTime Earliest = DateTime.SpecifyKind(DateTime.MinValue.AddYears(100), DateTimeKind.Utc);
+
+    private static readonly DateTime Latest = DateTime.SpecifyKind(DateTime.MaxValue.AddYears(-100), DateTimeKind.Utc);
 
     private static FrameClock Clock => App.Current.Clock;
 

@@ -1,49 +1,70 @@
 namespace Quorvel.Engine;
 
-/// <summary>A failure of work ahead that costs only the time that it would have saved: a warning, with no stack.</summary>
-public sealed class WorkAheadWarning(string message) : Exception(message);
+/// <summary>
+/// A failure of work ahead that costs only the time that it would have saved: a warning, with the failure that caused
+/// it kept for the crash report.
+/// </summary>
+public sealed class WorkAheadWarning(string message, Exception cause) : Exception(message, cause);
 
-/// <summary>Work that a background thread of its own does before it is needed, and whether it is still at it.</summary>
-public sealed class WorkAhead
+/// <summary>
+/// The failures of work done ahead for one app, kept until that app listens: the work starts before the app exists.
+/// </summary>
+public sealed class WorkAheadFailures
 {
-    private static readonly Lock Gate = new();
-
-    /// <summary>Failures that came before anyone listened: the work starts before the window's app exists.</summary>
-    private static readonly List<Exception> Unheard = [];
-
-    private static Action<Exception>? _failed;
-
-    private int _running;
-
-    public bool IsRunning => Volatile.Read(ref _running) > 0;
+    private readonly Lock _gate = new();
+    private readonly List<Exception> _unheard = [];
+    private Action<Exception>? _failed;
 
     /// <summary>
-    /// Raised, on the failing thread, for work that threw: a thread of its own that let a failure escape would take
-    /// the process down. Failures from before the first listener came are handed to it as it comes.
+    /// Raised, on the failing thread, for work that threw. Failures from before the first listener came are handed to
+    /// it as it comes.
     /// </summary>
-    public static event Action<Exception> Failed
+    public event Action<Exception> Failed
     {
         add
         {
             Exception[] heard;
-            lock (Gate)
+            lock (_gate)
             {
                 _failed += value;
-                heard = [.. Unheard];
-                Unheard.Clear();
+                heard = [.. _unheard];
+                _unheard.Clear();
             }
             foreach (var failure in heard)
                 value(failure);
         }
         remove
         {
-            lock (Gate)
+            lock (_gate)
                 _failed -= value;
         }
     }
 
-    /// <summary>Starts the work. When no thread can be had, it is not done: it was only ever ahead of need.</summary>
-    public void Start(string name, Action work)
+    internal void Report(Exception failure)
+    {
+        Action<Exception>? listeners;
+        lock (_gate)
+        {
+            listeners = _failed;
+            if (listeners is null)
+                _unheard.Add(failure);
+        }
+        listeners?.Invoke(failure);
+    }
+}
+
+/// <summary>Work that a background thread of its own does before it is needed, and whether it is still at it.</summary>
+public sealed class WorkAhead
+{
+    private int _running;
+
+    public bool IsRunning => Volatile.Read(ref _running) > 0;
+
+    /// <summary>
+    /// Starts the work. When no thread can be had, it is not done: it was only ever ahead of need. A failure goes to
+    /// <paramref name="failures"/>: a thread of its own that let it escape would take the process down.
+    /// </summary>
+    public void Start(string name, WorkAheadFailures failures, Action work)
     {
         var thread = new Thread(() =>
         {
@@ -53,7 +74,7 @@ public sealed class WorkAhead
             }
             catch (Exception failure)
             {
-                Report(failure);
+                failures.Report(failure);
             }
             finally
             {
@@ -73,17 +94,5 @@ public sealed class WorkAhead
         {
             Interlocked.Decrement(ref _running);
         }
-    }
-
-    private static void Report(Exception failure)
-    {
-        Action<Exception>? listeners;
-        lock (Gate)
-        {
-            listeners = _failed;
-            if (listeners is null)
-                Unheard.Add(failure);
-        }
-        listeners?.Invoke(failure);
     }
 }

@@ -15,7 +15,7 @@ internal static class WindowHost
 
     public static int Run(Launch launch)
     {
-        PrepareAhead(launch.Remote, launch.Switches);
+        var ahead = PrepareAhead(launch.Remote, launch.Switches);
         using var window = new GameWindow(
             "Quorvel",
             launch.WindowSize,
@@ -23,7 +23,7 @@ internal static class WindowHost
             AppId,
             launch.Switches.WholeFrames
         );
-        using var app = CreateApp(window.PixelSize, launch.Seed);
+        using var app = CreateApp(window.PixelSize, launch.Seed, ahead);
         using (app.Enter())
         {
             GameSetup.InstallPlatform(new GameFiles(launch.DataDirectory, launch.Remote));
@@ -37,14 +37,17 @@ internal static class WindowHost
     }
 
     /// <summary>Sets the process up, and starts what another core can do while the window opens and the splash shows.</summary>
-    public static void PrepareAhead(RemoteFiles remote, Switches switches)
+    /// <returns>Where the work's failures wait for the app that it is done for.</returns>
+    public static WorkAheadFailures PrepareAhead(RemoteFiles remote, Switches switches)
     {
         NativeHeap.KeepSmall();
-        Picture.ReadAhead(Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
-        AudioClip.ReadAhead();
-        TutorialLevelSO.ReadAhead();
+        var failures = new WorkAheadFailures();
+        Picture.ReadAhead(failures, Art.Logo, Art.UtensilPattern.Recolored(Ramps.Teal), Art.Splash);
+        AudioClip.ReadAhead(failures);
+        TutorialLevelSO.ReadAhead(failures);
         if (!switches.NoRehearsal)
-            Rehearsal.Start(remote);
+            Rehearsal.Start(remote, failures);
+        return failures;
     }
 
     /// <summary>
@@ -58,7 +61,8 @@ internal static class WindowHost
         return 1;
     }
 
-    public static App CreateApp(Vector2 screenSize, int seed)
+    /// <param name="ahead">The failures of work done ahead for this app, if any was.</param>
+    public static App CreateApp(Vector2 screenSize, int seed, WorkAheadFailures? ahead = null)
     {
 #pragma warning disable RS0030 // Where the real clock comes in, as it does for the rehearsal in Rehearsal.Start.
         var app = new App(new AppOptions(screenSize, seed, TimeProvider.System));
@@ -69,7 +73,7 @@ internal static class WindowHost
                 Console.Error.WriteLine(entry.Message);
         };
         using (app.Enter())
-            App.Provide(new LostTaskReporter(app.Log, SynchronizationContext.Current!));
+            App.Provide(new LostTaskReporter(app.Log, SynchronizationContext.Current!, ahead));
         return app;
     }
 }

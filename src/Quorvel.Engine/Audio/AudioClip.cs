@@ -16,7 +16,7 @@ public sealed record AudioClip(string Key)
     /// Starts to decode the short sounds on another thread, so that no frame has to when one is first heard: a decode
     /// takes a frame several milliseconds. Music is decoded as it plays, and is left out.
     /// </summary>
-    public static void ReadAhead() => Decoding.Start("Sound read-ahead", () =>
+    public static void ReadAhead(WorkAheadFailures failures) => Decoding.Start("Sound read-ahead", failures, () =>
         {
             // What is wrong with a file is kept with it, and told at its first play, on the game's thread.
             foreach (var clip in Clips())

@@ -98,8 +98,8 @@ internal sealed class StreamedFrames : FrameSource
     protected override int ReadOnce(Span<float> into)
     {
         var count = _reader.Read(into);
-        if (count == 0)
-            Fault = _reader.Fault;
+        // A page passed over is told where it is met, though the music plays on.
+        Fault = _reader.Fault;
         return count;
     }
 
@@ -109,7 +109,7 @@ internal sealed class StreamedFrames : FrameSource
         _reader.Dispose();
         _reader = new SoundReader(_file);
         Fault = _reader.Fault;
-        return _reader.Fault is null;
+        return !_reader.HasStopped;
     }
 
     public override void Dispose() => _reader.Dispose();

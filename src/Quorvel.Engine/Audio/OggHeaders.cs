@@ -7,13 +7,18 @@ namespace Quorvel.Engine.Audio;
 /// The rate, channels, comments and length of an Ogg Vorbis file, read from its pages without a decoder: setting up a
 /// decoder builds its codebooks, megabytes a file, which is too much to spend on a question asked at a clip's first play.
 /// </summary>
+/// <param name="Frames">The frames up to the end of the last whole page.</param>
+/// <param name="IsWhole">Whether that page ends the stream, as the last page of a file that is not cut short does.</param>
 internal sealed record OggHeaders(
     int SampleRate,
     int Channels,
     IReadOnlyDictionary<string, string> Comments,
-    long Frames
+    long Frames,
+    bool IsWhole
 )
 {
+    private const byte EndOfStream = 4;
+
     private const int PageHeaderSize = 27;
 
     // The last page is found in the file's tail; a page holds at most 255 segments of 255 bytes.
@@ -29,7 +34,8 @@ internal sealed record OggHeaders(
             throw new InvalidDataException("The file holds no Vorbis headers.");
         var channels = identity[11];
         var rate = BinaryPrimitives.ReadInt32LittleEndian(identity.AsSpan(12));
-        return new(rate, channels, ParseComments(comments), LastGranule(file));
+        var (frames, isWhole) = LastPage(file);
+        return new(rate, channels, ParseComments(comments), frames, isWhole);
     }
 
     private static bool IsVorbis(byte[] packet) => packet.AsSpan(1, 6).SequenceEqual("vorbis"u8);
@@ -77,15 +83,30 @@ internal sealed record OggHeaders(
         return comments;
     }
 
-    /// <summary>The granule position of the last page, which in Vorbis is the number of frames in the stream.</summary>
-    private static long LastGranule(FileStream file)
+    /// <summary>
+    /// The granule position of the last page that the file holds whole, which in Vorbis is the number of frames in the
+    /// stream up to its end, and whether it is the stream's last.
+    /// </summary>
+    private static (long Granule, bool IsEnd) LastPage(FileStream file)
     {
         var tail = new byte[Math.Min(file.Length, TailSize)];
         file.Position = file.Length - tail.Length;
         file.ReadExactly(tail);
         for (var at = tail.Length - PageHeaderSize; at >= 0; at--)
-            if (tail.AsSpan(at, 4).SequenceEqual("OggS"u8))
-                return BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(at + 6));
+            if (tail.AsSpan(at, 4).SequenceEqual("OggS"u8) && EndsWithin(tail, at))
+                return (BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(at + 6)), (tail[at + 5] & EndOfStream) != 0);
         throw new InvalidDataException("The file has no last page.");
+    }
+
+    /// <summary>Whether the page that begins there ends within the bytes, its segment table and body included.</summary>
+    private static bool EndsWithin(byte[] bytes, int page)
+    {
+        var table = page + PageHeaderSize;
+        if (table + bytes[page + 26] > bytes.Length)
+            return false;
+        var end = table + bytes[page + 26];
+        foreach (var size in bytes.AsSpan(table, bytes[page + 26]))
+            end += size;
+        return end <= bytes.Length;
     }
 }

@@ -27,7 +27,8 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
 
     /// <summary>
     /// The file as far as it can be played, and what is wrong with it, said as the end of a sentence that names it. A
-    /// file cut short plays the frames that its pages still hold; one that is missing or is not Ogg Vorbis is null.
+    /// file cut short plays the frames that its pages still hold; one that is missing, is not Ogg Vorbis, holds nothing
+    /// or has tags that name frames beyond its end is null.
     /// </summary>
     public static SoundFile? Open(string path, out string? fault)
     {
@@ -49,23 +50,33 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
             return null;
         }
         var first = Tag(headers, LoopStartTag) ?? 0;
-        var frames = Tag(headers, LoopLengthTag) ?? (headers.Frames - first);
-        if (first < 0 || frames < 0 || first >= headers.Frames)
+        var tagged = Tag(headers, LoopLengthTag);
+        var frames = tagged ?? (headers.Frames - first);
+        // The tags were written for the whole file, so a cut leaves them naming frames that its pages no longer hold.
+        var held = Math.Clamp(headers.Frames - first, 0, Math.Max(frames, 0));
+        // Only the lead of a loop's start after its end may be gone, which nobody hears.
+        if (!headers.IsWhole && !(tagged is not null && held == frames))
+        {
+            fault = string.Create(
+                CultureInfo.InvariantCulture,
+                $"is cut short at {(float)held / headers.SampleRate:0.00} s"
+            );
+            if (tagged is { } length)
+                fault += string.Create(
+                    CultureInfo.InvariantCulture,
+                    $" of its {(float)length / headers.SampleRate:0.00} s"
+                );
+            if (held == 0)
+                return null;
+            frames = held;
+        }
+        else if (frames <= 0 || first + frames > headers.Frames)
         {
             fault = string.Create(
                 CultureInfo.InvariantCulture,
                 $"has a loop of frames {first} to {first + frames}, outside its {headers.Frames} frames"
             );
             return null;
-        }
-        // The tags were written for the whole file, so a cut leaves them naming frames that its pages no longer hold.
-        if (first + frames > headers.Frames)
-        {
-            fault = string.Create(
-                CultureInfo.InvariantCulture,
-                $"is cut short: its pages end {(float)(first + frames - headers.Frames) / headers.SampleRate:0.00} s before the {(float)(first + frames) / headers.SampleRate:0.00} s that its tags give"
-            );
-            frames = headers.Frames - first;
         }
         return new(path, headers.SampleRate, headers.Channels, frames, first);
     }
@@ -79,7 +90,7 @@ internal sealed record SoundFile(string Path, int SampleRate, int Channels, long
         using var reader = new SoundReader(this);
         var length = Frames * Channels;
         var pieces = new List<float[]>((int)((length + DecodedSound.PieceLength - 1) / DecodedSound.PieceLength));
-        for (long at = 0; at < length && reader.Fault is null; at += DecodedSound.PieceLength)
+        for (long at = 0; at < length && !reader.HasStopped; at += DecodedSound.PieceLength)
         {
             var piece = new float[Math.Min(DecodedSound.PieceLength, length - at)];
             var read = 0;

@@ -40,10 +40,10 @@ public sealed record Picture(string Key)
     /// Starts to read drawings on another thread, so that no frame has to when they are first shown: the given ones
     /// first, then all the rest.
     /// </summary>
-    public static void ReadAhead(params Picture[] first)
+    public static void ReadAhead(WorkAheadFailures failures, params Picture[] first)
     {
         // On one thread: on three, reading took a quarter less time but left the process up to 50 MB larger.
-        Reading.Start("Drawings", () =>
+        Reading.Start("Drawings", failures, () =>
         {
             foreach (var picture in first.Concat(All()))
                 picture.Source.Parse();

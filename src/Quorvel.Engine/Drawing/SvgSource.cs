@@ -39,6 +39,9 @@ internal sealed partial class SvgSource : AtlasSource
     /// <summary>How far a halo reaches beyond its picture, as a part of the picture's size.</summary>
     public const float HaloReach = 0.15f;
 
+    /// <summary>The longest side of a drawing, in its own units: the largest backdrop's is a fiftieth of it.</summary>
+    private const float MostUnits = 100_000;
+
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
     private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
     private static readonly ConcurrentDictionary<string, string> ParseFaults = new();
@@ -57,16 +60,14 @@ internal sealed partial class SvgSource : AtlasSource
         _variant = variant;
         // A key that is a whole path names that file.
         _path = System.IO.Path.Combine(ContentFolder.PathOf("art"), $"{variant.Key}.svg");
-        _fileFault = FaultOfFile(_path, out var box);
+        _fileFault = FaultOfFile(_path, out var size);
         if (_fileFault is null)
         {
             Exists = true;
-            _size = new(Number(box!.Groups[1]), Number(box.Groups[2]));
+            _size = size;
         }
         var part = (variant.Crop ?? Rect.Unit).Inset(variant.Finish == SvgFinish.Halo ? -HaloReach : 0);
         Bounds = new Rect(part.Min * _size, part.Max * _size);
-
-        static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Whether the file is there and gives its size; it may still prove unreadable when it is parsed.</summary>
@@ -180,21 +181,37 @@ internal sealed partial class SvgSource : AtlasSource
             : null;
 
     /// <summary>Why the file cannot be a picture, or null when it is there and gives its size.</summary>
-    private static string? FaultOfFile(string path, out Match? box)
+    private static string? FaultOfFile(string path, out Vector2 size)
     {
-        box = null;
+        size = default;
         try
         {
             if (!File.Exists(path))
                 return "is missing";
-            box = ViewBox().Match(File.ReadAllText(path));
-            return box.Success ? null : "is not a drawing: it gives no viewBox";
+            var box = ViewBox().Match(File.ReadAllText(path));
+            if (!box.Success)
+                return "is not a drawing: it gives no viewBox";
+            var (width, height) = (box.Groups[1].Value, box.Groups[2].Value);
+            if (Length(width) is not { } x || Length(height) is not { } y)
+                return $"is not a drawing: its viewBox gives no size to draw at: [{width} {height}]";
+            size = new(x, y);
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return $"cannot be read: {exception.Message.TrimEnd('.')}";
         }
     }
+
+    /// <summary>
+    /// A side of a drawing, or null when it is none: the painting divides by it, so it may not be nothing, and a side far
+    /// beyond any drawing's is a slip of the file that no bake could hold.
+    /// </summary>
+    private static float? Length(string digits) =>
+        float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var length)
+        && length is > 0 and <= MostUnits
+            ? length
+            : null;
 
     private static SKPicture? FromText(string text, Ramp? ramp)
     {

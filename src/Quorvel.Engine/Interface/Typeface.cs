@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorvel.Engine.Interface;
 
-/// <summary>The game's one typeface, Inter Bold. All measures are in ems.</summary>
+/// <summary>The game's one typeface, Inter Bold, or a plain one when its file cannot be read. All measures are in ems.</summary>
 internal static class Typeface
 {
     public const float CapHeight = 0.727f;
@@ -12,7 +12,27 @@ internal static class Typeface
     /// <summary>Outlines are taken at this size, where the font's own rounding no longer shows.</summary>
     private const float DesignSize = 1024;
 
-    private static readonly SKFont Font = new(Load(), DesignSize)
+    /// <summary>The letters that every text of the game is made of, which a typeface that can be read draws.</summary>
+    private const string Probe = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789!?%+-:,.'\"()/";
+
+    private const string FileName = "Inter-Bold.ttf";
+
+    /// <summary>
+    /// Plain bold faces that a Linux, Windows or Mac desktop has, the likeliest first: the font manager knows families
+    /// by their own names only, and its default is often a serif.
+    /// </summary>
+    private static readonly string[] PlainFamilies =
+    [
+        "DejaVu Sans",
+        "Liberation Sans",
+        "Noto Sans",
+        "Arial",
+        "Helvetica",
+    ];
+
+    private static readonly (SKTypeface Face, string? Fault) Loaded = Load();
+
+    private static readonly SKFont Font = new(Loaded.Face, DesignSize)
     {
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
@@ -20,15 +40,65 @@ internal static class Typeface
     private static readonly ConcurrentDictionary<(char Character, float Outline), Glyph> Glyphs = new();
 
     /// <summary>A character's shape, grown by a round-joined stroke of the given width.</summary>
-    public static Glyph GlyphOf(char character, float outline = 0) =>
-        Glyphs.GetOrAdd((character, outline), static key => new Glyph(key.Character, key.Outline));
+    public static Glyph GlyphOf(char character, float outline = 0)
+    {
+        if (Loaded.Fault is { } fault && App.CurrentOrNull is { } app)
+            app.Log.WriteOnce(
+                (nameof(Typeface), FileName),
+                LogType.Error,
+                $"The typeface [{FileName}] in [{typeof(Typeface).Assembly.GetName().Name}.dll] {fault}; a plain one stands in."
+            );
+        return Glyphs.GetOrAdd((character, outline), static key => new Glyph(key.Character, key.Outline));
+    }
 
     /// <summary>The font file as it ships, which the build took out of its package.</summary>
-    private static SKTypeface Load()
+    private static (SKTypeface Face, string? Fault) Load()
     {
-        using var file = typeof(Typeface).Assembly.GetManifestResourceStream("Inter-Bold.ttf")!;
-        return SKTypeface.FromData(SKData.Create(file));
+        using var file = typeof(Typeface).Assembly.GetManifestResourceStream(FileName);
+        return file is null ? (Plain(), "is missing") : Read(SKData.Create(file));
     }
+
+    /// <summary>
+    /// The typeface of a font file, or a plain one of the system's with what is wrong with the file: a damaged file must
+    /// cost the game its look, never its texts.
+    /// </summary>
+    internal static (SKTypeface Face, string? Fault) Read(SKData data)
+    {
+        var face = SKTypeface.FromData(data);
+        if (face is null)
+            return (Plain(), "cannot be read: it is not a typeface");
+        if (FaultOfGlyphs(face) is { } fault)
+        {
+            face.Dispose();
+            return (Plain(), fault);
+        }
+        return (face, null);
+    }
+
+    /// <summary>What is wrong with a typeface's letters, or null when each of the probe has a shape of an em's size.</summary>
+    internal static string? FaultOfGlyphs(SKTypeface face)
+    {
+        using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var em = new SKRect(-DesignSize, -2 * DesignSize, 2 * DesignSize, DesignSize);
+        foreach (var character in Probe)
+        {
+            var id = font.GetGlyph(character);
+            var advance = font.MeasureText([id]);
+            using var path = id == 0 ? null : font.GetGlyphPath(id);
+            if (path is null || path.IsEmpty)
+                return $"cannot be read: it has no shape for [{character}]";
+            if (!(advance > 0 && advance < 2 * DesignSize) || !em.Contains(path.Bounds))
+                return $"cannot be read: its shape for [{character}] is not of a letter's size";
+        }
+        return null;
+    }
+
+    /// <summary>The system's own bold sans-serif, or whatever it has.</summary>
+    private static SKTypeface Plain() =>
+        PlainFamilies
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
+        ?? SKTypeface.Default;
 
     /// <summary>One character, white, with its pen position on the baseline at the origin.</summary>
     public sealed class Glyph : AtlasSource
@@ -62,10 +132,13 @@ internal static class Typeface
 
         public override void Paint(SKCanvas canvas)
         {
+            // A figure is baked ahead whether or not it shows, and a plain typeface may lack one.
+            if (_path is null)
+                return;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-Bounds.Min.X, Bounds.Max.Y);
             canvas.Scale(1 / DesignSize);
-            canvas.DrawPath(_path!, paint);
+            canvas.DrawPath(_path, paint);
             if (_outline == 0)
                 return;
             (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (
@@ -73,7 +146,7 @@ internal static class Typeface
                 SKStrokeJoin.Round,
                 _outline * DesignSize
             );
-            canvas.DrawPath(_path!, paint);
+            canvas.DrawPath(_path, paint);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed record TutorialLevelSO
     /// Reads every lesson once on another thread, and keeps nothing: the first read of a lesson builds the reader of its
     /// types and compiles it, which would cost the first level's opening a frame of a tenth of a second.
     /// </summary>
-    public static void ReadAhead() => Reading.Start("Lessons", () =>
+    public static void ReadAhead(WorkAheadFailures failures) => Reading.Start("Lessons", failures, () =>
         {
             // The level that names a broken lesson, or any lesson in a folder that cannot be read, says so when it opens.
             try

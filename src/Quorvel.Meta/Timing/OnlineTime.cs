@@ -9,7 +9,7 @@ public static class OnlineTime
 
     public static DateTime Now => Time.ToLocal(UtcNow);
 
-    public static DateTime UtcNow => IsFetched ? App.Require<IOnlineClock>().UtcNow : Time.UtcNow;
+    public static DateTime UtcNow => IsFetched ? Time.Countable(App.Require<IOnlineClock>().UtcNow) : Time.UtcNow;
 
     private static string FetchedTimeString => $"Local: [{Now}] UTC: [{UtcNow}]";
 

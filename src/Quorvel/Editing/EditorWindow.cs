@@ -27,7 +27,8 @@ internal static class EditorWindow
             );
         }
 
-        Picture.ReadAhead(Art.AppIcon);
+        var ahead = new WorkAheadFailures();
+        Picture.ReadAhead(ahead, Art.AppIcon);
         var title = $"Quorvel level editor: {file.Group.Name}, version {file.Version}";
         using var window = new GameWindow(
             title,
@@ -37,7 +38,7 @@ internal static class EditorWindow
             launch.Switches.WholeFrames
         );
         window.SetIcon(Art.AppIcon);
-        using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed);
+        using var editor = WindowHost.CreateApp(window.PixelSize, launch.Seed, ahead);
         var host = new EditorHost(file, launch.DataDirectory);
         using (editor.Enter())
             host.Start(level);

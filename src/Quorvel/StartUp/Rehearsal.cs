@@ -47,9 +47,9 @@ internal static class Rehearsal
     public static bool IsRunning => Playing.IsRunning;
 
     /// <param name="remote">The player's, so that the lesson is that of their mechanic.</param>
-    public static void Start(RemoteFiles remote)
+    public static void Start(RemoteFiles remote, WorkAheadFailures failures)
     {
-        Playing.Start("Rehearsal", () =>
+        Playing.Start("Rehearsal", failures, () =>
         {
             try
             {
@@ -61,7 +61,8 @@ internal static class Rehearsal
             catch (Exception exception) when (DamagedFile.Of(exception) is null)
             {
                 throw new WorkAheadWarning(
-                    $"The first lessons could not be rehearsed behind the splash: {exception.Message}"
+                    $"The first lessons could not be rehearsed behind the splash: {exception.Message}",
+                    exception
                 );
             }
             catch (Exception)

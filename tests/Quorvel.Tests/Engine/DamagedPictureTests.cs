@@ -1,6 +1,8 @@
 namespace Quorvel.Tests.Engine;
 
-/// <summary>Pictures whose files are missing, cut short or not SVG at all, in a folder of the test's own.</summary>
+/// <summary>
+/// Pictures whose files are missing, cut short, not SVG at all or of no size to draw at, in a folder of the test's own.
+/// </summary>
 public sealed class DamagedPictureTests : IDisposable
 {
     private static readonly Ramp Blue = new(0x8fdcff, 0x2f9cf4, 0x1763c9, 0x0f3a82);
@@ -15,7 +17,20 @@ public sealed class DamagedPictureTests : IDisposable
             { "cut in half", Whole[..(Whole.Length / 2)], "cannot be read: " },
             { "garbage", "\u0001\u00ffnot a drawing at all", "is not a drawing" },
             { "not XML", """<svg viewBox="0 0 128 128"><<<""", "cannot be read: " },
+            { "no size", Sized("0 0"), "is not a drawing: its viewBox gives no size to draw at: [0 0]" },
+            {
+                "a size of 41 digits",
+                Sized($"1{new string('0', 40)} 128"),
+                "is not a drawing: its viewBox gives no size to draw at: [1000"
+            },
+            {
+                "a size that is no number",
+                Sized("1.2.3 128"),
+                "is not a drawing: its viewBox gives no size to draw at: [1.2.3 128]"
+            },
         };
+
+    private static string Sized(string size) => Whole.Replace("viewBox=\"0 0 128 128\"", $"viewBox=\"0 0 {size}\"");
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Tests.Engine;
 
 public sealed class SoundFaultTests : IDisposable
@@ -23,8 +26,9 @@ public sealed class SoundFaultTests : IDisposable
     [InlineData("setup", Music, "cannot be decoded: ")]
     [InlineData("missing", Effect, "is missing")]
     [InlineData("not ogg", Effect, "cannot be read as Ogg Vorbis: ")]
-    [InlineData("half", Effect, "is cut short: its pages end ")]
-    [InlineData("half", Music, "is cut short: its pages end ")]
+    [InlineData("half", Effect, "is cut short at ")]
+    [InlineData("half", Music, "is cut short at ")]
+    [InlineData("half", "effects/piece-match", "is cut short at 0.00 s of its 0.34 s")]
     public void A_file_that_cannot_be_played_is_one_error_that_names_it_and_play_goes_on(
         string damage,
         string key,
@@ -54,25 +58,48 @@ public sealed class SoundFaultTests : IDisposable
         Assert.StartsWith($"The sound file {clip.Path} {fault}", error.Message);
     }
 
-    [Fact]
-    public void Music_that_ends_early_loops_what_it_holds_and_says_once_what_is_missing()
+    /// <param name="lost">Whether whole pages lose their capture pattern, rather than one page some of its bytes.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_with_damaged_pages_plays_on_past_them_and_says_where_as_it_first_meets_them(bool lost)
     {
-        // Pages whose capture pattern is lost are skipped by the decoder, which finds the next page and reads on.
+        const int FirstDamaged = 40;
+        var before = 0L;
         var clip = _files.Copy("music/celebration", bytes =>
         {
-            foreach (var page in DamagedOgg.Pages(bytes).Skip(10).Take(20))
-                bytes[page] = (byte)'X';
+            var pages = DamagedOgg.Pages(bytes).ToList();
+            before = DamagedOgg.Granule(bytes, pages[FirstDamaged - 1]);
+            // The decoder skips a page whose capture pattern is lost or whose checksum fails, and reads on at the next.
+            if (lost)
+                foreach (var page in pages[FirstDamaged..(FirstDamaged + 20)])
+                    bytes[page] = (byte)'X';
+            else
+                foreach (ref var value in bytes.AsSpan(pages[FirstDamaged] + 100, 256))
+                    value = (byte)~value;
             return bytes;
         });
         _driver.ExpectError(clip.Path);
         new AudioSource { Clip = clip, Loops = true }
             .Spawn()
             .Play();
+        var damagedAt = (double)before / Rate;
 
+        Hear(damagedAt + 0.5);
+        var error = Assert.Single(_driver.Logged, entry => entry.Type >= LogType.Error);
         var heard = Hear(clip.Seconds * 2.5);
 
-        var error = Assert.Single(_driver.Logged, entry => entry.Type >= LogType.Error);
-        Assert.Matches(@" ends \d+\.\d\d s early, after \d+\.\d\d s of \d+\.\d\d s\.$", error.Message);
+        Assert.Single(_driver.Logged, entry => entry.Type >= LogType.Error);
+        var at = Regex.Match(
+            error.Message,
+            @" cannot be decoded at (\d+\.\d\d) s: \d+\.\d\d s of it are passed over\.$"
+        );
+        Assert.True(at.Success, error.Message);
+        Assert.InRange(
+            double.Parse(at.Groups[1].Value, CultureInfo.InvariantCulture),
+            damagedAt - 0.1,
+            damagedAt + 0.1
+        );
         // The last second is well into the third time round.
         Assert.Contains(heard[^(2 * Rate)..], sample => sample != 0);
     }
@@ -86,13 +113,12 @@ public sealed class SoundFaultTests : IDisposable
 
         var sound = clip.File!.Decode();
 
-        // Up to the end of the last whole page; after it the decoder ends the sound as best it can.
+        // Up to the end of the last whole page, which is where the file is told to end.
         var whole = new AudioClip(Effect).File!.Decode().ToArray();
         var held = sound.ToArray();
         var beforeCut = (int)DamagedOgg.Granule(bytes, DamagedOgg.Pages(bytes).SkipLast(1).Last()) * sound.Channels;
-        Assert.InRange(held.Length, beforeCut, whole.Length - 1);
-        Assert.Equal(whole[..beforeCut], held[..beforeCut]);
-        Assert.StartsWith("ends ", sound.Fault);
+        Assert.Equal(whole[..beforeCut], held);
+        Assert.Matches(@"^is cut short at \d+\.\d\d s of its \d+\.\d\d s$", clip.Fault);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Quorvel.Lobby.Activities;
 using Quorvel.Platform.Clocks;
 
 namespace Quorvel.Tests.Meta;
@@ -16,6 +17,41 @@ public sealed class TimingTests
         driver.StepBy(90);
 
         Assert.Equal(new DateTime(2027, 6, 15, 10, 1, 30), OnlineTime.Now);
+    }
+
+    /// <summary>The device's clock, or with <paramref name="isServers"/> the server's, at a date at an end of the calendar.</summary>
+    [Theory]
+    [InlineData("9999-12-31 23:59", false, "9899-12-31")]
+    [InlineData("9999-12-31 12:00", true, "9899-12-31")]
+    [InlineData("0001-01-01 00:30", false, "0101-01-01")]
+    public void A_clock_at_the_calendars_end_is_one_line_and_the_lobby_shows_its_activities(
+        string reads,
+        bool isServers,
+        string held
+    )
+    {
+        var far = DateTime.SpecifyKind(DateTime.Parse(reads, CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        using var game = Game.StartInLobby(30).UntilHome();
+        var shown = Shown(game);
+        if (isServers)
+            FetchFromServer(game, $"Date: {far:R}\r\n");
+        else
+            game.Clock.UtcNow = far;
+
+        game.Restart();
+        if (isServers)
+            FetchFromServer(game, $"Date: {far:R}\r\n");
+        game.UntilHome();
+        game.StepSeconds(3);
+
+        Assert.Equal(shown, Shown(game));
+        Assert.Equal(held, OnlineTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        var told = Assert.Single(game.Logged, entry =>
+            entry.Type >= LogType.Warning && entry.Message.Contains("clock")
+        );
+        Assert.StartsWith($"The clock reads [{far:yyyy-MM-dd HH:mm}:00] UTC, outside the dates", told.Message);
+
+        static int Shown(Game game) => game.All<MissionButton>().Count(button => button.Node.IsActiveInScene);
     }
 
     [Fact]
