@@ -38,10 +38,7 @@ command.SetAction(parsed =>
     }
     catch (DataFolderException exception)
     {
-        return WindowHost.Fail(
-            exception.Message,
-            "If the game is open already, switch to its window. Otherwise start it with --data-dir and a folder that can be written to."
-        );
+        return WindowHost.Fail(exception.Message, exception.Advice);
     }
 });
 

@@ -1,7 +1,11 @@
 namespace Quorvel.Platform.Storage;
 
-/// <summary>The player's folder cannot be used, for a reason that the player should be told.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+/// <summary>The player's folder cannot be used, for a reason that the player should be told, with what to do.</summary>
+public sealed class DataFolderException(string message, string advice, Exception cause) : Exception(message, cause)
+{
+    /// <summary>What the player can do about it: each reason has its own, since the wrong one costs their progress.</summary>
+    public string Advice => advice;
+}
 
 /// <summary>Keeps other copies of the game out of the player's folder. The system lets go of it however we end.</summary>
 public sealed class DataFolderLock : IDisposable, IStaysInProcess
@@ -23,18 +27,26 @@ public sealed class DataFolderLock : IDisposable, IStaysInProcess
         }
         catch (IOException exception) when (File.Exists(path))
         {
-            throw new DataFolderException($"Another copy of the game is already running on {directory}.", exception);
+            throw new DataFolderException(
+                $"Another copy of the game is already running on {directory}.",
+                "Switch to the game's window, which may be behind others or minimised, or close it and start again.",
+                exception
+            );
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             if (!Directory.Exists(directory))
-                throw new DataFolderException($"Cannot make the folder {directory}: {exception.Message}", exception);
+                throw new DataFolderException(
+                    $"Cannot make the folder {directory}: {exception.Message}",
+                    "Start the game with --data-dir and a folder that can be written to.",
+                    exception
+                );
             // Whatever stands there in the file's place, a second copy would pass it as easily as this one.
             if (Path.Exists(path))
                 throw new DataFolderException(
                     $"Cannot lock the folder {directory}: {path} "
-                        + (Directory.Exists(path) ? "is a folder." : $"cannot be opened: {exception.Message}")
-                        + " Move it away and start again.",
+                        + (Directory.Exists(path) ? "is a folder." : $"cannot be opened: {exception.Message}"),
+                    "Move it away and start again.",
                     exception
                 );
             // A folder that takes no new file takes no save either, so it is safe to play on without the lock.

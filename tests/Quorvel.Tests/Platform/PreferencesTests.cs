@@ -179,10 +179,12 @@ public sealed class PreferencesTests : IDisposable
     public void A_second_copy_is_refused_until_the_first_is_gone()
     {
         using (new DataFolderLock(_folder))
-            Assert.Contains(
-                "Another copy",
-                Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message
-            );
+        {
+            var refusal = Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder));
+            Assert.Contains("Another copy", refusal.Message);
+            // Another folder would start the player afresh: the way back to their game is the window already open.
+            Assert.DoesNotContain("--data-dir", refusal.Advice);
+        }
         new DataFolderLock(_folder).Dispose();
     }
 

@@ -9,7 +9,7 @@ internal static class BenchWindow
     public static GameWindow Open()
     {
         var size = new DriverOptions().ScreenSize;
-        var window = new GameWindow("Quorvel bench", size, size);
+        var window = new GameWindow("Quorvel bench", size, size, drawsWhole: Switches.FromEnvironment().WholeFrames);
         window.Display.SetVSync(false);
         if (window.Display.IsOnGpu && window.PixelSize == size)
             return window;
