@@ -46,7 +46,8 @@ public sealed class ResourceBuyer
     {
         Spend(extraMovesCost);
         EventBus.Dispatch(BusEventType.ItemPurchased, extraMovesCost);
-        // Never none, which would leave the level dead: the key's range refuses it.
+        // Never below 0, which would take moves away: the key's range refuses it. None is a purchase of nothing, after
+        // which the moves are still out and an offer comes again.
         var moves = RemoteParameters.ExtraMovesOffered.Get();
         AnalyticsManager.LogEvent(AnalyticsEvents.ExtraMovesBought, new Parameter(AnalyticsParameters.Amount, moves));
         AttributionManager.LogEvent(
