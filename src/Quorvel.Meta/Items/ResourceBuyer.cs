@@ -46,8 +46,8 @@ public sealed class ResourceBuyer
     {
         Spend(extraMovesCost);
         EventBus.Dispatch(BusEventType.ItemPurchased, extraMovesCost);
-        // Never below 0, which would take moves away: the key's range refuses it. None is a purchase of nothing, after
-        // which the moves are still out and an offer comes again.
+        // Never none: the level would stay out of moves with its offer taken and none to come, so the key's range
+        // refuses it.
         var moves = RemoteParameters.ExtraMovesOffered.Get();
         AnalyticsManager.LogEvent(AnalyticsEvents.ExtraMovesBought, new Parameter(AnalyticsParameters.Amount, moves));
         AttributionManager.LogEvent(

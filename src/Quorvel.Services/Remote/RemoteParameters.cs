@@ -24,7 +24,7 @@ public static class RemoteParameters
     public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4);
     public static readonly RemoteInt MaxLives = Int("max_lives", 5, least: 1);
     public static readonly RemoteInt LivesRefillCost = Int("lives_refill_cost", 900, least: 0);
-    public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5, least: 0, most: MostMoves);
+    public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5, least: 1, most: MostMoves);
     public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2);
     public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4);
     public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12); // Registered, but nothing reads it.
@@ -41,8 +41,8 @@ public static class RemoteParameters
     public static readonly RemoteInt LowFPSReportThreshold = Int("low_fps_report_threshold", 30);
     public static readonly RemoteInt LowFPSCheckIntervalSeconds = Int("low_fps_check_interval_seconds", 5);
     public static readonly RemoteInt LowFPSEventCooldownSeconds = Int("low_fps_event_cooldown_seconds", 60);
-    public static readonly RemoteInt LastLevel = Int("last_level", 241, least: 0);
-    public static readonly RemoteInt LastLevelSwitchMechanic = Int("last_level_switch_mechanic", 201, least: 0);
+    public static readonly RemoteInt LastLevel = Int("last_level", 241, least: 1);
+    public static readonly RemoteInt LastLevelSwitchMechanic = Int("last_level_switch_mechanic", 201, least: 1);
     public static readonly RemoteInt MissileBoosterCost = Int("missile_booster_cost", 900, least: 0);
     public static readonly RemoteInt BombBoosterCost = Int("bomb_booster_cost", 1500, least: 0);
     public static readonly RemoteInt DiscoBallBoosterCost = Int("disco_ball_booster_cost", 1900, least: 0);
