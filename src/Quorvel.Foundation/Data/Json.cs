@@ -33,12 +33,12 @@ public static class Json
     }
 
     /// <summary>For a record that has just been read: refuses it if a member is missing, or is a list with a gap.</summary>
-    /// <exception cref="JsonException">It is not whole.</exception>
+    /// <exception cref="InvalidRecordException">It is not whole.</exception>
     public static void RequireWhole(params ReadOnlySpan<object?> members)
     {
         foreach (var member in members)
             if (member is null || (member is IEnumerable<object?> items && items.Contains(null)))
-                throw new JsonException("A member of the record is missing.");
+                throw new InvalidRecordException("A member of the record is missing.");
     }
 
     private static JsonSerializerOptions CreateOptions()

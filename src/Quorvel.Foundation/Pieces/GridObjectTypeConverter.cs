@@ -10,8 +10,8 @@ public class GridObjectTypeConverter : JsonConverter<GridObjectType>
 
     public override GridObjectType Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        var name = reader.GetString() ?? throw new JsonException("Value for GridObjectType cannot be null");
-        return GridObjectType.Find(name) ?? throw new JsonException($"[{name}] is not a GridObjectType.");
+        var name = reader.GetString() ?? throw new InvalidRecordException("Value for GridObjectType cannot be null");
+        return GridObjectType.Find(name) ?? throw new InvalidRecordException($"[{name}] is not a GridObjectType.");
     }
 
     public override void Write(Utf8JsonWriter writer, GridObjectType? value, JsonSerializerOptions options) =>

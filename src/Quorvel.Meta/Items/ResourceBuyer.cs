@@ -46,7 +46,8 @@ public sealed class ResourceBuyer
     {
         Spend(extraMovesCost);
         EventBus.Dispatch(BusEventType.ItemPurchased, extraMovesCost);
-        // Never none, which would leave the level dead: the key's range refuses it.
+        // Never none: the level would stay out of moves with its offer taken and none to come, so the key's range
+        // refuses it.
         var moves = RemoteParameters.ExtraMovesOffered.Get();
         AnalyticsManager.LogEvent(AnalyticsEvents.ExtraMovesBought, new Parameter(AnalyticsParameters.Amount, moves));
         AttributionManager.LogEvent(

@@ -22,6 +22,6 @@ public sealed record RollingOfferData(
 
 /// <summary>What the daily bonus draws from, and how long its second prize keeps the player waiting.</summary>
 public sealed record DailyBonusPrizesConfig(
-    [property: JsonPropertyName("probability_prizes"), JsonRequired] ProbabilityPrizes ProbabilityPrizes,
+    [property: JsonPropertyName("probability_prizes")] ProbabilityPrizes ProbabilityPrizes,
     [property: JsonPropertyName("later_prize_time_span")] TimeSpan LaterPrizeTimeSpan
 );

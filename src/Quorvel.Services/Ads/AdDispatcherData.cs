@@ -14,7 +14,11 @@ public sealed record AdDispatcherData(
         IsOn && App.Require<IPlayerFacts>().LevelNumber >= FromLevel && LevelFinishPropertyAmount?.IsReached != false;
 }
 
-/// <summary>A cap: how far a counter of level results must grow between two shows; 0 or less leaves it uncapped.</summary>
+/// <summary>
+/// A cap: how far a counter of level results must grow between two shows. A counter of a run, such as wins in a row,
+/// starts again at a loss and can then stand below its count at the last show, so that even a cap of 0 or less holds
+/// the next show back until the run has grown back.
+/// </summary>
 public sealed class LevelFinishPropertyAmount
 {
     private int _baseAmount;

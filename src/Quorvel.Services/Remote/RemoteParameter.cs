@@ -3,17 +3,26 @@ using System.Text.Json;
 
 namespace Quorvel.Services.Remote;
 
-/// <summary>A key of the remote configuration, with the default that is built into the game.</summary>
-public abstract class RemoteParameter(string key)
+/// <summary>
+/// A key of the remote configuration, with the default that is built into the game. Every key lists itself as it is
+/// built (<see cref="RemoteParameters.All"/>), so that none can miss its default.
+/// </summary>
+public abstract class RemoteParameter
 {
-    public string Key => key;
+    private protected RemoteParameter(string key)
+    {
+        Key = key;
+        RemoteParameters.List(this);
+    }
+
+    public string Key { get; }
 
     /// <summary>The default in the form in which the service is given it.</summary>
     public abstract object DefaultValue { get; }
 
-    private protected JsonElement? ServiceValue => RemoteConfigManager.GetConfigValue(key);
+    private protected JsonElement? ServiceValue => RemoteConfigManager.GetConfigValue(Key);
 
-    public override string ToString() => key;
+    public override string ToString() => Key;
 
     /// <summary>
     /// Fills in the placeholders of a text that this key's value brought, a count's noun included. One whose placeholders
@@ -29,14 +38,14 @@ public abstract class RemoteParameter(string key)
         catch (FormatException)
         {
             Log.Error(
-                $"Remote parameter [{key}] has the text [{text}], whose placeholders do not fit, using the built-in text."
+                $"Remote parameter [{Key}] has the text [{text}], whose placeholders do not fit, using the built-in text."
             );
             return Plural.Format(builtIn, values);
         }
     }
 
     private protected string FormatErrorText(string error) =>
-        $"Remote parameter [{key}] is not in the correct json format, using default value. error: [{error}]";
+        $"Remote parameter [{Key}] is not in the correct json format, using default value. error: [{error}]";
 }
 
 /// <summary>

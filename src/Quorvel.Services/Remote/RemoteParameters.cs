@@ -13,38 +13,34 @@ public static class RemoteParameters
     // First, because the fields below add themselves to it.
     private static readonly List<RemoteParameter> Table = [];
 
-    public static readonly RemoteInt InitialCoinsAmount = Int("initial_coins_amount", 2000, least: 0);
-    public static readonly RemoteInt InitialBoosterAmount = Int("initial_booster_amount", 3, least: 0);
-    public static readonly RemoteInt InitialGlobalAmount = Int("initial_global_amount", 3, least: 0);
-    public static readonly RemoteInt LevelCompleteReward = Int("level_complete_reward", 10, least: 0);
+    public static readonly RemoteInt InitialCoinsAmount = Int("initial_coins_amount", 2000);
+    public static readonly RemoteInt InitialBoosterAmount = Int("initial_booster_amount", 3);
+    public static readonly RemoteInt InitialGlobalAmount = Int("initial_global_amount", 3);
+    public static readonly RemoteInt LevelCompleteReward = Int("level_complete_reward", 10);
     public static readonly RemoteInt HeartsTimerIntervalSeconds = Int("lives_timer_interval_seconds", 1800, least: 1);
-    public static readonly RemoteInt PropellerCoinReward = Int("propeller_coin_reward", 1, least: 0);
-    public static readonly RemoteInt MissileCoinReward = Int("missile_coin_reward", 2, least: 0);
-    public static readonly RemoteInt BombCoinReward = Int("bomb_coin_reward", 3, least: 0);
-    public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4, least: 0);
+    public static readonly RemoteInt PropellerCoinReward = Int("propeller_coin_reward", 1);
+    public static readonly RemoteInt MissileCoinReward = Int("missile_coin_reward", 2);
+    public static readonly RemoteInt BombCoinReward = Int("bomb_coin_reward", 3);
+    public static readonly RemoteInt DiscoCoinReward = Int("disco_coin_reward", 4);
     public static readonly RemoteInt MaxLives = Int("max_lives", 5, least: 1);
     public static readonly RemoteInt LivesRefillCost = Int("lives_refill_cost", 900, least: 0);
     public static readonly RemoteInt ExtraMovesOffered = Int("extra_moves_offered", 5, least: 1, most: MostMoves);
-    public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2, least: 0);
-    public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4, least: 0);
-    public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12, least: 1); // Registered, but nothing reads it.
-    public static readonly RemoteInt SplashImage = Int("splash_image", 1, least: 0); // Registered, but nothing reads it.
-    public static readonly RemoteInt BonVoyageOnLevel = Int("bon_voyage_on_level", 5, least: 0); // Registered, but nothing reads it.
-    public static readonly RemoteInt ChefRewardOnLevel = Int("chef_reward_on_level", 2, least: 0);
-    public static readonly RemoteInt Level1Version = Int("level_1_version", 3, least: 0); // Registered, but nothing reads it.
-    public static readonly RemoteInt UnlockBoostersOnLevel = Int("unlock_boosters_on_level", 7, least: 0);
-    public static readonly RemoteInt UnlockCookbookTreasuresOnLevel = Int(
-        "unlock_cookbook_treasures_on_level",
-        5,
-        least: 0
-    );
-    public static readonly RemoteInt UnlockDailyBonusOnLevel = Int("unlock_daily_bonus_on_level", 15, least: 0);
-    public static readonly RemoteInt UnlockDailyMissionOnLevel = Int("unlock_daily_mission_on_level", 15, least: 0);
-    public static readonly RemoteInt UnlockQuorvelExpressOnLevel = Int("unlock_quorvel_express_on_level", 21, least: 0);
-    public static readonly RemoteInt RateUsPopupOnLevel = Int("rate_us_popup_on_level", 21, least: 0);
-    public static readonly RemoteInt LowFPSReportThreshold = Int("low_fps_report_threshold", 30, least: 0);
-    public static readonly RemoteInt LowFPSCheckIntervalSeconds = Int("low_fps_check_interval_seconds", 5, least: 1);
-    public static readonly RemoteInt LowFPSEventCooldownSeconds = Int("low_fps_event_cooldown_seconds", 60, least: 0);
+    public static readonly RemoteInt OnFillMatchesLimitMin = Int("on_fill_matches_limit_min", 2);
+    public static readonly RemoteInt OnFillMatchesLimitMax = Int("on_fill_matches_limit_max", 4);
+    public static readonly RemoteInt EpisodesAmount = Int("episodes_amount", 12); // Registered, but nothing reads it.
+    public static readonly RemoteInt SplashImage = Int("splash_image", 1); // Registered, but nothing reads it.
+    public static readonly RemoteInt BonVoyageOnLevel = Int("bon_voyage_on_level", 5); // Registered, but nothing reads it.
+    public static readonly RemoteInt ChefRewardOnLevel = Int("chef_reward_on_level", 2);
+    public static readonly RemoteInt Level1Version = Int("level_1_version", 3); // Registered, but nothing reads it.
+    public static readonly RemoteInt UnlockBoostersOnLevel = Int("unlock_boosters_on_level", 7);
+    public static readonly RemoteInt UnlockCookbookTreasuresOnLevel = Int("unlock_cookbook_treasures_on_level", 5);
+    public static readonly RemoteInt UnlockDailyBonusOnLevel = Int("unlock_daily_bonus_on_level", 15);
+    public static readonly RemoteInt UnlockDailyMissionOnLevel = Int("unlock_daily_mission_on_level", 15);
+    public static readonly RemoteInt UnlockQuorvelExpressOnLevel = Int("unlock_quorvel_express_on_level", 21);
+    public static readonly RemoteInt RateUsPopupOnLevel = Int("rate_us_popup_on_level", 21);
+    public static readonly RemoteInt LowFPSReportThreshold = Int("low_fps_report_threshold", 30);
+    public static readonly RemoteInt LowFPSCheckIntervalSeconds = Int("low_fps_check_interval_seconds", 5);
+    public static readonly RemoteInt LowFPSEventCooldownSeconds = Int("low_fps_event_cooldown_seconds", 60);
     public static readonly RemoteInt LastLevel = Int("last_level", 241, least: 1);
     public static readonly RemoteInt LastLevelSwitchMechanic = Int("last_level_switch_mechanic", 201, least: 1);
     public static readonly RemoteInt MissileBoosterCost = Int("missile_booster_cost", 900, least: 0);
@@ -56,8 +52,7 @@ public static class RemoteParameters
     public static readonly RemoteInt SpinGlobalCost = Int("spin_global_cost", 1900, least: 0);
     public static readonly RemoteInt AllowSkipWinningCelebrationFromLevel = Int(
         "allow_skip_winning_celebration_from_level",
-        0,
-        least: 0
+        0
     );
     public static readonly RemoteBool IsDebugEnabled = Bool("is_debug_enabled", false); // Registered, but nothing reads it.
     public static readonly RemoteBool IsAuthenticationOn = Bool("is_authentication_on", false);
@@ -128,22 +123,22 @@ public static class RemoteParameters
     }
 
     /// <summary>
-    /// The most moves that a level may be given, or an offer may add: moves times the factor stay exact in 32-bit
-    /// floating point, and a level's moves with those of many offers stay within 32 bits.
+    /// The most moves that a level may be given, or an offer may add: a level's moves times the largest factor, with an
+    /// offer's moves on top, stay within 32 bits.
     /// </summary>
-    public const int MostMoves = 1 << 23;
+    public const int MostMoves = int.MaxValue / 4;
 
     private static RemoteInt Int(string key, int defaultValue, int least = int.MinValue, int most = int.MaxValue) =>
-        Listed(new RemoteInt(key, defaultValue, least, most));
+        new(key, defaultValue, least, most);
 
-    private static RemoteBool Bool(string key, bool defaultValue) => Listed(new RemoteBool(key, defaultValue));
+    private static RemoteBool Bool(string key, bool defaultValue) => new(key, defaultValue);
 
-    private static RemoteString String(string key, string defaultValue) => Listed(new RemoteString(key, defaultValue));
+    private static RemoteString String(string key, string defaultValue) => new(key, defaultValue);
 
     private static RemoteFloat Float(string key, float defaultValue, float least, float most, bool isLeastLeftOut) =>
-        Listed(new RemoteFloat(key, defaultValue, least, most, isLeastLeftOut));
+        new(key, defaultValue, least, most, isLeastLeftOut);
 
-    /// <summary>A key that holds a record; the only way to build one, so that no such key goes unlisted.</summary>
+    /// <summary>A key that holds a record, for a layer above, which cannot build one itself.</summary>
     /// <param name="refusal">What a bad record costs.</param>
     /// <param name="validate">Whether a value whose members are all within their ranges can be used.</param>
     public static RemoteObject<T> Object<T>(
@@ -152,11 +147,11 @@ public static class RemoteParameters
         RemoteRefusal refusal = RemoteRefusal.WholeValue,
         Func<T, bool>? validate = null
     )
-        where T : class => Listed(new RemoteObject<T>(key, getDefaultValue, refusal, validate));
+        where T : class => new(key, getDefaultValue, refusal, validate);
 
+    /// <summary>Called by every key as it is built, whatever builds it, so that none goes unlisted.</summary>
     /// <exception cref="InvalidOperationException">The key is listed already: the table names it twice.</exception>
-    private static T Listed<T>(T parameter)
-        where T : RemoteParameter
+    internal static void List(RemoteParameter parameter)
     {
         lock (Table)
         {
@@ -164,6 +159,5 @@ public static class RemoteParameters
                 throw new InvalidOperationException($"The remote key [{parameter.Key}] is declared twice.");
             Table.Add(parameter);
         }
-        return parameter;
     }
 }

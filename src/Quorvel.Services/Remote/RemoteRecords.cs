@@ -5,7 +5,7 @@ namespace Quorvel.Services.Remote;
 /// <summary>What replaces a level's own moves and targets.</summary>
 /// <param name="Moves">
 /// 0 or less keeps the level's own. No more than <see cref="RemoteParameters.MostMoves"/>, so that the moves times the
-/// factor, and with the moves of offers, stay exact and within 32 bits.
+/// factor, and with the moves of an offer, stay within 32 bits.
 /// </param>
 /// <param name="Targets">Each target's type must be there; an amount of 0 or less is a target to collect.</param>
 public sealed record LevelOverrideConfig(

@@ -90,11 +90,11 @@ public sealed class LevelsTests
     [Fact]
     public void A_level_override_at_fault_costs_only_that_level_and_is_told_once()
     {
-        const string fault = "levels_config[0].moves is [8388609]";
+        const string fault = "levels_config[0].moves is [536870912]";
         using var game = Game.Launch(
                 new()
                 {
-                    RemoteJson = """{"levels_config": {"0": {"moves": 8388609}, "1": {"moves": 30}}}""",
+                    RemoteJson = """{"levels_config": {"0": {"moves": 536870912}, "1": {"moves": 30}}}""",
                     ExpectedErrors = [fault],
                 }
             )

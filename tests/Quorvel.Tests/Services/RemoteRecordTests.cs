@@ -20,33 +20,59 @@ public sealed class RemoteRecordTests
     /// <summary>
     /// Each row spoils one record of a list or map whose records each stand on their own: the shipped remote file's, or
     /// the showcase's. Only that record is left out, with one error that names the member by its JSON path, however
-    /// often the key is read; the others are read as they stand.
+    /// often the key is read; the others are read as they stand. A record that was read but cannot be used failed its
+    /// validation, and one that cannot be read into its type is not in the correct format.
     /// </summary>
     [Theory]
-    [InlineData("shop_products", "0.background_color", "77", "shop_products[0].background_color is [77]")]
-    [InlineData("shop_products", "10.ribbon.color", "9", "shop_products[10].ribbon.color is [9]")]
-    [InlineData("shop_products", "3.prizes.0.inventoryItemType", "99", "shop_products[3] cannot be read")]
-    [InlineData("shop_products", "2", "null", "shop_products[2] is missing")]
-    [InlineData("trigger_offers", "0.game_state", "7", "trigger_offers[0].game_state is [7]")]
+    [InlineData(
+        "shop_products",
+        "0.background_color",
+        "77",
+        "failed on validation.\nshop_products[0].background_color is [77]"
+    )]
+    [InlineData(
+        "shop_products",
+        "10.ribbon.color",
+        "9",
+        "failed on validation.\nshop_products[10].ribbon.color is [9]"
+    )]
+    [InlineData(
+        "shop_products",
+        "3.prizes.0.inventoryItemType",
+        "99",
+        "failed on validation.\nshop_products[3]: The prize's inventoryItemType [99] names no item."
+    )]
+    [InlineData("shop_products", "2", "null", "failed on validation.\nshop_products[2] is missing")]
+    [InlineData("trigger_offers", "0.game_state", "7", "failed on validation.\ntrigger_offers[0].game_state is [7]")]
     [InlineData(
         "trigger_offers",
         "1.shop_product.background_color",
         "-1",
-        "trigger_offers[1].shop_product.background_color is [-1]"
+        "failed on validation.\ntrigger_offers[1].shop_product.background_color is [-1]"
     )]
     [InlineData(
         "ad_dispatchers",
         "double_coins.level_finish_property_amount.level_finish_property",
         "9",
-        "ad_dispatchers[double_coins].level_finish_property_amount.level_finish_property is [9]"
+        "failed on validation.\nad_dispatchers[double_coins].level_finish_property_amount.level_finish_property is [9]"
     )]
-    [InlineData("levels_config", "7.moves", "8388609", "levels_config[7].moves is [8388609]")]
-    [InlineData("levels_config", "7.moves", "4294967305", "levels_config[7] cannot be read")]
+    [InlineData(
+        "levels_config",
+        "7.moves",
+        "536870912",
+        "failed on validation.\nlevels_config[7].moves is [536870912]"
+    )]
+    [InlineData(
+        "levels_config",
+        "7.moves",
+        "4294967305",
+        "is not in the correct json format, using default value. error: [levels_config[7]: The JSON value could not be converted"
+    )]
     [InlineData(
         "levels_config",
         "7.targets.0.gridObjectType",
         "null",
-        "levels_config[7] cannot be read: Value for GridObjectType cannot be null"
+        "failed on validation.\nlevels_config[7]: Value for GridObjectType cannot be null"
     )]
     public void A_record_at_fault_costs_only_itself_and_is_told_once(
         string key,
@@ -64,8 +90,8 @@ public sealed class RemoteRecordTests
         var reads = Enumerable.Range(0, 3).Select(_ => Json.Serialize(Read(parameter))).ToList();
 
         var error = Assert.Single(bench.Logged, entry => entry.Type == LogType.Error);
-        Assert.StartsWith($"Remote parameter [{key}] failed on validation.\n{fault}", error.Message);
-        bench.ExpectError(fault);
+        Assert.StartsWith($"Remote parameter [{key}] {fault}", error.Message);
+        bench.ExpectError($"Remote parameter [{key}]");
         var kept = Typed(Without(whole, path.Split('.')[0]), Read(parameter)!);
         Assert.All(reads, read => Assert.Equal(kept, read));
     }
@@ -86,6 +112,7 @@ public sealed class RemoteRecordTests
     [InlineData("limited_time_offer_product", "prizes.0.amount", "-8000")]
     [InlineData("levels_config", "7.targets.0.amount", "0")]
     [InlineData("levels_config", "7.moves", "-3")]
+    [InlineData("levels_config", "7.moves", "536870911")]
     [InlineData("cookbook_treasures_activity", "4.targetAmount", "0")]
     [InlineData("quorvel_express_activity", "2.prizeSet.prizes.0.amount", "-300")]
     [InlineData("new_daily_mission_activity", "Friday.1.mission.currentAmount", "-1")]
@@ -108,7 +135,7 @@ public sealed class RemoteRecordTests
     /// <summary>
     /// Each row gives a value that would break play, in a key whose records only make sense together: a price paid
     /// below 0, an item that the game does not know, or a table of prizes whose weights do not fit it. The errors are
-    /// told in their own words, and the whole value gives way to the default.
+    /// told in their own words, once however often the key is read, and the whole value gives way to the default.
     /// </summary>
     [Theory]
     [InlineData(
@@ -127,19 +154,25 @@ public sealed class RemoteRecordTests
         "limited_time_offer_product",
         "prizes.0.inventoryItemType",
         "99",
-        "Remote parameter [limited_time_offer_product] is not in the correct json format, using default value."
+        "Remote parameter [limited_time_offer_product] failed on validation.\nlimited_time_offer_product.prizes[0]: The prize's inventoryItemType [99] names no item."
     )]
     [InlineData(
         "cookbook_treasures_activity",
         "0.prizeSet.prizes.0.inventoryItemType",
         "-1",
-        "Remote parameter [cookbook_treasures_activity] is not in the correct json format, using default value."
+        "Remote parameter [cookbook_treasures_activity] failed on validation.\ncookbook_treasures_activity[0].prizeSet.prizes[0]: The prize's inventoryItemType [-1] names no item."
+    )]
+    [InlineData(
+        "quorvel_express_activity",
+        "1.prizeSet",
+        "null",
+        "Remote parameter [quorvel_express_activity] failed on validation.\nquorvel_express_activity[1]: A member of the record is missing."
     )]
     [InlineData(
         "new_daily_mission_activity",
         "Friday.0.mission.prizeSet.prizeSetType",
         "7",
-        "Remote parameter [new_daily_mission_activity] is not in the correct json format, using default value."
+        "Remote parameter [new_daily_mission_activity] failed on validation.\nnew_daily_mission_activity.Friday[0].mission.prizeSet: A prize set needs a prize and a known type."
     )]
     [InlineData(
         "daily_bonus_prizes_config",
@@ -173,13 +206,14 @@ public sealed class RemoteRecordTests
         using var bench = new ServicesBench($$"""{ "{{key}}": {{spoilt}} }""");
         bench.StartRemote();
 
-        var read = Json.Serialize(Read(parameter));
+        var reads = Enumerable.Range(0, 3).Select(_ => Json.Serialize(Read(parameter))).ToList();
 
         var logged = bench.Logged.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message).ToList();
         Assert.Equal(errors.Length, logged.Count);
         Assert.All(errors.Zip(logged), pair => Assert.StartsWith(pair.First, pair.Second));
         Assert.All(errors, error => bench.ExpectError(error));
-        Assert.Equal(Json.Serialize(Json.Deserialize<JsonNode>((string)parameter.DefaultValue)), read);
+        var whole = Json.Serialize(Json.Deserialize<JsonNode>((string)parameter.DefaultValue));
+        Assert.All(reads, read => Assert.Equal(whole, read));
     }
 
     /// <summary>

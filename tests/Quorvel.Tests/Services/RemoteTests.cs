@@ -10,6 +10,16 @@ namespace Quorvel.Tests.Services;
 
 public sealed class RemoteTests
 {
+    /// <summary>A key of this test's own, whose validation throws on an empty list.</summary>
+    private static readonly List<int> Shared = [1];
+
+    private static readonly RemoteObject<List<int>> Throwing = new(
+        "list",
+        () => Shared,
+        RemoteRefusal.WholeValue,
+        list => list[0] > 0
+    );
+
     [Theory]
     [InlineData("null")]
     [InlineData("[[1]]")]
@@ -36,10 +46,13 @@ public sealed class RemoteTests
         using var game = Game.Start(Game.OneMoveShort);
         var service = App.Require<IRemoteConfig>();
 
-        Assert.Equal(61, SystemsManager.RemoteKeys.Count(key => service.GetValue(key.Key) is not null));
+        Assert.Equal(
+            61,
+            SystemsManager.RemoteKeys.Count(key => key != Throwing && service.GetValue(key.Key) is not null)
+        );
     }
 
-    /// <summary>A key lists itself as its holder is built, so no key of any layer can miss its default.</summary>
+    /// <summary>A key lists itself as it is built, whatever builds it, so no key of any layer can miss its default.</summary>
     [Fact]
     public void Every_key_that_the_game_declares_is_listed_once()
     {
@@ -47,12 +60,14 @@ public sealed class RemoteTests
             .Assembly.GetReferencedAssemblies()
             .Select(Assembly.Load)
             .Append(typeof(SystemsManager).Assembly)
+            .Append(typeof(RemoteTests).Assembly)
             .Where(assembly => assembly.GetName().Name!.StartsWith("Quorvel", StringComparison.Ordinal))
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(field => field.FieldType.IsAssignableTo(typeof(RemoteParameter)))
-            .Select(field => ((RemoteParameter)field.GetValue(null)!).Key);
+            .Select(field => ((RemoteParameter)field.GetValue(null)!).Key)
+            .ToList();
 
         Assert.Equal(declared.Order(), SystemsManager.RemoteKeys.Select(key => key.Key).Order());
     }
@@ -91,7 +106,8 @@ public sealed class RemoteTests
     [InlineData("bomb_booster_cost", "-900", 1500)]
     [InlineData("max_lives", "0", 5)]
     [InlineData("extra_moves_offered", "0", 5)]
-    [InlineData("level_complete_reward", "-1", 10)]
+    [InlineData("extra_moves_offered", "536870912", 5)]
+    [InlineData("last_level", "0", 241)]
     [InlineData("lives_timer_interval_seconds", "0", 1800)]
     [InlineData("moves_amount_factor", "-1", 1)]
     [InlineData("moves_amount_factor", "0", 1)]
@@ -117,6 +133,83 @@ public sealed class RemoteTests
             Convert.ToSingle(parameter.GetType().GetMethod("Get")!.Invoke(parameter, []), CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// Each row gives a plain key a number that its readers take as it stands: a level of -1 is every level, a reward
+    /// below 0 is an error of the inventory that changes nothing, a minimum above the maximum is the minimum, and a
+    /// check of the frame rate every 0 seconds is one every frame. It is read as it was given, without a word.
+    /// </summary>
+    [Theory]
+    [InlineData("unlock_boosters_on_level", -1)]
+    [InlineData("unlock_cookbook_treasures_on_level", -1)]
+    [InlineData("unlock_daily_bonus_on_level", -1)]
+    [InlineData("unlock_daily_mission_on_level", -1)]
+    [InlineData("unlock_quorvel_express_on_level", -1)]
+    [InlineData("chef_reward_on_level", -1)]
+    [InlineData("rate_us_popup_on_level", -1)]
+    [InlineData("allow_skip_winning_celebration_from_level", -1)]
+    [InlineData("initial_coins_amount", -1)]
+    [InlineData("initial_booster_amount", -1)]
+    [InlineData("initial_global_amount", -1)]
+    [InlineData("level_complete_reward", -1)]
+    [InlineData("propeller_coin_reward", -1)]
+    [InlineData("missile_coin_reward", -1)]
+    [InlineData("bomb_coin_reward", -1)]
+    [InlineData("disco_coin_reward", -1)]
+    [InlineData("on_fill_matches_limit_min", -3)]
+    [InlineData("on_fill_matches_limit_max", -3)]
+    [InlineData("low_fps_check_interval_seconds", 0)]
+    [InlineData("low_fps_check_interval_seconds", -5)]
+    [InlineData("low_fps_report_threshold", -1)]
+    [InlineData("low_fps_event_cooldown_seconds", -1)]
+    [InlineData("extra_moves_offered", 536870911)]
+    [InlineData("episodes_amount", -1)]
+    [InlineData("splash_image", -1)]
+    [InlineData("bon_voyage_on_level", -1)]
+    [InlineData("level_1_version", -1)]
+    public void A_number_that_its_readers_take_is_read_as_it_stands(string key, int value)
+    {
+        using var bench = new ServicesBench($$"""{ "{{key}}": {{value}} }""");
+        bench.StartRemote();
+
+        Assert.Equal(value, ((RemoteInt)SystemsManager.RemoteKeys.Single(each => each.Key == key)).Get());
+        Assert.DoesNotContain(bench.Logged, entry => entry.Type == LogType.Error);
+    }
+
+    /// <summary>
+    /// A map that names an entry twice is read as the serializer reads it, with the last of the two, and a bad one
+    /// among them still costs only itself.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        """{ "ad_dispatchers": { "a": { "from_level": 1 }, "b": { "from_level": 2 }, "a": { "from_level": 3 } } }""",
+        "a=3 b=2",
+        false
+    )]
+    [InlineData(
+        """{ "ad_dispatchers": { "a": { "from_level": 1 }, "b": { "is_on": 7 }, "a": { "from_level": 3 } } }""",
+        "a=3",
+        true
+    )]
+    [InlineData(
+        """{ "levels_config": { "7": { "moves": 9 }, "8": { "moves": 4 }, "7": { "moves": 12 } } }""",
+        "7=12 8=4",
+        false
+    )]
+    public void A_map_that_names_an_entry_twice_keeps_the_last(string json, string read, bool isOneRefused)
+    {
+        using var bench = new ServicesBench(json);
+        bench.StartRemote();
+        if (isOneRefused)
+            bench.ExpectError("Remote parameter [ad_dispatchers]");
+
+        var entries = json.Contains("ad_dispatchers", StringComparison.Ordinal)
+            ? RemoteParameters.AdDispatchersData.Get().Select(entry => $"{entry.Key}={entry.Value.FromLevel}")
+            : RemoteParameters.LevelsConfig.Get().Select(entry => $"{entry.Key}={entry.Value.Moves}");
+
+        Assert.Equal(read, string.Join(' ', entries.Order()));
+        Assert.Equal(isOneRefused ? 1 : 0, bench.Logged.Count(entry => entry.Type == LogType.Error));
+    }
+
     [Fact]
     public void A_price_below_nothing_refuses_the_offers_it_is_in()
     {
@@ -135,19 +228,15 @@ public sealed class RemoteTests
         using var bench = new ServicesBench("""{ "list": [] }""");
         bench.StartRemote();
         bench.ExpectError("Remote parameter [list]");
-        List<int> shared = [1];
-        var key = new RemoteObject<List<int>>("list", () => shared, RemoteRefusal.WholeValue, list => list[0] > 0);
 
-        key.Get().Add(2);
+        Throwing.Get().Add(2);
 
-        Assert.Equal([1], key.Get());
+        Assert.Equal([1], Throwing.Get());
         var error = Assert.Single(bench.Logged, entry => entry.Type == LogType.Error).Message;
         Assert.DoesNotContain("json format", error);
         Assert.Contains(nameof(ArgumentOutOfRangeException), error);
-        Assert.Contains(
-            nameof(A_validation_that_throws_is_told_once_with_its_stack_and_gives_a_copy_of_the_default),
-            error
-        );
+        // The stack reaches down into the check, which this class declares.
+        Assert.Contains($"{nameof(RemoteTests)}.<>", error);
     }
 
     /// <summary>It is parsed again at every fetch, but told of once as it stands.</summary>

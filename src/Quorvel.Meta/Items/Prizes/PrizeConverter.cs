@@ -13,7 +13,7 @@ internal sealed class PrizeConverter : JsonConverter<Prize>
     {
         var form = JsonSerializer.Deserialize<Form>(ref reader, options)!;
         if (!Enum.IsDefined(form.Type))
-            throw new JsonException($"The prize's inventoryItemType [{form.Type:D}] names no item.");
+            throw new InvalidRecordException($"The prize's inventoryItemType [{form.Type:D}] names no item.");
         return new Prize(form.Type, form.Amount, form.Time ?? form.PlainTime ?? TimeSpan.Zero);
     }
 

@@ -47,6 +47,6 @@ public sealed class PrizeSet(IReadOnlyList<Prize> prizes, bool isClaimed, PrizeS
     {
         Json.RequireWhole(Prizes);
         if (Prizes.Count == 0 || !Enum.IsDefined(PrizeSetType))
-            throw new JsonException("A prize set needs a prize and a known type.");
+            throw new InvalidRecordException("A prize set needs a prize and a known type.");
     }
 }
