@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Quorvel.Services.Ads;
 
@@ -114,11 +115,13 @@ public static class RemoteParameters
         }
     }
 
-    /// <summary>Every key, once the holders of the keys of the layers above are built.</summary>
-    public static IReadOnlyList<RemoteParameter> ListedWith(params ReadOnlySpan<Type> holders)
+    /// <summary>Every key, once the holder of the keys of the layers above is built.</summary>
+    /// <remarks>The trimmed downloads keep the holder's initialiser for this call, which names its type.</remarks>
+    public static IReadOnlyList<RemoteParameter> ListedWith(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicConstructors)] Type holder
+    )
     {
-        foreach (var holder in holders)
-            RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
+        RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
         return All;
     }
 
