@@ -59,7 +59,7 @@ public sealed class BackdropSides : Component, ILateUpdate
     /// the fractions of the drawing's width that it shows, and whether it shows them mirrored; the left side is the
     /// mirror image of all of it.
     /// </summary>
-    public static (float From, float To, float Left, float Right, bool Mirrored) Strip(
+    private static (float From, float To, float Left, float Right, bool Mirrored) Strip(
         int number,
         float whole,
         float from,
