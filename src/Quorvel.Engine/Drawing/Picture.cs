@@ -11,7 +11,13 @@ public sealed record Picture(string Key)
     private Picture(Picture original)
     {
         (Key, Slices, Ramp, Finish) = (original.Key, original.Slices, original.Ramp, original.Finish);
-        (Crop, Stamp, StandIn, _lookup) = (original.Crop, original.Stamp, original.StandIn, new Lookup());
+        (Crop, Stamp, StandIn, Props, _lookup) = (
+            original.Crop,
+            original.Stamp,
+            original.StandIn,
+            original.Props,
+            new Lookup()
+        );
     }
 
     /// <summary>The borders that keep their size when an image stretches the picture: a nine-slice.</summary>
@@ -23,13 +29,14 @@ public sealed record Picture(string Key)
     public Vector2 Size => Source.Bounds.Size;
 
     internal SvgSource Source =>
-        _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp, StandIn));
+        _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp, StandIn, Props));
 
     private Ramp? Ramp { get; init; }
     private SvgFinish Finish { get; init; }
     private Rect? Crop { get; init; }
     private Stamp? Stamp { get; init; }
     private Ramp? StandIn { get; init; }
+    private float Props { get; init; } = 1;
 
     private static readonly WorkAhead Reading = new();
 
@@ -90,6 +97,19 @@ public sealed record Picture(string Key)
     /// or unreadable, where any other drawing shows a soft tile: a piece must still be told apart by its colour.
     /// </summary>
     public Picture OrStandIn(Ramp shades) => this with { StandIn = shades };
+
+    /// <summary>
+    /// A place without what stands in it: the drawing's room alone, with every element that it marks as a prop left
+    /// out, so that the room can go on beside it without a second of anything. A drawing that marks none is itself.
+    /// </summary>
+    public Picture WithoutProps() => Source.HasProps ? this with { Props = 0 } : this;
+
+    /// <summary>
+    /// A place whose props stand whole across the middle <paramref name="kept"/> of its width, from 0 to 1, and fade out
+    /// from there to nothing at its sides, where its room alone goes on.
+    /// </summary>
+    public Picture PropsFadingOut(float kept) =>
+        Source.HasProps && kept < 1 ? this with { Props = Math.Max(kept, 0) } : this;
 
     public Picture Greyed() => this with { Finish = SvgFinish.Grey };
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -17,13 +18,18 @@ internal enum SvgFinish
 /// <param name="StandIn">
 /// The shades of the plain round piece painted in place of a drawing whose file fails; with none, a tile stands in.
 /// </param>
+/// <param name="Props">
+/// How much of the drawing's width, about its middle, shows its props whole: all of it at 1, none at 0; in between
+/// they fade out from there to nothing at the drawing's sides.
+/// </param>
 internal sealed record SvgVariant(
     string Key,
     Ramp? Ramp,
     SvgFinish Finish,
     Rect? Crop,
     Stamp? Stamp,
-    Ramp? StandIn = null
+    Ramp? StandIn = null,
+    float Props = 1
 );
 
 /// <summary>A drawing laid on another, by the point where its middle goes and its scale.</summary>
@@ -43,7 +49,8 @@ internal sealed partial class SvgSource : AtlasSource
     private const float MostUnits = 100_000;
 
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
-    private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp), Lazy<SKPicture?>> Parsed = new();
+    private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp, float Props), Lazy<SKPicture?>> Parsed =
+        new();
     private static readonly ConcurrentDictionary<string, string> ParseFaults = new();
     private static readonly ConcurrentDictionary<Ramp, Lazy<SKPicture?>> StandIns = new();
 
@@ -60,10 +67,10 @@ internal sealed partial class SvgSource : AtlasSource
         _variant = variant;
         // A key that is a whole path names that file.
         _path = System.IO.Path.Combine(ContentFolder.PathOf("art"), $"{variant.Key}.svg");
-        _fileFault = FaultOfFile(_path, out var size);
+        _fileFault = FaultOfFile(_path, out var size, out var hasProps);
         if (_fileFault is null)
         {
-            Exists = true;
+            (Exists, HasProps) = (true, hasProps);
             _size = size;
         }
         var part = (variant.Crop ?? Rect.Unit).Inset(variant.Finish == SvgFinish.Halo ? -HaloReach : 0);
@@ -72,6 +79,9 @@ internal sealed partial class SvgSource : AtlasSource
 
     /// <summary>Whether the file is there and gives its size; it may still prove unreadable when it is parsed.</summary>
     public bool Exists { get; }
+
+    /// <summary>Whether the drawing marks some of its parts as props, which stand in a place rather than make it.</summary>
+    public bool HasProps { get; }
 
     public override Rect Bounds { get; }
 
@@ -92,7 +102,7 @@ internal sealed partial class SvgSource : AtlasSource
     /// stand in, since that is drawn at the size it is painted. Safe on any thread, and never throws.
     /// </summary>
     public SKPicture? Parse() =>
-        (Exists ? Parsed.GetOrAdd((_path, _variant.Ramp), _ => new(Read)).Value : null) ?? StandIn();
+        (Exists ? Parsed.GetOrAdd((_path, _variant.Ramp, _variant.Props), _ => new(Read)).Value : null) ?? StandIn();
 
     public override void Paint(SKCanvas canvas)
     {
@@ -146,7 +156,8 @@ internal sealed partial class SvgSource : AtlasSource
     {
         try
         {
-            return FromText(File.ReadAllText(_path), _variant.Ramp)
+            var text = File.ReadAllText(_path);
+            return FromText(_variant.Props < 1 ? WithProps(text, _variant.Props, _size) : text, _variant.Ramp)
                 ?? throw new InvalidDataException("it draws nothing");
         }
         // Whatever the parser throws, the fault is in the file: cut short, garbled, or not SVG at all.
@@ -181,20 +192,21 @@ internal sealed partial class SvgSource : AtlasSource
             : null;
 
     /// <summary>Why the file cannot be a picture, or null when it is there and gives its size.</summary>
-    private static string? FaultOfFile(string path, out Vector2 size)
+    private static string? FaultOfFile(string path, out Vector2 size, out bool hasProps)
     {
-        size = default;
+        (size, hasProps) = (default, false);
         try
         {
             if (!File.Exists(path))
                 return "is missing";
-            var box = ViewBox().Match(File.ReadAllText(path));
+            var text = File.ReadAllText(path);
+            var box = ViewBox().Match(text);
             if (!box.Success)
                 return "is not a drawing: it gives no viewBox";
             var (width, height) = (box.Groups[1].Value, box.Groups[2].Value);
             if (Length(width) is not { } x || Length(height) is not { } y)
                 return $"is not a drawing: its viewBox gives no size to draw at: [{width} {height}]";
-            size = new(x, y);
+            (size, hasProps) = (new(x, y), text.Contains(PropMark, StringComparison.Ordinal));
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -231,6 +243,63 @@ internal sealed partial class SvgSource : AtlasSource
         using var commands = svg.FromSvg(text)?.Serialize();
         return commands is null ? null : SKPicture.Deserialize(commands);
     }
+
+    /// <summary>
+    /// The drawing with the elements marked as props left out, or faded out towards its sides through a mask that is
+    /// white across the middle <paramref name="props"/> of its width. A prop is marked where no transform lies between
+    /// it and the drawing, so that the mask's units are the drawing's own.
+    /// </summary>
+    private static string WithProps(string text, float props, Vector2 size)
+    {
+        var drawing = XDocument.Parse(text);
+        var svg = drawing.Root!.Name.Namespace;
+        var marked = drawing.Descendants().Where(element => (string?)element.Attribute("class") == "prop").ToList();
+        if (props <= 0)
+        {
+            foreach (var prop in marked)
+                prop.Remove();
+            return drawing.ToString(SaveOptions.DisableFormatting);
+        }
+        var (width, height) = (size.X, size.Y);
+        drawing.Root.AddFirst(
+            new XElement(
+                svg + "defs",
+                new XElement(
+                    svg + "linearGradient",
+                    new XAttribute("id", "props-fading"),
+                    new XAttribute("gradientUnits", "userSpaceOnUse"),
+                    new XAttribute("x1", 0),
+                    new XAttribute("x2", width),
+                    new XAttribute("y1", 0),
+                    new XAttribute("y2", 0),
+                    Stop(0, "#000"),
+                    Stop(0.5f - props / 2, "#fff"),
+                    Stop(0.5f + props / 2, "#fff"),
+                    Stop(1, "#000")
+                ),
+                new XElement(
+                    svg + "mask",
+                    new XAttribute("id", "props-fade"),
+                    new XAttribute("maskUnits", "userSpaceOnUse"),
+                    Around(),
+                    new XElement(svg + "rect", Around(), new XAttribute("fill", "url(#props-fading)"))
+                )
+            )
+        );
+        foreach (var prop in marked)
+            prop.ReplaceWith(new XElement(svg + "g", new XAttribute("mask", "url(#props-fade)"), new XElement(prop)));
+        return drawing.ToString(SaveOptions.DisableFormatting);
+
+        XElement Stop(float offset, string color) =>
+            new(svg + "stop", new XAttribute("offset", offset), new XAttribute("stop-color", color));
+
+        // The drawing and as much again on every side: whatever a prop reaches is under the mask.
+        XAttribute[] Around() =>
+            [new("x", -width), new("y", -height), new("width", 3 * width), new("height", 3 * height)];
+    }
+
+    /// <summary>How a drawing marks an element that stands in the place, rather than making it.</summary>
+    private const string PropMark = "class=\"prop\"";
 
     /// <summary>
     /// A plain round piece in the shades of <see cref="Ramp.Drawn"/>, recoloured as any drawing is: lit from the upper

@@ -27,6 +27,12 @@ public sealed class Image : PictureGraphic, IContentSize
     /// <summary>The size of a sliced picture's borders, as a factor.</summary>
     public float SliceScale { get; set; } = 1;
 
+    /// <summary>
+    /// The part of the picture that a stretched image shows, as fractions of it from its lower left: a strip of a larger
+    /// picture, baked at the size that the whole of it would have.
+    /// </summary>
+    public Rect Part { get; set; } = Rect.Unit;
+
     Vector2 IContentSize.Measure(Vector2 given)
     {
         if (Picture is null)
@@ -56,6 +62,19 @@ public sealed class Image : PictureGraphic, IContentSize
         if (Picture.Slices != default)
         {
             NineSlice.Draw(batcher, this, rect, SliceScale);
+        }
+        else if (Fit == ImageFit.Stretch && Part != Rect.Unit)
+        {
+            var toWorld = FlippedToWorld(rect);
+            if (Part.Width > 0 && Part.Height > 0 && batcher.IsVisible(rect, toWorld))
+                batcher.Quad(
+                    batcher.RegionFor(Picture.Source, rect.Size / Part.Size, toWorld),
+                    Part,
+                    rect,
+                    toWorld,
+                    color,
+                    color
+                );
         }
         else if (Fit != ImageFit.Cover)
         {

@@ -1,16 +1,24 @@
 namespace Quorvel.Shell.Fitting;
 
 /// <summary>
-/// Carries a scene's backdrop on into the sides of a window wider than the game: mirrored, so that it meets itself at
-/// the column's edge, and dimmed, so that the game stands out. The dimming comes on over a stretch beyond the edge, so
-/// that what the place draws across that edge is not cut there into a bright half and a dim one. Its node must reach
-/// the window, as that of <see cref="Theme.Ui.SceneBackdrop"/> does. On a <see cref="SlidingPage"/> it has the page's
-/// copies, as many while the page slides as at rest.
+/// Carries a scene's place on into the sides of a window wider than the game, as one room: beyond the column the
+/// drawing goes on to its own edges with its props fading out, and past those its room alone goes on, mirrored so that
+/// it meets itself, with nothing that stands in the place shown twice. The sides are dimmed, so that the game stands
+/// out; the dimming comes on over a stretch beyond the column's edge, so that what the place draws across that edge is
+/// not cut there into a bright half and a dim one. Its node must reach the window, as that of
+/// <see cref="Theme.Ui.SceneBackdrop"/> does. On a <see cref="SlidingPage"/> it reaches as far as the page, as far
+/// while the page slides as at rest.
 /// </summary>
 public sealed class BackdropSides : Component, ILateUpdate
 {
     /// <summary>Three a side reach past the edges of a window of 32 by 9, wider than any display.</summary>
     private const int MostASide = 3;
+
+    /// <summary>
+    /// Strips of the bare room on either side: as many as the widest window needs beside a drawing as narrow as the
+    /// column, with one more for a strip that begins part of the way into a drawing.
+    /// </summary>
+    private const int MostRoomStrips = MostASide + 1;
 
     /// <summary>Less of the window than this beside a place or a strip, in units, is rounding, and needs no copy.</summary>
     internal const float Rounding = 0.5f;
@@ -21,12 +29,18 @@ public sealed class BackdropSides : Component, ILateUpdate
     /// <summary>Keeps half the light.</summary>
     private static readonly Color Dimming = Color.Black.WithAlpha(0.49f);
 
-    private readonly Image[] _copies = new Image[2 * MostASide];
+    /// <summary>On the left and on the right: where the drawing goes on past the column, then the strips of its room.</summary>
+    private readonly (Image Beyond, Image[] Room)[] _strips = [Strips(), Strips()];
 
-    /// <summary>Over the copies on the left and on the right: the dimming as it comes on, and the rest of it.</summary>
+    /// <summary>Over the strips on the left and on the right: the dimming as it comes on, and the rest of it.</summary>
     private readonly (Image Rising, Image Full)[] _dims = [Dims(turned: 90), Dims(turned: -90)];
     private Image _backdrop = null!;
     private SlidingPage? _page;
+
+    /// <summary>The place whose room and surroundings are drawn, and the column's share of its width.</summary>
+    private (Picture? Place, float Kept) _drawn;
+    private Picture? _room;
+    private Picture? _surroundings;
 
     /// <summary>How many whole copies on either side carry a place <paramref name="width"/> wide, in the middle of the window, to its edges.</summary>
     /// <param name="window">The whole window, in the same units around the place's middle.</param>
@@ -36,32 +50,74 @@ public sealed class BackdropSides : Component, ILateUpdate
         return width > 0 && beyond > Rounding ? (int)MathF.Ceiling(beyond / width) : 0;
     }
 
-    /// <summary>How far from its middle a place reaches either way with its copies: half the room that a page of it takes.</summary>
+    /// <summary>How far from its middle a place reaches either way with its sides: half the room that a page of it takes.</summary>
     public static float Reach(float width, Rect window) => width * (0.5f + CopiesASide(width, window));
+
+    /// <summary>
+    /// The parts of a drawing, <paramref name="whole"/> units wide as shown, that carry it on from
+    /// <paramref name="from"/> to <paramref name="to"/> units out from its middle on its right: a part of the drawing
+    /// itself up to its edge, numbered 0, then its mirror image, its own image again, and so on. Each part is given by
+    /// the fractions of the drawing's width that it shows, and whether it shows them mirrored; the left side is the
+    /// mirror image of all of it.
+    /// </summary>
+    private static (float From, float To, float Left, float Right, bool Mirrored) Strip(
+        int number,
+        float whole,
+        float from,
+        float to
+    )
+    {
+        var (start, end) = (Math.Max(from, whole * (number - 0.5f)), Math.Min(to, whole * (number + 0.5f)));
+        if (end - start <= Rounding)
+            return default;
+        var (left, right) = ((start - whole * (number - 0.5f)) / whole, (end - whole * (number - 0.5f)) / whole);
+        return number % 2 == 0 ? (start, end, left, right, false) : (start, end, 1 - right, 1 - left, true);
+    }
 
     public void LateUpdate()
     {
-        var width = _backdrop.Node.Width;
+        var (width, height, picture) = (_backdrop.Node.Width, _backdrop.Node.Height, _backdrop.Picture);
         var (window, middle) = (Screen.WindowIn(Node), Node.Rect.Center);
-        var needed = _page?.CopiesASide ?? CopiesASide(width, new Rect(window.Min - middle, window.Max - middle));
-        for (var index = 0; index < _copies.Length; index++)
+        var copies = _page?.CopiesASide ?? CopiesASide(width, new Rect(window.Min - middle, window.Max - middle));
+        var reach = width * (0.5f + copies);
+        var shows = picture is not null && reach - width / 2 > Rounding && height > 0;
+        var (whole, rows) = (width, 1f);
+        if (shows)
         {
-            var copy = _copies[index];
-            var distance = index / 2 + 1;
-            copy.Node.Active = distance <= needed;
-            if (!copy.Node.Active)
-                continue;
-            copy.Picture = _backdrop.Picture;
-            copy.Color = _backdrop.Color;
-            copy.FlipX = _backdrop.FlipX ^ (distance % 2 == 1);
-            copy.Node.Position = new Vector2((index % 2 == 0 ? -1 : 1) * distance * width, 0);
+            var scale = Math.Max(width / picture!.Size.X, height / picture.Size.Y);
+            (whole, rows) = (picture.Size.X * scale, height / (picture.Size.Y * scale));
+            Prepare(picture, width / whole);
         }
-        var (side, height, stretch) = (needed * width, _backdrop.Node.Height, Math.Min(DimmingStretch, needed * width));
+        for (var index = 0; index < _strips.Length; index++)
+        {
+            var (beyond, room) = _strips[index];
+            // The drawing's own left lies on the window's right when it is flipped.
+            var isLeft = (index == 0) ^ _backdrop.FlipX;
+            var outward = index == 0 ? -1 : 1;
+            Place(beyond, shows ? Strip(0, whole, width / 2, reach) : default, _surroundings);
+            for (var number = 1; number <= room.Length; number++)
+                Place(room[number - 1], shows ? Strip(number, whole, width / 2, reach) : default, _room);
+
+            void Place(Image strip, (float From, float To, float Left, float Right, bool Mirrored) part, Picture? shown)
+            {
+                strip.Node.Active = part.To > part.From;
+                if (!strip.Node.Active)
+                    return;
+                strip.Picture = shown;
+                strip.Color = _backdrop.Color;
+                strip.FlipX = part.Mirrored ^ isLeft ^ (outward == -1);
+                var (left, right) = isLeft ? (1 - part.Right, 1 - part.Left) : (part.Left, part.Right);
+                strip.Part = new Rect(new Vector2(left, (1 - rows) / 2), new Vector2(right, (1 + rows) / 2));
+                strip.Node.Size = new Vector2(part.To - part.From, height);
+                strip.Node.Position = new Vector2(outward * (part.From + part.To) / 2, 0);
+            }
+        }
+        var (side, stretch) = (reach - width / 2, Math.Min(DimmingStretch, reach - width / 2));
         for (var index = 0; index < _dims.Length; index++)
         {
             var (rising, full) = _dims[index];
             var outward = index == 0 ? -1 : 1;
-            rising.Node.Active = full.Node.Active = needed > 0;
+            rising.Node.Active = full.Node.Active = shows;
             // Turned a quarter, the fade's height runs across the side, and its width up the place.
             rising.Node.Size = new Vector2(height, stretch);
             rising.Node.Position = new Vector2(outward * (width + stretch) / 2, 0);
@@ -69,6 +125,21 @@ public sealed class BackdropSides : Component, ILateUpdate
             full.Node.Position = new Vector2(outward * (width / 2 + (side + stretch) / 2), 0);
         }
     }
+
+    /// <summary>Makes the two looks of a place that the sides show, only when the place or its shape changes.</summary>
+    private void Prepare(Picture place, float kept)
+    {
+        // Rounded up, so that a prop fades only beyond the column's edge, and to a step that a resize seldom changes.
+        kept = Math.Min(MathF.Ceiling(kept * 256) / 256, 1);
+        if (ReferenceEquals(_drawn.Place, place) && _drawn.Kept == kept)
+            return;
+        (_drawn, _room, _surroundings) = ((place, kept), place.WithoutProps(), place.PropsFadingOut(kept));
+    }
+
+    private static (Image, Image[]) Strips() =>
+        (NewStrip(), [.. Enumerable.Range(0, MostRoomStrips).Select(_ => NewStrip())]);
+
+    private static Image NewStrip() => new Image { Fit = ImageFit.Stretch }.Inactive();
 
     /// <summary>A fade turned so that it is clear at the column's edge and dark away from it, and the dark beyond.</summary>
     private static (Image, Image) Dims(float turned) =>
@@ -82,15 +153,11 @@ public sealed class BackdropSides : Component, ILateUpdate
     protected override void OnCreated()
     {
         _backdrop = Node.Get<Image>() ?? throw new InvalidOperationException("The sides continue an image.");
-        for (var index = 0; index < _copies.Length; index++)
-        {
-            _copies[index] = new Image { Fit = _backdrop.Fit }
-                .Stretched()
-                .Inactive();
-            // A place that stops the pointer in the column does so in the sides too.
-            _copies[index].Node.BlocksPointer = Node.BlocksPointer;
-        }
-        Node.Containing(_copies).Containing(_dims.SelectMany(dims => new[] { dims.Rising, dims.Full }));
+        var strips = _strips.SelectMany(strips => strips.Room.Prepend(strips.Beyond)).ToList();
+        // A place that stops the pointer in the column does so in the sides too.
+        foreach (var strip in strips)
+            strip.Node.BlocksPointer = Node.BlocksPointer;
+        Node.Containing(strips).Containing(_dims.SelectMany(dims => new[] { dims.Rising, dims.Full }));
     }
 
     protected override void OnStart()

@@ -72,7 +72,7 @@ public static partial class Ui
     /// <summary>A picture that covers its parent, cropped as needed.</summary>
     public static Image Backdrop(Picture? picture) => new Image(picture) { Fit = ImageFit.Cover }.Stretched();
 
-    /// <summary>A place that covers its parent, and is carried on, mirrored and dimmed, into the sides of a wide window.</summary>
+    /// <summary>A place that covers its parent, and whose room is carried on, dimmed, into the sides of a wide window.</summary>
     public static Image SceneBackdrop(Picture? picture) =>
         Backdrop(picture).With(new BackdropSides(), new WindowReach());
 

@@ -78,28 +78,27 @@ public sealed class WindowShapeTests
     [InlineData("lobby", 120, 600)]
     // The rays and the ribbon itself cross the column's edges above the fence.
     [InlineData("ribbon", 560, 700)]
-    public void Each_side_of_a_landscape_window_meets_the_column_as_its_mirror_image(string screen, int top, int bottom)
+    public void Each_side_of_a_landscape_window_carries_the_column_s_place_on(string screen, int top, int bottom)
     {
         using var game = Open(screen, new(1280, 720));
 
         using var picture = game.Screenshot();
 
-        // The column's edges lie at 437.5 and 842.5: a few pixels out, the side is the dimmed image of the column as far
-        // in, so the two rise and fall together; a copy that is not turned over shows another part of the place there.
-        foreach (var (edge, outward) in (ReadOnlySpan<(int, int)>)[(437, -1), (842, 1)])
+        // The column spans pixels 437 to 841: what the place draws across an edge goes on beside it, dimmed, so that a
+        // few pixels out the light rises and falls down the rows with the light a few pixels in. A side that showed
+        // another part of the place, or another picture, would have its shelves and its floor at other heights; real
+        // shelves and tiles differ a little over three pixels within the column too.
+        foreach (var (outside, inside) in (ReadOnlySpan<(int, int)>)[(435, 438), (843, 840)])
         {
-            var (outside, inside) = (
-                Patch(picture, edge, outward, top, bottom),
-                Patch(picture, edge, -outward, top, bottom)
-            );
-            var (meanOut, meanIn) = (outside.Average(), inside.Average());
-            var together = outside.Zip(inside, (a, b) => (a - meanOut) * (b - meanIn)).Sum();
+            var (outer, inner) = (Rows(picture, outside, top, bottom), Rows(picture, inside, top, bottom));
+            var (meanOut, meanIn) = (outer.Average(), inner.Average());
+            var together = outer.Zip(inner, (a, b) => (a - meanOut) * (b - meanIn)).Sum();
             var apart = Math.Sqrt(
-                outside.Sum(a => (a - meanOut) * (a - meanOut)) * inside.Sum(b => (b - meanIn) * (b - meanIn))
+                outer.Sum(a => (a - meanOut) * (a - meanOut)) * inner.Sum(b => (b - meanIn) * (b - meanIn))
             );
             Assert.True(
-                together / apart > 0.6,
-                $"Beside {edge} the side follows the column by {together / apart:0.00}."
+                together / apart > 0.4,
+                $"At {outside} the side follows the column by {together / apart:0.00}."
             );
         }
     }
@@ -128,7 +127,7 @@ public sealed class WindowShapeTests
     }
 
     [Theory]
-    // Places whose middle the column shows as far in as the side is looked at, unlike a level's, where the board is.
+    // Places whose column shows the place itself just inside its edge, unlike a level's, where the board is.
     [InlineData("lobby")]
     [InlineData("areas")]
     [InlineData("ribbon")]
@@ -138,8 +137,8 @@ public sealed class WindowShapeTests
 
         using var picture = game.Screenshot();
 
-        // The side mirrors the column, so just beyond the edge it is as bright as just inside: whatever the place draws
-        // across the edge is not cut there into a bright half and a dim one. Far out, the side is dimmed.
+        // The side carries the column's place on, so just beyond the edge it is as bright as just inside: whatever the
+        // place draws across the edge is not cut there into a bright half and a dim one. Farther out it is dimmed.
         double Brightness(int left, int right) =>
             (
                 from y in Enumerable.Range(100, 500)
@@ -148,13 +147,16 @@ public sealed class WindowShapeTests
                 select (double)color.Red + color.Green + color.Blue
             ).Average();
         var (inside, beside) = (Brightness(438, 446), Brightness(429, 437));
-        // 110 to 190 pixels out, past the stretch over which the dimming comes on, and as far in.
-        var (farInside, farBeside) = (Brightness(547, 627), Brightness(247, 327));
+        // 110 to 190 pixels out, past the stretch over which the dimming comes on, where the same room goes on.
+        var farBeside = Brightness(247, 327);
         Assert.True(
             beside / inside > 0.9,
             $"Beside the edge the side has {beside / inside:0.00} of the column's light."
         );
-        Assert.True(farBeside / farInside < 0.7, $"Farther out it has {farBeside / farInside:0.00} of it.");
+        Assert.True(
+            farBeside / beside < 0.7,
+            $"Farther out it has {farBeside / beside:0.00} of the light beside the edge."
+        );
     }
 
     [Fact]
@@ -382,12 +384,11 @@ public sealed class WindowShapeTests
         return (three.Average(), three.Max() - three.Min() <= three.Max() / 20);
     }
 
-    /// <summary>The brightness of a strip of rows beside an edge, a pixel apart from it, walking away from it.</summary>
-    private static double[] Patch(SkiaSharp.SKBitmap picture, int edge, int away, int top, int bottom) =>
+    /// <summary>Row by row, the brightness of one column of pixels.</summary>
+    private static double[] Rows(SkiaSharp.SKBitmap picture, int x, int top, int bottom) =>
         [
             .. from y in Enumerable.Range(top, bottom - top)
-            from step in Enumerable.Range(2, 12)
-            let color = picture.GetPixel(away < 0 ? edge - step : edge + 1 + step, y)
+            let color = picture.GetPixel(x, y)
             select (double)color.Red + color.Green + color.Blue,
         ];
 
