@@ -4,8 +4,8 @@ namespace Quorvel.Engine.Sdl;
 
 /// <summary>
 /// Drops the second copy of a click. On X11, SDL hears a click from two sources, and when its press and release
-/// come together, as a touchpad's tap or a synthetic click gives them, both copies get through, a fraction of a
-/// millisecond apart: the second would undo a switch and press a button twice.
+/// come together, as a touchpad's tap or a synthetic click gives them, both copies get through, within a few
+/// milliseconds: the second would undo a switch and press a button twice.
 /// </summary>
 internal sealed class ClickEchoes
 {

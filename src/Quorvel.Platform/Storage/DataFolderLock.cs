@@ -23,7 +23,16 @@ public sealed class DataFolderLock : IDisposable, IStaysInProcess
         try
         {
             Directory.CreateDirectory(directory);
-            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _file = Open(path);
+            if (!_file.CanSeek)
+            {
+                _file.Dispose();
+                throw new DataFolderException(
+                    $"Cannot lock the folder {directory}: {path} is not a file.",
+                    "Move it away and start again.",
+                    new IOException($"{path} cannot be locked.")
+                );
+            }
         }
         catch (IOException exception) when (File.Exists(path))
         {
@@ -50,6 +59,22 @@ public sealed class DataFolderLock : IDisposable, IStaysInProcess
                     exception
                 );
             // A folder that takes no new file takes no save either, so it is safe to play on without the lock.
+        }
+    }
+
+    /// <summary>
+    /// Opens the lock for writing too where the disk allows it: opened for reading alone, a pipe made in the file's place
+    /// would keep the game waiting for good for somebody to write into it.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
     }
 

@@ -200,6 +200,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pipe_in_the_place_of_the_lock_refuses_every_copy_rather_than_wait_for_a_writer()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Only a Unix system makes pipes.");
+        using (var mkfifo = Process.Start("mkfifo", Path.Combine(_folder, DataFolderLock.FileName)))
+            await mkfifo.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+        // Read alone, a pipe is opened only once somebody writes into it: the game would wait for good.
+        var locking = Task.Run(() => Record.Exception(() => new DataFolderLock(_folder)?.Dispose()));
+        var refusal = await locking.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.Contains("game.lock is not a file", Assert.IsType<DataFolderException>(refusal).Message);
+    }
+
+    [Fact]
     public void A_log_keeps_its_latest_lines_within_its_bound()
     {
         var path = Path.Combine(_folder, "game.log");
