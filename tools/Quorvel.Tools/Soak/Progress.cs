@@ -5,7 +5,10 @@ namespace Quorvel.Tools.Soak;
 
 /// <summary>What a player would miss if the next start did not have it.</summary>
 /// <param name="Level">The next one from the moment that a win is decided.</param>
-/// <param name="Items">Without the hearts, and with the coins that wait for the lobby.</param>
+/// <param name="Items">
+/// Without the hearts, with the coins that wait for the lobby, and with the boosters picked for a level that has not
+/// placed them, which the next start gives back.
+/// </param>
 /// <param name="Hearts">Less the one that leaving a begun level costs. Null while time is about to change them.</param>
 /// <param name="CelebratedCoins">During a celebration, the player's coins with those that it has counted so far.</param>
 internal sealed record Progress(int Level, string Items, int Coins, int? Hearts, int? CelebratedCoins)
@@ -25,6 +28,9 @@ internal sealed record Progress(int Level, string Items, int Coins, int? Hearts,
             ? items[InventoryItemType.Coins] + game.All<CoinsRewardController>().Sum(counter => counter.CoinsReward)
             : (int?)null;
         items[InventoryItemType.Coins] += DataParameters.CoinsEarnedFromLevel.Get();
+        // One of each at most, as a level takes no more.
+        foreach (var booster in (DataParameters.UnplacedBoosters.Get() ?? []).Distinct().Where(IsBooster))
+            items[booster]++;
         var levels = LevelsManager.Instance;
         var isAdvanced = celebrated is not null && levels.CurrentLevelNumber + 1 < levels.Track.Levels.Count;
         return new(
@@ -42,6 +48,9 @@ internal sealed record Progress(int Level, string Items, int Coins, int? Hearts,
         && (wasKilled || after.Items == Items)
         && (CelebratedCoins is null || after.Coins >= CelebratedCoins)
         && (wasKilled || absence > TimeSpan.Zero || Hearts is null || after.Hearts is null || after.Hearts == Hearts);
+
+    private static bool IsBooster(InventoryItemType type) =>
+        ShopItems.Boosters.Any(booster => booster.InventoryItemType == type);
 
     private static int? HeartsOnReturn(Game game)
     {
