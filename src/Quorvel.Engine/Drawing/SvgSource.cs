@@ -48,6 +48,12 @@ internal sealed partial class SvgSource : AtlasSource
     /// <summary>The longest side of a drawing, in its own units: the largest backdrop's is a fiftieth of it.</summary>
     private const float MostUnits = 100_000;
 
+    /// <summary>
+    /// The shortest side of a drawing, in its own units: the smallest, the divider's height, is twelve, and a side of a
+    /// speck would scale the bake past what it can draw.
+    /// </summary>
+    private const float LeastUnits = 1;
+
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
     private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp, float Props), Lazy<SKPicture?>> Parsed =
         new();
@@ -216,12 +222,12 @@ internal sealed partial class SvgSource : AtlasSource
     }
 
     /// <summary>
-    /// A side of a drawing, or null when it is none: the painting divides by it, so it may not be nothing, and a side far
+    /// A side of a drawing, or null when it is none: the painting divides by it, so it may not be a speck, and a side far
     /// beyond any drawing's is a slip of the file that no bake could hold.
     /// </summary>
     private static float? Length(string digits) =>
         float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var length)
-        && length is > 0 and <= MostUnits
+        && length is >= LeastUnits and <= MostUnits
             ? length
             : null;
 

@@ -13,7 +13,7 @@ internal static class Typeface
     private const float DesignSize = 1024;
 
     /// <summary>The letters that every text of the game is made of, which a typeface that can be read draws.</summary>
-    private const string Probe = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789!?%+-:,.'\"()/";
+    private const string Probe = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789!?%+-:,.'\"()/∞";
 
     private const string FileName = "Inter-Bold.ttf";
 
@@ -55,22 +55,24 @@ internal static class Typeface
     private static (SKTypeface Face, string? Fault) Load()
     {
         using var file = typeof(Typeface).Assembly.GetManifestResourceStream(FileName);
-        return file is null ? (Plain(), "is missing") : Read(SKData.Create(file));
+        return file is null ? (Plain(PlainFaces), "is missing") : Read(SKData.Create(file));
     }
+
+    internal static (SKTypeface Face, string? Fault) Read(SKData data) => Read(data, PlainFaces);
 
     /// <summary>
     /// The typeface of a font file, or a plain one of the system's with what is wrong with the file: a damaged file must
     /// cost the game its look, never its texts.
     /// </summary>
-    internal static (SKTypeface Face, string? Fault) Read(SKData data)
+    internal static (SKTypeface Face, string? Fault) Read(SKData data, IEnumerable<SKTypeface?> standIns)
     {
         var face = SKTypeface.FromData(data);
         if (face is null)
-            return (Plain(), "cannot be read: it is not a typeface");
+            return (Plain(standIns), "cannot be read: it is not a typeface");
         if (FaultOfGlyphs(face) is { } fault)
         {
             face.Dispose();
-            return (Plain(), fault);
+            return (Plain(standIns), fault);
         }
         return (face, null);
     }
@@ -93,12 +95,27 @@ internal static class Typeface
         return null;
     }
 
-    /// <summary>The system's own bold sans-serif, or whatever it has.</summary>
-    private static SKTypeface Plain() =>
+    /// <summary>The system's own bold sans-serifs, the likeliest first, then whatever it has.</summary>
+    private static IEnumerable<SKTypeface?> PlainFaces =>
         PlainFamilies
             .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(face => face is not null)
-        ?? SKTypeface.Default;
+            .Append(SKTypeface.Default);
+
+    /// <summary>
+    /// The first of the stand-ins that draws every letter: a face of the right name may still lack some, and the
+    /// system's default may be none that draws any. When none does, the last there is, as nothing better is.
+    /// </summary>
+    private static SKTypeface Plain(IEnumerable<SKTypeface?> standIns)
+    {
+        SKTypeface? last = null;
+        foreach (var face in standIns.OfType<SKTypeface>())
+        {
+            if (FaultOfGlyphs(face) is null)
+                return face;
+            last = face;
+        }
+        return last ?? SKTypeface.Default;
+    }
 
     /// <summary>One character, white, with its pen position on the baseline at the origin.</summary>
     public sealed class Glyph : AtlasSource

@@ -9,7 +9,9 @@ public sealed class WebClock(string address, HttpMessageHandler? handler = null)
     private DateTime _fetchedTime;
     private double _realtimeOnFetch;
 
-    public DateTime UtcNow => _fetchedTime.AddSeconds(RealtimeSinceFetch);
+    /// <summary>The date fetched and the time since, which stops at the calendar's end rather than run past it.</summary>
+    public DateTime UtcNow =>
+        _fetchedTime.AddSeconds(Math.Min(RealtimeSinceFetch, (DateTime.MaxValue - _fetchedTime).TotalSeconds - 1));
 
     private double RealtimeSinceFetch => Time.Real - _realtimeOnFetch;
 
@@ -23,6 +25,7 @@ public sealed class WebClock(string address, HttpMessageHandler? handler = null)
 
         using var response = await request;
         var date = response.Headers.Date ?? throw new InvalidDataException("DateTime returned is empty.");
-        (_fetchedTime, _realtimeOnFetch) = (date.UtcDateTime, Time.Real);
+        // A server's date at an end of the calendar leaves no room to count on from it.
+        (_fetchedTime, _realtimeOnFetch) = (Time.Countable(date.UtcDateTime), Time.Real);
     }
 }

@@ -19,6 +19,11 @@ public sealed class DamagedPictureTests : IDisposable
             { "not XML", """<svg viewBox="0 0 128 128"><<<""", "cannot be read: " },
             { "no size", Sized("0 0"), "is not a drawing: its viewBox gives no size to draw at: [0 0]" },
             {
+                "a size too small to see",
+                Sized("0.00001 0.00001"),
+                "is not a drawing: its viewBox gives no size to draw at: [0.00001 0.00001]"
+            },
+            {
                 "a size of 41 digits",
                 Sized($"1{new string('0', 40)} 128"),
                 "is not a drawing: its viewBox gives no size to draw at: [1000"

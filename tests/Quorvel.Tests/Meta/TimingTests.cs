@@ -23,6 +23,7 @@ public sealed class TimingTests
     [Theory]
     [InlineData("9999-12-31 23:59", false, "9899-12-31")]
     [InlineData("9999-12-31 12:00", true, "9899-12-31")]
+    [InlineData("9999-12-31 23:59:58", true, "9899-12-31")]
     [InlineData("0001-01-01 00:30", false, "0101-01-01")]
     public void A_clock_at_the_calendars_end_is_one_line_and_the_lobby_shows_its_activities(
         string reads,
@@ -49,7 +50,7 @@ public sealed class TimingTests
         var told = Assert.Single(game.Logged, entry =>
             entry.Type >= LogType.Warning && entry.Message.Contains("clock")
         );
-        Assert.StartsWith($"The clock reads [{far:yyyy-MM-dd HH:mm}:00] UTC, outside the dates", told.Message);
+        Assert.StartsWith($"The clock reads [{far:yyyy-MM-dd HH:mm:ss}] UTC, outside the dates", told.Message);
 
         static int Shown(Game game) => game.All<MissionButton>().Count(button => button.Node.IsActiveInScene);
     }
