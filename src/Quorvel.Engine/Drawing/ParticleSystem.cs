@@ -16,12 +16,19 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
     private double _lastDeath;
     private float _playTime;
     private Vector2 _lastPosition;
+    private Vector2 _spread = Vector2.One;
 
     /// <summary>Whether it starts by itself whenever it is enabled.</summary>
     public bool PlaysOnEnable { get; init; } = true;
 
     /// <summary>Whether the node is destroyed once nothing is emitted or alive.</summary>
     public bool DestroysNode { get; init; }
+
+    /// <summary>
+    /// Whether its kinds' areas widen with a window wider than the game's column, each by as much as the window, and
+    /// emit as many more, so that they fall as thickly over the sides as over the column.
+    /// </summary>
+    public bool FillsWindow { get; init; }
 
     public bool IsEmitting { get; private set; }
     public bool IsAlive => IsEmitting || _clock < _lastDeath;
@@ -44,10 +51,12 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
     public void Play()
     {
         (IsEmitting, _playTime) = (true, 0);
-        // Room for the most that one play keeps alive, so that the list does not grow while it goes on.
+        Spread();
+        // Room for the most that one play keeps alive, so that the list does not grow while it goes on: at this
+        // window's size, as a window widened later is met only once.
         var most = 0;
         foreach (var kind in kinds)
-            most += kind.Burst + (int)MathF.Ceiling(kind.Rate * Math.Min(kind.Duration, kind.Lifetime.Max)) + 1;
+            most += BurstOf(kind) + (int)MathF.Ceiling(RateOf(kind) * Math.Min(kind.Duration, kind.Lifetime.Max)) + 1;
         _particles.EnsureCapacity(most);
     }
 
@@ -63,6 +72,7 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
     public void Update()
     {
         _clock += Time.Delta;
+        Spread();
         if (IsEmitting && Time.Delta > 0)
             EmitUntil(_playTime + Time.Delta);
         if (DestroysNode && !IsAlive)
@@ -142,11 +152,11 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
         {
             var (from, to) = (_playTime - kind.Delay, time - kind.Delay);
             if (from <= 0 && to > 0)
-                for (var i = 0; i < kind.Burst; i++)
+                for (var i = 0; i < BurstOf(kind); i++)
                     Emit(kind, Vector2.Zero);
+            var rate = RateOf(kind);
             var count =
-                (int)(Math.Clamp(to, 0, kind.Duration) * kind.Rate)
-                - (int)(Math.Clamp(from, 0, kind.Duration) * kind.Rate);
+                (int)(Math.Clamp(to, 0, kind.Duration) * rate) - (int)(Math.Clamp(from, 0, kind.Duration) * rate);
             // Spread along the way that the node came, or a fast one would leave clumps.
             for (var i = 0; i < count; i++)
                 Emit(kind, behind * i / count);
@@ -166,7 +176,8 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
             kind.Pictures[rng.Range(0, kind.Pictures.Count)],
             kind.Colors[rng.Range(0, kind.Colors.Count)],
             space,
-            kind.Area * new Vector2(rng.Range(-0.5f, 0.5f), rng.Range(-0.5f, 0.5f)) + heading * kind.Radius.Draw(),
+            kind.Area * _spread * new Vector2(rng.Range(-0.5f, 0.5f), rng.Range(-0.5f, 0.5f))
+                + heading * kind.Radius.Draw(),
             heading * kind.Speed.Draw(),
             _clock,
             kind.Lifetime.Draw(),
@@ -180,6 +191,17 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Graphic, I
         _particles.Add(particle);
         _lastDeath = Math.Max(_lastDeath, _clock + particle.Lifetime);
     }
+
+    /// <summary>How many times the column's width and height the window is, for a system that fills it.</summary>
+    private void Spread()
+    {
+        var (column, window) = (Screen.WorldRect.Size, Screen.WorldWindow.Size);
+        _spread = FillsWindow && column.X > 0 && column.Y > 0 ? Vector2.Max(Vector2.One, window / column) : Vector2.One;
+    }
+
+    private float RateOf(ParticleSettings kind) => kind.Rate * _spread.X * _spread.Y;
+
+    private int BurstOf(ParticleSettings kind) => (int)MathF.Round(kind.Burst * _spread.X * _spread.Y);
 
     private void DropDead()
     {

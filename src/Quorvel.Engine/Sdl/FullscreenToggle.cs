@@ -20,4 +20,11 @@ internal struct FullscreenToggle
         }
         return (false, _wasMaximized);
     }
+
+    /// <summary>
+    /// The window has left fullscreen, by the key or otherwise. How it was before is then forgotten, so that a window
+    /// that the system takes into fullscreen later is given back as the system gives it, not maximised for a press long
+    /// past. A restore while in fullscreen is not a way out: some window managers report a fullscreen window so.
+    /// </summary>
+    public void Left() => _wasMaximized = false;
 }

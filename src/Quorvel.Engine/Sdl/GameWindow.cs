@@ -189,6 +189,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                _fullscreen.Left();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when SdlInput.TogglesFullscreen(e.key):
                 ToggleFullscreen();
                 break;

@@ -35,7 +35,7 @@ public static class LevelBackdrop
             [
                 place.Tinted(Color.Hex(0xb4606e)),
                 Vignette(Ramps.Red),
-                new ParticleSystem(Embers),
+                new ParticleSystem(Embers) { FillsWindow = true },
             ],
             LevelDifficulty.Bonus => [place, Ui.Twinkles(Ui.ReferenceSize.X, Ui.ReferenceSize.Y)],
             _ => [place],

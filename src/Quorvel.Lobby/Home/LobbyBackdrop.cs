@@ -32,7 +32,7 @@ public sealed class LobbyBackdrop : Component
                     Sunbeam(x: -330, width: 420, seconds: 9),
                     Sunbeam(x: 40, width: 260, seconds: 6.5f),
                     Sunbeam(x: 330, width: 340, seconds: 11),
-                    new ParticleSystem(Motes),
+                    new ParticleSystem(Motes) { FillsWindow = true },
                     Ui.Twinkles(900, 1000),
                     Shade(height: 330).Docked(Anchor.Top).FullWidth(),
                     Shade(height: 700, isRising: true).Docked(Anchor.Bottom).FullWidth()

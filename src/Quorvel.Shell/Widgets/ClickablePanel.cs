@@ -10,6 +10,8 @@ public class ClickablePanel : Component, IClickHandler, IUpdate
     {
         _allowWorldSpaceInput = allowWorldSpaceInput;
         PanelImage = Ui.Dimmer(alpha: 0);
+        // The dimming stops the pointer only while the panel is on.
+        PanelImage.Node.BlocksPointer = false;
         Node.Stretched().Containing(PanelImage);
         if (!allowWorldSpaceInput)
             Node.Add(new BoardShield());
@@ -34,6 +36,11 @@ public class ClickablePanel : Component, IClickHandler, IUpdate
     }
 
     protected virtual void OnClicked() => OnClickedCallback?.Invoke();
+
+    // A panel switched off lets taps through to what lies below it, over the sides as well as over the column.
+    protected override void OnEnabled() => PanelImage.Node.BlocksPointer = true;
+
+    protected override void OnDisabled() => PanelImage.Node.BlocksPointer = false;
 }
 
 /// <summary>A panel that goes away, with all that is on it, once it has reported a click.</summary>

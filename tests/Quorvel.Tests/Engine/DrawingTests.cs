@@ -148,6 +148,54 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Particles_that_fill_the_window_fall_as_thickly_over_its_sides_as_over_the_column()
+    {
+        var (tall, wide) = (Coverage(new Vector2(405, 720)), Coverage(new Vector2(1280, 720)));
+
+        Assert.InRange(wide.Column / tall.Column, 0.8, 1.25);
+        Assert.InRange(wide.Side / wide.Column, 0.8, 1.25);
+
+        // The share of pixels lit in the column, and in the window's left side where there is one.
+        static (double Column, double Side) Coverage(Vector2 window)
+        {
+            using var driver = new Driver(new DriverOptions { ScreenSize = window });
+            Screen.ColumnShape = new Vector2(9, 16);
+            driver.App.Resize(window);
+            var column = Screen.WorldRect.Size;
+            new ParticleSystem(
+                new ParticleSettings
+                {
+                    Pictures = [EffectArt.Dot],
+                    Rate = 60,
+                    Lifetime = 100,
+                    Area = column,
+                    Size = column.X / 40,
+                }
+            )
+            {
+                FillsWindow = true,
+            }
+                .With(new WindowReach())
+                .Spawn();
+            driver.StepSeconds(4);
+            using var picture = driver.Screenshot();
+            var left = (picture.Width - 405) / 2;
+            return (Lit(picture, left, left + 405), left > 0 ? Lit(picture, 0, left) : 0);
+        }
+
+        static double Lit(SKBitmap picture, int from, int to)
+        {
+            var lit = 0;
+            for (var x = from; x < to; x++)
+            {
+                for (var y = 0; y < picture.Height; y++)
+                    lit += picture.GetPixel(x, y).Red > 40 ? 1 : 0;
+            }
+            return (double)lit / ((to - from) * picture.Height);
+        }
+    }
+
+    [Fact]
     public void A_picture_is_filled_only_where_it_is_not_clear_and_shows_the_same_pixels()
     {
         using var driver = new Driver(Small);

@@ -46,6 +46,17 @@ public sealed class FullscreenKeyTests
         );
     }
 
+    [Fact]
+    public void A_window_that_left_full_screen_is_not_maximised_when_the_system_takes_it_in_and_the_key_out()
+    {
+        var toggle = new FullscreenToggle();
+        toggle.Press(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED);
+        toggle.Left();
+
+        // Restored meanwhile, and taken into fullscreen by the system's own key.
+        Assert.Equal((false, false), toggle.Press(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    }
+
     private static SDL_KeyboardEvent Press(SDL_Keycode key, SDL_Keymod modifiers) =>
         new()
         {

@@ -75,7 +75,10 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_scroll_view_follows_drag_and_wheel_and_what_is_scrolled_out_cannot_be_hit()
     {
-        var content = new ColumnLayout().Containing(CountingButton(), new Node().Sized(10, 2000));
+        // Something under the button reaches the window, so the search goes down through it outside the clip: the
+        // button itself is still hit only inside the view.
+        var button = CountingButton().Containing(new Node().With(new WindowReach()));
+        var content = new ColumnLayout().Containing(button, new Node().Sized(10, 2000));
         var view = _canvas.Node.AddChild(new ScrollView(content) { HasInertia = false }.Sized(600, 300));
 
         _driver.Drag(Middle, Middle + new Vector2(0, 200));

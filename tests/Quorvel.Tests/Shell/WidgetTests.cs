@@ -161,6 +161,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_clickable_panel_takes_taps_while_on_and_lets_them_through_while_off()
+    {
+        List<string> taps = [];
+        _canvas.AddChild(Ui.Button("Below", ButtonStyle.Gold, () => taps.Add("below")));
+        var panel = _canvas.AddChild(new ClickablePanel { OnClickedCallback = () => taps.Add("panel") });
+
+        _driver.ClickAt(Screen.Size / 2);
+        panel.Enabled = false;
+        _driver.ClickAt(Screen.Size / 2);
+        panel.Enabled = true;
+        _driver.ClickAt(Screen.Size / 2);
+
+        Assert.Equal(["panel", "below", "panel"], taps);
+    }
+
+    [Fact]
     public void Escape_asks_before_quitting_and_shields_the_board_meanwhile()
     {
         new ExitPrompt().Spawn();

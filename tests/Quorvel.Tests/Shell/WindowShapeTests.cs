@@ -14,6 +14,12 @@ public sealed class WindowShapeTests
 
     private static readonly LevelPicture Board = new(string.Join('\n', Enumerable.Repeat("?????????", 10)));
 
+    /// <summary>The board with a disco ball in its middle, at the fifth row from the foot.</summary>
+    private static readonly LevelPicture DiscoBoard = Board with
+    {
+        Pieces = string.Join('\n', Board.Pieces.Split('\n').Select((row, index) => index == 4 ? "????@????" : row)),
+    };
+
     public static TheoryData<string> Screens => ["level", "lobby"];
 
     [Theory]
@@ -312,6 +318,8 @@ public sealed class WindowShapeTests
     [InlineData("super-hard", 0, 720)]
     // The lobby's shade at its head and over its floor.
     [InlineData("lobby", 0, 650)]
+    // A disco ball's wind-up darkens the board around it, and the sides beside it.
+    [InlineData("disco", 0, 720)]
     public void What_shades_the_column_shades_the_sides_with_no_step_at_its_edge(string screen, int top, int bottom)
     {
         using var game = Open(screen, new(1280, 720));
@@ -431,6 +439,7 @@ public sealed class WindowShapeTests
             // A new chapter's ribbon covers the lobby with a place of its own until it is cut.
             "ribbon" => Game.StartInLobby(4, options: options, arrange: () => DataParameters.EpisodeNumber.Set(0)),
             "logo" => Game.Start(LevelFixtures.WonWithThreeLeft, isSwitch: true, options: options),
+            "disco" => Game.Start(DiscoBoard, isSwitch: true, options: options),
             _ => Game.StartInLobby(QuietLevel, options: options).UntilHome(),
         };
         switch (screen)
@@ -448,6 +457,12 @@ public sealed class WindowShapeTests
             case "logo":
                 game.MatchTomatoes();
                 game.UntilLogo();
+                return game;
+            case "disco":
+                // Halfway through its wind-up.
+                game.UntilPlaying();
+                game.Tap(new GridPosition(5, 4));
+                game.StepSeconds(0.14);
                 return game;
         }
         game.StepSeconds(3);
