@@ -39,12 +39,17 @@ internal static class GalleryCommand
         Option<DirectoryInfo> output = new("--out") { Description = "Where the pictures go.", Required = true };
         Option<string> only = new("--only") { Description = "Only exhibits whose name contains this." };
         var window = CommandLine.WindowOption();
+        window.Description =
+            $"{window.Description?.TrimEnd('.')}: {Size(new DriverOptions().ScreenSize)} for the game and "
+            + $"{Size(EditorBench.DefaultScreenSize)} for the editor unless given.";
         Command command = new("gallery", "Writes a PNG of every screen, popup and effect.") { output, only, window };
         command.SetAction(parsed =>
             Run(parsed.GetRequiredValue(output), parsed.GetValue(only) ?? "", parsed.GetValue(window))
         );
         return command;
     }
+
+    private static string Size(Vector2 size) => FormattableString.Invariant($"{size.X}x{size.Y}");
 
     private static int Run(DirectoryInfo output, string only, Vector2? window)
     {

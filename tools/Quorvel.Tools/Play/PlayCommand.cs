@@ -10,7 +10,11 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        Option<Mechanic> mechanic = new("--mechanic") { Description = "The track to play." };
+        Option<Mechanic> mechanic = new("--mechanic")
+        {
+            Description = "The track to play.",
+            DefaultValueFactory = _ => Mechanic.Swipe,
+        };
         var levels = LevelRange.Option();
         Option<int> runs = new("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 20 };
         Option<int> seed = new("--seed") { Description = "The first play's seed.", DefaultValueFactory = _ => 1 };

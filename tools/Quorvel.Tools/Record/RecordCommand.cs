@@ -29,7 +29,11 @@ internal static class RecordCommand
 
     public static Command Create()
     {
-        Option<Mechanic> mechanic = new("--mechanic") { Description = "The track to play." };
+        Option<Mechanic> mechanic = new("--mechanic")
+        {
+            Description = "The track to play.",
+            DefaultValueFactory = _ => Mechanic.Swipe,
+        };
         Option<int> level = new("--level") { Description = "The level's number.", DefaultValueFactory = _ => 5 };
         Option<int> seed = new("--seed") { Description = "The play's seed.", DefaultValueFactory = _ => 1 };
         Option<FileInfo> output = new("--out") { Description = "The WAV file to write.", Required = true };

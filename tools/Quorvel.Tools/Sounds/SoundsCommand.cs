@@ -18,6 +18,12 @@ internal static class SoundsCommand
     private const double MostAboveLobbyMusic = 9;
 
     /// <summary>
+    /// The least that each of the lobby's moments stands over its music at its loudest: under it, a popup or a prize
+    /// is lost in a bed that is louder than a level's.
+    /// </summary>
+    private const double LeastAboveLobbyMusic = 4;
+
+    /// <summary>
     /// A new episode: the ribbon is cut, and when it has parted the jingle starts with the confetti, as the screen
     /// times them. Effects are named without their folder.
     /// </summary>
@@ -135,7 +141,10 @@ internal static class SoundsCommand
         Signal Effect(string name) => OggFile.Read(Path.Combine(folder, "effects", name + ".ogg"))[0];
     }
 
-    /// <summary>Prints how far each of the lobby's moments stands above its music at its loudest, and faults one too loud.</summary>
+    /// <summary>
+    /// Prints how far each of the lobby's moments stands above its music at its loudest, and faults one too loud or
+    /// too quiet.
+    /// </summary>
     private static IEnumerable<string> LobbyFaults(string folder)
     {
         var music = Loudness.Integrated(OggFile.Read(Path.Combine(folder, "music", "lobby.ogg")));
@@ -155,7 +164,7 @@ internal static class SoundsCommand
             var above = (10 * Math.Log10(Math.Pow(10, loudest / 10) + Math.Pow(10, music / 10))) - music;
             var name = string.Join(" + ", moment.Select(part => part.Name));
             AnsiConsole.WriteLine($"over the lobby's music: {name} {above.ToString("+0.0", invariant)} LU");
-            if (above > MostAboveLobbyMusic)
+            if (above is > MostAboveLobbyMusic or < LeastAboveLobbyMusic)
                 faults.Add($"{name}: {above.ToString("0.0", invariant)} LU over the lobby's music");
         }
 

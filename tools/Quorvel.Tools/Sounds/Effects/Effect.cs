@@ -1,3 +1,4 @@
+using Quorvel.Tools.Sounds.Music;
 using Quorvel.Tools.Sounds.Synthesis;
 
 namespace Quorvel.Tools.Sounds.Effects;
@@ -9,7 +10,7 @@ internal enum Presence
     Common = -25,
 
     /// <summary>
-    /// A fanfare over the lobby's music, which is as quiet as a level's: as far above it as a level's loudest moments.
+    /// A fanfare over the lobby's music, lifted with it: as far above it as a level's loudest moments.
     /// It is held for longer than a blast, so it is heard as louder than a blast whose loudest moment is as loud.
     /// </summary>
     Fanfare = -24,
@@ -39,13 +40,23 @@ internal sealed record Effect(string Name, Presence Presence, Signal Recipe) : I
     /// </summary>
     public double Under { get; init; }
 
+    /// <summary>
+    /// Heard over the lobby's music, which stands as far over the bed that the presences were set against as
+    /// <see cref="LobbyLift"/>: lifted by as much, so that a popup or a prize still stands clear of it.
+    /// </summary>
+    public bool OverLobbyMusic { get; init; }
+
+    /// <summary>Decibels that the lobby's music stands over the bed under a presence, a song's usual level.</summary>
+    public const double LobbyLift = Song.InLobby - Song.Bed;
+
     public bool Loops => false;
 
     public IReadOnlyList<Signal> Render()
     {
         var room = Presence is Presence.Fanfare or >= Presence.Proud ? Room.Hall : Room.Kitchen;
         var sound = room.Around(Recipe).HighPassed(40).Trimmed();
-        var gain = Loudness.Gain((int)Presence - Under - Loudness.LoudestMoment(sound));
+        var lift = OverLobbyMusic ? LobbyLift : 0;
+        var gain = Loudness.Gain((int)Presence + lift - Under - Loudness.LoudestMoment(sound));
         return [(sound * Math.Min(gain, HighestPeak / sound.Peak)).At(LeadInSeconds)];
     }
 }

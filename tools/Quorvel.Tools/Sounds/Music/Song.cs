@@ -21,7 +21,10 @@ internal sealed record Song(string Name, int Tempo, IReadOnlyList<Section> Secti
     public double Swing { get; init; } = 0.5;
 
     /// <summary>The average loudness in decibels, which for a loop lies under every effect.</summary>
-    public double Level { get; init; } = -32;
+    public double Level { get; init; } = Bed;
+
+    /// <summary>A song's usual level, the bed under which the effects' presences were set.</summary>
+    public const double Bed = -32;
 
     /// <summary>
     /// A level's music: a lesson leaves it alone for long stretches, and a new player's first levels should sound as

@@ -25,5 +25,5 @@ internal static class GrandOpening
             new Beat(Hat,    0.13, "x o x o x o x o | x o x o x o x o | ."),
         ]),
     ])
-    { Loops = false, Level = -30 };
+    { Loops = false, Level = Song.InLobby + 2 };
 }
