@@ -28,7 +28,9 @@ command.SetAction(parsed =>
     {
         return WindowHost.Fail(
             exception.Message,
-            "Start the game from the desktop; if it still has no window, update the system's graphics driver."
+            OperatingSystem.IsLinux()
+                ? "Start the game from the desktop; if it still has no window, install the X11 libraries libX11 and libXext, or update the system's graphics driver."
+                : "Start the game from the desktop; if it still has no window, update the system's graphics driver."
         );
     }
     catch (LoopFaultException)

@@ -107,7 +107,8 @@ internal static class PlayerNote
 
           ./Quorvel --data-dir ~/quorvel-switch --remote-config content/remote/switch.json
 
-        The game needs glibc 2.34 or newer (Debian 12, Ubuntu 22.04, Fedora 35), X11 or Wayland.
+        The game needs glibc 2.34 or newer (Debian 12, Ubuntu 22.04, Fedora 35), and X11 or Wayland; on X11, the
+        libX11 and libXext libraries, which a desktop has already (Debian's libx11-6 and libxext6).
         """;
 
     /// <summary>What each system's note says, after its title.</summary>
