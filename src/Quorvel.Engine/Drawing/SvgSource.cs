@@ -212,7 +212,7 @@ internal sealed partial class SvgSource : AtlasSource
             var (width, height) = (box.Groups[1].Value, box.Groups[2].Value);
             if (Length(width) is not { } x || Length(height) is not { } y)
                 return $"is not a drawing: its viewBox gives no size to draw at: [{width} {height}]";
-            (size, hasProps) = (new(x, y), text.Contains(PropMark, StringComparison.Ordinal));
+            (size, hasProps) = (new(x, y), ClassAttribute().Matches(text).Any(found => IsProp(found.Groups[2].Value)));
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -259,7 +259,7 @@ internal sealed partial class SvgSource : AtlasSource
     {
         var drawing = XDocument.Parse(text);
         var svg = drawing.Root!.Name.Namespace;
-        var marked = drawing.Descendants().Where(element => (string?)element.Attribute("class") == "prop").ToList();
+        var marked = drawing.Descendants().Where(element => IsProp((string?)element.Attribute("class"))).ToList();
         if (props <= 0)
         {
             foreach (var prop in marked)
@@ -304,8 +304,12 @@ internal sealed partial class SvgSource : AtlasSource
             [new("x", -width), new("y", -height), new("width", 3 * width), new("height", 3 * height)];
     }
 
-    /// <summary>How a drawing marks an element that stands in the place, rather than making it.</summary>
-    private const string PropMark = "class=\"prop\"";
+    /// <summary>
+    /// Whether an element of these classes stands in the place, rather than making it: the one test both for whether a
+    /// drawing has props and for which of its elements they are.
+    /// </summary>
+    private static bool IsProp(string? classes) =>
+        classes?.Split((char[])[' ', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Contains("prop") == true;
 
     /// <summary>
     /// A plain round piece in the shades of <see cref="Ramp.Drawn"/>, recoloured as any drawing is: lit from the upper
@@ -325,6 +329,9 @@ internal sealed partial class SvgSource : AtlasSource
 
     [GeneratedRegex("""viewBox="\S+ \S+ ([\d.]+) ([\d.]+)" ?""")]
     private static partial Regex ViewBox();
+
+    [GeneratedRegex("""\sclass\s*=\s*(["'])(.*?)\1""")]
+    private static partial Regex ClassAttribute();
 
     [GeneratedRegex("#[0-9a-f]{6}")]
     private static partial Regex HexColor();

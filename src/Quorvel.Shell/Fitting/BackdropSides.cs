@@ -42,7 +42,10 @@ public sealed class BackdropSides : Component, ILateUpdate
     private Picture? _room;
     private Picture? _surroundings;
 
-    /// <summary>How many whole copies on either side carry a place <paramref name="width"/> wide, in the middle of the window, to its edges.</summary>
+    /// <summary>
+    /// How many widths of the place, <paramref name="width"/> wide in the middle of the window, its sides take on
+    /// either side to reach the window's edges: the last of them may be shown only in part.
+    /// </summary>
     /// <param name="window">The whole window, in the same units around the place's middle.</param>
     public static int CopiesASide(float width, Rect window)
     {
@@ -51,7 +54,10 @@ public sealed class BackdropSides : Component, ILateUpdate
     }
 
     /// <summary>How far from its middle a place reaches either way with its sides: half the room that a page of it takes.</summary>
-    public static float Reach(float width, Rect window) => width * (0.5f + CopiesASide(width, window));
+    public static float Reach(float width, Rect window) => Reach(width, CopiesASide(width, window));
+
+    /// <summary>How far from its middle a place reaches either way with <paramref name="copies"/> widths of sides.</summary>
+    public static float Reach(float width, int copies) => width * (0.5f + copies);
 
     /// <summary>
     /// The parts of a drawing, <paramref name="whole"/> units wide as shown, that carry it on from
@@ -79,7 +85,7 @@ public sealed class BackdropSides : Component, ILateUpdate
         var (width, height, picture) = (_backdrop.Node.Width, _backdrop.Node.Height, _backdrop.Picture);
         var (window, middle) = (Screen.WindowIn(Node), Node.Rect.Center);
         var copies = _page?.CopiesASide ?? CopiesASide(width, new Rect(window.Min - middle, window.Max - middle));
-        var reach = width * (0.5f + copies);
+        var reach = Reach(width, copies);
         var shows = picture is not null && reach - width / 2 > Rounding && height > 0;
         var (whole, rows) = (width, 1f);
         if (shows)

@@ -6,7 +6,7 @@ namespace Quorvel.Tests.Shell;
 /// <summary>
 /// A place of the test's own in a window of 2400 by 900: a wall that shades from blue on the left to green on the right,
 /// a red plate in the middle of the column and a red shelf from the drawing's left edge across the column's, both marked
-/// as props.
+/// as props, the plate among its other classes.
 /// </summary>
 public sealed class PlaceSidesTests : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class PlaceSidesTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1440 1920">
           <defs><linearGradient id="wall" x2="1"><stop offset="0" stop-color="#2040e0"/><stop offset="1" stop-color="#20e040"/></linearGradient></defs>
           <rect width="1440" height="1920" fill="url(#wall)"/>
-          <circle class="prop" cx="720" cy="960" r="200" fill="#f02020"/>
+          <circle class="plate prop" cx="720" cy="960" r="200" fill="#f02020"/>
           <rect class="prop" x="-20" y="400" width="340" height="120" fill="#f02020"/>
         </svg>
         """;
