@@ -37,8 +37,8 @@ public sealed class BackdropSides : Component, ILateUpdate
     private Image _backdrop = null!;
     private SlidingPage? _page;
 
-    /// <summary>The place whose room and surroundings are drawn, and the column's share of its width.</summary>
-    private (Picture? Place, float Kept) _drawn;
+    /// <summary>The place whose room and surroundings are drawn, the column's share of its width, and where its props are gone.</summary>
+    private (Picture? Place, float Kept, float Gone) _drawn;
     private Picture? _room;
     private Picture? _surroundings;
 
@@ -92,7 +92,7 @@ public sealed class BackdropSides : Component, ILateUpdate
         {
             var scale = Math.Max(width / picture!.Size.X, height / picture.Size.Y);
             (whole, rows) = (picture.Size.X * scale, height / (picture.Size.Y * scale));
-            Prepare(picture, width / whole);
+            Prepare(picture, width / whole, (width + 2 * DimmingStretch) / whole);
         }
         for (var index = 0; index < _strips.Length; index++)
         {
@@ -132,14 +132,18 @@ public sealed class BackdropSides : Component, ILateUpdate
         }
     }
 
-    /// <summary>Makes the two looks of a place that the sides show, only when the place or its shape changes.</summary>
-    private void Prepare(Picture place, float kept)
+    /// <summary>
+    /// Makes the two looks of a place that the sides show, only when the place or its shape changes. Its props fade out
+    /// over as long a stretch as the dimming comes on over, <paramref name="gone"/> of the drawing's width: faded over
+    /// less, a prop that stands across the column's edge would stand half seen through in a light hardly dimmed.
+    /// </summary>
+    private void Prepare(Picture place, float kept, float gone)
     {
         // Rounded up, so that a prop fades only beyond the column's edge, and to a step that a resize seldom changes.
-        kept = Math.Min(MathF.Ceiling(kept * 256) / 256, 1);
-        if (ReferenceEquals(_drawn.Place, place) && _drawn.Kept == kept)
+        (kept, gone) = (Math.Min(MathF.Ceiling(kept * 256) / 256, 1), MathF.Ceiling(gone * 256) / 256);
+        if (ReferenceEquals(_drawn.Place, place) && _drawn.Kept == kept && _drawn.Gone == gone)
             return;
-        (_drawn, _room, _surroundings) = ((place, kept), place.WithoutProps(), place.PropsFadingOut(kept));
+        (_drawn, _room, _surroundings) = ((place, kept, gone), place.WithoutProps(), place.PropsFadingOut(kept, gone));
     }
 
     private static (Image, Image[]) Strips() =>

@@ -38,7 +38,7 @@ public sealed class PlaceSidesTests : IDisposable
     private static int Redness(SKColor color) => color.Red - Math.Max(color.Green, color.Blue);
 
     [Fact]
-    public void A_prop_shows_once_beside_the_column_and_fades_out_before_the_drawing_ends()
+    public void A_prop_shows_once_beside_the_column_and_fades_out_slowly_into_the_dimming()
     {
         using var screen = Shown();
 
@@ -49,14 +49,22 @@ public sealed class PlaceSidesTests : IDisposable
             where Redness(screen.GetPixel(x, y)) > 40
             select (x, y);
         Assert.Empty(red);
-        // The shelf runs on past the column's edge, as red a little outside as inside, and is gone by the drawing's edge.
-        var (inside, outside, atEdge) = (
+        // The shelf runs on past the column's edge, as red a little outside as inside, still plainly red halfway to the
+        // drawing's edge, where the dimming has hardly begun, rather than a ghost of itself, and fades on from there.
+        var (inside, outside, halfway, atEdge) = (
             screen.GetPixel(952, 215),
             screen.GetPixel(942, 215),
+            screen.GetPixel(904, 215),
             screen.GetPixel(866, 215)
         );
-        Assert.True(Redness(inside) > 150 && Redness(outside) > 120, $"The shelf shows {inside} and then {outside}.");
-        Assert.True(Redness(atEdge) < 0, $"At the drawing's edge the shelf still shows {atEdge}.");
+        Assert.True(
+            Redness(inside) > 150 && Redness(outside) > 120 && Redness(halfway) > 50,
+            $"The shelf shows {inside}, then {outside}, then {halfway}."
+        );
+        Assert.True(
+            Redness(atEdge) < Redness(halfway) - 40,
+            $"At the drawing's edge the shelf still shows {atEdge}, as against {halfway}."
+        );
     }
 
     [Fact]
