@@ -11,11 +11,12 @@ public sealed record Picture(string Key)
     private Picture(Picture original)
     {
         (Key, Slices, Ramp, Finish) = (original.Key, original.Slices, original.Ramp, original.Finish);
-        (Crop, Stamp, StandIn, Props, _lookup) = (
+        (Crop, Stamp, StandIn, Props, PropsGone, _lookup) = (
             original.Crop,
             original.Stamp,
             original.StandIn,
             original.Props,
+            original.PropsGone,
             new Lookup()
         );
     }
@@ -29,7 +30,7 @@ public sealed record Picture(string Key)
     public Vector2 Size => Source.Bounds.Size;
 
     internal SvgSource Source =>
-        _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp, StandIn, Props));
+        _lookup.Source ??= SvgSource.Of(new SvgVariant(Key, Ramp, Finish, Crop, Stamp, StandIn, Props, PropsGone));
 
     private Ramp? Ramp { get; init; }
     private SvgFinish Finish { get; init; }
@@ -37,6 +38,7 @@ public sealed record Picture(string Key)
     private Stamp? Stamp { get; init; }
     private Ramp? StandIn { get; init; }
     private float Props { get; init; } = 1;
+    private float PropsGone { get; init; } = 1;
 
     private static readonly WorkAhead Reading = new();
 
@@ -106,10 +108,11 @@ public sealed record Picture(string Key)
 
     /// <summary>
     /// A place whose props stand whole across the middle <paramref name="kept"/> of its width, from 0 to 1, and fade out
-    /// from there to nothing at its sides, where its room alone goes on.
+    /// from there to nothing across the middle <paramref name="gone"/> of it: at its sides, where its room alone goes on,
+    /// at 1, and further out, where they are cut off at its sides still part of the way faded, beyond 1.
     /// </summary>
-    public Picture PropsFadingOut(float kept) =>
-        Source.HasProps && kept < 1 ? this with { Props = Math.Max(kept, 0) } : this;
+    public Picture PropsFadingOut(float kept, float gone = 1) =>
+        Source.HasProps && kept < 1 ? this with { Props = Math.Max(kept, 0), PropsGone = Math.Max(gone, kept) } : this;
 
     public Picture Greyed() => this with { Finish = SvgFinish.Grey };
 

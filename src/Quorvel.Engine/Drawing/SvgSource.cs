@@ -20,8 +20,9 @@ internal enum SvgFinish
 /// </param>
 /// <param name="Props">
 /// How much of the drawing's width, about its middle, shows its props whole: all of it at 1, none at 0; in between
-/// they fade out from there to nothing at the drawing's sides.
+/// they fade out from there to nothing across the middle <paramref name="PropsGone"/> of it.
 /// </param>
+/// <param name="PropsGone">Where faded props are gone, as a share of the drawing's width about its middle: 1 at its sides.</param>
 internal sealed record SvgVariant(
     string Key,
     Ramp? Ramp,
@@ -29,7 +30,8 @@ internal sealed record SvgVariant(
     Rect? Crop,
     Stamp? Stamp,
     Ramp? StandIn = null,
-    float Props = 1
+    float Props = 1,
+    float PropsGone = 1
 );
 
 /// <summary>A drawing laid on another, by the point where its middle goes and its scale.</summary>
@@ -55,8 +57,10 @@ internal sealed partial class SvgSource : AtlasSource
     private const float LeastUnits = 1;
 
     private static readonly ConcurrentDictionary<SvgVariant, SvgSource> Variants = new();
-    private static readonly ConcurrentDictionary<(string Path, Ramp? Ramp, float Props), Lazy<SKPicture?>> Parsed =
-        new();
+    private static readonly ConcurrentDictionary<
+        (string Path, Ramp? Ramp, float Props, float PropsGone),
+        Lazy<SKPicture?>
+    > Parsed = new();
     private static readonly ConcurrentDictionary<string, string> ParseFaults = new();
     private static readonly ConcurrentDictionary<Ramp, Lazy<SKPicture?>> StandIns = new();
 
@@ -108,7 +112,11 @@ internal sealed partial class SvgSource : AtlasSource
     /// stand in, since that is drawn at the size it is painted. Safe on any thread, and never throws.
     /// </summary>
     public SKPicture? Parse() =>
-        (Exists ? Parsed.GetOrAdd((_path, _variant.Ramp, _variant.Props), _ => new(Read)).Value : null) ?? StandIn();
+        (
+            Exists
+                ? Parsed.GetOrAdd((_path, _variant.Ramp, _variant.Props, _variant.PropsGone), _ => new(Read)).Value
+                : null
+        ) ?? StandIn();
 
     public override void Paint(SKCanvas canvas)
     {
@@ -163,8 +171,10 @@ internal sealed partial class SvgSource : AtlasSource
         try
         {
             var text = File.ReadAllText(_path);
-            return FromText(_variant.Props < 1 ? WithProps(text, _variant.Props, _size) : text, _variant.Ramp)
-                ?? throw new InvalidDataException("it draws nothing");
+            return FromText(
+                _variant.Props < 1 ? WithProps(text, _variant.Props, _variant.PropsGone, _size) : text,
+                _variant.Ramp
+            ) ?? throw new InvalidDataException("it draws nothing");
         }
         // Whatever the parser throws, the fault is in the file: cut short, garbled, or not SVG at all.
         catch (Exception exception)
@@ -212,7 +222,7 @@ internal sealed partial class SvgSource : AtlasSource
             var (width, height) = (box.Groups[1].Value, box.Groups[2].Value);
             if (Length(width) is not { } x || Length(height) is not { } y)
                 return $"is not a drawing: its viewBox gives no size to draw at: [{width} {height}]";
-            (size, hasProps) = (new(x, y), text.Contains(PropMark, StringComparison.Ordinal));
+            (size, hasProps) = (new(x, y), ClassAttribute().Matches(text).Any(found => IsProp(found.Groups[2].Value)));
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -252,14 +262,15 @@ internal sealed partial class SvgSource : AtlasSource
 
     /// <summary>
     /// The drawing with the elements marked as props left out, or faded out towards its sides through a mask that is
-    /// white across the middle <paramref name="props"/> of its width. A prop is marked where no transform lies between
-    /// it and the drawing, so that the mask's units are the drawing's own.
+    /// white across the middle <paramref name="props"/> of its width and black beyond the middle <paramref name="gone"/>
+    /// of it. A prop is marked where no transform lies between it and the drawing, so that the mask's units are the
+    /// drawing's own.
     /// </summary>
-    private static string WithProps(string text, float props, Vector2 size)
+    private static string WithProps(string text, float props, float gone, Vector2 size)
     {
         var drawing = XDocument.Parse(text);
         var svg = drawing.Root!.Name.Namespace;
-        var marked = drawing.Descendants().Where(element => (string?)element.Attribute("class") == "prop").ToList();
+        var marked = drawing.Descendants().Where(element => IsProp((string?)element.Attribute("class"))).ToList();
         if (props <= 0)
         {
             foreach (var prop in marked)
@@ -274,13 +285,13 @@ internal sealed partial class SvgSource : AtlasSource
                     svg + "linearGradient",
                     new XAttribute("id", "props-fading"),
                     new XAttribute("gradientUnits", "userSpaceOnUse"),
-                    new XAttribute("x1", 0),
-                    new XAttribute("x2", width),
+                    new XAttribute("x1", width * (1 - gone) / 2),
+                    new XAttribute("x2", width * (1 + gone) / 2),
                     new XAttribute("y1", 0),
                     new XAttribute("y2", 0),
                     Stop(0, "#000"),
-                    Stop(0.5f - props / 2, "#fff"),
-                    Stop(0.5f + props / 2, "#fff"),
+                    Stop(0.5f - props / gone / 2, "#fff"),
+                    Stop(0.5f + props / gone / 2, "#fff"),
                     Stop(1, "#000")
                 ),
                 new XElement(
@@ -304,8 +315,12 @@ internal sealed partial class SvgSource : AtlasSource
             [new("x", -width), new("y", -height), new("width", 3 * width), new("height", 3 * height)];
     }
 
-    /// <summary>How a drawing marks an element that stands in the place, rather than making it.</summary>
-    private const string PropMark = "class=\"prop\"";
+    /// <summary>
+    /// Whether an element of these classes stands in the place, rather than making it: the one test both for whether a
+    /// drawing has props and for which of its elements they are.
+    /// </summary>
+    private static bool IsProp(string? classes) =>
+        classes?.Split((char[])[' ', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Contains("prop") == true;
 
     /// <summary>
     /// A plain round piece in the shades of <see cref="Ramp.Drawn"/>, recoloured as any drawing is: lit from the upper
@@ -325,6 +340,9 @@ internal sealed partial class SvgSource : AtlasSource
 
     [GeneratedRegex("""viewBox="\S+ \S+ ([\d.]+) ([\d.]+)" ?""")]
     private static partial Regex ViewBox();
+
+    [GeneratedRegex("""\sclass\s*=\s*(["'])(.*?)\1""")]
+    private static partial Regex ClassAttribute();
 
     [GeneratedRegex("#[0-9a-f]{6}")]
     private static partial Regex HexColor();

@@ -37,12 +37,15 @@ public sealed class BackdropSides : Component, ILateUpdate
     private Image _backdrop = null!;
     private SlidingPage? _page;
 
-    /// <summary>The place whose room and surroundings are drawn, and the column's share of its width.</summary>
-    private (Picture? Place, float Kept) _drawn;
+    /// <summary>The place whose room and surroundings are drawn, the column's share of its width, and where its props are gone.</summary>
+    private (Picture? Place, float Kept, float Gone) _drawn;
     private Picture? _room;
     private Picture? _surroundings;
 
-    /// <summary>How many whole copies on either side carry a place <paramref name="width"/> wide, in the middle of the window, to its edges.</summary>
+    /// <summary>
+    /// How many widths of the place, <paramref name="width"/> wide in the middle of the window, its sides take on
+    /// either side to reach the window's edges: the last of them may be shown only in part.
+    /// </summary>
     /// <param name="window">The whole window, in the same units around the place's middle.</param>
     public static int CopiesASide(float width, Rect window)
     {
@@ -51,7 +54,10 @@ public sealed class BackdropSides : Component, ILateUpdate
     }
 
     /// <summary>How far from its middle a place reaches either way with its sides: half the room that a page of it takes.</summary>
-    public static float Reach(float width, Rect window) => width * (0.5f + CopiesASide(width, window));
+    public static float Reach(float width, Rect window) => Reach(width, CopiesASide(width, window));
+
+    /// <summary>How far from its middle a place reaches either way with <paramref name="copies"/> widths of sides.</summary>
+    public static float Reach(float width, int copies) => width * (0.5f + copies);
 
     /// <summary>
     /// The parts of a drawing, <paramref name="whole"/> units wide as shown, that carry it on from
@@ -79,14 +85,14 @@ public sealed class BackdropSides : Component, ILateUpdate
         var (width, height, picture) = (_backdrop.Node.Width, _backdrop.Node.Height, _backdrop.Picture);
         var (window, middle) = (Screen.WindowIn(Node), Node.Rect.Center);
         var copies = _page?.CopiesASide ?? CopiesASide(width, new Rect(window.Min - middle, window.Max - middle));
-        var reach = width * (0.5f + copies);
+        var reach = Reach(width, copies);
         var shows = picture is not null && reach - width / 2 > Rounding && height > 0;
         var (whole, rows) = (width, 1f);
         if (shows)
         {
             var scale = Math.Max(width / picture!.Size.X, height / picture.Size.Y);
             (whole, rows) = (picture.Size.X * scale, height / (picture.Size.Y * scale));
-            Prepare(picture, width / whole);
+            Prepare(picture, width / whole, (width + 2 * DimmingStretch) / whole);
         }
         for (var index = 0; index < _strips.Length; index++)
         {
@@ -126,14 +132,18 @@ public sealed class BackdropSides : Component, ILateUpdate
         }
     }
 
-    /// <summary>Makes the two looks of a place that the sides show, only when the place or its shape changes.</summary>
-    private void Prepare(Picture place, float kept)
+    /// <summary>
+    /// Makes the two looks of a place that the sides show, only when the place or its shape changes. Its props fade out
+    /// over as long a stretch as the dimming comes on over, <paramref name="gone"/> of the drawing's width: faded over
+    /// less, a prop that stands across the column's edge would stand half seen through in a light hardly dimmed.
+    /// </summary>
+    private void Prepare(Picture place, float kept, float gone)
     {
         // Rounded up, so that a prop fades only beyond the column's edge, and to a step that a resize seldom changes.
-        kept = Math.Min(MathF.Ceiling(kept * 256) / 256, 1);
-        if (ReferenceEquals(_drawn.Place, place) && _drawn.Kept == kept)
+        (kept, gone) = (Math.Min(MathF.Ceiling(kept * 256) / 256, 1), MathF.Ceiling(gone * 256) / 256);
+        if (ReferenceEquals(_drawn.Place, place) && _drawn.Kept == kept && _drawn.Gone == gone)
             return;
-        (_drawn, _room, _surroundings) = ((place, kept), place.WithoutProps(), place.PropsFadingOut(kept));
+        (_drawn, _room, _surroundings) = ((place, kept, gone), place.WithoutProps(), place.PropsFadingOut(kept, gone));
     }
 
     private static (Image, Image[]) Strips() =>

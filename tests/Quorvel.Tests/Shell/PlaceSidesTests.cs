@@ -5,7 +5,8 @@ namespace Quorvel.Tests.Shell;
 
 /// <summary>
 /// A place of the test's own in a window of 2400 by 900: a wall that shades from blue on the left to green on the right,
-/// a red plate in the middle of the column and a red shelf across the column's left edge, both marked as props.
+/// a red plate in the middle of the column and a red shelf from the drawing's left edge across the column's, both marked
+/// as props, the plate among its other classes.
 /// </summary>
 public sealed class PlaceSidesTests : IDisposable
 {
@@ -13,8 +14,8 @@ public sealed class PlaceSidesTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1440 1920">
           <defs><linearGradient id="wall" x2="1"><stop offset="0" stop-color="#2040e0"/><stop offset="1" stop-color="#20e040"/></linearGradient></defs>
           <rect width="1440" height="1920" fill="url(#wall)"/>
-          <circle class="prop" cx="720" cy="960" r="200" fill="#f02020"/>
-          <rect class="prop" x="60" y="400" width="260" height="120" fill="#f02020"/>
+          <circle class="plate prop" cx="720" cy="960" r="200" fill="#f02020"/>
+          <rect class="prop" x="-20" y="400" width="340" height="120" fill="#f02020"/>
         </svg>
         """;
 
@@ -37,7 +38,7 @@ public sealed class PlaceSidesTests : IDisposable
     private static int Redness(SKColor color) => color.Red - Math.Max(color.Green, color.Blue);
 
     [Fact]
-    public void A_prop_shows_once_beside_the_column_and_fades_out_before_the_drawing_ends()
+    public void A_prop_shows_once_beside_the_column_and_fades_out_slowly_into_the_dimming()
     {
         using var screen = Shown();
 
@@ -48,14 +49,22 @@ public sealed class PlaceSidesTests : IDisposable
             where Redness(screen.GetPixel(x, y)) > 40
             select (x, y);
         Assert.Empty(red);
-        // The shelf runs on past the column's edge, as red a little outside as inside, and is gone by the drawing's edge.
-        var (inside, outside, atEdge) = (
+        // The shelf runs on past the column's edge, as red a little outside as inside, still plainly red halfway to the
+        // drawing's edge, where the dimming has hardly begun, rather than a ghost of itself, and fades on from there.
+        var (inside, outside, halfway, atEdge) = (
             screen.GetPixel(952, 215),
             screen.GetPixel(942, 215),
+            screen.GetPixel(904, 215),
             screen.GetPixel(866, 215)
         );
-        Assert.True(Redness(inside) > 150 && Redness(outside) > 120, $"The shelf shows {inside} and then {outside}.");
-        Assert.True(Redness(atEdge) < 0, $"At the drawing's edge the shelf still shows {atEdge}.");
+        Assert.True(
+            Redness(inside) > 150 && Redness(outside) > 120 && Redness(halfway) > 50,
+            $"The shelf shows {inside}, then {outside}, then {halfway}."
+        );
+        Assert.True(
+            Redness(atEdge) < Redness(halfway) - 40,
+            $"At the drawing's edge the shelf still shows {atEdge}, as against {halfway}."
+        );
     }
 
     [Fact]
