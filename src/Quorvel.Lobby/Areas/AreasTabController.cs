@@ -12,7 +12,8 @@ public sealed class AreasTabController : Component
     public AreasTabController() =>
         Node.Stretched()
             .Containing(
-                Ui.SceneBackdrop(LobbyArt.AreasBackdrop),
+                // The map scrolls from anywhere over the tablecloth, its copies in a wide window's sides included.
+                Ui.SceneBackdrop(LobbyArt.AreasBackdrop).Blocking().With(new ScrollsList(() => _scroll)),
                 _scroll.Stretched(new Insets(0, Ui.SignHeight - 30, 0, 0)),
                 Ui.Sign("Areas")
             );

@@ -344,29 +344,43 @@ public sealed class WindowShapeTests
     }
 
     [Theory]
-    [InlineData(-300, false)]
-    [InlineData(705, false)]
-    [InlineData(-300, true)]
-    [InlineData(705, true)]
-    public void The_shop_s_list_scrolls_from_over_the_sides(int x, bool isWheel)
+    [InlineData("shop", -300, false)]
+    [InlineData("shop", 705, false)]
+    [InlineData("shop", -300, true)]
+    [InlineData("shop", 705, true)]
+    [InlineData("areas", -300, false)]
+    [InlineData("areas", 705, true)]
+    [InlineData("areas", 0, false)]
+    [InlineData("areas", 0, true)]
+    public void A_list_scrolls_from_over_the_sides(string screen, int x, bool isWheel)
     {
-        using var game = Open("shop", new(1280, 720));
+        using var game = Open(screen, new(1280, 720));
         var list = game.All<ScrollView>()
-            .Single(view => view.IsActiveAndEnabled && view.Node.GetInParents<ShopContainer>() is not null);
+            .Single(view =>
+                view.IsActiveAndEnabled
+                && (
+                    screen == "shop"
+                        ? view.Node.GetInParents<ShopContainer>() is not null
+                        : view.Node.GetInParents<AreasTabController>() is not null
+                )
+            );
+        var before = list.Offset;
+        // The map opens on the chapter being played, at its foot, so it can only go up.
+        var way = screen == "shop" ? 1 : -1;
 
         if (isWheel)
         {
             game.MoveTo(new Vector2(x, 360));
-            game.App.Input.Scroll(new Vector2(0, -2));
+            game.App.Input.Scroll(new Vector2(0, -2 * way));
             game.Step();
         }
         else
         {
-            game.Drag(new Vector2(x, 300), new Vector2(x, 500));
+            game.Drag(new Vector2(x, 400 - 100 * way), new Vector2(x, 400 + 100 * way));
         }
         game.StepSeconds(0.5);
 
-        Assert.True(list.Offset > 50, $"The list is scrolled by {list.Offset}.");
+        Assert.True(Math.Abs(list.Offset - before) > 50, $"The list is scrolled from {before} to {list.Offset}.");
     }
 
     [Fact]
