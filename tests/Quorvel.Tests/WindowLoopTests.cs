@@ -19,14 +19,7 @@ public sealed class WindowLoopTests : IDisposable
     [Fact]
     public async Task A_fault_that_ends_the_window_s_loop_is_in_game_log_once_with_its_stack()
     {
-        string[] arguments =
-        [
-            typeof(WindowLoopTests).Assembly.Location,
-            "-explicit",
-            "only",
-            "-method",
-            $"*.{nameof(Run_a_window_until_its_loop_fails)}",
-        ];
+        var arguments = ExplicitTest.Arguments<WindowLoopTests>(nameof(Run_a_window_until_its_loop_fails));
         using var victim = Process.Start(
             new ProcessStartInfo("dotnet", arguments)
             {

@@ -263,14 +263,7 @@ public sealed class PreferencesTests : IDisposable
     private static void KillWhileSaving(string folder, Random random)
     {
         Directory.CreateDirectory(folder);
-        string[] arguments =
-        [
-            typeof(PreferencesTests).Assembly.Location,
-            "-explicit",
-            "only",
-            "-method",
-            $"*.{nameof(Save_until_killed)}",
-        ];
+        var arguments = ExplicitTest.Arguments<PreferencesTests>(nameof(Save_until_killed));
         using var victim = Process.Start(
             new ProcessStartInfo("dotnet", arguments)
             {
